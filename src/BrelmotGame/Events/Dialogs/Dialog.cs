@@ -1,0 +1,77 @@
+namespace BrelmotGame.Events;
+
+/// <summary>
+/// The dialog queue: shows the game's dialogs one at a time, however many a single step creates.
+/// Features add their own stock dialogs to this class in partial files.
+/// </summary>
+public sealed partial class Dialog : MonoSingleton<Dialog>
+{
+    private readonly LinkedList<DialogObj> m_List = [];
+    private readonly Dictionary<int, List<DialogObj>> m_Groups = [];
+    private DialogObj? m_Shown;
+
+    /// <summary>Raised when a dialog's turn comes, and again when one that covered it has closed.</summary>
+    public event Action<DialogObj>? Showing;
+
+    /// <summary>The open dialogs in their order; the first is on screen or about to be.</summary>
+    public static IEnumerable<DialogObj> Queue => Instance.m_List.Where(dialog => !dialog.IsClosed);
+
+    /// <summary>The dialog last shown, while it is open.</summary>
+    public static DialogObj? Current => Instance.m_Shown is { IsClosed: false } shown ? shown : null;
+
+    public static void AddLast(DialogObj dialog) => Instance.Without(dialog).AddLast(dialog);
+
+    public static void AddFirst(DialogObj dialog) => Instance.Without(dialog).AddFirst(dialog);
+
+    public static void AddAfter(DialogObj? existing, DialogObj dialog)
+    {
+        var list = Instance.Without(dialog);
+        if (existing is not null && list.Find(existing) is { } node)
+            list.AddAfter(node, dialog);
+        else
+            list.AddLast(dialog);
+    }
+
+    public static void DestroyCurrent() => Current?.Close();
+
+    public static void ClearAllDialog()
+    {
+        var queued = Instance.m_List.ToList();
+        Instance.m_List.Clear();
+        queued.ForEach(dialog => dialog.Close());
+    }
+
+    /// <summary>Registers a dialog in its owner's group, so that the owner can withdraw them all together.</summary>
+    public static void AddDialogObjReference(int key, DialogObj dialog)
+    {
+        if (!Instance.m_Groups.TryGetValue(key, out var group))
+            Instance.m_Groups[key] = group = [];
+        group.Add(dialog);
+    }
+
+    public static void DestroyAllDialogObjReference(int key)
+    {
+        if (!Instance.m_Groups.Remove(key, out var group))
+            return;
+        group.Reverse();
+        group.ForEach(dialog => dialog.Close());
+    }
+
+    protected override void Update()
+    {
+        while (m_List.First is { Value.IsClosed: true })
+            m_List.RemoveFirst();
+        var head = m_List.First?.Value;
+        if (head == m_Shown)
+            return;
+        m_Shown = head;
+        if (head is not null)
+            Showing?.Invoke(head);
+    }
+
+    private LinkedList<DialogObj> Without(DialogObj dialog)
+    {
+        m_List.Remove(dialog);
+        return m_List;
+    }
+}
