@@ -1,0 +1,7 @@
+namespace BrelmotGame.Foundation.Talents;
+
+public enum TalentEffectType
+{
+    Positive,
+    Negative,
+}

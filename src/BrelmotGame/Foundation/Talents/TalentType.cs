@@ -1,0 +1,8 @@
+namespace BrelmotGame.Foundation.Talents;
+
+public enum TalentType
+{
+    Power,
+    Wealth,
+    Life,
+}

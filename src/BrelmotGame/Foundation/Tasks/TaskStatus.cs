@@ -1,0 +1,8 @@
+namespace BrelmotGame.Foundation.Tasks;
+
+public enum TaskStatus
+{
+    UnComplete,
+    Complete,
+    Claimed,
+}
