@@ -1,0 +1,20 @@
+namespace BrelmotGame.Property.Antiques;
+
+public sealed class AntiqueDatabase : Database
+{
+    public List<Antique> Antiques { get; set; } = [];
+
+    public override void OnLoaded() => Number(Antiques, (row, id) => row.InstanceID = id);
+
+    public Antique? FindAntique(int? instanceId) => Antiques.Find(row => row.InstanceID == instanceId);
+
+    /// <summary>The rows of which the player owns no piece, in list order.</summary>
+    public List<Antique> NotOwned() =>
+        Antiques.FindAll(row =>
+            !Life.Instance.Self.HaveAntiqueData.Exists(owned => owned.InstanceId == row.InstanceID)
+        );
+
+    /// <summary>The first antique worth less than the value that the player does not own.</summary>
+    public AntiqueData? GetRandomAssetOfRealEstate(long value) =>
+        !Life.Instance.HasPlayer ? null : NotOwned().Find(row => row.Price.y < value)?.Create();
+}

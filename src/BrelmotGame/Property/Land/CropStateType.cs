@@ -1,0 +1,8 @@
+namespace BrelmotGame.Property.Land;
+
+public enum CropStateType
+{
+    OnSeason,
+    Old,
+    Deterioration,
+}

@@ -1,0 +1,9 @@
+namespace BrelmotGame.Property.Trade;
+
+public enum LevelType
+{
+    None,
+    Lower,
+    Middle,
+    High,
+}

@@ -1,0 +1,8 @@
+namespace BrelmotGame.Property.Vehicles;
+
+public enum CarModel
+{
+    Car,
+    Horses,
+    Sedan,
+}
