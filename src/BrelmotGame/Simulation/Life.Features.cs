@@ -94,7 +94,7 @@ public sealed partial class Life
     // Money and trade
 
     /// <summary>Money chests by holder's id. Husband and wife list the same chest.</summary>
-    public Dictionary<int, CashBox> CashBoxes { get; set; } = [];
+    public OrderedDictionary<int, CashBox> CashBoxes { get; set; } = [];
     public List<CultureThingMarket> CultureThingMarket { get; set; } = [];
     public List<Market> Markets { get; set; } = [];
 

@@ -1,0 +1,12 @@
+using BrelmotGame.Items;
+
+namespace BrelmotGame.Crickets;
+
+public sealed class CricketPot : Sundries
+{
+    public override ItemData CreateItemData() => new CricketPotData(this, DrawRoundedPrice());
+}
+
+/// <summary>A pot for one cricket. Pots are kept in their owner's pot list, not in the bag.</summary>
+[Saved]
+public sealed class CricketPotData(CricketPot row, long price) : SundriesData(row, price);

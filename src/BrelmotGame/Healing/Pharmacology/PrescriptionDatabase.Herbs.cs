@@ -1,0 +1,39 @@
+using BrelmotGame.Careers;
+using BrelmotGame.Items;
+
+namespace BrelmotGame.Healing.Pharmacology;
+
+public sealed partial class PrescriptionDatabase
+{
+    public static List<Medicinal> MainDrug => HerbsOfRole(MedicinalType.MainDrug);
+    public static List<Medicinal> AuxiliaryDrug => HerbsOfRole(MedicinalType.AuxiliaryDrug);
+    public static List<Medicinal> DrugRecommendation => HerbsOfRole(MedicinalType.DrugRecommendation);
+
+    private static List<Medicinal> Herbs => DataBase.GetDatabase<ItemDatabase>().Rows<Medicinal>(ItemType.Herbs);
+
+    /// <summary>The herbs that the player may see at this point of a medical career, each with its open grades only.</summary>
+    public static List<Medicinal> GetAll()
+    {
+        var level = OpenLevelOf(Life.Instance.Self.CareerPath);
+        return [.. Herbs.Select(herb => WithGradesUpTo(herb, level)).Where(herb => herb.QualityEffects.Count > 0)];
+    }
+
+    private static List<Medicinal> HerbsOfRole(MedicinalType role) => Herbs.FindAll(herb => herb.MedicinalType == role);
+
+    private static OpenLevel OpenLevelOf(CareerPath career) =>
+        career.CurrentJobData switch
+        {
+            { JobType: JobType.MedicalJob, Id: >= 6 } or { JobType: JobType.MedicalOfficer, Rank: <= 15 } =>
+                OpenLevel.Third,
+            { JobType: JobType.MedicalJob, Id: >= 3 } or { JobType: JobType.MedicalOfficer, Rank: <= 19 } =>
+                OpenLevel.Second,
+            _ => OpenLevel.First,
+        };
+
+    private static Medicinal WithGradesUpTo(Medicinal herb, OpenLevel level)
+    {
+        var copy = herb.Clone();
+        copy.QualityEffects = herb.QualityEffects.FindAll(grade => grade.OpenLevel <= level);
+        return copy;
+    }
+}

@@ -1,0 +1,116 @@
+namespace BrelmotGame.Items.Chest;
+
+/// <summary>Every few years money passes between the chest of the player's household and the husband's purse.</summary>
+public static class SpouseMoneyEvent
+{
+    public enum Scene
+    {
+        None,
+        HusbandPaysIn,
+        ChestPaysOut,
+    }
+
+    /// <summary>Stats and ages count in steps of this many points.</summary>
+    private const int Step = 26;
+    private const int PayOutEvery = 6;
+
+    public static void PlayIfDue(CashBox chest, Person owner)
+    {
+        if (owner.Lover is not { } spouse || !(owner.IsSelf() || spouse.IsSelf()))
+            return;
+        if (chest.NowCycleTime < chest.NeedCycleTime || chest.Money == 0)
+            return;
+
+        var (player, partner) = owner.IsSelf() ? (owner, spouse) : (spouse, owner);
+        var husband = player.Gender == Gender.Female ? partner : player;
+        chest.Cycle++;
+        chest.NowCycleTime = 0;
+        chest.NeedCycleTime = DrawWait(partner.Relationship.Value);
+
+        var scene = ChooseScene(chest, husband.Knowledge.Value, Utility.Random.GetRandomInclusive(0, 100));
+        if (husband == owner)
+            return;
+        if (scene == Scene.HusbandPaysIn)
+            PayIn(chest, husband);
+        else if (scene == Scene.ChestPaysOut)
+            PayOut(chest, husband);
+    }
+
+    /// <param name="roll">0 to 100.</param>
+    public static Scene ChooseScene(CashBox chest, float husbandKnowledge, int roll)
+    {
+        var threshold = 50 - (int)(husbandKnowledge / Step * 10) / 2;
+        if (chest.Money >= 1 && (chest.Cycle % PayOutEvery == 0 || roll < threshold))
+            return Scene.ChestPaysOut;
+        return roll < 50 ? Scene.HusbandPaysIn : Scene.None;
+    }
+
+    /// <summary>Years until the next time. A couple on poor terms talks about money every year.</summary>
+    private static int DrawWait(float relationship)
+    {
+        var closeness = (int)(relationship / Step);
+        return WeightedPosition.Draw([.. Enumerable.Range(0, 6).Select(i => 100 - Math.Abs(10 * closeness * (i - 2)))]);
+    }
+
+    private static long DrawShareOfSalary(Person husband)
+    {
+        var oldAge = 15 * (husband.Age / (3 * Step));
+        var least = 5 * (husband.Age / Step) - oldAge + 15;
+        var percent = Utility.Random.GetRandomInclusive(least, least - oldAge + 25);
+        return (husband.CareerPath.CurrentJobData?.Salary ?? 0) * percent / 100;
+    }
+
+    private static void PayIn(CashBox chest, Person husband)
+    {
+        var share = DrawShareOfSalary(husband);
+        var purse = husband.Money.Value;
+        if (share < 1 || purse < 1)
+            return;
+
+        if (!husband.IsSelf())
+        {
+            ChestDialogs.TellAndRecord(
+                T("你相公见你整日愁眉不展，想是钱柜现银所剩无几，便递给你一些银两让你充实钱柜。")
+            );
+            husband.Money.Modify(-share);
+            chest.Money += share;
+            return;
+        }
+
+        Ask(
+            T("妻子近日向你抱怨钱柜银钱不足，是否要存入一些现银？"),
+            T("加入"),
+            Math.Min(share, purse),
+            purse,
+            amount => T("你向钱柜里存入了{0}", GameUtility.GetMoneyDesc(chest.Deposit(husband, amount)))
+        );
+    }
+
+    private static void PayOut(CashBox chest, Person husband)
+    {
+        var share = (long)(Utility.Random.GetRandom(0.05f, 0.1f) * chest.Money);
+        if (husband.IsSelf())
+        {
+            ChestDialogs.TellAndRecord(T("妻子近日理财颇有心得，钱柜盈余且足，便偷偷私下塞了些银两给你。"));
+            chest.Withdraw(husband, share);
+            return;
+        }
+
+        Ask(
+            T("你相公近日郁郁寡欢，经过询问才知道是最近手头紧，想要与你支取部分银钱，是否要给予？"),
+            T("给予"),
+            share,
+            chest.Money,
+            amount => T("你从钱柜支取了{0}给丈夫", GameUtility.GetMoneyDesc(chest.Withdraw(husband, amount)))
+        );
+    }
+
+    /// <param name="move">Moves the chosen amount and returns the line for the history.</param>
+    private static void Ask(string question, string label, long least, long most, Func<long, string> move) =>
+        ItemDialogs
+            .Ask(DialogStyle.Family, T("钱柜"))
+            .AddText(question)
+            .AddAmount(label, least, most, least, out var amount)
+            .AddOption(T("确定"), () => HistoryRecord.AddDescribe(move(amount.Value)))
+            .AddOption(T("不了"));
+}
