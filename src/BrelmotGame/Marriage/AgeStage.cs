@@ -1,0 +1,12 @@
+namespace BrelmotGame.Marriage;
+
+/// <summary>The stage of life that a portrait shows.</summary>
+public enum AgeStage
+{
+    Infant,
+    Childhood,
+    YoungPeople,
+    Middle,
+    Elderly,
+    Dead,
+}

@@ -1,0 +1,11 @@
+namespace BrelmotGame.Marriage;
+
+public enum FacialFeaturesType
+{
+    Hair,
+    Face,
+    Eye,
+    Mouth,
+    Body,
+    LongHair,
+}

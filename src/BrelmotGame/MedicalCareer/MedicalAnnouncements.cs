@@ -1,0 +1,94 @@
+using BrelmotGame.Careers;
+using BrelmotGame.Venues;
+
+namespace BrelmotGame.MedicalCareer;
+
+/// <summary>Tells the player of a change in a medical post, after it has been made.</summary>
+public static class MedicalAnnouncements
+{
+    public static void Promotion(Person player) =>
+        Announce(
+            T("升职"),
+            T(
+                "你任职{0}期间，政绩过人，能力亦是上上之选，兹升任为{1}，望你继续努力，莫要懈怠。",
+                FormerPost(player),
+                player.CareerPath.GetDesc()
+            )
+        );
+
+    /// <param name="person">Who was demoted.</param>
+    /// <param name="isThreeYears">Whether it follows three bad reviews.</param>
+    /// <param name="reason">A translated text in place of the usual one: {0} the years and post left, {1} the new post.</param>
+    public static void Demotion(Person person, bool isThreeYears, string? reason)
+    {
+        var post = person.CareerPath.GetDesc();
+        if (!person.IsSelf())
+        {
+            HistoryRecord.AddDescribe(
+                T("我的{0}被降职为{2}{1}", person.GetAppellationDescribe(), post, Life.Instance.CityData?.Name ?? "")
+            );
+            return;
+        }
+
+        if (isThreeYears)
+        {
+            Announce(
+                T("降职"),
+                T(
+                    "你任职{0}期间，能力政绩均不足，兹降职为{1}，逆水行舟不进则退，这宫里可容不下任何一个闲人。",
+                    FormerPost(person),
+                    post
+                )
+            );
+            return;
+        }
+
+        var service = person.CareerPath.GetAllJobDesc() is [.., var former, _] ? former : "";
+        Announce(
+            T("降职"),
+            reason is null
+                ? T(
+                    "你任职{0}期间，虽兢兢业业，但能力着实不足，兹降职为{1}，望你以此为鉴，努力提升自己，须知勤能补拙。",
+                    service,
+                    post
+                )
+                : Utility.Text.Format(reason, service, post)
+        );
+    }
+
+    public static void Dismissal(string? reason) =>
+        DialogStylePrefab
+            .Dialog(DialogType.AnywhereDestroy, DialogStyle.Official, AnimType.Scale)
+            .SetTitle(T("辞退"))
+            .AddText(reason ?? T("你被辞退了哦"))
+            .AddLast();
+
+    public static void Raise(JobData job, int percent)
+    {
+        var outcome = T(
+            "你的年例被提高到了{0},增加了{1}",
+            GameUtility.GetMoneyDesc(job.Salary),
+            GameUtility.GetPercentage(percent)
+        );
+        DialogStylePrefab
+            .Dialog(DialogType.AnywhereDestroy, DialogStyle.Activity)
+            .SetActivityType(ActivitiesType.Inn)
+            .SetTitle(T("涨薪"))
+            .AddText(T("{0}接受了你的涨薪要求，给你涨了年例。", job.CompanyName))
+            .AddText(outcome)
+            .AddLast();
+        HistoryRecord.AddDescribe(outcome);
+    }
+
+    private static string FormerPost(Person person) => person.CareerPath.JobData.LastOrDefault()?.Name ?? "";
+
+    private static void Announce(string title, string text)
+    {
+        DialogStylePrefab
+            .Dialog(DialogType.AnywhereDestroy, DialogStyle.Official)
+            .SetTitle(title)
+            .AddText(text)
+            .AddLast();
+        HistoryRecord.AddDescribe(text);
+    }
+}
