@@ -1,0 +1,17 @@
+using BrelmotFramework.Registry;
+
+namespace BrelmotFramework.Localization;
+
+/// <summary>How code speaks. <c>./tool texts</c> collects the literals handed to these methods.</summary>
+public static class Texts
+{
+    /// <summary>A source text in the current language.</summary>
+    public static string T(string source) =>
+        Game.GetComponent<LocalizationComponent>()?.GetScriptString(source) ?? source;
+
+    /// <summary>A source pattern in the current language, with its items filled.</summary>
+    public static string T(string source, params object?[] args) => Utility.Text.Format(T(source), args);
+
+    /// <summary>Marks a source text that is kept in a table now and handed to <see cref="T(string)"/> later.</summary>
+    public static string Source(string source) => source;
+}

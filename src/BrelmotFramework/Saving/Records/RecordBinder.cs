@@ -1,0 +1,100 @@
+namespace BrelmotFramework.Saving.Records;
+
+/// <summary>Creates the objects of a parsed record, starting from its root. Members it does not know stay unread.</summary>
+internal sealed class RecordBinder(List<Node> nodes)
+{
+    private readonly object?[] m_Objects = new object?[nodes.Count];
+    private readonly Dictionary<TypeName, Type> m_Types = [];
+    private readonly Queue<int> m_Unfilled = [];
+    private readonly List<(object Collection, object?[] Elements)> m_Collections = [];
+
+    public static T? Bind<T>(ParsedRecord record)
+        where T : class
+    {
+        var binder = new RecordBinder(record.Objects);
+        if (record.Root is not Reference root)
+            throw new InvalidDataException("The record has no root object.");
+        if (!binder.Resolve(record.Objects[root.Id].Type).IsAssignableTo(typeof(T)))
+            return null;
+
+        var result = binder.ObjectAt(root.Id);
+        binder.FillAll();
+        return (T)result;
+    }
+
+    private void FillAll()
+    {
+        while (m_Unfilled.TryDequeue(out var id))
+        {
+            if (nodes[id] is MembersNode members)
+                SetMembers(m_Objects[id]!, members);
+            else if (nodes[id] is ElementsNode collection)
+                m_Collections.Add((m_Objects[id]!, BindElements(m_Objects[id]!.GetType(), collection.Elements)));
+        }
+
+        // Collections come last and innermost first, because a key must be whole before it is hashed or compared.
+        foreach (var (collection, elements) in Enumerable.Reverse(m_Collections))
+            SavedCollections.Fill(collection, elements);
+        foreach (var record in Enumerable.Reverse(m_Objects).OfType<IAfterLoad>())
+            record.AfterLoad();
+    }
+
+    private object? BindValue(object? parsed, Type declared)
+    {
+        var value = parsed switch
+        {
+            Reference reference => ObjectAt(reference.Id),
+            EnumNode member => Enum.ToObject(Resolve(member.Type), member.Value),
+            MembersNode members => SetMembers(CreateRecord(Resolve(members.Type)), members),
+            _ => parsed,
+        };
+        var fits = value is null
+            ? !declared.IsValueType || Nullable.GetUnderlyingType(declared) is not null
+            : declared.IsInstanceOfType(value);
+        return fits ? value : throw new InvalidDataException($"{value?.GetType().Name ?? "Null"} is no {declared}.");
+    }
+
+    private object ObjectAt(int id)
+    {
+        if (m_Objects[id] is { } known)
+            return known;
+
+        m_Unfilled.Enqueue(id);
+        return m_Objects[id] = nodes[id] switch
+        {
+            BytesNode bytes => bytes.Bytes,
+            ElementsNode collection => SavedCollections.Create(Resolve(collection.Type), collection.Elements),
+            var record => CreateRecord(Resolve(record.Type)),
+        };
+    }
+
+    private object SetMembers(object record, MembersNode node)
+    {
+        var fields = RecordLayout.Of(record.GetType())!.Fields;
+        foreach (var (name, value) in node.Members)
+        {
+            if (fields.TryGetValue(name, out var field))
+                field.SetValue(record, BindValue(value, field.FieldType));
+        }
+
+        return record;
+    }
+
+    private object?[] BindElements(Type collection, object?[] parsed)
+    {
+        // A map has two type arguments, and its elements alternate between them.
+        Type[] types = collection.IsArray ? [collection.GetElementType()!] : collection.GenericTypeArguments;
+        var elements = parsed.Skip(SavedCollections.HeaderLength(collection));
+        return [.. elements.Select((element, i) => BindValue(element, types[i % types.Length]))];
+    }
+
+    private static object CreateRecord(Type type) =>
+        RecordLayout.Of(type)?.CreateInstance() ?? throw new InvalidDataException($"{type} is not a saved record.");
+
+    private Type Resolve(TypeName name)
+    {
+        if (!m_Types.TryGetValue(name, out var type))
+            m_Types[name] = type = SavedTypes.Resolve(name.Name, [.. name.Arguments.Select(Resolve)]);
+        return type;
+    }
+}

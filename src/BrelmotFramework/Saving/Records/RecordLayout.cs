@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace BrelmotFramework.Saving.Records;
+
+/// <summary>The saved fields of one record type, by the names they have in a file.</summary>
+internal sealed class RecordLayout
+{
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, RecordLayout?> s_Layouts = new();
+
+    private readonly Type m_Type;
+    private readonly ConstructorInfo? m_Constructor;
+
+    private RecordLayout(Type type)
+    {
+        m_Type = type;
+        m_Constructor = type.GetConstructor(Declared, []);
+        for (var owner = type; owner is not null; owner = owner.BaseType)
+        {
+            foreach (var field in owner.GetFields(Declared).Where(IsSaved))
+            {
+                // A base class may have a private field of the same name.
+                if (!Fields.TryAdd(NameOf(field), field))
+                    Fields.Add($"{owner.Name}.{NameOf(field)}", field);
+            }
+        }
+    }
+
+    public OrderedDictionary<string, FieldInfo> Fields { get; } = [];
+
+    /// <summary>Null for a type that is no saved record.</summary>
+    public static RecordLayout? Of(Type type) =>
+        s_Layouts.GetOrAdd(
+            type,
+            static type => SavedTypes.IsRecord(type) && !type.IsAbstract && !type.IsEnum ? new(type) : null
+        );
+
+    public object CreateInstance() => m_Constructor?.Invoke(null) ?? RuntimeHelpers.GetUninitializedObject(m_Type);
+
+    private static bool IsSaved(FieldInfo field) =>
+        !HoldsCallbacks(field.FieldType)
+        && !field.IsDefined(typeof(NotSavedAttribute))
+        && PropertyOf(field)?.IsDefined(typeof(NotSavedAttribute)) != true;
+
+    private static bool HoldsCallbacks(Type type) =>
+        type.IsAssignableTo(typeof(Delegate))
+        || (type.IsArray ? HoldsCallbacks(type.GetElementType()!) : type.GenericTypeArguments.Any(HoldsCallbacks));
+
+    private static PropertyInfo? PropertyOf(FieldInfo field) =>
+        field.Name.StartsWith('<') ? field.DeclaringType!.GetProperty(NameOf(field), Declared) : null;
+
+    // The compiler calls the field behind a property or a constructor parameter "<Name>suffix".
+    private static string NameOf(FieldInfo field) =>
+        field.Name.StartsWith('<') ? field.Name[1..field.Name.LastIndexOf('>')] : field.Name;
+}

@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Text.RegularExpressions;
+using YamlDotNet.Core;
+
+namespace BrelmotTools.TextTables;
+
+/// <summary>Every text of the code and of the content, with its English, and what is amiss with them.</summary>
+public sealed partial class TextCatalogue
+{
+    private readonly string m_Root;
+    private readonly ConcurrentQueue<string> m_Faults = [];
+
+    /// <param name="root">The folder that holds <c>src</c> and <c>content</c>.</param>
+    public TextCatalogue(string root)
+    {
+        m_Root = root;
+        var glossary = Read("*.yaml", YamlTexts.InGlossary, "content/texts");
+        var code = Read("*.cs", CodeTexts.Find, "src/BrelmotFramework", "src/BrelmotGame");
+        var data = Read("*.yaml", YamlTexts.InData, "content/data", "content/events");
+
+        // A text may stand in several files; the first, by file name, gives its English.
+        Script = [.. glossary.Concat(code).DistinctBy(text => text.Chinese)];
+        var inScript = Script.Select(text => text.Chinese).ToHashSet();
+        Data =
+        [
+            .. data.OrderBy(text => text.English is null)
+                .DistinctBy(text => text.Chinese)
+                .Where(text => !inScript.Contains(text.Chinese)),
+        ];
+
+        foreach (var text in Script.Where(text => text.English is null))
+            m_Faults.Enqueue(text.Fault("no English in content/texts"));
+        foreach (var text in glossary.Where(text => !Marks(text.Chinese).SetEquals(Marks(text.English!))))
+            m_Faults.Enqueue(text.Fault("the English has other items or tags"));
+    }
+
+    public IReadOnlyList<SourceText> Script { get; }
+
+    /// <summary>The content's texts, less those that the code has too.</summary>
+    public IReadOnlyList<SourceText> Data { get; }
+
+    public IEnumerable<string> Faults => m_Faults;
+
+    private List<SourceText> Read(
+        string pattern,
+        Func<string, string, IEnumerable<SourceText>> find,
+        params string[] folders
+    )
+    {
+        var files = folders
+            .Select(folder => Path.Combine(m_Root, folder))
+            .Where(Directory.Exists)
+            .SelectMany(folder => Directory.GetFiles(folder, pattern, SearchOption.AllDirectories))
+            .Order(StringComparer.Ordinal);
+        return [.. files.AsParallel().AsOrdered().SelectMany(path => ReadFile(path, find))];
+    }
+
+    private List<SourceText> ReadFile(string path, Func<string, string, IEnumerable<SourceText>> find)
+    {
+        var file = Path.GetRelativePath(m_Root, path).Replace('\\', '/');
+        try
+        {
+            return [.. find(File.ReadAllText(path), file)];
+        }
+        catch (Exception e) when (e is YamlException or InvalidOperationException)
+        {
+            m_Faults.Enqueue($"{file}:{(e as YamlException)?.Start.Line ?? 1}: {e.Message}");
+            return [];
+        }
+    }
+
+    private static HashSet<string> Marks(string text) => [.. ItemOrTag().Matches(text).Select(mark => mark.Value)];
+
+    [GeneratedRegex(@"\{\d+(?=[,:}])|</?(?:b|color|size)\b")]
+    private static partial Regex ItemOrTag();
+}

@@ -1,0 +1,62 @@
+using System.Text;
+using BrelmotFramework.Localization;
+using BrelmotFramework.Runtime;
+
+namespace BrelmotTools.TextTables;
+
+/// <summary><c>./tool texts</c>: writes the language tables, and names every text that lacks a translation.</summary>
+public static class TextsCommand
+{
+    /// <param name="contentFolder">The <c>content</c> folder of a checkout, beside <c>src</c>.</param>
+    /// <returns>The exit code. The tables are written as far as they can be, even when it is 1.</returns>
+    public static int Run(string contentFolder, TextWriter output)
+    {
+        var catalogue = new TextCatalogue(Path.GetFullPath(Path.Combine(contentFolder, "..")));
+        var faults = catalogue.Faults.ToList();
+        var sources = catalogue.Script.Concat(catalogue.Data).Select(text => text.Chinese).ToList();
+        var converted = Task.Run(() => TraditionalChinese.Convert(sources));
+
+        // Whatever the content leaves in Chinese on purpose, such as a poem to be pieced together, stays so in English.
+        Write(Language.English, LanguageTable.Script, catalogue.Script, text => text.English);
+        Write(Language.English, LanguageTable.Data, catalogue.Data, text => text.English ?? text.Chinese);
+        if (converted.Result is { } results)
+        {
+            var traditional = sources.Zip(results).ToDictionary();
+            Write(Language.ChineseTraditional, LanguageTable.Script, catalogue.Script, t => traditional[t.Chinese]);
+            Write(Language.ChineseTraditional, LanguageTable.Data, catalogue.Data, t => traditional[t.Chinese]);
+        }
+        else
+        {
+            faults.Add("Traditional Chinese was not written: install opencc.");
+        }
+
+        faults.ForEach(output.WriteLine);
+        output.WriteLine($"script {catalogue.Script.Count} data {catalogue.Data.Count} faults {faults.Count}");
+        return faults.Count == 0 ? 0 : 1;
+
+        void Write(
+            Language language,
+            LanguageTable kind,
+            IEnumerable<SourceText> texts,
+            Func<SourceText, string?> translate
+        )
+        {
+            var table = new LocalizationXml(language);
+            foreach (var text in texts.OrderBy(text => text.Chinese, StringComparer.Ordinal))
+            {
+                // Escapes are resolved twice on the way to the screen.
+                if (translate(text) is { } value)
+                    table.Append(Utility.MD5.Encrypt(text.Chinese), value.Replace(@"\", @"\\\\"));
+            }
+
+            Save(table, LocalizationComponent.TablePath(contentFolder, language, kind));
+        }
+    }
+
+    private static void Save(LocalizationXml table, string path)
+    {
+        var document = table.GenerateLocalizationXml();
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllText(path, $"{document.Declaration}\n{document}\n".ReplaceLineEndings("\n"), new UTF8Encoding());
+    }
+}
