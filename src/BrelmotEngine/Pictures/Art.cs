@@ -1,0 +1,111 @@
+using System.Text.RegularExpressions;
+using Svg.Skia;
+
+namespace BrelmotEngine.Pictures;
+
+/// <summary>The pictures of content/art. A sheet named "Atlas.topic.svg" adds its symbols to that atlas.</summary>
+public static partial class Art
+{
+    private static readonly Lazy<ILookup<Sprite, Sheet>> s_Sheets = new(Index);
+    private static readonly Dictionary<(Sprite, SKColor?), SKSvg?> s_Drawings = [];
+    private static readonly RasterCache s_Rasters = new();
+
+    public static IEnumerable<Sprite> All => s_Sheets.Value.Select(group => group.Key);
+
+    public static bool Exists(Sprite sprite) => s_Sheets.Value.Contains(sprite);
+
+    /// <summary>The size that a picture was drawn at, which gives its proportions.</summary>
+    public static Vector2 SizeOf(Sprite sprite) => SheetOf(sprite)?.SizeOf(sprite.Name) ?? new Vector2(100);
+
+    /// <summary>Draws a picture stretched over a rectangle, from a bitmap cached at that size.</summary>
+    /// <param name="colour">What the picture's <c>currentColor</c> stands for.</param>
+    public static void Draw(
+        SKCanvas canvas,
+        Sprite sprite,
+        SKRect target,
+        SKColor? colour = null,
+        SKPaint? paint = null
+    )
+    {
+        var scale = Stage.Current.PixelScale;
+        var size = new SKSizeI((int)MathF.Ceiling(target.Width * scale), (int)MathF.Ceiling(target.Height * scale));
+        if (sprite.IsEmpty || size.Width <= 0 || size.Height <= 0)
+            return;
+        var image = s_Rasters.Get(
+            (sprite, colour, size),
+            size,
+            raster => DrawVector(raster, sprite, SKRect.Create(size), colour)
+        );
+        canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    /// <summary>Draws a picture from its curves: for one whose size changes every frame.</summary>
+    public static void DrawVector(SKCanvas canvas, Sprite sprite, SKRect target, SKColor? colour = null)
+    {
+        if (Drawing(sprite, colour)?.Picture is not { } picture)
+            return;
+        var size = SizeOf(sprite);
+        canvas.Save();
+        canvas.Translate(target.Left, target.Top);
+        canvas.Scale(target.Width / size.X, target.Height / size.Y);
+        canvas.DrawPicture(picture);
+        canvas.Restore();
+    }
+
+    /// <summary>Every picture that is drawn twice or cannot be read, as "file: what".</summary>
+    public static IEnumerable<string> Faults()
+    {
+        foreach (var group in s_Sheets.Value)
+        {
+            var sheet = group.Last();
+            if (group.Count() > 1)
+                yield return $"{sheet.Path}:1: {group.Key} is also drawn in {Path.GetFileName(group.First().Path)}";
+            if (TryExtract(sheet, group.Key, null, out _) is { } fault)
+                yield return fault;
+        }
+    }
+
+    private static Sheet? SheetOf(Sprite sprite) => s_Sheets.Value[sprite].FirstOrDefault();
+
+    private static SKSvg? Drawing(Sprite sprite, SKColor? colour)
+    {
+        if (s_Drawings.TryGetValue((sprite, colour), out var drawing))
+            return drawing;
+        var text = "";
+        var fault = SheetOf(sprite) is { } sheet
+            ? TryExtract(sheet, sprite, colour, out text)
+            : $"There is no picture {sprite}.";
+        if (fault != null)
+            Stage.Current.Log(LogType.Error, fault);
+        return s_Drawings[(sprite, colour)] = fault == null ? SKSvg.CreateFromSvg(text) : null;
+    }
+
+    private static string? TryExtract(Sheet sheet, Sprite sprite, SKColor? colour, out string text)
+    {
+        text = "";
+        try
+        {
+            text = sheet.Extract(sprite.Name, colour);
+            return null;
+        }
+        catch (Exception exception)
+            when (exception is System.Xml.XmlException or InvalidDataException or FormatException)
+        {
+            return $"{sheet.Path}:1: {sprite}: {exception.Message}";
+        }
+    }
+
+    private static ILookup<Sprite, Sheet> Index() =>
+        ContentFolder
+            .Files("art", "*.svg")
+            .Select(file => (Atlas: Path.GetFileName(file).Split('.')[0], Sheet: new Sheet(file)))
+            .SelectMany(file =>
+                SymbolId()
+                    .Matches(File.ReadAllText(file.Sheet.Path))
+                    .Select(match => (Sprite: new Sprite(file.Atlas, match.Groups[1].Value), file.Sheet))
+            )
+            .ToLookup(entry => entry.Sprite, entry => entry.Sheet);
+
+    [GeneratedRegex("""<symbol\b[^>]*?\bid=["']([^"']+)""")]
+    private static partial Regex SymbolId();
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace BrelmotEngine;
+
+/// <summary>A small key-value store in one JSON file. An unreadable file counts as empty.</summary>
+public sealed class Preferences(string path)
+{
+    private Dictionary<string, string> Values => field ??= Read(path);
+
+    public bool HasKey(string key) => Values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
+
+    public int GetInt(string key, int fallback = 0) => Parse(key, fallback);
+
+    public float GetFloat(string key, float fallback = 0) => Parse(key, fallback);
+
+    public void SetString(string key, string value) => Values[key] = value;
+
+    public void SetInt(string key, int value) => Values[key] = value.ToString(CultureInfo.InvariantCulture);
+
+    public void SetFloat(string key, float value) => Values[key] = value.ToString(CultureInfo.InvariantCulture);
+
+    public void DeleteKey(string key) => Values.Remove(key);
+
+    public void DeleteAll() => Values.Clear();
+
+    /// <summary>Replaces the file in one step, so that a failed write keeps the old preferences.</summary>
+    public bool Save()
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path + ".tmp", JsonSerializer.Serialize(Values));
+            File.Move(path + ".tmp", path, overwrite: true);
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Stage.Current.Log(LogType.Warning, $"Preferences were not saved: {exception.Message}");
+            return false;
+        }
+    }
+
+    private T Parse<T>(string key, T fallback)
+        where T : IParsable<T> =>
+        T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    private static Dictionary<string, string> Read(string path)
+    {
+        try
+        {
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? []
+                : [];
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        {
+            return [];
+        }
+    }
+}

@@ -1,0 +1,138 @@
+using BrelmotEngine.Audio;
+
+namespace BrelmotEngine;
+
+/// <summary>
+/// One run of a game: its frame loop and everything that lives as long as it does. A host creates a stage,
+/// feeds it input and time, and draws it. Creating another stage starts afresh, as a new process would.
+/// </summary>
+public sealed partial class Stage : IDisposable
+{
+    private static Stage? s_Current;
+
+    private readonly Dictionary<Type, object> m_Shared = [];
+    private readonly List<Component> m_Components = [];
+    private readonly Queue<Component> m_Starting = [];
+    private readonly List<Component> m_Updating = [];
+
+    public Stage(IHost host)
+    {
+        s_Current = this;
+        Host = host;
+        Preferences = new Preferences(Path.Combine(host.DataFolder, "Preferences.json"));
+        Input = new InputRouter(this);
+        Root = [.. m_Layers.Values];
+        Root.Attach(this);
+    }
+
+    /// <summary>The running stage. Code that runs outside a game (a check, a plain test) gets an idle one.</summary>
+    public static Stage Current =>
+        s_Current ?? new Stage(new WindowlessHost(Path.Combine(Path.GetTempPath(), $"brelmot-{Guid.NewGuid():N}")));
+
+    /// <summary>The window was minimised or is closing: the moment to save.</summary>
+    public event Action? Pausing;
+
+    public event Action<LogEntry>? Logged;
+
+    public IHost Host { get; }
+    public Preferences Preferences { get; }
+    public Mixer Mixer { get; } = new();
+    public InputRouter Input { get; }
+
+    /// <summary>The frames per second that the host aims for.</summary>
+    public int FrameRate { get; set; } = 60;
+
+    public bool IsQuitting { get; private set; }
+
+    internal ClockState Time { get; } = new();
+    internal RoutineScheduler Routines { get; } = new();
+    internal TweenScheduler Tweens { get; } = new();
+
+    /// <summary>This run's one <typeparamref name="T"/>, made on first use: the place for what would else be static.</summary>
+    public T Shared<T>()
+        where T : class, new()
+    {
+        if (!m_Shared.TryGetValue(typeof(T), out var shared))
+            m_Shared[typeof(T)] = shared = new T();
+        return (T)shared;
+    }
+
+    /// <summary>Brings a component to life. Widgets need no call: they join when they enter the tree.</summary>
+    public T Add<T>(T component)
+        where T : Component
+    {
+        m_Components.Add(component);
+        Enrol(component);
+        return component;
+    }
+
+    /// <summary>The first living component or widget of a type.</summary>
+    public T? Find<T>()
+        where T : class =>
+        m_Components.Where(component => !component.IsDestroyed).OfType<T>().FirstOrDefault()
+        ?? Root.Descendants().OfType<T>().FirstOrDefault();
+
+    /// <summary>Runs one frame that took <paramref name="realSeconds"/>.</summary>
+    public void Step(float realSeconds)
+    {
+        Time.Advance(realSeconds);
+        while (m_Starting.TryDequeue(out var starting))
+        {
+            if (starting.IsDestroyed)
+                continue;
+            Guard(starting.RunStart);
+            if (starting.HasUpdate)
+                m_Updating.Add(starting);
+        }
+
+        m_Updating.RemoveAll(component => component.IsDestroyed);
+        foreach (var component in m_Updating)
+        {
+            if (component.IsActive)
+                Guard(component.RunUpdate);
+        }
+
+        Routines.Step();
+        Tweens.Step();
+        Layout();
+    }
+
+    public void Pause() => Guard(Pausing);
+
+    /// <summary>Asks the host to close; it pauses the stage first.</summary>
+    public void Quit() => IsQuitting = true;
+
+    public void Log(LogType type, string message, string stack = "") =>
+        Logged?.Invoke(new LogEntry(type, message, stack));
+
+    public void Log(Exception exception) =>
+        Log(LogType.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.ToString());
+
+    /// <summary>Runs a handler so that its failure is logged and the game goes on.</summary>
+    public void Guard(Action? action)
+    {
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log(exception);
+        }
+    }
+
+    public void Dispose()
+    {
+        Root.Destroy();
+        foreach (var component in m_Components.ToArray())
+            component.Destroy();
+        if (s_Current == this)
+            s_Current = null;
+    }
+
+    internal void Enrol(Component component)
+    {
+        m_Starting.Enqueue(component);
+        Guard(component.RunAwake);
+    }
+}
