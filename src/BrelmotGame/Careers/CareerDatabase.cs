@@ -1,0 +1,13 @@
+namespace BrelmotGame.Careers;
+
+/// <summary>The ordinary careers. Clerks' careers are in <see cref="GovernmentPostDatabase"/>.</summary>
+public sealed class CareerDatabase : Database
+{
+    public List<Career> CareerTree { get; set; } = [];
+
+    public override void OnLoaded() => Number(CareerTree, (career, id) => career.Derive(id));
+
+    public Career? FindCareer(int careerId) => CareerTree.Find(career => career.Id == careerId);
+
+    public Job? FindJob(int careerId, int jobId) => FindCareer(careerId)?.FindJob(jobId);
+}

@@ -1,0 +1,27 @@
+namespace BrelmotGame.Careers;
+
+public sealed partial class CareerPath
+{
+    /// <summary>The name of the current job, or nothing.</summary>
+    public string GetDesc() => CurrentJobData is null ? "" : NameOf(CurrentJobData);
+
+    /// <summary>A line for each job held, oldest first.</summary>
+    public List<string> GetAllJobDesc() => [.. JobsHeld().Select(job => Stint(job.Time, NameOf(job)))];
+
+    /// <summary>A line for each job name with its years summed; less than a year counts as one.</summary>
+    public List<string> GetMergeJobDesc() =>
+        [.. JobsHeld().GroupBy(NameOf).Select(jobs => Stint(Math.Max(jobs.Sum(job => job.Time), 1), jobs.Key))];
+
+    private IEnumerable<JobData> JobsHeld() => HasJob() ? JobData.Append(CurrentJobData!) : JobData;
+
+    private static string Stint(int years, string name) => T("{0}年{1}", GameUtility.GetAgeToChinese(years), name);
+
+    private string NameOf(JobData job) =>
+        RowOf(job) switch
+        {
+            GovernmentPost post => job == CurrentJobData && IsPlayers ? post.GetName : post.Name,
+            MedicalOfficer officer => officer.Name,
+            Job row => row.Name,
+            _ => job.Name,
+        };
+}

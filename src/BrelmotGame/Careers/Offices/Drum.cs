@@ -1,0 +1,86 @@
+namespace BrelmotGame.Careers.Offices;
+
+/// <summary>The drum at the county office's gate, which anyone may beat to bring a wrong before the magistrate.</summary>
+public static class Drum
+{
+    private const int UprightPercent = 70;
+    private const int CopperPerTael = 1000;
+
+    private static Person Player => Life.Instance.Self;
+
+    public static void Beat() =>
+        Ask(T("官府"), T("击鼓所谓何事？"))
+            .AddOption(T("无事"), () => Punish(T("官府"), T("你无事鸣鼓寻衅滋事，被官差打了板子。"), 3, 4))
+            .AddOption(T("伸冤"), Plead);
+
+    public static void ToHoldCourtSuccess(string injustice, string reason)
+    {
+        Tell(T("官府"), reason);
+        Grievances.Redress(Player, injustice);
+    }
+
+    /// <summary>The magistrate is corrupt: he will act, for a price.</summary>
+    public static void ToHoldCourtFail(string injusticeName, string reason)
+    {
+        var (least, most) = DataBase.GetDatabase<InjusticeDatabase>().GetInjustice(injusticeName)?.Severity switch
+        {
+            InjusticeSeverity.MajorInjustice => (100, 300),
+            InjusticeSeverity.ModerateInjustice => (50, 100),
+            _ => (10, 50),
+        };
+        var bribe = Utility.Random.GetRandomInclusive(least, most) * CopperPerTael;
+        Ask(T("官府"), reason)
+            .AddOption(T("贿赂({0})", GameUtility.GetMoneyDesc(bribe)), () => Bribe(injusticeName, bribe))
+            .AddOption(T("咬牙忍下"), () => Tell(T("官府"), T("你心知这位县令只认钱不认人，只能咬牙离开")));
+    }
+
+    private static void Plead()
+    {
+        if (Player.Injustice.Count == 0)
+        {
+            Punish(T("官府"), T("主簿细细询问了你，发现你无冤可申，下令将你狠狠打了你一顿。"), 3, 4);
+            return;
+        }
+
+        var dialog = Ask(T("伸冤"), T("大堂之上，{0}县令问你有何冤屈要诉？", Player.ProvinceName));
+        foreach (var wrong in Player.Injustice)
+            dialog.AddOption(Grievances.ShownName(wrong.Name), () => HoldCourt(wrong.Name));
+        dialog.AddOption(
+            T("不说了"),
+            () => Punish(T("伸冤"), T("你在大堂上吞吞吐吐说不出话，县令十分生气，下令关押了你三天。"), 8, 9)
+        );
+    }
+
+    private static void HoldCourt(string injustice)
+    {
+        var descriptions = DataBase.GetDatabase<DescriptionDatabase>();
+        if (Utility.Random.Probability(UprightPercent))
+            ToHoldCourtSuccess(injustice, descriptions.UprightOfficialDescription.GetRandom());
+        else
+            ToHoldCourtFail(injustice, descriptions.CorruptOfficialDescription.GetRandom());
+    }
+
+    private static void Bribe(string injustice, long bribe)
+    {
+        if (Player.Money.Value <= bribe)
+        {
+            Tell(T("官府"), T("你回家看了家中财产，实在拿不出如此多银钱，只能作罢。"));
+            return;
+        }
+        Tell(T("官府"), T("你花费了{0}，县令很高兴，给你解决了此次事件", GameUtility.GetMoneyDesc(bribe)));
+        Player.Money.Modify(-bribe);
+        Grievances.Redress(Player, injustice);
+    }
+
+    private static void Punish(string title, string text, int leastHarm, int mostHarm)
+    {
+        Tell(title, text);
+        Player.Physique.Modify(-Utility.Random.GetRandomInclusive(leastHarm, mostHarm));
+    }
+
+    private static DialogObj Ask(string title, string text) =>
+        Notice.Ask(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.OfficialResidence);
+
+    private static void Tell(string title, string text) =>
+        Notice.Tell(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.OfficialResidence);
+}

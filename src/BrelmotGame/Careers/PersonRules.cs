@@ -1,0 +1,24 @@
+namespace BrelmotGame.Careers;
+
+/// <summary>What the career rules ask of, and do to, the player and other persons alike.</summary>
+internal static class PersonRules
+{
+    /// <summary>A missing or empty list holds.</summary>
+    public static bool Meets(this Person person, List<ConditionMethod>? conditions) =>
+        person.MyCondition.CheckConditions(conditions);
+
+    /// <summary>The player's change also reaches the main screen.</summary>
+    public static void Become(this Person person, LifeStatus status)
+    {
+        if (person.IsSelf())
+            Life.Instance.SwitchLifeStatus(status);
+        else
+            person.LifeStatus = status;
+    }
+
+    public static void LeaveWork(this Person person)
+    {
+        person.CareerPath.RemoveJob();
+        person.Become(LifeStatus.UnEmployed);
+    }
+}

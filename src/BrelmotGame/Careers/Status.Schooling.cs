@@ -1,0 +1,155 @@
+namespace BrelmotGame.Careers;
+
+public static partial class Status
+{
+    private const int SchoolAge = 8;
+
+    /// <summary>Copper coins. A family in which no parent has more is too poor for school.</summary>
+    private const int SchoolFee = 1000;
+
+    /// <summary>Puts the once-a-life choice between study and a trade, if this is the year for it.</summary>
+    public static bool TryOfferSchoolAgeChoice()
+    {
+        var player = Life.Instance.Self;
+        if (player.IsDecideToDo || player.Age != SchoolAge + Life.Instance.TalentValue.GoToSchoolTimeFix)
+            return false;
+
+        player.IsDecideToDo = true;
+        if (player.Gender == Gender.Female)
+            ShowFemaleStudyOrStayAtHome();
+        else if (player.CareerPath.HasJob())
+            AskToTradeJobForSchool(player);
+        else
+            ShowInformationOfStudy();
+        return true;
+    }
+
+    /// <summary>A boy's choice between the private school and a trade.</summary>
+    public static void ShowInformationOfStudy()
+    {
+        var player = Life.Instance.Self;
+        Life.Instance.ExamType = ExamType.None;
+        if (Math.Max(player.Father?.Money.Value ?? 0, player.Mother?.Money.Value ?? 0) <= SchoolFee)
+        {
+            Notice
+                .Ask(
+                    DialogStyle.Exam,
+                    T("私塾"),
+                    T("你已到就读私塾的年纪，奈何家庭清贫，负担不起私塾的学费，不如去学门手艺傍身吧。")
+                )
+                .AddOption(T("确定"), () => LearnTrade(T("我放弃了进学，学门手艺挣口饭吃。")));
+            return;
+        }
+
+        Notice
+            .Ask(DialogStyle.Exam, T("私塾"), T("你已到就读私塾的年纪，是否去私塾读书？"))
+            .AddOption(T("万般皆下品，惟有读书高"), EnterPrivateSchool)
+            .AddOption(
+                T("读书无用，当要先学手艺"),
+                () => LearnTrade(T("我不去进学，另谋出路。可先做个学徒，学门手艺傍身。"))
+            );
+    }
+
+    /// <summary>A girl's choice between studying medicine, if her parents agree, and staying at home.</summary>
+    public static void ShowFemaleStudyOrStayAtHome() =>
+        Notice
+            .Ask(DialogStyle.Exam, T("幼学"), T("依新律，女儿八岁时可选入医馆就读幼学医理，或在家待嫁"))
+            .AddOption(T("虽为女儿身，更要知书达理"), AskParentsConsent)
+            .AddOption(T("女子无才便是德，当要在家待嫁"), () => StayAtHome(T("我决定待在家中待嫁")));
+
+    public static void ShowStartHiddenCareerDialog(Career career) =>
+        Notice
+            .Ask(DialogStyle.General, T("神秘人"), career.AssumeText)
+            .AddOption(T("好"), () => StartHiddenCareer(career))
+            .AddOption(T("取消"));
+
+    private static void AskToTradeJobForSchool(Person player) =>
+        Notice
+            .Ask(DialogStyle.Exam, T("私塾"), T("你当前已有工作，如要进入私塾读书，需要放弃工作，是否要放弃工作？"))
+            .AddOption(
+                T("是"),
+                () =>
+                {
+                    player.CareerPath.RemoveJob();
+                    ShowInformationOfStudy();
+                }
+            )
+            .AddOption(T("取消"));
+
+    private static void EnterPrivateSchool()
+    {
+        var player = Life.Instance.Self;
+        Notice.Record(T("我已入私塾读书，十六岁时可参加童试。"));
+        player.SchoolType = SchoolType.PrivateSchool;
+        player.StudyGrade = 0;
+        player.Become(LifeStatus.Study);
+        (player.Father ?? player.Mother)?.Money.Modify(-SchoolFee);
+    }
+
+    private static void LearnTrade(string historyLine)
+    {
+        var player = Life.Instance.Self;
+        Notice.Record(historyLine);
+        player.SchoolType = SchoolType.None;
+        player.Become(LifeStatus.LearningSkill);
+        if (!TryOfferHiddenCareer(player))
+            OpenOverMain<FindLearningSkillsPanel>();
+    }
+
+    private static void AskParentsConsent()
+    {
+        var player = Life.Instance.Self;
+        if (Utility.Random.Probability(ParentalConsent.Chance(player)))
+        {
+            player.Become(LifeStatus.Study);
+            return;
+        }
+
+        var text = T(
+            "我本想当一代女医悬壶济世，奈何家境清贫{0}不予同意，只得待字闺中。",
+            player.GetFamilyEldersAppellation()[0]
+        );
+        Notice
+            .Ask(DialogStyle.School, T("拒绝"), text, AnimType.Scale)
+            .AddOption(T("确定"), () => StayAtHome(T("我被迫待在家中待嫁")));
+    }
+
+    private static void StayAtHome(string historyLine)
+    {
+        var player = Life.Instance.Self;
+        Notice.Record(historyLine);
+        if (TryOfferHiddenCareer(player))
+            return;
+        player.SchoolType = SchoolType.None;
+        player.Become(LifeStatus.UnEmployed);
+        OpenOverMain<StatusPanel>();
+    }
+
+    private static bool TryOfferHiddenCareer(Person player)
+    {
+        if (
+            DataBase.GetDatabase<CareerDatabase>().FindCareer(player.TalentCareerId)
+            is not { CareerType: CareerType.Hidden } career
+        )
+            return false;
+        ShowStartHiddenCareerDialog(career);
+        return true;
+    }
+
+    private static void StartHiddenCareer(Career career)
+    {
+        Notice
+            .Tell(DialogStyle.General, career.Name, T("你解锁了隐藏职业{0}", career.Name))
+            .AddImageAfterTitle(career.Icon)
+            .AddText(career.Desc);
+        var first = career.Jobs[0];
+        AssumeJob(Life.Instance.Self, career, first, career.CompanyNames.GetRandom(), Salaries.Starting(first));
+    }
+
+    private static void OpenOverMain<TPanel>()
+        where TPanel : PanelControl, new()
+    {
+        MainCanvasPanel.Instance.HideMain();
+        PanelControl.GetPanelAsync<TPanel>(panel => panel.ShowPanel());
+    }
+}
