@@ -92,6 +92,16 @@ public sealed partial class Person
     public List<Person> MyHaveServant => FindAll(HaveServant);
 
     private bool IsPlayersBetrothed => Appellation is Appellation.Fiancé or Appellation.Fiancée;
+    private bool IsMarriedToPlayer => Lover?.IsSelf() == true;
+    private bool IsPlayersChild => Player.Sons.Contains(Id) || Player.Daughters.Contains(Id);
+
+    /// <summary>The father, then the mother, as far as they live.</summary>
+    private IEnumerable<Person> LivingParents => Living([Father, Mother]);
+
+    private static bool IsAlive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Person? person) =>
+        person is { IsDeath: false };
+
+    private static IEnumerable<Person> Living(IEnumerable<Person?> persons) => persons.Where(IsAlive)!;
 
     private static Person? Find(int id) => Life.Instance.FindPerson(id);
 

@@ -28,5 +28,110 @@ public sealed partial class Person
     public bool IsRefuseInheritCashBox { get; set; }
     public List<DoingCultureThings> DoingCultureThings { get; set; } = [];
 
-    public bool IsHaveCashBox() => Life.Instance.CashBoxes.ContainsKey(Id);
+    private CashBox? Chest => Life.Instance.CashBoxes.GetValueOrDefault(Id);
+
+    public bool IsHaveCashBox() => Chest is not null;
+
+    /// <summary>Gives up this person's share in a money chest; whoever else lists it keeps it.</summary>
+    public void RemoveCashBox()
+    {
+        if (Life.Instance.CashBoxes.Remove(Id, out var chest) && chest.Person == Id)
+            chest.Person = NoId;
+    }
+
+    public void AddAsset(AssetData asset)
+    {
+        switch (asset)
+        {
+            case CarData car:
+                HaveCar.Add(car);
+                break;
+            case RealEstateData house:
+                HaveHouseList.Add(house);
+                break;
+            case PetData pet:
+                HavePets.Add(pet);
+                break;
+            case AntiqueData antique:
+                HaveAntiqueData.Add(antique);
+                break;
+            case CropData crop:
+                var key = $"{crop.FieldsId}_{crop.InstanceId}";
+                HaveCrops.TryAdd(key, []);
+                HaveCrops[key].Add(crop);
+                break;
+            case FieldsData field:
+                if (!HaveFields.TryAdd(KeyOf(field), field))
+                    HaveFields[KeyOf(field)].Number += field.Number;
+                break;
+            case InvestmentData investment:
+                // The same business cannot be held twice: a second one comes as its price.
+                if (!HaveInvestment.TryAdd(KeyOf(investment), investment))
+                    Money.Modify(investment.Price);
+                break;
+        }
+    }
+
+    public void RemoveAsset(AssetData asset)
+    {
+        switch (asset)
+        {
+            case CarData car:
+                HaveCar.Remove(car);
+                if (m_equipmentCar == car)
+                    m_equipmentCar = null;
+                break;
+            case RealEstateData house:
+                HaveHouseList.Remove(house);
+                break;
+            case PetData pet:
+                HavePets.Remove(pet);
+                break;
+            case AntiqueData antique:
+                HaveAntiqueData.Remove(antique);
+                break;
+            case CropData crop:
+                foreach (var batches in HaveCrops.Values)
+                    batches.Remove(crop);
+                break;
+            case FieldsData field when HaveFields.TryGetValue(KeyOf(field), out var held):
+                // The held entry may be the very object that goes to a new owner, so its area must stay whole.
+                if (held.Number <= field.Number)
+                    HaveFields.Remove(KeyOf(field));
+                else
+                    held.Number -= field.Number;
+                break;
+            case InvestmentData investment:
+                HaveInvestment.Remove(KeyOf(investment));
+                break;
+        }
+    }
+
+    /// <summary>Everything that can be staked or sold whole. Pets and crops are not among it.</summary>
+    public List<AssetData> GetAllAssets() =>
+        [.. HaveHouseList, .. HaveCar, .. HaveAntiqueData, .. HaveFields.Values, .. HaveInvestment.Values];
+
+    /// <summary>Loses houses, vehicles, servants, land, crops and businesses. Money and movables stay.</summary>
+    public void RemoveAllThingsIHave()
+    {
+        HaveHouseList.Clear();
+        HaveCar.Clear();
+        m_equipmentCar = null;
+        HaveServant.Clear();
+        HaveCrops.Clear();
+        HaveFields.Clear();
+        HaveInvestment.Clear();
+    }
+
+    public void AddServant(Person? person)
+    {
+        if (person is null)
+            return;
+
+        if (person.Id == NoId)
+            Life.Instance.PutInto(person);
+        HaveServant.Add(person.Id);
+    }
+
+    private static string KeyOf(AssetData asset) => asset.InstanceId.ToString();
 }

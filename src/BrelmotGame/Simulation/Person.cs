@@ -151,8 +151,8 @@ public sealed partial class Person
         && CareerPath.GetCareer() is { Id: ReligiousCareerId, CareerType: CareerType.Special };
 
     public bool IsBeOfficial => CareerPath.Is(JobType.GovernmentPost) || CareerPath.Is(JobType.DutyDifference);
-    public string GovernmentPostName => IsBeOfficial ? CareerPath.GetJobName() : T("您还未当官呢");
-    public float EconomicLevel => (CareerPath.JobData?.Salary ?? 0) / SalaryPerEconomicLevel;
+    public string GovernmentPostName => IsBeOfficial ? CareerPath.GetDesc() : T("您还未当官呢");
+    public float EconomicLevel => CareerPath.AnnualIncome() / SalaryPerEconomicLevel;
 
     /// <summary>The person stays in their home province.</summary>
     public bool IsInSelfCity => IsSameProvince(NowStayAreaData, AreaData);
@@ -161,6 +161,7 @@ public sealed partial class Person
     public bool IsInSameCityOfSelf => IsSelf() || GameUtility.IsInSameCity(this);
 
     private static Person Player => Life.Instance.Self;
+    private static TalentValue Talents => Life.Instance.TalentValue;
 
     public bool IsSelf() => Appellation == Appellation.Me;
 
@@ -183,6 +184,13 @@ public sealed partial class Person
     /// <summary>The stats that the flags name, without the one that only adults have.</summary>
     public IEnumerable<OnFloatChanged> GetValues(StatType flags) =>
         (IsAdult ? flags : flags & ~StatType.Sex).Each().Select(flag => GetValue(flag)!);
+
+    /// <summary>Runs authored results on this person, in order.</summary>
+    public void Apply(IEnumerable<Result>? results)
+    {
+        foreach (var result in results ?? [])
+            result.Invoke(MyInfluence);
+    }
 
     private static OnFloatChanged NewStat() => new(0, 0, 100);
 

@@ -1,0 +1,75 @@
+using static BrelmotFramework.Runtime.Utility.Random;
+
+namespace BrelmotGame.Simulation;
+
+/// <summary>Registers the family that a new life is born into: parents, the player and any elder siblings.</summary>
+public static class FirstFamily
+{
+    /// <summary>Set once a returning player has been born a girl, which happens once by design.</summary>
+    private const string MustFemaleKey = "MustFemale";
+    private const int YoungestParentAge = 19;
+
+    /// <summary>How likely each number of elder siblings is.</summary>
+    private static readonly int[] s_SiblingCountWeights = [25, 50, 100, 50, 25, 12];
+
+    public static void Create()
+    {
+        var father = CreateParent(Gender.Male, Appellation.Father, GetRandomInclusive(24, 39));
+        var mother = CreateParent(Gender.Female, Appellation.Mother, father.Age + GetRandomInclusive(-5, 4));
+        father.SetLover(mother, Appellation.Wife);
+        mother.SetLover(father, Appellation.Husband);
+        if (Probability(Math.Sqrt(father.EconomicLevel + mother.EconomicLevel)))
+        {
+            var chests = Life.Instance.CashBoxes;
+            chests[father.Id] = chests[mother.Id] = new CashBox { Money = (long)(father.EconomicLevel * 0.1f) };
+        }
+
+        var player = IsOwedAGirl() ? new Person(father, mother, Gender.Female, true) : new Person(father, mother, true);
+        player.Appellation = Appellation.Me;
+        player.Relationship.Value = 100;
+        Life.Instance.Self = player;
+        CreateElderSiblings(father, mother);
+    }
+
+    private static Person CreateParent(Gender gender, Appellation appellation, int age)
+    {
+        var parent = new Person(gender, null, null, age, true) { Appellation = appellation };
+        parent.FindJobAndAddMajor();
+        parent.GetRelationshipAboutParents();
+        parent.Money.Value = GetRandom(50_000);
+        return parent;
+    }
+
+    private static bool IsOwedAGirl()
+    {
+        if (!SerializableSaveData.Instance.IsOldPlayer || Preferences.GetInt(MustFemaleKey) != 0)
+            return false;
+
+        Preferences.SetInt(MustFemaleKey, 1);
+        Preferences.Save();
+        return true;
+    }
+
+    private static void CreateElderSiblings(Person father, Person mother)
+    {
+        var oldest = Math.Min(father.Age, mother.Age) - YoungestParentAge;
+        if (oldest < 1)
+            return;
+
+        var count = GameUtility.WeightToProbability(
+            number => s_SiblingCountWeights[number],
+            Enumerable.Range(0, s_SiblingCountWeights.Length).ToList()
+        );
+        for (var made = 0; made < count; made++)
+        {
+            var (gender, appellation) = Probability(50)
+                ? (Gender.Female, Appellation.Sister)
+                : (Gender.Male, Appellation.Brother);
+            var sibling = new Person(gender, father, mother, Math.Min(GetRandomInclusive(1, 10), oldest), true)
+            {
+                Appellation = appellation,
+            };
+            sibling.GetRelationshipAboutParents();
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using static BrelmotFramework.Runtime.Utility.Random;
+
+namespace BrelmotGame.Simulation;
+
+public sealed partial class Life
+{
+    /// <summary>Builds a new world, a family and the player as its newborn. Call <see cref="Reset()"/> first.</summary>
+    public void NewLife(TalentValue talentValue, Action? completeCallBack = null, bool showLoading = false)
+    {
+        OpenEyes(showLoading);
+        ResetWorld();
+        ResetPlayersState(talentValue);
+
+        var descriptions = DataBase.GetDatabase<DescriptionDatabase>();
+        YearNumber = descriptions.GetRandomYearNumberDescription();
+        TheCountryYear = GetRandomInclusive(0, 10);
+        TheCountry = CountryFounder.Found();
+
+        FirstFamily.Create();
+        RegionalPreference[ProvinceOf(Self.AreaData)] = GetRandomInclusive(50, 75);
+        YearData = new YearData(Self);
+        SwitchLifeStatus(Self.LifeStatus);
+        var omen = DrawBirthOmen(descriptions.BirthDescriptionConfig);
+        ApplyStartingTalents();
+
+        var screen = MainCanvasPanel.Instance;
+        screen.RefreshPersonPlayerInfo();
+        screen.ChangeAgeDescribe();
+        BirthRecord.Write(Self, omen);
+        QueueFirstEvents();
+
+        completeCallBack?.Invoke();
+        BackUpComponent.DeleteBackUp();
+        screen.InitAction();
+        screen.SwitchToNormalStatus();
+        screen.ShowSliderProDescribe();
+        CenterControlComponent.Instance.Save();
+    }
+
+    /// <summary>Covers the start of a life with the blink and a tip. The life does not wait for either.</summary>
+    private static void OpenEyes(bool showLoading)
+    {
+        var descriptions = DataBase.GetDatabase<DescriptionDatabase>();
+        var tip =
+            LocalizationComponent.Instance.Language == Language.English
+                ? descriptions.GetRandomNewLifeEnglishTips()
+                : descriptions.GetRandomNewLifeTip();
+        Blink.Show(tip.Replace(';', '\n'), showLoading);
+    }
+
+    /// <summary>Draws what is said of the birth; a special one also leaves its mark on the child.</summary>
+    private string DrawBirthOmen(BirthDescriptionConfig births)
+    {
+        if (births.SpecialBirthDescription.Count == 0 || Probability(50))
+            return births.GetRandomGeneralBirthDescription();
+
+        var birth = births.GetRandomSpecialBirthDescription();
+        Self.Apply(birth.Results);
+        return birth.Description;
+    }
+
+    /// <summary>Queues those of a life's fixed events that still lie ahead of the player.</summary>
+    private void QueueFirstEvents()
+    {
+        if (Self.Age <= 2)
+            EventInfo.Add(new ClaimBackpack());
+    }
+}

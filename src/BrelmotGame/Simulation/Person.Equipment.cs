@@ -1,0 +1,108 @@
+namespace BrelmotGame.Simulation;
+
+public sealed partial class Person
+{
+    public EquipmentData? GetEquipmentData(EquipmentType type) => EquipmentSlots.GetValueOrDefault(type)?.Data;
+
+    /// <summary>Receives an item that the caller has already put into the bag.</summary>
+    public void GetItem(ItemData itemData, int count = 1) => ShowGetItemDialog(itemData, count);
+
+    /// <summary>Announces a received item, or equips it when its slot is empty.</summary>
+    public void ShowGetItemDialog(ItemData item, int count = 1)
+    {
+        if (item is EquipmentData equipment && GetEquipmentData(equipment.EquipmentType) is null)
+            EquipItem(item);
+        else
+            ShowItemNotice(DialogStyle.Item, item, T("你获得了{0}个{1}", count, item.Name));
+    }
+
+    public void ShowEquipItemDialog(ItemData item) =>
+        ShowItemNotice(DialogStyle.Activity, item, T("你背上了{0}", item.Name));
+
+    /// <summary>Takes a piece of equipment out of the bag and puts back the one it replaces.</summary>
+    public void EquipItem(ItemData itemData)
+    {
+        switch (itemData)
+        {
+            case BackpackData bag when IsSelf():
+                ChangePlayersBag(bag);
+                break;
+            case BackpackData bag:
+                SlotOf(bag).Data = bag;
+                Backpack.SetBackpackData(bag);
+                break;
+            case EquipmentData equipment:
+                Wear(equipment);
+                break;
+        }
+    }
+
+    private static void ShowItemNotice(DialogStyle style, ItemData item, string text) =>
+        Notice
+            .Show(style, item.Name, text)
+            .AddImageAfterTitle(item.GetIcon())
+            .SetActivityType(ActivitiesType.GroceryMarket);
+
+    private void EquipDefaultBag() =>
+        EquipItem(
+            DataBase
+                .GetDatabase<ItemDatabase>()
+                .GetAll(ItemType.Equipment)
+                .First(item => item.Id == Constant.Value.DefaultBackPackId)
+                .CreateItemData()
+        );
+
+    private EquipmentSlot SlotOf(EquipmentData equipment)
+    {
+        if (!EquipmentSlots.TryGetValue(equipment.EquipmentType, out var slot))
+            EquipmentSlots[equipment.EquipmentType] = slot = new EquipmentSlot();
+        return slot;
+    }
+
+    private void Wear(EquipmentData equipment)
+    {
+        var slot = SlotOf(equipment);
+        var before = slot.Data;
+        slot.Data = equipment;
+        if (IsSelf())
+            ShowEquipItemDialog(equipment);
+        Backpack.UseItem(equipment, 1);
+        if (before is not null)
+            Backpack.AddItem(before, 1);
+    }
+
+    private void ChangePlayersBag(BackpackData bag)
+    {
+        var repacked = new Backpack();
+        repacked.SetBackpackData(bag);
+        var everythingFits = true;
+        foreach (var slot in Backpack.Slots.Concat(Backpack.SpecialSlots).Where(slot => slot.Count > 0))
+            everythingFits &= repacked.AddItem(slot.Data, slot.Count).Item1;
+
+        if (everythingFits)
+        {
+            Swap();
+            return;
+        }
+
+        Notice
+            .Ask(
+                DialogStyle.Activity,
+                T("空间不足"),
+                T("新的行囊无法放下当前行囊里的所有物品，执意使用将会丢弃多余物品！")
+            )
+            .AddImageAfterTitle(bag.GetIcon())
+            .SetActivityType(ActivitiesType.GroceryMarket)
+            .AddOption(T("执意使用"), Swap)
+            .AddOption(T("我再想想"));
+
+        void Swap()
+        {
+            var onChanged = Backpack.OnChanged;
+            Backpack = repacked;
+            Wear(bag);
+            Backpack.OnChanged = onChanged;
+            onChanged?.Invoke();
+        }
+    }
+}

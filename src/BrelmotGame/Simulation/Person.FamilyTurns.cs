@@ -1,0 +1,199 @@
+using static BrelmotFramework.Runtime.Utility.Random;
+
+namespace BrelmotGame.Simulation;
+
+// The turns that married life takes in a year.
+public sealed partial class Person
+{
+    private const int MarryingAge = 21;
+    private const int LastSettlingAge = 54;
+    private const int LastConceivingAge = 50;
+    private const int MostChildrenByChance = 4;
+    private const int NeglectedRelationship = 20;
+    private const int YearsOfNeglectBorne = 3;
+
+    private void TakeFamilyTurns()
+    {
+        if (IsSelf())
+        {
+            HearHusbandsWish();
+        }
+        else
+        {
+            LeaveWhenTooFond();
+            if (HasRelationship() && Age is >= WorkingAge and <= LastSettlingAge)
+                SettleDown();
+        }
+
+        if (Appellation != Appellation.Stranger)
+            PregnantResult();
+        if (Appellation == Appellation.Mistress && !IsDeath)
+            BearNeglect();
+    }
+
+    private void LeaveWhenTooFond()
+    {
+        if (Appellation is not (Appellation.Wife or Appellation.Husband or Appellation.Concubine))
+            return;
+        if (!IsMarriedToPlayer || !IsOvercomeByFondness())
+            return;
+
+        if (Appellation == Appellation.Wife)
+        {
+            WifesDivorce.Settle(this);
+            PartFrom(Player);
+        }
+        else if (Appellation == Appellation.Concubine)
+        {
+            Notice.Write(T("{0}离开了你", GetAppellationAndName()));
+            PartFrom(Player);
+        }
+        else if (Player.Son.Count == 0)
+        {
+            PartFrom(Player);
+            Player.RemoveCashBox();
+        }
+    }
+
+    private void PartFrom(Person partner)
+    {
+        partner.RemoveLover(this);
+        RemoveLover(partner);
+    }
+
+    private void SettleDown()
+    {
+        var isStudying = LifeStatus == LifeStatus.Study;
+        if (!isStudying)
+            FindJobAndAddMajor();
+
+        if (m_Lover == NoId)
+        {
+            if (Age >= MarryingAge && !(isStudying && Gender == Gender.Female) && !IsPlayersChild)
+                FindLover();
+            return;
+        }
+        if (Lover is not { } spouse)
+            return;
+
+        if (spouse.HasRelationship() && spouse.IsBeBuddhist && Probability((int)(70 - Relationship.Value)))
+        {
+            LeaveSpouseInReligion(spouse);
+            return;
+        }
+
+        var isOutsideWedlock = Appellation is Appellation.Concubine or Appellation.Mistress;
+        if (spouse.Gender == Gender.Male && !IsHaveCashBox() && !isOutsideWedlock)
+            SetCashBox(false, 20, null);
+        if (CanConceiveWith(spouse) && (!isOutsideWedlock || BuildConfiguration.Instance.R18))
+            TryForChild(spouse);
+    }
+
+    private void LeaveSpouseInReligion(Person spouse)
+    {
+        var successor = new Person(spouse.Gender, DrawPartnersAge(), false, true);
+        var text = T(
+            "我醉心佛学斩断红尘，已许久未归家，独留{0}在深院高墙中孤独寂寞，实是难忍。经家长、官府许可与你和离，改嫁给了{1}",
+            GetAppellationAndName(),
+            successor.Name
+        );
+        Notice.Write(text);
+        if (spouse.IsSelf())
+        {
+            var dialog = Notice
+                .Show(DialogStyle.Activity, T("夫人改嫁"), text)
+                .SetActivityType(ActivitiesType.Matchmaker);
+            var unmarried = Children.FindAll(child => child is { IsPlayersChild: true, Lover: null });
+            if (Probability((int)(35 - Relationship.Value)) && unmarried.Count > 0)
+            {
+                unmarried.ForEach(Player.RemoveChild);
+                dialog.AddText(T("因其舍不下孩子，怕孩子缺父少母在家会受欺辱，便将未成加的孩子也一并带走了"));
+            }
+        }
+        PartFrom(spouse);
+    }
+
+    private bool CanConceiveWith(Person spouse) =>
+        Gender == Gender.Female
+        && !IsPregnant
+        && spouse is { Gender: Gender.Male, IsDeath: false }
+        && spouse.HasRelationship()
+        && IsSameProvince(NowStayAreaData, spouse.NowStayAreaData)
+        && IsFreeToRaiseFamily
+        && spouse.IsFreeToRaiseFamily;
+
+    private bool IsFreeToRaiseFamily =>
+        IsAdult && Age <= LastConceivingAge && LifeStatus != LifeStatus.Prison && !IsBeBuddhist;
+
+    private void TryForChild(Person husband)
+    {
+        var children = Children.Count;
+        if (children > MostChildrenByChance || !Probability(20 / (children * children + 1)))
+            return;
+
+        if (!husband.IsSelf() && Probability(PregnancyProbability * husband.PregnancyProbability / 10_000d))
+        {
+            IsPregnant = true;
+            Notice.Write(T("我的{0}{1}怀孕了", GetAppellationDescribe(), Name));
+        }
+    }
+
+    private void HearHusbandsWish()
+    {
+        if (Lover is not { Age: >= 21 and <= 29 } husband || Age is < 21 or > 29 || !CanConceiveWith(husband))
+            return;
+        if (Children.Count > 1 || !Probability(25))
+            return;
+
+        Notice
+            .Ask(DialogStyle.Love, T("生孩子"), T("你的丈夫近日颇有兴致，想要跟你生小猴子，是否同意？"), AnimType.Scale)
+            .AddOption(T("同意"))
+            .AddOption(
+                T("拒绝"),
+                () =>
+                    Notice.Show(
+                        DialogStyle.Love,
+                        T("生孩子"),
+                        T("你对此兴趣缺缺，便拒绝了丈夫的邀请。"),
+                        AnimType.Scale
+                    )
+            );
+    }
+
+    private void BearNeglect()
+    {
+        HeartBreakCount = Relationship.Value < NeglectedRelationship ? HeartBreakCount + 1 : 0;
+        if (HeartBreakCount < YearsOfNeglectBorne || Lover is not { } keeper)
+            return;
+
+        Children.ForEach(keeper.RemoveChild);
+        PartFrom(keeper);
+    }
+
+    /// <summary>The family of the player's betrothed may ask to call off a wedding that is still a year or more away.</summary>
+    private void ConsiderBreakingOff(SpecialEvent wedding)
+    {
+        var lead = MatchmakerScore - Player.MatchmakerScore;
+        var percent = lead / 1.5f * (lead > 0 ? -10 : 30) + 20;
+        if (!Probability(percent / 100 + Talents.AdditionalProbabilityToCancelEngagement))
+            return;
+
+        var request = T("{0}家提出解除婚约", LastName);
+        Notice.Write(request);
+        var dialog = Notice.Ask(DialogStyle.Love, T("解除婚约"), request);
+        dialog
+            .AddOption(T("解除"), BreakOff)
+            .AddOption(T("回绝"), () => Notice.Write(T("我回绝了{0}家关于解除婚约的提议", LastName)));
+
+        void BreakOff()
+        {
+            PartFrom(Player);
+            Notice
+                .Show(DialogStyle.Love, T("解除婚约"), T("你已经解除了与{0}的婚约", Name), AnimType.Scale)
+                .AddAfter(dialog);
+            Life.Instance.EventInfo.Remove(wedding);
+            Notice.Write(T("我同意与{0}家解除婚约", LastName));
+            Dialog.DestroyAllDialogObjReference(wedding.GetHashCode());
+        }
+    }
+}

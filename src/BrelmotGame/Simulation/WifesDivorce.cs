@@ -1,0 +1,77 @@
+using static BrelmotFramework.Runtime.Utility.Random;
+
+namespace BrelmotGame.Simulation;
+
+/// <summary>What the player's wife takes with her when she leaves of her own accord.</summary>
+public static class WifesDivorce
+{
+    private const int RepeatPenalty = 15;
+    private const int LastInfantAge = 5;
+
+    public static void Settle(Person wife)
+    {
+        var life = Life.Instance;
+        var player = life.Self;
+
+        if (life.CashBoxes.TryGetValue(wife.Id, out var chest))
+        {
+            Notice.Write(SplitChest(chest, wife));
+            wife.RemoveCashBox();
+            life.CashBoxes.TryAdd(player.Id, chest);
+        }
+        else
+        {
+            Notice.Write(
+                T(
+                    "你已与{0}和离，你保留了自身全部资产。因你二人并无钱柜，从此之后便桥归桥路归路，再无瓜葛了。",
+                    wife.GetAppellationAndName()
+                )
+            );
+        }
+
+        foreach (var child in player.Children.Where(child => !child.IsDeath && Probability(LeavingPercent(child))))
+            player.RemoveChild(child);
+
+        if (++life.DivorceSuccessNumber > 1)
+        {
+            player.Virtue.Modify(-RepeatPenalty);
+            player.PregnancyProbability -= RepeatPenalty;
+        }
+    }
+
+    private static string SplitChest(CashBox chest, Person wife)
+    {
+        var things = TakeHalf(chest.AssetData).Select(asset => asset.Name);
+        var goods = TakeHalf(chest.InvestmentGoodsData).Select(each => each.Name);
+        var money = chest.Money / 2;
+        chest.Money -= money;
+        return T(
+            "你已与{0}和离，你保留了自身全部资产。而钱柜中资产则你二人平分，{1}带走了钱柜中的{2}以及{3}和{4}，从此之后你们再无瓜葛",
+            wife.GetAppellationAndName(),
+            wife.Name,
+            string.Join(T("、"), things),
+            string.Join(T("、"), goods),
+            GameUtility.GetMoneyDesc(money)
+        );
+    }
+
+    private static List<TThing> TakeHalf<TThing>(List<TThing> things)
+    {
+        var shuffled = things.ToList();
+        RealRandomList(shuffled);
+        var taken = shuffled.GetRange(0, shuffled.Count / 2);
+        taken.ForEach(thing => things.Remove(thing));
+        return taken;
+    }
+
+    private static int LeavingPercent(Person child)
+    {
+        var isSon = child.Gender == Gender.Male;
+        if (child.Age <= LastInfantAge)
+            return isSon ? 30 : 0;
+        if (child.Lover is not null)
+            return 20;
+
+        return (child.Relationship.Value >= 60 ? 80 : 60) - (isSon ? 40 : 0);
+    }
+}
