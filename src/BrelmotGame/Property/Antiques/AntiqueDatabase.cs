@@ -2,6 +2,8 @@ namespace BrelmotGame.Property.Antiques;
 
 public sealed class AntiqueDatabase : Database
 {
+    public const int LotsAnAuction = 3;
+
     public List<Antique> Antiques { get; set; } = [];
 
     public override void OnLoaded() => Number(Antiques, (row, id) => row.InstanceID = id);
