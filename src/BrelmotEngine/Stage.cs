@@ -44,6 +44,9 @@ public sealed partial class Stage : IDisposable
 
     public bool IsQuitting { get; private set; }
 
+    /// <summary>The living components that are no widgets.</summary>
+    public IEnumerable<Component> Components => m_Components.Where(component => !component.IsDestroyed);
+
     internal ClockState Time { get; } = new();
     internal RoutineScheduler Routines { get; } = new();
     internal TweenScheduler Tweens { get; } = new();
@@ -68,9 +71,7 @@ public sealed partial class Stage : IDisposable
 
     /// <summary>The first living component or widget of a type.</summary>
     public T? Find<T>()
-        where T : class =>
-        m_Components.Where(component => !component.IsDestroyed).OfType<T>().FirstOrDefault()
-        ?? Root.Descendants().OfType<T>().FirstOrDefault();
+        where T : class => Components.OfType<T>().FirstOrDefault() ?? Root.Descendants().OfType<T>().FirstOrDefault();
 
     /// <summary>Runs one frame that took <paramref name="realSeconds"/>.</summary>
     public void Step(float realSeconds)

@@ -76,5 +76,5 @@ public sealed class ContentAudit
 
     /// <summary>For a picture whose name a rule puts together; those in <c>Sprite</c> properties are checked anyway.</summary>
     public void RequirePicture(Sprite picture, object at) =>
-        Require(Art.Has(picture), at, $"unknown picture '{picture}'");
+        Require(Art.Exists(picture), at, $"unknown picture '{picture}'");
 }

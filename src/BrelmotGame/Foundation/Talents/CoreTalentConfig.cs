@@ -1,7 +1,7 @@
 namespace BrelmotGame.Foundation.Talents;
 
 /// <summary>A destiny star of the "星象" pool.</summary>
-public sealed class CoreTalentConfig
+public sealed class CoreTalentConfig : IReadsContent<CoreTalentConfig>
 {
     public Sprite Icon { get; set; }
 
@@ -16,4 +16,15 @@ public sealed class CoreTalentConfig
 
     /// <summary>One entry a level.</summary>
     public List<CoreTalentEffect> CoreTalentEffect { get; set; } = [];
+
+    public static CoreTalentConfig Read(ContentNode node, ContentReader reader)
+    {
+        var row = reader.Fill(new CoreTalentConfig(), node, TalentLadder.Key);
+        row.CoreTalentEffect = TalentLadder.Read(
+            node,
+            reader,
+            ladder => new CoreTalentEffect { Adjust = ladder.Adjust }
+        );
+        return row;
+    }
 }

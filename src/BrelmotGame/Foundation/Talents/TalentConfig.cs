@@ -1,7 +1,7 @@
 namespace BrelmotGame.Foundation.Talents;
 
 /// <summary>A talent of the "判词" pool.</summary>
-public sealed class TalentConfig
+public sealed class TalentConfig : IReadsContent<TalentConfig>
 {
     public Sprite Icon { get; set; }
 
@@ -14,4 +14,11 @@ public sealed class TalentConfig
 
     /// <summary>One entry a level. The first and the last are reached only through a star's <c>Adjust</c>.</summary>
     public List<TalentEffect> TalentEffect { get; set; } = [];
+
+    public static TalentConfig Read(ContentNode node, ContentReader reader)
+    {
+        var row = reader.Fill(new TalentConfig(), node, TalentLadder.Key);
+        row.TalentEffect = TalentLadder.Read(node, reader, _ => new TalentEffect());
+        return row;
+    }
 }

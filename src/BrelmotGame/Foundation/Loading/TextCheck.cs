@@ -1,0 +1,35 @@
+using System.Text;
+using System.Text.RegularExpressions;
+
+namespace BrelmotGame.Foundation.Loading;
+
+/// <summary>Every text has its English, with the same placeholders, in characters that the font can draw.</summary>
+public sealed partial class TextCheck : IContentCheck
+{
+    public void Check(ContentAudit content)
+    {
+        HashSet<Rune> seen = [];
+        foreach (var (text, node, isChineseOnly) in content.Notes.Texts)
+        {
+            if (text.English is not { } english)
+                content.Require(isChineseOnly || !Chinese().IsMatch(text.Source), node, "missing English");
+            else if (string.IsNullOrWhiteSpace(english) || english.Contains(" | "))
+                content.Fault(node, "expected one English text after the bar");
+            else if (!Placeholders(text.Source).SetEquals(Placeholders(english)))
+                content.Fault(node, "the two languages have different placeholders");
+
+            foreach (var rune in node.Text.EnumerateRunes())
+                if (!rune.IsAscii && seen.Add(rune) && Fonts.HasChinese && !Fonts.Covers(rune))
+                    content.Fault(node, $"the font lacks '{rune}' (U+{rune.Value:X4})");
+        }
+    }
+
+    private static HashSet<string> Placeholders(string text) =>
+        [.. Placeholder().Matches(text).Select(match => match.Value)];
+
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex Chinese();
+
+    [GeneratedRegex(@"\{[^{}]+\}")]
+    private static partial Regex Placeholder();
+}

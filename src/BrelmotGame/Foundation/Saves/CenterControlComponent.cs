@@ -1,0 +1,149 @@
+namespace BrelmotGame.Foundation.Saves;
+
+/// <summary>Decides what is saved, when, and under which name.</summary>
+public sealed class CenterControlComponent : BrelmotFrameworkComponent
+{
+    public const string AccountFile = "SerializableSaveData";
+
+    private const string IndexFile = "AllLives";
+
+    /// <summary>The only slot of the layout before there were several lives. Read, never written.</summary>
+    private const string SingleLifeFile = "Life";
+    private const float AutoSaveSeconds = 300;
+
+    /// <summary>False until everything is loaded, so that an early pause cannot write blank records over good ones.</summary>
+    public bool CanSave { get; private set; }
+
+    /// <summary>The guid of the slot in use.</summary>
+    public string SaveGuidKey { get; set; } = "";
+
+    public static string AccountPath => Path.Combine(Game.Save.DirPath, AccountFile);
+
+    public override void Launcher() => Load();
+
+    public void Load()
+    {
+        LoadAccount();
+        MergePlayerGuid();
+        LoadAllLives();
+        LoadLatestLife();
+
+        Stage.Current.Preferences.SetInt(Game.Localization.Language.ToString(), 1);
+        SerializableSaveData.Instance.LastVersionCode = BuildConfiguration.Instance.VersionCode;
+        CanSave = true;
+        Game.Save.EnableAutoSave(Save, AutoSaveSeconds);
+    }
+
+    public void LoadAllLives() => Lives.Load(Game.Save.BinaryLoad<Lives>(IndexFile));
+
+    /// <summary>Reads a slot and changes nothing. Null when it is missing, unreadable or has no player.</summary>
+    public Life? ReadLife(string guid) => LifeSlot.Exists(guid) ? ReadLifeFile(LifeSlot.FileName(guid)) : null;
+
+    /// <summary>Makes a slot's life the current one. When it cannot be read, nothing changes.</summary>
+    public bool LoadLife(string guid)
+    {
+        Log.Debug("读取多存档位置中的Life");
+        if (ReadLife(guid) is not { } life)
+            return false;
+        SwitchTo(life);
+        return true;
+    }
+
+    public void SwitchTo(Life life)
+    {
+        Life.Load(life);
+        SaveGuidKey = life.Guid;
+    }
+
+    /// <summary>Writes the account, the life, the index and the log: the index never lists a life that was not written first.</summary>
+    public void Save()
+    {
+        StartRoutine(EventTimeline.Instance.Saving());
+        Log.Debug("保存");
+        SaveSerializableSaveData();
+        if (Life.HasInstance() && Life.Instance is { HasPlayer: true } life)
+        {
+            Game.Save.BinarySave(LifeSlot.FileName(life.Guid), life);
+            Lives.Instance.UpdateLifeSnapshot(life);
+            SaveAllLives();
+            Log.Debug("保存Life");
+        }
+        Game.Debug.SaveLog();
+    }
+
+    public void SaveAllLives()
+    {
+        if (Lives.HasInstance())
+            Game.Save.BinarySave(IndexFile, Lives.Instance);
+    }
+
+    /// <returns>Whether the account file now holds the record.</returns>
+    public bool SaveSerializableSaveData()
+    {
+        if (!SerializableSaveData.HasInstance())
+            return false;
+        SerializableSaveData.Instance.SaveTimes = Clock.Now;
+        Log.Debug("保存SerializableSaveData");
+        return Game.Save.BinarySave(AccountFile, SerializableSaveData.Instance);
+    }
+
+    /// <summary>Counts a life that was lived to the end.</summary>
+    public void AddLifeCount() => Log.Debug(++SerializableSaveData.Instance.CompleteLifeCount);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        Stage.Current.Pausing += () =>
+        {
+            if (CanSave)
+                Save();
+        };
+    }
+
+    private static void LoadAccount()
+    {
+        Log.Debug("读取SerializableSaveData");
+        var account = Game.Save.BinaryLoad<SerializableSaveData>(AccountFile, SaveUpgrades.SaveUpdate);
+        // The next save would write a fresh record over it, and with it every chance of getting the jade and talents back.
+        if (account is null && File.Exists(AccountPath))
+            File.Move(AccountPath, FileNames.Unused($"{AccountPath}.unreadable", ""));
+        SerializableSaveData.Load(account);
+    }
+
+    private static Life? ReadLifeFile(string fileName) =>
+        Game.Save.BinaryLoad<Life>(fileName, SaveUpgrades.SaveUpdate) is { HasPlayer: true } life ? life : null;
+
+    /// <summary>The older player file goes only once the account that took it in is safely on disk.</summary>
+    private void MergePlayerGuid()
+    {
+        if (SerializableSaveData.Instance.HasConvertFromPlayGuid)
+            return;
+        Stage.Current.Guard(() =>
+        {
+            if (LocalSave.Load<PlayerGuid>(PlayerGuid.FileName) is not { } player)
+                return;
+            Log.Debug("转换PlayGuid数据");
+            player.MergeInto(SerializableSaveData.Instance);
+            if (SaveSerializableSaveData())
+                LocalSave.Delete(PlayerGuid.FileName);
+        });
+    }
+
+    private void LoadLatestLife()
+    {
+        Log.Debug("读取Life");
+        var snapshots = Lives.Instance.GetLifeSnapshots();
+        if (snapshots.Count > 0)
+            LoadLife(snapshots.MaxBy(entry => entry.Value.LastLoadTime).Key);
+        else if (ReadLifeFile(SingleLifeFile) is { } single)
+            SwitchTo(single);
+
+        if (!Life.HasInstance() || !Life.Instance.HasPlayer)
+            return;
+        var life = Life.Instance;
+        if (life.Language == Language.Unspecified)
+            life.Language = Language.ChineseSimplified;
+        if (life.Language != Game.Localization.Language && Game.Localization.ChangeLanguage(life.Language))
+            DataBase.Clear();
+    }
+}

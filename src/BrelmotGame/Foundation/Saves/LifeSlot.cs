@@ -1,0 +1,33 @@
+namespace BrelmotGame.Foundation.Saves;
+
+/// <summary>Where lives are kept. A guid comes from a file, so it forms a path only once it has parsed as one.</summary>
+public static class LifeSlot
+{
+    private const string Folder = "Lives";
+    private const string Prefix = "Life";
+
+    /// <summary>Relative to the save folder.</summary>
+    public static string FileName(string guid) =>
+        IsGuid(guid)
+            ? $"{Folder}/{Prefix}{guid}"
+            : throw new ArgumentException("A life's guid is malformed.", nameof(guid));
+
+    public static bool Exists(string guid) => IsGuid(guid) && File.Exists(FullPath(guid));
+
+    public static void Delete(string guid) => File.Delete(FullPath(guid));
+
+    /// <summary>The guids of the slots on disk, the last written first.</summary>
+    public static List<string> List() =>
+        [
+            .. Directory
+                .CreateDirectory(Path.Combine(Game.Save.DirPath, Folder))
+                .GetFiles($"{Prefix}*")
+                .OrderByDescending(file => file.LastWriteTimeUtc)
+                .Select(file => file.Name[Prefix.Length..])
+                .Where(IsGuid),
+        ];
+
+    private static bool IsGuid(string guid) => Guid.TryParseExact(guid, "D", out _);
+
+    private static string FullPath(string guid) => Path.Combine(Game.Save.DirPath, FileName(guid));
+}
