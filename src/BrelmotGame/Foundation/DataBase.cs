@@ -7,7 +7,7 @@ namespace BrelmotGame.Foundation;
 public sealed class DataBase : Singleton<DataBase>
 {
     private readonly Dictionary<Type, Database> m_DatabaseDictionary = [];
-    private readonly Dictionary<string, Forest> m_EventDictionary = [];
+    private readonly Dictionary<string, Forest> m_EventDictionary = new(ContentLibrary.Shipped.Forests);
 
     private DataBase() { }
 
@@ -39,31 +39,22 @@ public sealed class DataBase : Singleton<DataBase>
     /// <summary>Drops the registered copy, so that the next one holds what has been unlocked since.</summary>
     public static void ReloadDatabase(Type type) => Instance.m_DatabaseDictionary.Remove(type);
 
-    /// <summary>Registers a forest. The first of a name wins.</summary>
-    public static void PushEvent(string name, Forest forest) => Instance.m_EventDictionary.TryAdd(name, forest);
+    /// <summary>Every forest, by order of name.</summary>
+    public static IEnumerable<Forest> Forests =>
+        Instance.m_EventDictionary.Values.Where(forest => forest.Trees.Count > 0);
+
+    /// <summary>Registers a forest in place of any other of its name.</summary>
+    public static void PushEvent(Forest forest) => Instance.m_EventDictionary[forest.Name] = forest;
 
     /// <summary>The forest of that name; null when there is none or it has no trees.</summary>
-    public static Forest? GetForest(string name)
-    {
-        var forests = Instance.m_EventDictionary;
-        if (!forests.TryGetValue(name, out var forest))
-        {
-            forest = ContentLibrary.Shipped.ReadForest(name, NewReader());
-            if (forest is not null)
-                PushEvent(name, forest);
-        }
-        return forest is { Trees.Count: > 0 } ? forest : null;
-    }
+    public static Forest? GetForest(string name) =>
+        Instance.m_EventDictionary.GetValueOrDefault(name) is { Trees.Count: > 0 } forest ? forest : null;
 
     public static Tree? GetRandomEvent(string name) =>
         GetForest(name) is { Trees: var trees } ? trees[Utility.Random.GetRandom(trees.Count)] : null;
 
-    /// <summary>Forgets everything; what is asked for next is built in the language of that moment.</summary>
-    public static void Clear()
-    {
-        Instance.m_DatabaseDictionary.Clear();
-        Instance.m_EventDictionary.Clear();
-    }
+    /// <summary>Forgets the databases; one that is asked for next is built in the language of that moment.</summary>
+    public static void Clear() => Instance.m_DatabaseDictionary.Clear();
 
     private static ContentReader NewReader() => new(text => text.ToString());
 }

@@ -81,7 +81,7 @@ public sealed partial class SerializableSaveData
             task.Reward = RewardOf(task);
             task.Status = TaskStatus.Complete;
             Log.Debug($"Task Complete {task.Id}");
-            EventTimeline.Instance.ShowCompleteTip(row.Title);
+            EventTimeline.ShowCompleteTip(row.Title);
             CurrentLife?.CompleteTaskList.Add(task.Id);
         }
     }

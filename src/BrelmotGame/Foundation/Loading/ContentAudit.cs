@@ -4,7 +4,6 @@ namespace BrelmotGame.Foundation.Loading;
 public sealed class ContentAudit
 {
     private readonly Dictionary<Type, Database> m_Databases = [];
-    private readonly Dictionary<string, Forest> m_Forests = [];
     private readonly List<ContentFault> m_Faults;
 
     public ContentAudit(ContentLibrary library)
@@ -15,19 +14,20 @@ public sealed class ContentAudit
         var reader = new ContentReader(text => text.Source, Notes);
         foreach (var type in ContentLibrary.DatabaseTypes)
             m_Databases[type] = library.ReadDatabase(type, reader);
-        foreach (var name in library.ForestNames)
-            m_Forests[name] = library.ReadForest(name, reader)!;
+        Forests = library.ReadForests(reader);
     }
 
     public ContentNotes Notes { get; } = new();
     public IReadOnlyCollection<Database> Databases => m_Databases.Values;
-    public IReadOnlyDictionary<string, Forest> Forests => m_Forests;
+    public IReadOnlyDictionary<string, Forest> Forests { get; } = new Dictionary<string, Forest>();
 
     public IReadOnlyList<ContentFault> Faults =>
         [.. m_Faults.Distinct().OrderBy(fault => fault.File, StringComparer.Ordinal).ThenBy(fault => fault.Line)];
 
     public T Get<T>()
-        where T : Database => (T)m_Databases[typeof(T)];
+        where T : Database => (T)Get(typeof(T));
+
+    public Database Get(Type type) => m_Databases[type];
 
     /// <summary>Runs every <see cref="IContentCheck"/> of the game, unless some file could not be read.</summary>
     public void RunChecks()

@@ -12,6 +12,7 @@ public sealed class ContentLibrary
     private readonly SortedDictionary<string, ContentNode> m_Databases;
     private readonly SortedDictionary<string, ContentNode> m_Forests;
     private readonly Lazy<IReadOnlyList<ContentFault>> m_Faults;
+    private readonly Lazy<(IReadOnlyDictionary<string, Forest> Forests, List<ContentFault> Faults)> m_Grown;
 
     public ContentLibrary(string root)
     {
@@ -22,6 +23,11 @@ public sealed class ContentLibrary
         foreach (var (name, node) in m_Databases.Where(file => DatabaseTypes.All(type => type.Name != file.Key)))
             m_FileFaults.Add(new ContentFault(node.File, 1, $"there is no database class '{name}'"));
         m_Faults = new(FindFaults);
+        m_Grown = new(() =>
+        {
+            var reader = new ContentReader(text => text.Source);
+            return (ReadForests(reader), reader.Faults);
+        });
     }
 
     /// <summary>The game's own content, parsed once in a process.</summary>
@@ -35,7 +41,8 @@ public sealed class ContentLibrary
             .OrderBy(type => type.Name, StringComparer.Ordinal),
     ];
 
-    public IReadOnlyCollection<string> ForestNames => m_Forests.Keys;
+    /// <summary>The forests by name. Trees hold every language and no state, so they are read once and shared.</summary>
+    public IReadOnlyDictionary<string, Forest> Forests => m_Grown.Value.Forests;
 
     /// <summary>Everything that keeps a file from being read whole.</summary>
     public IReadOnlyList<ContentFault> Faults => m_Faults.Value;
@@ -51,20 +58,23 @@ public sealed class ContentLibrary
         return database;
     }
 
-    /// <summary>A new copy, or null when no file has that name.</summary>
-    public Forest? ReadForest(string name, ContentReader reader)
-    {
-        reader.DocumentName = name;
-        return reader.Read<Forest>(m_Forests.GetValueOrDefault(name));
-    }
+    /// <summary>New copies of all the forests; a tree stands in every forest that it names.</summary>
+    public IReadOnlyDictionary<string, Forest> ReadForests(ContentReader reader) =>
+        Forest.Gather(
+            m_Forests.SelectMany(document =>
+            {
+                reader.DocumentName = document.Key;
+                return reader.Read<List<Tree>>(document.Value) ?? [];
+            })
+        );
 
     private IReadOnlyList<ContentFault> FindFaults()
     {
         var databases = DatabaseTypes
             .Where(type => m_Databases.ContainsKey(type.Name))
             .Select(type => Trial(m_Databases[type.Name], reader => ReadDatabase(type, reader)));
-        var forests = m_Forests.Select(forest => Trial(forest.Value, reader => ReadForest(forest.Key, reader)));
-        return [.. m_FileFaults, .. databases.Concat(forests).ToList().AsParallel().SelectMany(trial => trial())];
+        var trials = databases.Prepend(() => m_Grown.Value.Faults).ToList();
+        return [.. m_FileFaults, .. trials.AsParallel().SelectMany(trial => trial())];
     }
 
     private static Func<List<ContentFault>> Trial(ContentNode document, Action<ContentReader> read) =>

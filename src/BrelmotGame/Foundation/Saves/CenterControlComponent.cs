@@ -58,7 +58,7 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     /// <summary>Writes the account, the life, the index and the log: the index never lists a life that was not written first.</summary>
     public void Save()
     {
-        StartRoutine(EventTimeline.Instance.Saving());
+        StartRoutine(EventTimeline.Saving());
         Log.Debug("保存");
         SaveSerializableSaveData();
         if (Life.HasInstance() && Life.Instance is { HasPlayer: true } life)

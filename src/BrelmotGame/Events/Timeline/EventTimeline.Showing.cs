@@ -1,0 +1,142 @@
+namespace BrelmotGame.Events;
+
+// Walking a tree: one node at a time, each applying its results before it shows.
+public sealed partial class EventTimeline
+{
+    private readonly List<EventShowing> m_EventPool = [];
+    private readonly List<(int Age, EventShowing FollowUp)> m_AfterEventPool = [];
+
+    /// <summary>One try on a forest, each of whose trees comes once a life. Returns whether an event was shown.</summary>
+    public static bool RandomForEvent(string forestName)
+    {
+        if (!TryOnce(DataBase.GetRandomEvent(forestName)))
+            return false;
+        Count(forestName);
+        return true;
+    }
+
+    /// <summary>Shows any tree of the forest that holds, seen before or not; nothing if none does.</summary>
+    public static void MustRandomForEvent(string forestName)
+    {
+        if (DataBase.GetForest(forestName)?.Draw().FirstOrDefault() is not { } showing)
+            return;
+        ProgressEvent(null, showing);
+        Count(forestName);
+    }
+
+    /// <summary>Applies a node's results and shows it, right after its parent's dialog while that is still queued.</summary>
+    public static void ProgressEvent(DialogObj? parent, EventShowing showing, AnimType entrance = AnimType.UpDown)
+    {
+        if (ProgressResult(showing))
+            ShowEvent(parent, showing, entrance);
+    }
+
+    /// <summary>Returns false when a result failed; the failure is logged.</summary>
+    public static bool ProgressResult(EventShowing showing) => showing.Try(() => Player.MyInfluence.GetResult(showing));
+
+    public static void ShowEvent(DialogObj? parent, EventShowing showing, AnimType entrance = AnimType.UpDown) =>
+        showing.Try(() =>
+        {
+            if (showing.Node.HistoryDescription is { } line)
+                HistoryRecord.AddDescribe(Placeholders.Fill(line, showing), DescribeStyle.NoReplaceDescribe);
+            if (showing.Node.Content is { } content)
+                BuildDialog(showing, content, entrance).AddAfter(parent);
+            else if (showing.FollowUps() is [var next, ..])
+                GoStraightOn(parent, next);
+        });
+
+    /// <summary>Forgets what the previous life was waiting for. Call it when a saved life is loaded.</summary>
+    public static void ClearPools()
+    {
+        Instance.m_EventPool.Clear();
+        Instance.m_AfterEventPool.Clear();
+        Instance.BadLuckEventTime = 0;
+    }
+
+    /// <summary>Readies the driver for a new life or an heir's, who may meet every tree again.</summary>
+    public static void ResetList()
+    {
+        ClearPools();
+        Life.TriggeredEvent.Clear();
+    }
+
+    internal static bool TryOnce(Tree? tree)
+    {
+        if (tree is null || Life.TriggeredEvent.Contains(tree.Guid))
+            return false;
+        var showing = tree.InitDataResult();
+        if (!showing.Holds())
+            return false;
+        Life.TriggeredEvent.Add(tree.Guid);
+        ProgressEvent(null, showing);
+        return true;
+    }
+
+    private static void GoStraightOn(DialogObj? parent, EventShowing next)
+    {
+        if (next.Node.How == How.Until)
+            Instance.m_EventPool.Add(next);
+        else
+            ProgressEvent(parent, next);
+    }
+
+    private static DialogObj BuildDialog(EventShowing showing, LocalText content, AnimType entrance)
+    {
+        var node = showing.Node;
+        var dialog = DialogStylePrefab
+            .Dialog(DialogType.OptionDestroy, node.Style, entrance)
+            .SetActivityType(node.ActivitiesType)
+            .SetTitle(node.DialogTitle);
+        new ExtendDialog(dialog).Run(showing);
+        dialog.AddText(Placeholders.Fill(content, showing));
+        foreach (var next in showing.FollowUps())
+        {
+            if (next.Node.How == How.Until)
+                Instance.m_EventPool.Add(next);
+            else if (next.Node.How == How.After)
+                Instance.m_AfterEventPool.Add((Player.Age, next));
+            else
+                dialog.AddOption(next.Node.Title, () => ProgressEvent(dialog, next));
+        }
+
+        if (dialog.Options is [var only])
+            only.Label = T("确定");
+        else if (dialog.Options is [])
+            dialog.AddOption(T("确定"));
+        dialog.ShuffleOptions();
+        return dialog;
+    }
+
+    private static void Count(string forestName)
+    {
+        Life.AnalyticsData.Event(AnalyticsData.EventsPerLife, forestName);
+        Device.Analytics.Event("EventsTotal", forestName);
+    }
+
+    private static bool PlayFirst<TEntry>(
+        List<TEntry> pool,
+        Func<TEntry, EventShowing> followUp,
+        Predicate<TEntry> isDue
+    )
+    {
+        var index = pool.FindIndex(entry => isDue(entry) && followUp(entry).Holds());
+        if (index < 0)
+            return false;
+        var showing = followUp(pool[index]);
+        pool.RemoveAt(index);
+        ProgressEvent(null, showing);
+        return true;
+    }
+
+    private bool ProgressEventNodeInPool() => PlayFirst(m_EventPool, followUp => followUp, _ => true);
+
+    private bool ProgressEventNodeInAfterPool() =>
+        PlayFirst(
+            m_AfterEventPool,
+            entry => entry.FollowUp,
+            entry =>
+                Player.Age - entry.Age is var years
+                && entry.FollowUp.Node.Window.x < years
+                && years < entry.FollowUp.Node.Window.y
+        );
+}

@@ -1,0 +1,97 @@
+namespace BrelmotGame.Events;
+
+/// <summary>The random event of a free year: the sources are tried in their order until one shows a tree.</summary>
+public static class YearlyDraw
+{
+    private const double EncounterChance = 0.075;
+    private const int MostPasses = 10;
+
+    /// <summary>After more empty passes in a row than this, a year keeps trying.</summary>
+    private const int ToleratedEmptyPasses = 3;
+
+    // Each source gives the forest to try, or null when it has nothing to say to this player.
+    private static readonly (int Percent, Func<Person, string?> Forest)[] s_Sources =
+    [
+        (25, me => If(me.IsAdult && IsAtHand(me.Lover), "LoverThings")),
+        (25, me => If(AreAbout(me.Children), "ChildrenThings")),
+        (
+            20,
+            me =>
+                If(
+                    me is { Father: { } father, Mother: { } mother }
+                        && !(father.IsDeath && mother.IsDeath)
+                        && father.IsInSameCityOfSelf
+                        && mother.IsInSameCityOfSelf,
+                    "ParentsThings"
+                )
+        ),
+        (25, me => If(AreAbout(me.Brother), "BrotherEvent")),
+        (25, me => If(AreAbout(me.Sister), "SisterEvent")),
+        (25, me => If(me.IsBeOfficial, "Administration")),
+        (25, me => If(me.CareerPath.Is(JobType.MedicalOfficer), "MedicalOfficerEvent")),
+        (25, me => If(me.CareerPath.Is(JobType.MedicalJob), "MedicalJobEvent")),
+        (25, _ => If(Variable.LivingGrandchildren.Any(IsAtHand), "GrandsonEvent")),
+        (30, me => SchoolForest(me.SchoolType)),
+        (30, me => If(me.Friends.Exists(IsAtHand), "FriendEvent")),
+        (35, me => If(me.Age is >= 9 and <= 59, "Universal")),
+        (10, me => If(me.IsAdult && me.Concubine.Exists(IsAtHand), "ConcubineEvent")),
+        (40, me => If(me.Age >= 4, "News")),
+    ];
+
+    /// <summary>Returns whether an event was shown.</summary>
+    public static bool Run()
+    {
+        var life = Life.Instance;
+        for (var pass = 0; pass < MostPasses; pass++)
+        {
+            if (Pass(life.Self))
+            {
+                life.NoEventsForSeveralConsecutiveYears = 0;
+                return true;
+            }
+            if (++life.NoEventsForSeveralConsecutiveYears <= ToleratedEmptyPasses)
+                break;
+        }
+        return false;
+    }
+
+    /// <summary>The chance that an age window is chosen in one pass: the narrower, the likelier.</summary>
+    public static int PercentOf(Utility.Vector2Int ages) => 50 - 3 * ((ages.y - ages.x + 1) / 2);
+
+    private static bool Pass(Person me) =>
+        (Utility.Random.Probability(EncounterChance) && EventTimeline.RandomForEvent("InteractionEvent"))
+        || EventTimeline.TryOnce(ChooseWindow(me)?.Trees.GetRandom())
+        || s_Sources.Any(source =>
+            Utility.Random.Probability(source.Percent)
+            && source.Forest(me) is { } name
+            && EventTimeline.RandomForEvent(ForestKind.NameFor(name, me.Gender))
+        );
+
+    private static Forest? ChooseWindow(Person me) =>
+        DataBase
+            .Forests.Where(forest => forest.Kind.Gender == me.Gender && forest.Kind.Ages?.IsInRange(me.Age) == true)
+            .Select(forest => (Forest: forest, Ages: forest.Kind.Ages!.Value))
+            .OrderBy(window => (window.Ages.x, window.Ages.y))
+            .FirstOrDefault(window => Utility.Random.Probability(PercentOf(window.Ages)))
+            .Forest;
+
+    private static string? SchoolForest(SchoolType school) =>
+        school switch
+        {
+            SchoolType.None => null,
+            SchoolType.PrivateSchool => "PrivateSchool",
+            SchoolType.OfficialSchool => "PrefecturalSchool",
+            SchoolType.ImperialAcademy => "ImperialCollege",
+            SchoolType.ShangYaoJu => "StudyInShangYaoJuEvent",
+            SchoolType.Hospital => "StudyInHospitalEvent",
+            _ => throw new ArgumentOutOfRangeException(nameof(school)),
+        };
+
+    private static string? If(bool applies, string forest) => applies ? forest : null;
+
+    private static bool IsAtHand(Person? person) => person is { IsDeath: false, IsInSameCityOfSelf: true };
+
+    /// <summary>One of them is alive, and one, not necessarily the same, is in the player's city.</summary>
+    private static bool AreAbout(List<Person> persons) =>
+        persons.Exists(person => !person.IsDeath) && GameUtility.IsInSameCity(persons);
+}

@@ -1,0 +1,63 @@
+namespace BrelmotGame.Events;
+
+/// <summary>Tests the conditions of events and database rows for one person.</summary>
+public sealed partial class Condition(Person person)
+{
+    private readonly Person m_Person = person;
+
+    public enum Symbol
+    {
+        /// <summary>At least the bound.</summary>
+        MoreThan = 0,
+        Equal = 1,
+
+        /// <summary>At most the bound.</summary>
+        LessThan = 2,
+        Inside = 3,
+        Outside = 4,
+    }
+
+    public static bool CalcExpression(long value, Expression e) =>
+        e.Symbol switch
+        {
+            Symbol.MoreThan => value >= e.Value,
+            Symbol.Equal => value == e.Value,
+            Symbol.LessThan => value <= e.Value,
+            Symbol.Inside => value >= e.Value && value <= e.Upper,
+            Symbol.Outside => value <= e.Value || value >= e.Upper,
+            _ => false,
+        };
+
+    /// <summary>Whether all the conditions of an event hold. One that names a missing person fails.</summary>
+    public bool CheckConditions(EventShowing showing) =>
+        showing.Node.ConditionMethods.All(method =>
+        {
+            if (method.Variables.All(variable => showing.GetDataResult(variable.Variable) is not null))
+                return Check(method, showing);
+            Log.Warning(EventShowing.MissingVariable);
+            return false;
+        });
+
+    /// <summary>Whether all the conditions of a database row hold; a missing or empty list does.</summary>
+    public bool CheckConditions(IEnumerable<ConditionMethod?>? methods) => methods?.All(CheckCondition) ?? true;
+
+    public bool CheckCondition(ConditionMethod? method) => method is null || Check(method, null);
+
+    private bool Check(ConditionMethod method, EventShowing? showing) =>
+        method.Name.Length == 0
+        || Function<Condition>.Invoke(
+            this,
+            method,
+            argument =>
+                argument switch
+                {
+                    SelfPersonData own => own with { Value = Members.Read(m_Person, own.MemberName) },
+                    DataVar variable when showing is not null => variable with { Value = showing.Read(variable) },
+                    _ => argument,
+                }
+        )
+            is true;
+
+    /// <summary>A comparison with <paramref name="Value"/>, or with the range from there to <paramref name="Upper"/>.</summary>
+    public sealed record Expression(Symbol Symbol, long Value, long Upper = 0);
+}

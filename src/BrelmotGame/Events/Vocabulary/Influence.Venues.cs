@@ -1,0 +1,59 @@
+namespace BrelmotGame.Events;
+
+// Results that send the player into another screen. Where one takes a title and a text that it never shows, rows may still give them.
+public sealed partial class Influence
+{
+    [MethodConfig(MethodConfigType.Database)]
+    public void SelfGoToBetNumber(int probability, LocalText title, LocalText msg)
+    {
+        if (Utility.Random.Probability(probability))
+            DialogStylePrefab
+                .Dialog(DialogType.OptionDestroy, DialogStyle.Gambling)
+                .SetTitle(title)
+                .AddText(msg)
+                .AddOption(T("确定"))
+                .AddLast();
+    }
+
+    /// <param name="type">The stake tier; 0 lets the player pick it.</param>
+    [MethodConfig(MethodConfigType.Event)]
+    public void GoToBetNumber([WholePerson] DataVar person, int type) { }
+
+    [MethodConfig]
+    public void GoToWhoreHouse(int probability, LocalText? title = null, LocalText? msg = null) { }
+
+    [MethodConfig(MethodConfigType.Event)]
+    public void GoToMatcherMaker([WholePerson] DataVar person) { }
+
+    [MethodConfig]
+    public void ToTemple() { }
+
+    [MethodConfig]
+    public void GoToHunting(int probability, LocalText? title = null, LocalText? msg = null) { }
+
+    [MethodConfig]
+    public void LeaveArchery() { }
+
+    [MethodConfig]
+    public void GoToCatchCricket(int probability, LocalText? title = null, LocalText? msg = null) { }
+
+    [MethodConfig(MethodConfigType.Database)]
+    public void SelfGoToPlayCricket(int probability, LocalText? title = null, LocalText? msg = null) { }
+
+    [MethodConfig(MethodConfigType.Event)]
+    public void GoToPlayCricket(
+        [WholePerson] DataVar person,
+        int probability,
+        LocalText? title = null,
+        LocalText? msg = null
+    ) { }
+
+    [MethodConfig(MethodConfigType.Event)]
+    public void InviteToParty(DataVar partyVar, [WholePerson] List<DataVar> joinPersons) { }
+
+    [MethodConfig(MethodConfigType.Database)]
+    public void PartyShowSkill() { }
+
+    [MethodConfig(MethodConfigType.Database)]
+    public void ModifyPartyPoint(int value) { }
+}

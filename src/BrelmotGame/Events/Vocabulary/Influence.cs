@@ -1,0 +1,39 @@
+namespace BrelmotGame.Events;
+
+/// <summary>Carries out the results of events and database rows for one person.</summary>
+public sealed partial class Influence(Person person)
+{
+    private const int Certain = 100;
+
+    private readonly Person m_Person = person;
+
+    private static Person Player => Life.Instance.Self;
+
+    /// <summary>Runs the results of an event. One whose person is missing does nothing.</summary>
+    public void GetResult(EventShowing showing)
+    {
+        foreach (var result in showing.Node.Results)
+        {
+            Function<Influence>.Invoke(
+                this,
+                result,
+                argument =>
+                    argument switch
+                    {
+                        DataVar variable => Bind(variable),
+                        List<DataVar> list => list.ConvertAll(Bind),
+                        _ => argument,
+                    }
+            );
+        }
+
+        DataVar Bind(DataVar variable) => variable with { Value = showing.Read(new DataVar(variable.Variable)) };
+    }
+
+    /// <summary>Runs the results of a database row.</summary>
+    public void Apply(IEnumerable<Result>? results)
+    {
+        foreach (var result in results ?? [])
+            Function<Influence>.Invoke(this, result, argument => argument);
+    }
+}

@@ -1,0 +1,66 @@
+namespace BrelmotGame.Events;
+
+// Strangers are made up on the spot, in the player's city. They join the life only if a result befriends them.
+public sealed partial class Variable
+{
+    [MethodConfig]
+    public Person MyRandomStranger(Gender gender, Utility.Vector2Int age) =>
+        new(gender, age.Random(), true, Player.NowStayAreaData);
+
+    [MethodConfig]
+    public Person MyRandomStrangerNoGender(Utility.Vector2Int age) =>
+        MyRandomStranger(Utility.Random.GetRandom<Gender>(), age);
+
+    [MethodConfig]
+    public Person MyRandomStrangerOnJob(Gender gender, Utility.Vector2Int age, ChooseCareer chooseCareer)
+    {
+        var person = new Person(gender, age.Random(), false, Player.NowStayAreaData);
+        var (type, careerId, jobId) = chooseCareer;
+        var posts = DataBase.GetDatabase<GovernmentPostDatabase>();
+        var medical = DataBase.GetDatabase<MedicalOfficerDatabase>();
+        switch (type)
+        {
+            case JobType.EarnALiving:
+                TakeUpTrade(person, DataBase.GetDatabase<CareerDatabase>().FindCareer(careerId)!, jobId);
+                break;
+            case JobType.DutyDifference:
+                var office = posts.FindCareerOfGovernmentPostId(careerId)!;
+                var desk = office.FindJob(jobId)!;
+                person.CareerPath.SetCareer(
+                    type,
+                    office.CompanyNames.GetRandom(),
+                    jobId,
+                    desk.SalaryRange.Random(),
+                    desk.Name
+                );
+                break;
+            case JobType.GovernmentPost:
+                var post = posts.GetGovernmentPost(jobId)!;
+                person.CareerPath.SetCareer(post, GovernedAreas.ForRank(post.Rank), isSelf: false, person);
+                break;
+            case JobType.MedicalOfficer:
+                person.CareerPath.SetCareer(medical.GetMedicalOfficersOfId(jobId)!, isSelf: false);
+                break;
+            case JobType.MedicalJob:
+                var clinic = DataBase.GetDatabase<StudyPlaceDatabase>().StudyOfHospitals.GetRandom();
+                person.CareerPath.SetCareer(medical.GetMedicalJobOfId(jobId)!, clinic.Id, isSelf: false);
+                break;
+            case JobType.JoinTheArmy:
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(chooseCareer));
+        }
+        return person;
+    }
+
+    private static void TakeUpTrade(Person person, Career career, int jobId)
+    {
+        if (career.Id == Career.ReligiousId)
+        {
+            person.Avatar.HairId = AvatarDatabase.ShavenHairId;
+            person.ReligiousName = person.FirstName;
+        }
+        var job = career.FindJob(jobId)!;
+        person.CareerPath.SetJob(career, job, career.CompanyNames.GetRandom(), job.SalaryRange.Random());
+    }
+}
