@@ -54,12 +54,15 @@ public static class MedicalStaff
         Life.Instance.DelegateUnder.Add(subordinate);
     }
 
+    public static int LeastSkillTotal(IMedicalPost post) =>
+        post.CollectingHerbs.x + post.CureDisease.x + post.FindHerbs.x + post.ResearchAbility.x;
+
     /// <summary>Every skill starts at its low end, and what the plan allows beyond that is shared out in turn.</summary>
     private static void DrawSkills(DelegateUnder subordinate, IMedicalPost post, StaffPlan plan)
     {
         // A palace post's ranges are a base and a width, and its research has no base.
         var isOfficer = post is MedicalOfficer;
-        var left = plan.Max - (post.CollectingHerbs.x + post.CureDisease.x + post.FindHerbs.x + post.ResearchAbility.x);
+        var left = plan.Max - LeastSkillTotal(post);
 
         subordinate.CollectingHerbs = Share(post.CollectingHerbs);
         subordinate.CureDisease = Share(post.CureDisease);
