@@ -8,6 +8,7 @@ public enum Layer
     Main,
     Panels,
     FullScreenPanels,
+    Sheets,
     Dialogs,
     Notices,
 

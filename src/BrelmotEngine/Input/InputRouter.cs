@@ -26,6 +26,8 @@ public sealed class InputRouter(Stage stage)
 
     public Vector2 Position { get; private set; } = new(-1);
 
+    public bool IsHeld => m_Pressed != null;
+
     public bool IsOverPressable => m_Hovered is Button { IsEnabled: true, ShowsState: true };
 
     public ITextInput? Focused

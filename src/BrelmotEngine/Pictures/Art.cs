@@ -6,7 +6,7 @@ namespace BrelmotEngine.Pictures;
 /// <summary>The pictures of content/art. A sheet named "Atlas.topic.svg" adds its symbols to that atlas.</summary>
 public static partial class Art
 {
-    private static readonly Lazy<ILookup<Sprite, Sheet>> s_Sheets = new(Index);
+    private static readonly Lazy<ILookup<Sprite, ArtSheet>> s_Sheets = new(Index);
     private static readonly Dictionary<(Sprite, SKColor?), SKSvg?> s_Drawings = [];
     private static readonly RasterCache s_Rasters = new();
 
@@ -28,15 +28,32 @@ public static partial class Art
     )
     {
         var scale = Stage.Current.PixelScale;
-        var size = new SKSizeI((int)MathF.Ceiling(target.Width * scale), (int)MathF.Ceiling(target.Height * scale));
-        if (sprite.IsEmpty || size.Width <= 0 || size.Height <= 0)
+        var size = new SKSizeI((int)MathF.Round(target.Width * scale), (int)MathF.Round(target.Height * scale));
+        if (size.Width <= 0 || size.Height <= 0)
             return;
         var image = s_Rasters.Get(
             (sprite, colour, size),
             size,
             raster => DrawVector(raster, sprite, SKRect.Create(size), colour)
         );
-        canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear), paint);
+        var matrix = canvas.TotalMatrix;
+        if (matrix.ScaleX != scale || matrix.ScaleY != scale || matrix.SkewX != 0)
+        {
+            canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear));
+            return;
+        }
+
+        // At rest it is copied pixel for pixel, which is both sharper and cheaper than filtering it.
+        var corner = matrix.MapPoint(target.Location);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(
+            image,
+            MathF.Round(corner.X),
+            MathF.Round(corner.Y),
+            new SKSamplingOptions(SKFilterMode.Nearest)
+        );
+        canvas.Restore();
     }
 
     /// <summary>Draws a picture from its curves: for one whose size changes every frame.</summary>
@@ -65,7 +82,7 @@ public static partial class Art
         }
     }
 
-    private static Sheet? SheetOf(Sprite sprite) => s_Sheets.Value[sprite].FirstOrDefault();
+    private static ArtSheet? SheetOf(Sprite sprite) => s_Sheets.Value[sprite].FirstOrDefault();
 
     private static SKSvg? Drawing(Sprite sprite, SKColor? colour)
     {
@@ -80,7 +97,7 @@ public static partial class Art
         return s_Drawings[(sprite, colour)] = fault == null ? SKSvg.CreateFromSvg(text) : null;
     }
 
-    private static string? TryExtract(Sheet sheet, Sprite sprite, SKColor? colour, out string text)
+    private static string? TryExtract(ArtSheet sheet, Sprite sprite, SKColor? colour, out string text)
     {
         text = "";
         try
@@ -95,10 +112,10 @@ public static partial class Art
         }
     }
 
-    private static ILookup<Sprite, Sheet> Index() =>
+    private static ILookup<Sprite, ArtSheet> Index() =>
         ContentFolder
             .Files("art", "*.svg")
-            .Select(file => (Atlas: Path.GetFileName(file).Split('.')[0], Sheet: new Sheet(file)))
+            .Select(file => (Atlas: Path.GetFileName(file).Split('.')[0], Sheet: new ArtSheet(file)))
             .SelectMany(file =>
                 SymbolId()
                     .Matches(File.ReadAllText(file.Sheet.Path))

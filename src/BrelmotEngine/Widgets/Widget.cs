@@ -6,7 +6,7 @@ namespace BrelmotEngine.Widgets;
 /// A node of the screen. Children are written in a collection initialiser and, unless a subclass lays them out
 /// otherwise, lie on top of each other, the last in front.
 /// </summary>
-public partial class Widget : Component, IEnumerable<Widget>
+public partial class Widget : Component, IEnumerable
 {
     private readonly List<Widget> m_Children = [];
     private Stage? m_Stage;
@@ -119,6 +119,7 @@ public partial class Widget : Component, IEnumerable<Widget>
 
     public IEnumerator<Widget> GetEnumerator() => m_Children.GetEnumerator();
 
+    // Not IEnumerable<Widget>: a lone widget passed as "params" would then stand for its children.
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     internal void Attach(Stage stage)

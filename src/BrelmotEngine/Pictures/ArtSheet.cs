@@ -3,7 +3,7 @@ using System.Xml.Linq;
 namespace BrelmotEngine.Pictures;
 
 /// <summary>One SVG file of content/art: pictures as symbols, and the parts that they share.</summary>
-internal sealed class Sheet(string path)
+internal sealed class ArtSheet(string path)
 {
     private static readonly XNamespace s_Svg = "http://www.w3.org/2000/svg";
     private static readonly XName s_LinkedHref = XNamespace.Get("http://www.w3.org/1999/xlink") + "href";

@@ -1,0 +1,9 @@
+global using System.Numerics;
+global using BrelmotEngine;
+global using BrelmotEngine.Input;
+global using BrelmotEngine.Kit;
+global using BrelmotEngine.Pictures;
+global using BrelmotEngine.Text;
+global using BrelmotEngine.Timing;
+global using BrelmotEngine.Widgets;
+global using SkiaSharp;
