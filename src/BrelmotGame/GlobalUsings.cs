@@ -24,3 +24,4 @@ global using BrelmotGame.Foundation.Values;
 global using BrelmotGame.Shell;
 global using BrelmotGame.Simulation;
 global using SkiaSharp;
+global using Vector2Int = BrelmotFramework.Utility.Vector2Int;
