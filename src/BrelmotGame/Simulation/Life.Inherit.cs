@@ -27,7 +27,7 @@ public sealed partial class Life
         if (person.CareerPath.Is(JobType.GovernmentPost))
         {
             CityData = person.CareerPath.GovernmentCityData;
-            InitTask();
+            GoverningTerm.InitTask();
         }
 
         var screen = MainCanvasPanel.Instance;
@@ -66,5 +66,7 @@ public sealed partial class Life
             4 => isMan ? ExamType.PalaceExaminationQuestions : ExamType.GeneralExamination,
             _ => ExamType.None,
         };
+        if (!isMan)
+            MedicalHallGifts.CatchUp(heir);
     }
 }

@@ -55,9 +55,8 @@ public sealed partial class Life
         PrisonYears = AllPrisonYears = AlreadyPrisonYears = EscapePrisonNumber = 0;
         LeavePrisonReason = LeavePrisonReason.None;
 
-        IsFirstYear = false;
-        Task.Clear();
-        GovernmentPostYear = TaskDossierNumberSum = TaskFoodSum = TaskGoldSum = 0;
+        GovernmentPostYear = 0;
+        ResetGoverning();
 
         IsFirstShowPharmacyGameTips = true;
         MedicalBookUpTimes = MedicalBookUpTimesPerLife;

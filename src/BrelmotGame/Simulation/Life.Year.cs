@@ -42,7 +42,7 @@ public sealed partial class Life
         if (Self.IsDeath)
             return;
 
-        GovernYear();
+        GoverningNextYear();
         if (Self.Age == 2)
             SwitchLifeStatus(LifeStatus.Childhood);
         YearData.EndReset();

@@ -17,7 +17,7 @@ public sealed partial class Person
     /// <summary>Books an expense, and charges it to the money chest unless that is frozen.</summary>
     public void ExpenditureSeparation(string key, long value)
     {
-        if (Chest is { IsFrozen: false } chest)
+        if (CashBox is { IsFrozen: false } chest)
         {
             chest.CostList.Append(key, value);
             chest.Money -= value;

@@ -44,7 +44,7 @@ public sealed partial class Person
     {
         Gender = gender;
         JoinFamily(father, mother);
-        if (mother?.Chest is { } chest)
+        if (mother?.CashBox is { } chest)
             chest.AnnualCustom[Id] = Math.Clamp(chest.Money / 20, 0, MostAllowance);
         RandomValue(father, mother, isInSameCity);
         FinishCreation();
@@ -102,7 +102,7 @@ public sealed partial class Person
             _ => "",
         };
         if (isShow && StyleName != "")
-            Notice.Write(T("{0}被赐字为：{1}", GetAppellationDescribe(), StyleName));
+            Relate(Source("我被赐字为：{0}"), Source("{0}被赐字为：{1}"), StyleName);
     }
 
     public void GetRandomAvatar()

@@ -4,8 +4,13 @@ public sealed partial class Person
 {
     public EquipmentData? GetEquipmentData(EquipmentType type) => EquipmentSlots.GetValueOrDefault(type)?.Data;
 
-    /// <summary>Receives an item that the caller has already put into the bag.</summary>
-    public void GetItem(ItemData itemData, int count = 1) => ShowGetItemDialog(itemData, count);
+    /// <summary>Receives an item that the caller has already put into the bag; only cricket pots are stored here.</summary>
+    public void GetItem(ItemData itemData, int count = 1)
+    {
+        if (itemData is CricketPotData)
+            CricketPots.AddRange(Enumerable.Range(0, count).Select(_ => (CricketPotData)itemData.Clone()));
+        ShowGetItemDialog(itemData, count);
+    }
 
     /// <summary>Announces a received item, or equips it when its slot is empty.</summary>
     public void ShowGetItemDialog(ItemData item, int count = 1)
@@ -47,8 +52,7 @@ public sealed partial class Person
         EquipItem(
             DataBase
                 .GetDatabase<ItemDatabase>()
-                .GetAll(ItemType.Equipment)
-                .First(item => item.Id == Constant.Value.DefaultBackPackId)
+                .Find(ItemType.Equipment, Constant.Value.DefaultBackPackId)!
                 .CreateItemData()
         );
 
@@ -76,8 +80,8 @@ public sealed partial class Person
         var repacked = new Backpack();
         repacked.SetBackpackData(bag);
         var everythingFits = true;
-        foreach (var slot in Backpack.Slots.Concat(Backpack.SpecialSlots).Where(slot => slot.Count > 0))
-            everythingFits &= repacked.AddItem(slot.Data, slot.Count).Item1;
+        foreach (var slot in Backpack.AllSlots.Where(slot => slot.Count > 0))
+            everythingFits &= repacked.AddItem(slot.ItemData, slot.Count).AllAdded;
 
         if (everythingFits)
         {

@@ -28,7 +28,7 @@ public sealed partial class Person
             return;
         }
 
-        Notice.Write(T("{0}得了{1}", GetAppellationDescribe(), sick?.Name.ToString() ?? T("罕见的未知疾病")));
+        Relate(Source("我得了{0}"), Source("{0}得了{1}"), sick?.Name.ToString() ?? T("罕见的未知疾病"));
         if (sick is null)
             return;
 
@@ -92,15 +92,9 @@ public sealed partial class Person
             return;
 
         Addictions.Add(new AddictionData(addiction.Name.Source, LifelongAddiction));
+        Relate(Source("我染上了{0}"), Source("我的{0}染上了{1}"), addiction.Name.ToString());
         if (IsSelf())
-        {
-            Notice.Write(T("我染上了{0}", addiction.Name));
             Dialog.ShowGetAddictionDialog(addiction);
-        }
-        else
-        {
-            Notice.Write(T("我的{0}染上了{1}", GetAppellationDescribe(), addiction.Name));
-        }
     }
 
     /// <summary>The player suffers a year of the addiction. Nobody else does.</summary>
@@ -123,7 +117,11 @@ public sealed partial class Person
             return;
         }
 
-        Notice.Write(T("{0}受到了{1}的冤屈", GetAppellationDescribe(), wrong?.Name.ToString() ?? T("罕见的未知疾病")));
+        Relate(
+            Source("我受到了{0}的冤屈"),
+            Source("{0}受到了{1}的冤屈"),
+            wrong?.Name.ToString() ?? T("罕见的未知疾病")
+        );
         if (wrong is null)
             return;
 

@@ -63,7 +63,7 @@ public sealed partial class Person
         var partner = new Person(gender, null, null, DrawPartnersAge(), true);
         SetLover(partner, partner.SpouseTitle);
         partner.SetLover(this, SpouseTitle);
-        if (Chest is { } chest)
+        if (CashBox is { } chest)
             partner.AddCashBox(chest);
         partner.Appellation = RelationshipMap.Instance.GetAppellation(partner);
         partner.Relationship.Value = GetRandomInclusive(50, 80);

@@ -6,6 +6,7 @@ public sealed partial class Person
     public List<AntiqueData> HaveAntiqueData { get; set; } = [];
     public List<CarData> HaveCar { get; set; } = [];
     public List<PetData> HavePets { get; set; } = [];
+    public List<CricketPotData> CricketPots { get; set; } = [];
 
     /// <summary>By the field's instance id.</summary>
     public Dictionary<string, FieldsData> HaveFields { get; set; } = [];
@@ -28,9 +29,7 @@ public sealed partial class Person
     public bool IsRefuseInheritCashBox { get; set; }
     public List<DoingCultureThings> DoingCultureThings { get; set; } = [];
 
-    private CashBox? Chest => Life.Instance.CashBoxes.GetValueOrDefault(Id);
-
-    public bool IsHaveCashBox() => Chest is not null;
+    public bool IsHaveCashBox() => CashBox is not null;
 
     /// <summary>Gives up this person's share in a money chest; whoever else lists it keeps it.</summary>
     public void RemoveCashBox()

@@ -136,7 +136,7 @@ public sealed partial class Person
                 FinishAcademyYear();
                 break;
             case SchoolType.Hospital:
-                OpenExaminationsAfter(MedicalHallYears);
+                FinishMedicalHallYear();
                 break;
             case SchoolType.ShangYaoJu:
                 FinishPharmacyYear();
@@ -152,6 +152,15 @@ public sealed partial class Person
 
         life.IsGoToSchoolForEight = true;
         life.WaitForExam = life.NeedWaitYear = YearsBetweenPlayersExams;
+    }
+
+    private void FinishMedicalHallYear()
+    {
+        if (StudyGrade == MedicalHallGifts.PharmacyPrimerYear)
+            MedicalHallGifts.AwardPharmacyPrimer();
+        OpenExaminationsAfter(MedicalHallYears);
+        if (Life.Instance.IsGoToSchoolForEight && string.IsNullOrEmpty(Life.Instance.MedicalBooks.Name))
+            MedicalHallGifts.Graduate();
     }
 
     private void FinishAcademyYear()

@@ -100,7 +100,7 @@ public sealed partial class Person
             return;
 
         var company = CareerPath.CurrentJobData!.CompanyName;
-        Notice.Write(T("{0}从{1}退休了", GetAppellationDescribe(), company));
+        Relate(Source("我从{0}退休了"), Source("{0}从{1}退休了"), company);
         if (IsSelf())
             Dialog.ShowTapDialog(T("退休"), T("你从{0}退休了", company), DialogStyle.Work);
         CareerPath.RemoveJob();

@@ -5,7 +5,7 @@ namespace BrelmotGame.Simulation;
 // What a year does to a person's possessions.
 public sealed partial class Person
 {
-    private const int TravelPermitId = 2070;
+    private const int SpoiledMedicinePrice = 50;
     private const int PloughingAge = 16;
     private const int ExhaustingAcres = 500;
 
@@ -19,11 +19,12 @@ public sealed partial class Person
             AgeCrops(key, batches);
         WorkFields();
         SettleInvestments();
-        foreach (var item in Backpack.GetItem(ItemType.Equipment).Keys)
-        {
-            if (item is MissionData { Id: TravelPermitId } permit)
-                permit.NextYear();
-        }
+        AgeMedicines();
+        if (
+            Backpack.AllSlots.FirstOrDefault(slot => slot.ItemData.Id == ItemIds.TravelPermit)?.ItemData
+            is MissionData permit
+        )
+            permit.NextYear();
         AgeGoods();
     }
 
@@ -105,6 +106,28 @@ public sealed partial class Person
                 }
             );
         }
+    }
+
+    private void AgeMedicines()
+    {
+        var spoiled = 0;
+        // Slots may share one item, which must age only once.
+        foreach (var medicine in Backpack.AllSlots.Select(slot => slot.ItemData).OfType<MedicineData>().Distinct())
+            medicine.NextYear();
+        foreach (
+            var slot in Backpack.AllSlots.Where(slot => slot.ItemData is MedicineData { RemainingLife: < 0 }).ToList()
+        )
+        {
+            spoiled += slot.Count;
+            Backpack.RemoveItemSlot(slot);
+        }
+        if (spoiled == 0)
+            return;
+
+        if (IsSelf())
+            Dialog.ShowTapDialog(T("变质"), T("我放在背包中的药剂变质了"), DialogStyle.Official);
+        var dregs = (Sundries)DataBase.GetDatabase<ItemDatabase>().Find(ItemType.Other, ItemIds.SpoiledMedicine)!;
+        Backpack.AddItem(new SundriesData(dregs, SpoiledMedicinePrice), spoiled);
     }
 
     private void AgeGoods()
