@@ -37,9 +37,6 @@ public sealed class IOUData(IOU row, long price, int year, long needMoney, long 
 
     public int RemainingYears => Math.Max(Year - OwnTime, 0);
 
-    /// <summary>Every note is its own debt: taking one out of a bag must not take another in its place.</summary>
-    public override bool IsSame(ItemData other) => ReferenceEquals(this, other);
-
     public override void NextYear(Person? person)
     {
         if (person?.CashBox is not { } chest)

@@ -1,8 +1,10 @@
+using BrelmotGame.Items.Chest;
+
 namespace BrelmotGame.Property;
 
 /// <summary>Anything a person owns besides cash and what is in the bag.</summary>
 [Saved]
-public class AssetData
+public class AssetData : IConsignable
 {
     public AssetData() { }
 
@@ -56,9 +58,9 @@ public class AssetData
     }
 
     /// <summary>A year on consignment in the money chest of <paramref name="owner"/>.</summary>
-    public virtual void NextYear(Person owner)
+    public virtual void NextYear(Person? owner)
     {
-        if (!IsConsignment || !owner.IsHaveCashBox())
+        if (!IsConsignment || owner?.IsHaveCashBox() != true)
             return;
 
         if (Utility.Random.Probability(Pro))

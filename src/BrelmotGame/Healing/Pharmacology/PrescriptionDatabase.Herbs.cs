@@ -1,5 +1,6 @@
 using BrelmotGame.Careers;
 using BrelmotGame.Items;
+using BrelmotGame.MedicalCareer;
 
 namespace BrelmotGame.Healing.Pharmacology;
 
@@ -21,12 +22,13 @@ public sealed partial class PrescriptionDatabase
     private static List<Medicinal> HerbsOfRole(MedicinalType role) => Herbs.FindAll(herb => herb.MedicinalType == role);
 
     private static OpenLevel OpenLevelOf(CareerPath career) =>
-        career.CurrentJobData switch
+        (
+            career.GetJob<MedicalJob>(career.CurrentJobData)?.Id,
+            career.GetJob<MedicalOfficer>(career.CurrentJobData)?.Rank
+        ) switch
         {
-            { JobType: JobType.MedicalJob, Id: >= 6 } or { JobType: JobType.MedicalOfficer, Rank: <= 15 } =>
-                OpenLevel.Third,
-            { JobType: JobType.MedicalJob, Id: >= 3 } or { JobType: JobType.MedicalOfficer, Rank: <= 19 } =>
-                OpenLevel.Second,
+            (>= 6, _) or (_, <= 15) => OpenLevel.Third,
+            (>= 3, _) or (_, <= 19) => OpenLevel.Second,
             _ => OpenLevel.First,
         };
 

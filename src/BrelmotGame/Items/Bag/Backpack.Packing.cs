@@ -24,10 +24,10 @@ public sealed partial class Backpack
     }
 
     /// <summary>Takes as many as there are, from general slots first.</summary>
-    public (bool AllRemoved, int Removed) RemoveItem(ItemData item, int count) => Take(FindAllSlot(item), count);
+    public (bool AllRemoved, int Removed) RemoveItem(ItemData item, int count) => Take(SlotsToTake(item), count);
 
     /// <summary>Removes items and, for the player's bag, counts them towards the account's tasks.</summary>
-    public (bool AllRemoved, int Removed) UseItem(ItemData item, int count) => Use(item.Id, FindAllSlot(item), count);
+    public (bool AllRemoved, int Removed) UseItem(ItemData item, int count) => Use(item.Id, SlotsToTake(item), count);
 
     public (bool AllRemoved, int Removed) UseItem(int itemId, int count) => Use(itemId, SlotsOf(itemId), count);
 
@@ -68,6 +68,10 @@ public sealed partial class Backpack
         }
         return remaining;
     }
+
+    /// <summary>Things that do not stack each have their own price, or debt: the very one asked for goes first.</summary>
+    private List<ItemSlot> SlotsToTake(ItemData item) =>
+        [.. FindAllSlot(item).OrderBy(slot => !item.Heap && slot.ItemData != item)];
 
     private (bool, int) Take(List<ItemSlot> slots, int count)
     {

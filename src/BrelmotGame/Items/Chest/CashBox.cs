@@ -153,7 +153,8 @@ public sealed partial class CashBox
     public void TakeUnits(InvestmentGoodsData goods, int units)
     {
         goods.Number -= units;
-        goods.ConsignmentNumber = Math.Min(goods.ConsignmentNumber, Math.Max(goods.Number, 0));
+        if (goods.Number < goods.ConsignmentNumber)
+            goods.EndConsignment();
         if (goods.Number < 1)
             InvestmentGoodsData.Remove(goods);
     }
