@@ -3,6 +3,9 @@ namespace BrelmotGame.Careers;
 /// <summary>The official ladder, the careers of its clerks and the residence of each rank.</summary>
 public sealed class GovernmentPostDatabase : Database
 {
+    /// <summary>Where the file keeps the anchors that its rows borrow. The game does not read it.</summary>
+    public ContentNode? Patterns { get; set; }
+
     /// <summary>Lowest post first.</summary>
     public List<GovernmentPost> GovernmentPosts { get; set; } = [];
 
