@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using BrelmotEngine.Audio;
 
 namespace BrelmotEngine;
@@ -10,7 +11,7 @@ public sealed partial class Stage : IDisposable
 {
     private static Stage? s_Current;
 
-    private readonly Dictionary<Type, object> m_Shared = [];
+    private readonly ConcurrentDictionary<Type, object> m_Shared = [];
     private readonly List<Component> m_Components = [];
     private readonly Queue<Component> m_Starting = [];
     private readonly List<Component> m_Updating = [];
@@ -53,12 +54,7 @@ public sealed partial class Stage : IDisposable
 
     /// <summary>This run's one <typeparamref name="T"/>, made on first use: the place for what would else be static.</summary>
     public T Shared<T>()
-        where T : class, new()
-    {
-        if (!m_Shared.TryGetValue(typeof(T), out var shared))
-            m_Shared[typeof(T)] = shared = new T();
-        return (T)shared;
-    }
+        where T : class, new() => (T)m_Shared.GetOrAdd(typeof(T), static _ => new T());
 
     /// <summary>Brings a component to life. Widgets need no call: they join when they enter the tree.</summary>
     public T Add<T>(T component)

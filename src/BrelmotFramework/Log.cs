@@ -18,7 +18,7 @@ public static class Log
 
     public static void Warning(string format, params object?[] args) => Write(LogType.Warning, Fill(format, args));
 
-    public static void Error(object? message) => Write(LogType.Error, $"{message}");
+    public static void Error(object? message) => Write(LogType.Error, $"{message}", Environment.StackTrace);
 
     public static void Error(string format, params object?[] args) => Error(Fill(format, args) as object);
 
@@ -26,5 +26,6 @@ public static class Log
     private static string Fill(string format, object?[] args) =>
         args is [] ? format : Utility.Text.Format(format, args);
 
-    private static void Write(LogType type, string message) => EngineLog.Write(type, message);
+    private static void Write(LogType type, string message, string stack = "") =>
+        Stage.Current.Log(type, message, stack);
 }

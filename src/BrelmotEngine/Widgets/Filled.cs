@@ -25,11 +25,22 @@ public sealed class Filled(FillMethod method = FillMethod.Horizontal) : Widget
         set => SetLook(ref field, Math.Clamp(value, 0, 1));
     } = 1;
 
+    /// <summary>Where the fill starts: 0 as for <see cref="Amount"/>, and the further sides or corners clockwise.</summary>
+    public int Origin
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
+
+    public static int OriginCount(FillMethod method) => method is FillMethod.Horizontal or FillMethod.Vertical ? 2 : 4;
+
     protected override void Draw(SKCanvas canvas)
     {
         var area = Area;
         if (Amount < 1)
         {
+            var upright = canvas.TotalMatrix;
+            TurnToOrigin(canvas);
             switch (Method)
             {
                 case FillMethod.Horizontal:
@@ -48,8 +59,19 @@ public sealed class Filled(FillMethod method = FillMethod.Horizontal) : Widget
                     ClipWedge(canvas, Size / 2, start: -90, sweep: 360);
                     break;
             }
+            canvas.SetMatrix(upright);
         }
         base.Draw(canvas);
+    }
+
+    // Turned as a unit square, the area lands on itself whatever its proportions.
+    private void TurnToOrigin(SKCanvas canvas)
+    {
+        if (Origin == 0)
+            return;
+        canvas.Scale(Size.X, Size.Y);
+        canvas.RotateDegrees(360f * Origin / OriginCount(Method), 0.5f, 0.5f);
+        canvas.Scale(1 / Size.X, 1 / Size.Y);
     }
 
     private void ClipWedge(SKCanvas canvas, Vector2 centre, float start, float sweep)

@@ -17,7 +17,7 @@ public sealed class BuildConfiguration
     public bool R18 { get; set; }
 
     /// <summary>Opens every way into the cricket feature.</summary>
-    public bool ShowCrickets { get; set; }
+    public bool Crickets { get; set; }
 
     /// <summary>Shows the menu's online shop entry.</summary>
     public bool HasOnlineShop { get; set; }

@@ -1,3 +1,5 @@
+using BrelmotFramework.Ads;
+
 namespace BrelmotFramework.Configuration;
 
 /// <summary>Addresses, accounts and keys of everything outside the game. None of these values may reach the log.</summary>
@@ -35,4 +37,8 @@ public sealed class ServiceSettings
 
     public string AnalyticsKey { get; set; } = "";
     public string AdKey { get; set; } = "";
+
+    /// <summary>The advertising ids of every channel that has none of its own in <see cref="ChannelAds"/>.</summary>
+    public AdConfig Ads { get; set; } = new();
+    public Dictionary<MarketPlatform, AdConfig> ChannelAds { get; set; } = [];
 }

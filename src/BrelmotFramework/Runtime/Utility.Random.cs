@@ -60,6 +60,10 @@ public static partial class Utility
         /// <summary>True with the chance <paramref name="value"/>, from 0 to 1. A float comes here too.</summary>
         public static bool Probability(double value) => GetRandomDouble() < value;
 
+        /// <summary>One of the sides or corners that a fill of this method can start from.</summary>
+        public static int GetRandomFillOrigin(FillMethod fillMethod) =>
+            Enum.IsDefined(fillMethod) ? GetRandom(Filled.OriginCount(fillMethod)) : 0;
+
         /// <summary>Draws the table of a new game year.</summary>
         public static void RandomSequence()
         {

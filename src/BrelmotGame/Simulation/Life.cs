@@ -5,6 +5,7 @@ namespace BrelmotGame.Simulation;
 /// It is reset in place for a new life and replaced only by a load.
 /// </summary>
 [Saved]
+[NeedsCurrentMainVersion]
 public sealed partial class Life : Singleton<Life>
 {
     private string? m_Guid;

@@ -16,6 +16,10 @@ public static class TextsCommand
         var sources = catalogue.Script.Concat(catalogue.Data).Select(text => text.Chinese).ToList();
         var converted = Task.Run(() => TraditionalChinese.Convert(sources));
 
+        // Screens are built in code, so no label has a key of its own yet.
+        foreach (var language in (Language[])[Language.English, Language.ChineseTraditional])
+            Write(language, LanguageTable.Static, [], text => null);
+
         // Whatever the content leaves in Chinese on purpose, such as a poem to be pieced together, stays so in English.
         Write(Language.English, LanguageTable.Script, catalogue.Script, text => text.English);
         Write(Language.English, LanguageTable.Data, catalogue.Data, text => text.English ?? text.Chinese);

@@ -22,6 +22,7 @@ internal static class SavedTypes
         typeof(Vector2),
         typeof(Vector3),
         typeof(SKColor),
+        typeof(Sprite),
     ];
 
     private static readonly HashSet<Type> s_Sequences =

@@ -1,0 +1,94 @@
+using System.Text;
+using BrelmotFramework.Configuration;
+using BrelmotFramework.Saving;
+
+namespace BrelmotFramework.Diagnostics;
+
+/// <summary>Keeps the newest lines of the log, also across restarts, so that a player's problem can be sent in.</summary>
+public sealed partial class DebugComponent : BrelmotFrameworkComponent
+{
+    private const int MaxEntries = 10_000;
+    private const string ErrorCountKey = "ErrorCount";
+    private const string LogFile = "Log.txt";
+
+    private readonly string m_Folder = SaveComponent.SaveFolder;
+    private readonly Queue<string> m_Log = [];
+    private readonly int m_MainThread = Environment.CurrentManagedThreadId;
+    private int m_ErrorCount;
+
+    /// <summary>Frame rate, version, error light and console. Only a test build has it.</summary>
+    public DebugOverlay? Overlay { get; private set; }
+
+    public IReadOnlyCollection<string> Entries => m_Log;
+
+    /// <summary>Whether there is anything worth sending: an error, and the lines around it.</summary>
+    public bool HasLog() => m_ErrorCount > 0 && m_Log.Count > 0;
+
+    public Sprite GetWaterMark() => DebugOverlay.Watermark;
+
+    public void LoadLog() =>
+        TryFiles(() =>
+        {
+            if (!File.Exists(m_Folder + LogFile))
+                return;
+            var lines = File.ReadAllLines(m_Folder + LogFile);
+            m_Log.Clear();
+            Array.ForEach(lines, Keep);
+        });
+
+    /// <summary>A failure is only logged: saving the log must never stand in the way of saving or leaving a life.</summary>
+    public void SaveLog()
+    {
+        var text = string.Concat(m_Log.Select(entry => entry + "\n"));
+        TryFiles(() => SafeFile.Write(m_Folder + LogFile, Encoding.UTF8.GetBytes(text)));
+        Stage.Current.Preferences.SetInt(ErrorCountKey, m_ErrorCount);
+        Stage.Current.Preferences.Save();
+    }
+
+    public void ClearLog()
+    {
+        m_Log.Clear();
+        m_ErrorCount = 0;
+        SaveLog();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        if (BuildConfiguration.Instance.BuildForTest)
+            Stage.Current.Root.Add(Overlay = new DebugOverlay());
+        Stage.Current.Logged += Capture;
+        m_ErrorCount = Stage.Current.Preferences.GetInt(ErrorCountKey);
+        LoadLog();
+    }
+
+    private static void TryFiles(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception e) when (SafeFile.IsFailure(e))
+        {
+            Log.Error(e);
+        }
+    }
+
+    private void Capture(LogEntry entry)
+    {
+        if (Environment.CurrentManagedThreadId != m_MainThread)
+            return;
+
+        Keep($"{Clock.Now:yyyy-MM-dd HH:mm:ss} {entry.Type} {entry.Message} {entry.Stack}\r\n");
+        if (entry.IsFailure)
+            m_ErrorCount++;
+        Overlay?.Report(entry);
+    }
+
+    private void Keep(string entry)
+    {
+        m_Log.Enqueue(entry);
+        if (m_Log.Count > MaxEntries)
+            m_Log.Dequeue();
+    }
+}

@@ -1,0 +1,139 @@
+using System.Text.RegularExpressions;
+
+namespace BrelmotFramework.Localization;
+
+/// <summary>The texts of the current language. All are written in simplified Chinese, which so needs no table.</summary>
+public sealed class LocalizationComponent : BrelmotFrameworkComponent
+{
+    /// <summary>Stands before a text that has no translation.</summary>
+    public const string NoKey = "<NoKey>";
+
+    private readonly Dictionary<string, string> m_Dictionary = [];
+    private readonly List<StaticLocalizer> m_LocalizationList = [];
+    private readonly List<WordSizeControl> m_WordSizeControls = [];
+    private Action<Language>? m_OnLanguageChanged;
+
+    public bool UseSystemLanguageForFirstLaunch { get; init; } = true;
+
+    public Language DefaultSupportLanguage { get; init; } = Language.ChineseSimplified;
+
+    public IReadOnlyList<Language> SupportLanguages { get; init; } =
+    [Language.ChineseSimplified, Language.ChineseTraditional, Language.English];
+
+    public Language SystemLanguage => SystemLocale.ToLanguage(Stage.Current.Host.SystemLanguage);
+
+    /// <summary>Setting it loads no tables; <see cref="ChangeLanguage"/> does.</summary>
+    public Language Language
+    {
+        get;
+        set
+        {
+            if (value == Language.Unspecified)
+                Log.Error("Language is invalid.");
+            field = value;
+        }
+    } = Language.ChineseSimplified;
+
+    private bool IsSourceLanguage => Language == Language.ChineseSimplified;
+
+    public static string TablePath(string contentFolder, Language language, LanguageTable table) =>
+        Path.Combine(contentFolder, "texts", "tables", $"{language}", $"{table}Dictionary.xml");
+
+    public void LoadLanguageDictionary()
+    {
+        m_Dictionary.Clear();
+        if (IsSourceLanguage)
+            return;
+
+        foreach (var table in Enum.GetValues<LanguageTable>())
+        {
+            var path = TablePath(ContentFolder.Root, Language, table);
+            if (File.Exists(path))
+                ParseDictionary(File.ReadAllText(path));
+            else
+                Log.Warning("没有找到{0}{1}本地化文本", Language, table);
+        }
+    }
+
+    /// <summary>Loads another language. Labels on screen change only at <see cref="DoLocalize"/>.</summary>
+    public bool ChangeLanguage(Language language)
+    {
+        if (language == Language)
+        {
+            Log.Warning("当前已是该语言");
+            return false;
+        }
+
+        if (!SupportLanguages.Contains(language))
+        {
+            Log.Error("当前并不支持该语言，若要支持，将语言加入SupportLanguages List中");
+            return false;
+        }
+
+        Language = language;
+        LoadLanguageDictionary();
+        m_OnLanguageChanged?.Invoke(language);
+        return true;
+    }
+
+    public void RegisterOnLanguageChangedCallback(Action<Language> callback) => m_OnLanguageChanged += callback;
+
+    /// <summary>The translation of a source text, whose key is its digest.</summary>
+    public string GetScriptString(string text)
+    {
+        if (IsSourceLanguage || text == "")
+            return text;
+
+        var key = Utility.MD5.Encrypt(text);
+        if (m_Dictionary.TryGetValue(key, out var value))
+            return Unescape(value);
+
+        Log.Warning(NoKey + text + key);
+        return NoKey + text;
+    }
+
+    /// <summary>The text stored under a label's own key.</summary>
+    public string GetString(string key)
+    {
+        if (m_Dictionary.TryGetValue(key, out var value))
+            return value;
+
+        Log.Warning(NoKey + key);
+        return NoKey + key;
+    }
+
+    /// <returns>False when the key is empty or taken.</returns>
+    public bool AddRawString(string key, string value) =>
+        !HasRawString(key) && m_Dictionary.TryAdd(key, Unescape(value));
+
+    /// <summary>An empty key is an error and counts as taken, so that nothing is ever stored under it.</summary>
+    public bool HasRawString(string? key)
+    {
+        if (!string.IsNullOrEmpty(key))
+            return m_Dictionary.ContainsKey(key);
+
+        Log.Error("Key is invalid.");
+        return true;
+    }
+
+    public bool ParseDictionary(string text) => XmlLocalizationHelper.ParseDictionary(text);
+
+    /// <summary>Translates again the labels that outlive a change of language.</summary>
+    public void DoLocalize() => m_LocalizationList.ForEach(localizer => localizer.DoLocalize());
+
+    public void DoWordSize() => m_WordSizeControls.ForEach(control => control.ChangedWordSize());
+
+    internal static string Unescape(string value) => value.Contains('\\') ? Regex.Unescape(value) : value;
+
+    internal void AppendToLocalizationCollection(StaticLocalizer localizer)
+    {
+        m_LocalizationList.Add(localizer);
+        localizer.Target.Destroyed += () => m_LocalizationList.Remove(localizer);
+    }
+
+    internal void AppendToWordSizeControlCollection(WordSizeControl control)
+    {
+        m_WordSizeControls.Add(control);
+        control.Target.Destroyed += () => m_WordSizeControls.Remove(control);
+    }
+}

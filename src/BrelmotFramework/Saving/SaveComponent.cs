@@ -1,0 +1,127 @@
+using BrelmotFramework.Compression;
+using BrelmotFramework.Configuration;
+
+namespace BrelmotFramework.Saving;
+
+/// <summary>Puts records into the save folder and reads them back, and keeps the autosave timer.</summary>
+public sealed partial class SaveComponent : BrelmotFrameworkComponent
+{
+    public const int SaveFileMainVersion = SaveContainer.SaveFileMainVersion;
+    public const int SaveFileSubVersion = SaveContainer.SaveFileSubVersion;
+
+    private const float ShortestAutoSaveInterval = 10;
+
+    private Action? m_SaveAction;
+    private float m_AutoSaveInterval;
+
+    /// <summary>The save folder, with its closing separator: file names are appended to it.</summary>
+    public string DirPath { get; } = SaveFolder;
+
+    public float TimeSinceLastAutoSave { get; private set; }
+
+    internal static string SaveFolder =>
+        Path.Combine(Stage.Current.Host.DataFolder, "Save") + Path.DirectorySeparatorChar;
+
+    /// <summary>Writes a record. A failure is logged and leaves the earlier file as it was.</summary>
+    /// <returns>Whether the record is now on disk.</returns>
+    public bool BinarySave<T>(string fileName, T saveObject)
+        where T : class
+    {
+        try
+        {
+            var container = SaveContainer.Of(saveObject);
+            Log.Debug("存档长度:{0}", container.Payload.Length);
+            // Not beside the file: whatever lies in the folder of lives is listed as a life.
+            SafeFile.Write(DirPath + fileName, container.ToBytes(), scratchFolder: DirPath);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Error(e);
+            return false;
+        }
+    }
+
+    /// <summary>Reads a record; null when the file is missing, damaged, too old or holds something else.</summary>
+    /// <param name="saveUpdateLogic">Upgrades the record of an older file, given that file's sub version.</param>
+    public T? BinaryLoad<T>(string fileName, Action<T?, int>? saveUpdateLogic = null)
+        where T : class
+    {
+        try
+        {
+            return File.Exists(DirPath + fileName)
+                ? Read(File.ReadAllBytes(DirPath + fileName), saveUpdateLogic)
+                : null;
+        }
+        catch (Exception e)
+        {
+            Log.Error(e);
+            return null;
+        }
+    }
+
+    public void JsonSave(string fileName, object saveObject)
+    {
+        var text = Rijndael.RijndaelEncrypt(Utility.Json.ToJson(saveObject), ServiceSettings.Instance.JsonKey);
+        SafeFile.Write(JsonPath(fileName), System.Text.Encoding.UTF8.GetBytes(text));
+    }
+
+    public object? JsonLoad(string fileName, Type type)
+    {
+        if (!File.Exists(JsonPath(fileName)))
+            return null;
+
+        var text = File.ReadAllText(JsonPath(fileName));
+        return Utility.Json.ToObject(type, Rijndael.RijndaelDecrypt(text, ServiceSettings.Instance.JsonKey));
+    }
+
+    /// <param name="autoSaveInterval">Seconds of real time. A call that asks for less than ten is ignored.</param>
+    public void EnableAutoSave(Action? saveAction, float autoSaveInterval)
+    {
+        if (saveAction is null || autoSaveInterval < ShortestAutoSaveInterval)
+            return;
+
+        Log.Debug("开启自动保存");
+        (m_SaveAction, m_AutoSaveInterval) = (saveAction, autoSaveInterval);
+    }
+
+    protected override void Update()
+    {
+        if (m_SaveAction is null || (TimeSinceLastAutoSave += Clock.RealDeltaTime) <= m_AutoSaveInterval)
+            return;
+
+        TimeSinceLastAutoSave = 0;
+        Log.Debug("开始自动保存");
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        m_SaveAction();
+        Log.Debug("自动保存结束，耗时{0:F1}秒", watch.Elapsed.TotalSeconds);
+    }
+
+    private static T? Read<T>(byte[] file, Action<T?, int>? saveUpdateLogic)
+        where T : class
+    {
+        var container = SaveContainer.Parse(file);
+        if (container.Signature != SaveContainer.SaveFileSignature)
+            Log.Error("存档签名不正确");
+        if (
+            container.MainVersion < SaveFileMainVersion
+            && typeof(T).IsDefined(typeof(NeedsCurrentMainVersionAttribute), false)
+        )
+        {
+            Log.Error("本地存档太老，需要重新构建");
+            return null;
+        }
+
+        var record = container.ReadRecord<T>();
+        if (container.SubVersion < SaveFileSubVersion)
+        {
+            Log.Warning("本地存档需要更新");
+            // An upgrade walks every sub version from the file's, so a damaged word must not send it far below zero.
+            saveUpdateLogic?.Invoke(record, Math.Max(0, container.SubVersion));
+        }
+
+        return record;
+    }
+
+    private string JsonPath(string fileName) => $"{DirPath}{fileName}.json";
+}
