@@ -48,7 +48,7 @@ public static class BirthRecord
             Notice.Write(string.Join('\n', siblings));
     }
 
-    private static string AgeOf(Person person) => GameUtility.GetAgeToChinese(person.Age);
+    private static string AgeOf(Person person) => GameUtility.GetAgeToChinese(person.Age)!;
 
     private static string Introduce(Person sibling) =>
         T(

@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Simulation;
 
 /// <summary>Lays out a new life's country: regions, provinces, and a drawn number of prefectures and counties.</summary>

@@ -1,3 +1,4 @@
+using BrelmotGame.Items.Chest;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;
@@ -42,11 +43,12 @@ public static class FirstFamily
 
     private static bool IsOwedAGirl()
     {
-        if (!SerializableSaveData.Instance.IsOldPlayer || Preferences.GetInt(MustFemaleKey) != 0)
+        var preferences = Stage.Current.Preferences;
+        if (!SerializableSaveData.Instance.IsOldPlayer || preferences.GetInt(MustFemaleKey) != 0)
             return false;
 
-        Preferences.SetInt(MustFemaleKey, 1);
-        Preferences.Save();
+        preferences.SetInt(MustFemaleKey, 1);
+        preferences.Save();
         return true;
     }
 

@@ -1,3 +1,5 @@
+using BrelmotGame.Property;
+using BrelmotGame.Property.Land;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;

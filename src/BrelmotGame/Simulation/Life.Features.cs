@@ -1,3 +1,12 @@
+using BrelmotGame.Healing.Pharmacology;
+using BrelmotGame.Items;
+using BrelmotGame.Items.Chest;
+using BrelmotGame.MedicalCareer;
+using BrelmotGame.Property;
+using BrelmotGame.Property.Geography;
+using BrelmotGame.Property.Houses;
+using BrelmotGame.Relations;
+
 namespace BrelmotGame.Simulation;
 
 // What the features remember for the length of a life.
@@ -73,6 +82,10 @@ public sealed partial class Life
     // Medicine
     public bool IsFirstShowPharmacyGameTips { get; set; } = true;
     public int MedicalBookUpTimes { get; set; } = MedicalBookUpTimesPerLife;
+    public MedicalBooks MedicalBooks { get; set; } = new();
+
+    /// <summary>The herbs that the player knows.</summary>
+    public List<MedicinalData> KnownMedicinalData { get; set; } = [];
     public List<DelegateUnder> DelegateUnder { get; set; } = [];
 
     /// <summary>How often each easy patient case has been seen, by patient id.</summary>

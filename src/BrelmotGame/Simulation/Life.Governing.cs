@@ -1,3 +1,7 @@
+using BrelmotGame.Careers;
+using BrelmotGame.Careers.Governing;
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Simulation;
 
 public sealed partial class Life

@@ -1,3 +1,4 @@
+using BrelmotGame.Items.Bag;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;
@@ -34,7 +35,7 @@ public sealed partial class Life
         screen.InitAction();
         screen.SwitchToNormalStatus();
         screen.ShowSliderProDescribe();
-        CenterControlComponent.Instance.Save();
+        Game.CenterControl.Save();
     }
 
     /// <summary>Covers the start of a life with the blink and a tip. The life does not wait for either.</summary>
@@ -42,7 +43,7 @@ public sealed partial class Life
     {
         var descriptions = DataBase.GetDatabase<DescriptionDatabase>();
         var tip =
-            LocalizationComponent.Instance.Language == Language.English
+            Game.Localization.Language == Language.English
                 ? descriptions.GetRandomNewLifeEnglishTips()
                 : descriptions.GetRandomNewLifeTip();
         Blink.Show(tip.Replace(';', '\n'), showLoading);
@@ -55,7 +56,7 @@ public sealed partial class Life
             return births.GetRandomGeneralBirthDescription();
 
         var birth = births.GetRandomSpecialBirthDescription();
-        Self.Apply(birth.Results);
+        Self.MyInfluence.Apply(birth.Results);
         return birth.Description;
     }
 

@@ -1,3 +1,5 @@
+using BrelmotGame.Items.Chest;
+
 namespace BrelmotGame.Simulation;
 
 public sealed partial class Life
@@ -8,11 +10,10 @@ public sealed partial class Life
         m_Guid = NewGuid();
         Persons.Clear();
         m_Self = null;
-        Language = LocalizationComponent.Instance.Language;
+        Language = Game.Localization.Language;
         Index = AssetIndex = 0;
         CricketSession = DrawCricketSession();
-        if (CenterControlComponent.HasInstance())
-            CenterControlComponent.Instance.SaveGuidKey = m_Guid;
+        Game.CenterControl.SaveGuidKey = m_Guid;
     }
 
     public void InitCultureThingMarket() =>
@@ -60,6 +61,8 @@ public sealed partial class Life
 
         IsFirstShowPharmacyGameTips = true;
         MedicalBookUpTimes = MedicalBookUpTimesPerLife;
+        MedicalBooks = new();
+        KnownMedicinalData = [];
         MostEasyPatients = [];
         DelegateUnder = [];
 
@@ -70,6 +73,7 @@ public sealed partial class Life
 
         Markets = [];
         RegionalPreference = [];
+        WhorePerson = null;
         HasTriggerBlackMarket = IsRefuseBlackMarket = false;
         TotalDonation = WhorehouseConsumption = NumberOfPrey = CricketBattleWinCount = 0;
     }

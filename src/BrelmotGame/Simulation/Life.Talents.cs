@@ -55,11 +55,13 @@ public sealed partial class Life
     private static int? Correction(TalentValue.StatFix fix, float stat) =>
         (fix.Symbol, fix.Value) switch
         {
-            (Symbol.MoreThan, int least) when stat < least => least,
-            (Symbol.Equal, int exact) when stat != exact => exact,
-            (Symbol.LessThan, int most) when stat > most => most,
-            (Symbol.Inside, Utility.Vector2Int range) when !range.IsInRange(stat) => range.Random(),
-            (Symbol.Outside, Utility.Vector2Int range) when range.x < stat && stat < range.y => DrawOutside(range),
+            (TalentValue.Symbol.MoreThan, int least) when stat < least => least,
+            (TalentValue.Symbol.Equal, int exact) when stat != exact => exact,
+            (TalentValue.Symbol.LessThan, int most) when stat > most => most,
+            (TalentValue.Symbol.Inside, Utility.Vector2Int range) when !range.IsInRange(stat) => range.Random(),
+            (TalentValue.Symbol.Outside, Utility.Vector2Int range) when range.x < stat && stat < range.y => DrawOutside(
+                range
+            ),
             _ => null,
         };
 

@@ -1,3 +1,5 @@
+using BrelmotGame.Venues.PleasureHouse;
+
 namespace BrelmotGame.Simulation;
 
 public sealed partial class Life

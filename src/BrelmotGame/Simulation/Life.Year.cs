@@ -1,3 +1,7 @@
+using BrelmotGame.Careers;
+using BrelmotGame.Property;
+using BrelmotGame.Property.Geography;
+using BrelmotGame.Property.Vehicles;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;

@@ -1,3 +1,6 @@
+using BrelmotGame.Healing.Pharmacology;
+using BrelmotGame.Items;
+
 namespace BrelmotGame.Simulation;
 
 /// <summary>The books that a girl is given in the course of her studies at a medical hall.</summary>

@@ -111,7 +111,7 @@ public sealed partial class Person
             if (pursuit.RemainingYears > 0 || IsDeath)
                 continue;
 
-            Apply(pursuit.GetResults());
+            MyInfluence.Apply(pursuit.GetResults());
             DoingCultureThings.Remove(pursuit);
         }
     }

@@ -1,3 +1,5 @@
+using BrelmotGame.Careers;
+
 namespace BrelmotGame.Simulation;
 
 // The year's books, in copper coins.

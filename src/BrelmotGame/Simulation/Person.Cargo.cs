@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Trade;
+
 namespace BrelmotGame.Simulation;
 
 // Loading trade goods into the carriage.

@@ -1,3 +1,5 @@
+using BrelmotGame.Careers;
+using BrelmotGame.Marriage;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;
@@ -159,7 +161,7 @@ public sealed partial class Person
 
         var offers =
             from career in DataBase.GetDatabase<CareerDatabase>().CareerTree
-            where career.CareerType != CareerType.Special && GameUtility.CompareGender(career.Gender, Gender)
+            where career.CareerType != CareerType.Special && GameUtility.CompareGender(career.GenderRequire, Gender)
             from job in career.Jobs
             let salary = job.SalaryRange.Random()
             orderby salary descending
@@ -167,7 +169,7 @@ public sealed partial class Person
 
         foreach (var (career, job, salary) in offers)
         {
-            if (!MyCondition.Check(job.Conditions))
+            if (!MyCondition.CheckConditions(job.Conditions))
                 continue;
 
             Status.AssumeJob(this, career, job, career.CompanyNames.GetRandom(), salary, false);

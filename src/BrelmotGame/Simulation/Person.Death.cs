@@ -1,3 +1,5 @@
+using BrelmotGame.Marriage;
+using BrelmotGame.Relations;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;
@@ -86,7 +88,7 @@ public sealed partial class Person
                 ? T("我闭上了双眼，离开人世，享年{0}岁", Age)
                 : T("我因{0}，离开人世，享年{1}岁", reason, Age)
         );
-        Analytics("DeathAge", Age.ToString());
+        Device.Analytics.Event("DeathAge", Age.ToString());
     }
 
     private void RiskSuddenDeath()

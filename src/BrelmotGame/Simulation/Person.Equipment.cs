@@ -1,3 +1,8 @@
+using BrelmotGame.Crickets;
+using BrelmotGame.Items;
+using BrelmotGame.Items.Bag;
+using BrelmotGame.Venues;
+
 namespace BrelmotGame.Simulation;
 
 public sealed partial class Person
@@ -53,7 +58,7 @@ public sealed partial class Person
             DataBase
                 .GetDatabase<ItemDatabase>()
                 .Find(ItemType.Equipment, Constant.Value.DefaultBackPackId)!
-                .CreateItemData()
+                .CreateItemData()!
         );
 
     private EquipmentSlot SlotOf(EquipmentData equipment)

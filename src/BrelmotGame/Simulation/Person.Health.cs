@@ -1,3 +1,6 @@
+using BrelmotGame.Careers.Governing;
+using BrelmotGame.Careers.Justice;
+using BrelmotGame.Healing;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;
@@ -32,7 +35,7 @@ public sealed partial class Person
         if (sick is null)
             return;
 
-        Sicks.Add(new SickData(sick.Name.Source, sick.IllnessTime));
+        Sicks.Add(new SickData { Name = sick.Name.Source, IllnessTime = sick.IllnessTime });
         if (IsSelf())
         {
             Life.Instance.SickCount++;
@@ -51,7 +54,7 @@ public sealed partial class Person
         }
         else if (sick is not null)
         {
-            Apply(sick.CureResults);
+            MyInfluence.Apply(sick.CureResults);
             Dialog.ShowCureDialog(sick);
         }
     }
@@ -73,7 +76,7 @@ public sealed partial class Person
             if (!Probability(Talents.ComplicationsProbability))
                 continue;
 
-            Apply(sick.SickInfluenceResult);
+            MyInfluence.Apply(sick.SickInfluenceResult);
             if (IsDeath)
                 return;
 
@@ -91,7 +94,7 @@ public sealed partial class Person
         if (addiction is null || IsAddictedTo(addiction.Name.Source))
             return;
 
-        Addictions.Add(new AddictionData(addiction.Name.Source, LifelongAddiction));
+        Addictions.Add(new AddictionData { Name = addiction.Name.Source, IllnessTime = LifelongAddiction });
         Relate(Source("我染上了{0}"), Source("我的{0}染上了{1}"), addiction.Name.ToString());
         if (IsSelf())
             Dialog.ShowGetAddictionDialog(addiction);
@@ -101,7 +104,7 @@ public sealed partial class Person
     public void ShowAddiction(AddictionData? addictionData)
     {
         if (addictionData is not null && IsSelf() && IsAddictedTo(addictionData.Name))
-            Apply(Ailments.GetAddiction(addictionData.Name)?.PathologicalResponses);
+            MyInfluence.Apply(Ailments.GetAddiction(addictionData.Name)?.PathologicalResponses);
     }
 
     /// <summary>Suffers a grievance with a chance in percent.</summary>
@@ -136,7 +139,7 @@ public sealed partial class Person
         Injustice.RemoveAll(held => held.Name == injusticeName);
         var wrong = DataBase.GetDatabase<InjusticeDatabase>().GetInjustice(injusticeName);
         if (IsSelf())
-            Apply(wrong?.CureResults);
+            MyInfluence.Apply(wrong?.CureResults);
         else
             Notice.Write(T("{0}洗刷了冤屈{1}", GetAppellationDescribe(), wrong?.Name.ToString() ?? injusticeName));
     }

@@ -1,3 +1,4 @@
+using BrelmotGame.Careers.Justice;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;
@@ -5,19 +6,14 @@ namespace BrelmotGame.Simulation;
 // What may befall the player alone in a year.
 public sealed partial class Person
 {
-    private const int RecaptureSentenceYears = 10;
     private const int BrawlingAge = 6;
     private const int LightInjuryId = 16;
     private const int HeavyInjuryId = 18;
 
     private void RiskRecapture()
     {
-        if (!IsSelf() || Life.Instance.LeavePrisonReason != LeavePrisonReason.Escape || !Probability(80))
-            return;
-
-        Notice.Announce(DialogStyle.Prison, T("抓捕"), T("官差终究还是找到了你，将你抓回牢中"));
-        Prison.Instance.EnterPrison(RecaptureSentenceYears, T("逃狱被捕"));
-        Life.Instance.LeavePrisonReason = LeavePrisonReason.None;
+        if (IsSelf())
+            Prison.Instance.TryRecapture();
     }
 
     private void MeetIncidents()

@@ -1,3 +1,6 @@
+using BrelmotGame.Careers;
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Simulation;
 
 public sealed partial class Person

@@ -1,3 +1,16 @@
+using BrelmotGame.Crickets;
+using BrelmotGame.Items;
+using BrelmotGame.Items.Bag;
+using BrelmotGame.Items.Chest;
+using BrelmotGame.Property;
+using BrelmotGame.Property.Antiques;
+using BrelmotGame.Property.Houses;
+using BrelmotGame.Property.Land;
+using BrelmotGame.Property.Pets;
+using BrelmotGame.Property.Trade;
+using BrelmotGame.Property.TradingHouses;
+using BrelmotGame.Property.Vehicles;
+
 namespace BrelmotGame.Simulation;
 
 public sealed partial class Person

@@ -1,3 +1,6 @@
+using BrelmotGame.Careers;
+using BrelmotGame.Exams;
+using BrelmotGame.MedicalCareer;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;

@@ -1,3 +1,5 @@
+using BrelmotGame.Relations;
+
 namespace BrelmotGame.Simulation;
 
 public sealed partial class Person

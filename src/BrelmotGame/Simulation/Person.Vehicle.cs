@@ -1,3 +1,6 @@
+using BrelmotGame.Property;
+using BrelmotGame.Property.Vehicles;
+
 namespace BrelmotGame.Simulation;
 
 public sealed partial class Person

@@ -1,3 +1,5 @@
+using BrelmotGame.Careers;
+using BrelmotGame.MedicalCareer;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;

@@ -1,3 +1,5 @@
+using BrelmotGame.Marriage;
+
 namespace BrelmotGame.Simulation;
 
 public sealed partial class Person

@@ -1,3 +1,7 @@
+using BrelmotGame.Healing.Pharmacology;
+using BrelmotGame.Items;
+using BrelmotGame.Property.Land;
+using BrelmotGame.Property.Trade;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;

@@ -1,3 +1,8 @@
+using BrelmotGame.Careers;
+using BrelmotGame.Exams;
+using BrelmotGame.Marriage;
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Simulation;
 
 /// <summary>
@@ -184,13 +189,6 @@ public sealed partial class Person
     /// <summary>The stats that the flags name, without the one that only adults have.</summary>
     public IEnumerable<OnFloatChanged> GetValues(StatType flags) =>
         (IsAdult ? flags : flags & ~StatType.Sex).Each().Select(flag => GetValue(flag)!);
-
-    /// <summary>Runs authored results on this person, in order.</summary>
-    public void Apply(IEnumerable<Result>? results)
-    {
-        foreach (var result in results ?? [])
-            result.Invoke(MyInfluence);
-    }
 
     private static OnFloatChanged NewStat() => new(0, 0, 100);
 

@@ -1,3 +1,5 @@
+using BrelmotGame.Marriage;
+using BrelmotGame.Relations;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;
@@ -89,7 +91,7 @@ public sealed class SwornBondOffer
             m_Gifts = new ChoiceGrid<Gift>(gifts, GiftTile, columns: 3);
             dialog
                 .AddText(T("请选择回赠礼物"))
-                .AddWidget(new ScrollView { MaxHeight = GiftListHeight }.Holding(m_Gifts));
+                .AddWidget(new ScrollView { MaxHeight = GiftListHeight }.Holding([m_Gifts]));
         }
         dialog.AddOption(T("接受"), () => Accept(dialog)).AddOption(T("婉拒"), Decline);
     }

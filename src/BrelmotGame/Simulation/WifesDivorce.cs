@@ -1,3 +1,5 @@
+using BrelmotGame.Careers.Governing;
+using BrelmotGame.Items.Chest;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;

@@ -1,3 +1,5 @@
+using BrelmotGame.Healing;
+using BrelmotGame.Property.Trade;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;
