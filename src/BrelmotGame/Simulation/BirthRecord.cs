@@ -16,7 +16,7 @@ public static class BirthRecord
 
         var surname = father.LastName.TrimEnd();
         HistoryRecord.AddDescribe(T("年龄 零岁"), DescribeStyle.AgeDescribe);
-        Notice.Write(
+        Notice.Record(
             T(
                 "{0}年，我生于{1}，随父姓{2}，名{3}，{4}。",
                 player.BornYear,
@@ -26,12 +26,12 @@ public static class BirthRecord
                 omen
             )
         );
-        Notice.Write(
+        Notice.Record(
             father.CareerPath.HasJob()
                 ? T("父亲{0}，年{1}，以{2}为生。", father.Name, AgeOf(father), father.CareerPath.GetDesc())
                 : T("父亲{0}，年{1}现待业在家。", father.Name, AgeOf(father))
         );
-        Notice.Write(
+        Notice.Record(
             mother.CareerPath.HasJob()
                 ? T(
                     "母亲{0}氏，闺名{1}，年{2}，以{3}为业。",
@@ -45,7 +45,7 @@ public static class BirthRecord
 
         var siblings = player.Sister.Concat(player.Brother).Select(Introduce).ToList();
         if (siblings.Count > 0)
-            Notice.Write(string.Join('\n', siblings));
+            Notice.Record(string.Join('\n', siblings));
     }
 
     private static string AgeOf(Person person) => GameUtility.GetAgeToChinese(person.Age)!;

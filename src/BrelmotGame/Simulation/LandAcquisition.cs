@@ -41,7 +41,7 @@ public static class LandAcquisition
         owner.Money.Modify(pay);
         var decree = DataBase.GetDatabase<DescriptionDatabase>().GetRandomLandAcquisitionDescription();
         Notice
-            .Announce(
+            .TellAndRecord(
                 DialogStyle.Assets,
                 decree.Title,
                 Utility.Text.Format(decree.Text, taken, GameUtility.GetMoneyDesc(pay))

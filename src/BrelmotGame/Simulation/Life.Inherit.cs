@@ -22,7 +22,7 @@ public sealed partial class Life
         Daughter = person.Daughters.Count;
 
         HistoryRecord.AddDescribe(T("年龄 {0}岁", GameUtility.GetAgeToChinese(person.Age)), DescribeStyle.AgeDescribe);
-        Notice.Write(T("我的{0}去世了", beforePerson.GetAppellationDescribe()));
+        Notice.Record(T("我的{0}去世了", beforePerson.GetAppellationDescribe()));
 
         if (person.LifeStatus == LifeStatus.Study)
             TakeOverSchooling(person);

@@ -31,7 +31,7 @@ public sealed partial class Life
         QueueFirstEvents();
 
         completeCallBack?.Invoke();
-        BackUpComponent.DeleteBackUp();
+        Game.BackUp.DeleteBackUp();
         screen.InitAction();
         screen.SwitchToNormalStatus();
         screen.ShowSliderProDescribe();

@@ -46,7 +46,7 @@ public sealed partial class Life
             var bonus = (long)MathF.Floor(TalentValue.ExtraRevenueSection.Random() / 100f * value);
             Self.Money.Modify(bonus);
             Notice
-                .Show(dialogStyle, T("慧眼如炬"), T("你独到的目光发现了潜藏在物品中的特殊价值，本次出售额外"))
+                .Tell(dialogStyle, T("慧眼如炬"), T("你独到的目光发现了潜藏在物品中的特殊价值，本次出售额外"))
                 .AddHorizontalMoney(bonus, T("获得"));
         }
     }

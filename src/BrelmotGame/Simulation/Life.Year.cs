@@ -86,7 +86,7 @@ public sealed partial class Life
     {
         Letters.ForEach(letter => letter.IsShow = true);
         if (Letters.Exists(letter => !letter.IsRead))
-            Notice.Write(T("驿站有你的信件，快去看看吧。"));
+            Notice.Record(T("驿站有你的信件，快去看看吧。"));
     }
 
     private void GrantTalentVehicles()
@@ -95,12 +95,12 @@ public sealed partial class Life
             return;
 
         var makers = DataBase.GetDatabase<VehiclesAndHorsesDatabase>().VehiclesAndHorsesDevelopers;
-        var place = (Self.NowStayAreaData.RegionIndex, Self.NowStayAreaData.ProvinceIndex);
+
         foreach (var gift in TalentValue.AssetParas.Where(asset => asset.Type == AssetsType.VehiclesAndHorses))
         {
             var maker = makers.Find(each => each.Id == gift.DevelopersId);
             if (maker?.VehiclesAndHorses.Find(each => each.ID == gift.AssetId) is { } vehicle)
-                Self.AddAsset(new CarData(vehicle.Name, vehicle.ID, 0, place, maker.Id, vehicle));
+                Self.AddAsset(vehicle.Create(maker.Id, price: 0));
         }
     }
 
@@ -162,13 +162,13 @@ public sealed partial class Life
         void Agree()
         {
             holder.InheritCashBox();
-            Notice.Announce(DialogStyle.Assets, T("移交"), T("你将钱柜交给了子女打理"));
+            Notice.TellAndRecord(DialogStyle.Assets, T("移交"), T("你将钱柜交给了子女打理"));
         }
 
         void Refuse()
         {
             holder.IsRefuseInheritCashBox = true;
-            Notice.Announce(DialogStyle.Assets, T("拒绝"), T("你拒绝了将钱柜移交给子女"));
+            Notice.TellAndRecord(DialogStyle.Assets, T("拒绝"), T("你拒绝了将钱柜移交给子女"));
         }
     }
 

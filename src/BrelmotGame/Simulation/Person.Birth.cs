@@ -56,9 +56,9 @@ public sealed partial class Person
             if (isPlayers || RelationshipMap.IsBrotherOrSister(child))
                 child.GetRelationshipAboutParents();
             if (isPlayers)
-                Notice.Show(DialogStyle.Family, T("生子"), Congratulations(child, order, count));
+                Notice.Tell(DialogStyle.Family, T("生子"), Congratulations(child, order, count));
             else
-                Notice.Write(BirthNews(child, order, count));
+                Notice.Record(BirthNews(child, order, count));
         }
         EndPregnancy();
     }
@@ -120,7 +120,7 @@ public sealed partial class Person
             }
             else
             {
-                Notice.Write(T("你的{0}在生育时发生意外，流产了", GetAppellationAndName()));
+                Notice.Record(T("你的{0}在生育时发生意外，流产了", GetAppellationAndName()));
             }
 
             if (!isAdultSafety)
@@ -131,9 +131,9 @@ public sealed partial class Person
 
         void Tell(string text)
         {
-            Notice.Write(text);
+            Notice.Record(text);
             if (isAdultSafety)
-                Notice.Show(DialogStyle.Family, T("意外"), text).AddAfter(obj);
+                Notice.Tell(DialogStyle.Family, T("意外"), text).AddAfter(obj);
         }
     }
 

@@ -23,7 +23,7 @@ public sealed partial class Person
 
     /// <summary>Writes a history line whose first argument is this person's title and name.</summary>
     private void Report(string source, params object[] more) =>
-        Notice.Write(T(source, [GetAppellationAndName(), .. more]));
+        Notice.Record(T(source, [GetAppellationAndName(), .. more]));
 
     private void FollowBoysCourse()
     {

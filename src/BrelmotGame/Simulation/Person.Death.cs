@@ -83,7 +83,7 @@ public sealed partial class Person
     private void EndPlayersLife(string reason)
     {
         Life.Instance.SwitchLifeStatus(LifeStatus.Death);
-        Notice.Write(
+        Notice.Record(
             reason == T("自然死亡")
                 ? T("我闭上了双眼，离开人世，享年{0}岁", Age)
                 : T("我因{0}，离开人世，享年{1}岁", reason, Age)

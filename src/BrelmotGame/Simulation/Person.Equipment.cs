@@ -49,7 +49,7 @@ public sealed partial class Person
 
     private static void ShowItemNotice(DialogStyle style, ItemData item, string text) =>
         Notice
-            .Show(style, item.Name, text)
+            .Tell(style, item.Name, text)
             .AddImageAfterTitle(item.GetIcon())
             .SetActivityType(ActivitiesType.GroceryMarket);
 

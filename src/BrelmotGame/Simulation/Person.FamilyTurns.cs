@@ -46,7 +46,7 @@ public sealed partial class Person
         }
         else if (Appellation == Appellation.Concubine)
         {
-            Notice.Write(T("{0}离开了你", GetAppellationAndName()));
+            Notice.Record(T("{0}离开了你", GetAppellationAndName()));
             PartFrom(Player);
         }
         else if (Player.Son.Count == 0)
@@ -98,11 +98,11 @@ public sealed partial class Person
             GetAppellationAndName(),
             successor.Name
         );
-        Notice.Write(text);
+        Notice.Record(text);
         if (spouse.IsSelf())
         {
             var dialog = Notice
-                .Show(DialogStyle.Activity, T("夫人改嫁"), text)
+                .Tell(DialogStyle.Activity, T("夫人改嫁"), text)
                 .SetActivityType(ActivitiesType.Matchmaker);
             var unmarried = Children.FindAll(child => child is { IsPlayersChild: true, Lover: null });
             if (Probability((int)(35 - Relationship.Value)) && unmarried.Count > 0)
@@ -135,7 +135,7 @@ public sealed partial class Person
         if (!husband.IsSelf() && Probability(PregnancyProbability * husband.PregnancyProbability / 10_000d))
         {
             IsPregnant = true;
-            Notice.Write(T("我的{0}{1}怀孕了", GetAppellationDescribe(), Name));
+            Notice.Record(T("我的{0}{1}怀孕了", GetAppellationDescribe(), Name));
         }
     }
 
@@ -152,7 +152,7 @@ public sealed partial class Person
             .AddOption(
                 T("拒绝"),
                 () =>
-                    Notice.Show(
+                    Notice.Tell(
                         DialogStyle.Love,
                         T("生孩子"),
                         T("你对此兴趣缺缺，便拒绝了丈夫的邀请。"),
@@ -180,20 +180,20 @@ public sealed partial class Person
             return;
 
         var request = T("{0}家提出解除婚约", LastName);
-        Notice.Write(request);
+        Notice.Record(request);
         var dialog = Notice.Ask(DialogStyle.Love, T("解除婚约"), request);
         dialog
             .AddOption(T("解除"), BreakOff)
-            .AddOption(T("回绝"), () => Notice.Write(T("我回绝了{0}家关于解除婚约的提议", LastName)));
+            .AddOption(T("回绝"), () => Notice.Record(T("我回绝了{0}家关于解除婚约的提议", LastName)));
 
         void BreakOff()
         {
             PartFrom(Player);
             Notice
-                .Show(DialogStyle.Love, T("解除婚约"), T("你已经解除了与{0}的婚约", Name), AnimType.Scale)
+                .Tell(DialogStyle.Love, T("解除婚约"), T("你已经解除了与{0}的婚约", Name), AnimType.Scale)
                 .AddAfter(dialog);
             Life.Instance.EventInfo.Remove(wedding);
-            Notice.Write(T("我同意与{0}家解除婚约", LastName));
+            Notice.Record(T("我同意与{0}家解除婚约", LastName));
             Dialog.DestroyAllDialogObjReference(wedding.GetHashCode());
         }
     }

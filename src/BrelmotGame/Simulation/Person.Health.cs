@@ -27,7 +27,7 @@ public sealed partial class Person
         var sick = Ailments.Sicks.Find(row => row.InstanceID == sickId);
         if (sick is not null && IsSickWith(sick.Name.Source))
         {
-            Notice.Write(T("{0}愈发严重了", sick.Name));
+            Notice.Record(T("{0}愈发严重了", sick.Name));
             return;
         }
 
@@ -50,7 +50,7 @@ public sealed partial class Person
         var sick = Ailments.GetSick(sickName);
         if (!IsSelf())
         {
-            Notice.Write(T("{0}的{1}已经痊愈了", GetAppellationDescribe(), sick?.Name.ToString() ?? sickName));
+            Notice.Record(T("{0}的{1}已经痊愈了", GetAppellationDescribe(), sick?.Name.ToString() ?? sickName));
         }
         else if (sick is not null)
         {
@@ -116,7 +116,7 @@ public sealed partial class Person
         var wrong = DataBase.GetDatabase<InjusticeDatabase>().Injustices.Find(row => row.InstanceID == injusticeId);
         if (wrong is not null && Injustice.Exists(held => held.Name == wrong.Name.Source))
         {
-            Notice.Write(T("{0}愈发严重了", wrong.Name));
+            Notice.Record(T("{0}愈发严重了", wrong.Name));
             return;
         }
 
@@ -141,7 +141,7 @@ public sealed partial class Person
         if (IsSelf())
             MyInfluence.Apply(wrong?.CureResults);
         else
-            Notice.Write(T("{0}洗刷了冤屈{1}", GetAppellationDescribe(), wrong?.Name.ToString() ?? injusticeName));
+            Notice.Record(T("{0}洗刷了冤屈{1}", GetAppellationDescribe(), wrong?.Name.ToString() ?? injusticeName));
     }
 
     /// <summary>The yearly change of physique, whose ceiling drops with every decade from sixty.</summary>

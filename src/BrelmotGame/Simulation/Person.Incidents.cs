@@ -36,7 +36,7 @@ public sealed partial class Person
             ? T("你与{0}发生冲突，双方交手{1}回合，你以一招{2}取胜", rival, bouts, Names.MoveName.GetRandom())
             : T("你与{0}发生冲突，双方交手{1}回合，不敌落败", rival, bouts);
         Notice.Ask(DialogStyle.Family, T("好勇争胜"), text).AddOption(T("确定"), wins ? Triumph : LickWounds);
-        Notice.Write(text);
+        Notice.Record(text);
         Drift(Eq, (-10, -5));
 
         void Triumph()
@@ -81,6 +81,6 @@ public sealed partial class Person
         var meetings = DataBase.GetDatabase<HaveFirendEventForGreedyWolfTalent>();
         var gender = OtherGender == Gender.Male ? GenderForGreedyWorlf.Male : GenderForGreedyWorlf.Female;
         if (meetings.GetRandomEvent(gender) is { } meeting)
-            Notice.Show(DialogStyle.General, meetings.ConstTile, meeting.EventInfo, AnimType.Scale);
+            Notice.Tell(DialogStyle.General, meetings.ConstTile, meeting.EventInfo, AnimType.Scale);
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class Person
             partner.AddCashBox(chest);
         partner.Appellation = RelationshipMap.Instance.GetAppellation(partner);
         partner.Relationship.Value = GetRandomInclusive(50, 80);
-        Notice.Write(
+        Notice.Record(
             T(
                 "我的{0}{1}与{2}岁的{3}成亲了",
                 GetAppellationDescribe(),
@@ -116,12 +116,12 @@ public sealed partial class Person
         if (Probability(15))
         {
             (AreaData, NowStayAreaData) = (husband.AreaData, husband.NowStayAreaData);
-            Notice.Write(T("你的{0}跟随夫君，远嫁去了{1}省。", GetAppellationAndName(), ProvinceNameOf(AreaData)));
+            Notice.Record(T("你的{0}跟随夫君，远嫁去了{1}省。", GetAppellationAndName(), ProvinceNameOf(AreaData)));
         }
         else
         {
             (husband.AreaData, husband.NowStayAreaData) = (AreaData, NowStayAreaData);
-            Notice.Write(
+            Notice.Record(
                 T(
                     "你的{0}婚后，其夫君认为应当尊重{0}的意见，迁居至{1}省。",
                     GetAppellationAndName(),
@@ -143,7 +143,7 @@ public sealed partial class Person
         LeaveSchool();
         if (IsSelf())
         {
-            Notice.Announce(
+            Notice.TellAndRecord(
                 DialogStyle.Official,
                 T("出宫"),
                 T("既已心有所属，偌大深宫也不好勉力留你，故夺你职位，将你放出宫中与心上人成亲。")

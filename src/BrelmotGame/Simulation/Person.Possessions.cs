@@ -68,17 +68,16 @@ public sealed partial class Person
                 HaveAntiqueData.Add(antique);
                 break;
             case CropData crop:
-                var key = $"{crop.FieldsId}_{crop.InstanceId}";
-                HaveCrops.TryAdd(key, []);
-                HaveCrops[key].Add(crop);
+                HaveCrops.TryAdd(crop.Key, []);
+                HaveCrops[crop.Key].Add(crop);
                 break;
             case FieldsData field:
-                if (!HaveFields.TryAdd(KeyOf(field), field))
-                    HaveFields[KeyOf(field)].Number += field.Number;
+                if (!HaveFields.TryAdd(field.Key, field))
+                    HaveFields[field.Key].Number += field.Number;
                 break;
             case InvestmentData investment:
                 // The same business cannot be held twice: a second one comes as its price.
-                if (!HaveInvestment.TryAdd(KeyOf(investment), investment))
+                if (!HaveInvestment.TryAdd(investment.Key, investment))
                     Money.Modify(investment.Price);
                 break;
         }
@@ -106,15 +105,15 @@ public sealed partial class Person
                 foreach (var batches in HaveCrops.Values)
                     batches.Remove(crop);
                 break;
-            case FieldsData field when HaveFields.TryGetValue(KeyOf(field), out var held):
+            case FieldsData field when HaveFields.TryGetValue(field.Key, out var held):
                 // The held entry may be the very object that goes to a new owner, so its area must stay whole.
                 if (held.Number <= field.Number)
-                    HaveFields.Remove(KeyOf(field));
+                    HaveFields.Remove(field.Key);
                 else
                     held.Number -= field.Number;
                 break;
             case InvestmentData investment:
-                HaveInvestment.Remove(KeyOf(investment));
+                HaveInvestment.Remove(investment.Key);
                 break;
         }
     }
@@ -144,6 +143,4 @@ public sealed partial class Person
             Life.Instance.PutInto(person);
         HaveServant.Add(person.Id);
     }
-
-    private static string KeyOf(AssetData asset) => asset.InstanceId.ToString();
 }

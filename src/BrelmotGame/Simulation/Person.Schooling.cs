@@ -28,7 +28,7 @@ public sealed partial class Person
         else if (FemaleSkill.Count < Talents.FemaleSkillCount)
             FemaleSkill[id] = new SkillValue(1, value);
         else if (IsSelf())
-            Notice.Show(
+            Notice.Tell(
                 DialogStyle.General,
                 T("学习"),
                 T("学艺在精不在多，你已习得{0}项闺塾技艺，不可再学了", GameUtility.GetAgeToChinese(FemaleSkill.Count))
@@ -127,7 +127,7 @@ public sealed partial class Person
                 ? Descriptions.GetRandomFemaleSchoolGradeName(SchoolType, StudyGrade)
                 : Descriptions.GetRandomSchoolGradeName(SchoolType, StudyGrade);
         if (!string.IsNullOrEmpty(grade))
-            Notice.Write(T("我已经完成了{0}的学习", grade));
+            Notice.Record(T("我已经完成了{0}的学习", grade));
         StudyGrade++;
 
         switch (SchoolType)
@@ -175,7 +175,7 @@ public sealed partial class Person
         // He leaves the academy first, or it would hold him back from moving to his post.
         SchoolType = SchoolType.None;
         CareerPath.SetCareer(GovernmentPosts.GetRandomGovernmentPostOfRank(Probability(60) ? 8 : 4), null, true, null);
-        Notice.Announce(
+        Notice.TellAndRecord(
             DialogStyle.General,
             T("授官"),
             T("你已完成在翰林院的三年进修，根据进修表现、个人能力，兹授予你{0}官职", GovernmentPostName)
@@ -197,7 +197,7 @@ public sealed partial class Person
             Life.Instance.ExamType = ExamType.None;
             StudyGrade = 0;
             LeaveSchool();
-            Notice.Announce(
+            Notice.TellAndRecord(
                 DialogStyle.Exam,
                 T("逐出"),
                 T("你在尚药局学习期间劣迹斑斑，监院司医认为你不适合再呆在宫中，故将你逐出。")

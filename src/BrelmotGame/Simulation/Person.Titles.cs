@@ -47,7 +47,7 @@ public sealed partial class Person
 
     /// <summary>Writes a history line in the first person for the player, and with the title for anyone else.</summary>
     private void Relate(string playersLine, string othersLine, string what) =>
-        Notice.Write(IsSelf() ? T(playersLine, what) : T(othersLine, GetAppellationDescribe(), what));
+        Notice.Record(IsSelf() ? T(playersLine, what) : T(othersLine, GetAppellationDescribe(), what));
 
     private string SwornTitle() =>
         (Gender, Age > Player.Age) switch

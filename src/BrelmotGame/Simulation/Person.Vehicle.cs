@@ -46,7 +46,7 @@ public sealed partial class Person
         if (!batches.TrueForAll(batch => AddMaterial(batch, false)))
         {
             Notice
-                .Show(
+                .Tell(
                     DialogStyle.Assets,
                     T("装载物资"),
                     T("你的马车现在放不下这么多物资，多余物资现已丢弃，请尽快更换容量更大的马车。")

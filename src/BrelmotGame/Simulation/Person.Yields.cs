@@ -71,7 +71,7 @@ public sealed partial class Person
         {
             var toil = Math.Log10(planted / 5d);
             Physique.Modify(-GetRandomInclusive((int)(toil * 5 - 2), (int)(toil * 10 - 2)));
-            Notice.Write(
+            Notice.Record(
                 T(
                     "你仅凭一人之力耕完了{0}亩地，累倒在地气喘如牛，被当地农夫瞧见十分震惊，至此民间一直流传着天牛降世，一夜耕地千亩的神话",
                     planted
@@ -101,7 +101,7 @@ public sealed partial class Person
 
         if (IsSelf())
         {
-            Notice.Write(
+            Notice.Record(
                 result switch
                 {
                     > 0 => T("我的投资今年盈利了{0}", GameUtility.GetMoneyDesc(result)),

@@ -119,13 +119,13 @@ public sealed class SwornBondOffer
         m_Friend.Relationship.Min = Threshold;
         if (m_Gifts is not null)
             ConfirmGift(m_Gifts.Chosen.FirstOrDefault(), offer);
-        Notice.Write(T("我接受了{0}的表白", m_Friend.Name));
+        Notice.Record(T("我接受了{0}的表白", m_Friend.Name));
     }
 
     private void Decline()
     {
         m_Friend.IsBeRefused = true;
-        Notice.Write(T("我婉拒了{0}的表白", m_Friend.Name));
+        Notice.Record(T("我婉拒了{0}的表白", m_Friend.Name));
     }
 
     private void ConfirmGift(Gift? gift, DialogObj offer)
@@ -145,7 +145,7 @@ public sealed class SwornBondOffer
             if (Player.Money.Value < price)
             {
                 Notice
-                    .Show(
+                    .Tell(
                         DialogStyle.Family,
                         Title,
                         T("你所带银钱不足以支付回礼，{0}生气的走了", m_Friend.Name),

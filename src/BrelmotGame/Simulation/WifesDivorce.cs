@@ -17,13 +17,13 @@ public static class WifesDivorce
 
         if (life.CashBoxes.TryGetValue(wife.Id, out var chest))
         {
-            Notice.Write(SplitChest(chest, wife));
+            Notice.Record(SplitChest(chest, wife));
             wife.RemoveCashBox();
             life.CashBoxes.TryAdd(player.Id, chest);
         }
         else
         {
-            Notice.Write(
+            Notice.Record(
                 T(
                     "你已与{0}和离，你保留了自身全部资产。因你二人并无钱柜，从此之后便桥归桥路归路，再无瓜葛了。",
                     wife.GetAppellationAndName()

@@ -1,11 +1,11 @@
-namespace BrelmotGame.Careers;
+namespace BrelmotGame.Events;
 
-/// <summary>The few shapes of dialog in which work, office and court address the player. Each is queued last.</summary>
+/// <summary>The few shapes of dialog in which the rules address the player. Each is queued last.</summary>
 internal static class Notice
 {
     /// <summary>Closes on a tap.</summary>
     public static DialogObj Tell(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown) =>
-        DialogStylePrefab.Dialog(DialogType.AnywhereDestroy, style, anim).SetTitle(title).AddText(text).AddLast();
+        Dialog.ShowTapDialog(title, text, style, anim);
 
     /// <summary>Closes on a tap, and the history keeps the text.</summary>
     public static DialogObj TellAndRecord(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown)
