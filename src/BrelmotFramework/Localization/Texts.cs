@@ -5,6 +5,8 @@ namespace BrelmotFramework.Localization;
 /// <summary>How code speaks. <c>./tool texts</c> collects the literals handed to these methods.</summary>
 public static class Texts
 {
+    public static bool IsEnglish => Game.GetComponent<LocalizationComponent>()?.Language == Language.English;
+
     /// <summary>A source text in the current language.</summary>
     public static string T(string source) =>
         Game.GetComponent<LocalizationComponent>()?.GetScriptString(source) ?? source;

@@ -1,3 +1,5 @@
+using BrelmotGame.MedicalCareer;
+
 namespace BrelmotGame.Careers;
 
 public sealed partial class CareerPath

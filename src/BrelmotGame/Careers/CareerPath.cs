@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Careers;
 
 /// <summary>A person's working life. Jobs start and end here; <see cref="Status"/> decides when.</summary>

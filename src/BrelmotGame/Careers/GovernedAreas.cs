@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Careers;
 
 /// <summary>Chooses the area of the life's country that a post governs.</summary>

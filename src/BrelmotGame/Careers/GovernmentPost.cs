@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Careers;
 
 /// <summary>A rung of the official ladder. Promotion leads to the next id and demotion to the one before.</summary>

@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Careers;
 
 /// <summary>Who goes along when the head of a family moves to another province.</summary>

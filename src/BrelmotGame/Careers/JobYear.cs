@@ -1,3 +1,5 @@
+using BrelmotGame.Events;
+
 namespace BrelmotGame.Careers;
 
 /// <summary>The steps of a person's year that concern work, in the order in which the year runs them.</summary>

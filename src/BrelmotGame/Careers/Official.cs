@@ -1,3 +1,6 @@
+using BrelmotGame.Careers.Governing;
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Careers;
 
 /// <summary>

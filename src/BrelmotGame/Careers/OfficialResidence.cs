@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Houses;
+
 namespace BrelmotGame.Careers;
 
 /// <summary>The house that goes with a post. A person holds at most one.</summary>

@@ -1,3 +1,6 @@
+using BrelmotGame.Events;
+using BrelmotGame.Venues;
+
 namespace BrelmotGame.Careers;
 
 /// <summary>Announces a change of office. Except for <see cref="Stripped"/>, the change has already been made.</summary>

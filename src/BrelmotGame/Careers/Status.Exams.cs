@@ -1,3 +1,5 @@
+using BrelmotGame.Events;
+
 namespace BrelmotGame.Careers;
 
 public static partial class Status

@@ -1,4 +1,5 @@
 using BrelmotGame.Items.Chest;
+using BrelmotGame.Property.Geography;
 
 namespace BrelmotGame.Property;
 

@@ -1,3 +1,9 @@
+using BrelmotGame.Property.Antiques;
+using BrelmotGame.Property.Houses;
+using BrelmotGame.Property.Pets;
+using BrelmotGame.Property.TradingHouses;
+using BrelmotGame.Property.Vehicles;
+
 namespace BrelmotGame.Property;
 
 /// <summary>What the rules take for granted about houses, vehicles, antiques, trading houses and pets.</summary>

@@ -64,8 +64,6 @@ public static partial class GameUtility
         Source("十二月"),
     ];
 
-    private static bool IsEnglish => Game.Localization.Language == Language.English;
-
     public static string GetChineseLocValue(int index) => T(Chinese[index]);
 
     public static string GetBigChineseLocValue(int index) => T(BigChinese[index]);

@@ -1,3 +1,10 @@
+using BrelmotGame.Property;
+using BrelmotGame.Property.Geography;
+using BrelmotGame.Property.Houses;
+using BrelmotGame.Property.Land;
+using BrelmotGame.Property.Trade;
+using BrelmotGame.Property.Vehicles;
+
 namespace BrelmotGame.Shell;
 
 // Words for property and trade goods, and assets made from a reference in content.

@@ -1,3 +1,5 @@
+using BrelmotGame.Events;
+
 namespace BrelmotGame.Simulation;
 
 /// <summary>The lines with which a new life's history opens.</summary>

@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using BrelmotGame.Property;
 using BrelmotGame.Property.Land;
 using static BrelmotFramework.Runtime.Utility.Random;

@@ -1,5 +1,6 @@
 using BrelmotGame.Careers;
 using BrelmotGame.Careers.Governing;
+using BrelmotGame.Events;
 using BrelmotGame.Relations;
 
 namespace BrelmotGame.Simulation;

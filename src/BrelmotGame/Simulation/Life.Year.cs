@@ -1,4 +1,5 @@
 using BrelmotGame.Careers;
+using BrelmotGame.Events;
 using BrelmotGame.Property;
 using BrelmotGame.Property.Geography;
 using BrelmotGame.Property.Vehicles;

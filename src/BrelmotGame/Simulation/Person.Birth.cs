@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using BrelmotGame.Relations;
 using static BrelmotFramework.Runtime.Utility.Random;
 

@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;

@@ -1,4 +1,5 @@
 using BrelmotGame.Crickets;
+using BrelmotGame.Events;
 using BrelmotGame.Items;
 using BrelmotGame.Items.Bag;
 using BrelmotGame.Venues;

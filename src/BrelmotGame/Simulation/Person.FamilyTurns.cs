@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using BrelmotGame.Venues;
 using static BrelmotFramework.Runtime.Utility.Random;
 

@@ -1,5 +1,6 @@
 using BrelmotGame.Careers.Governing;
 using BrelmotGame.Careers.Justice;
+using BrelmotGame.Events;
 using BrelmotGame.Healing;
 using static BrelmotFramework.Runtime.Utility.Random;
 

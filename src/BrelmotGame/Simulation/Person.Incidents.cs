@@ -1,4 +1,5 @@
 using BrelmotGame.Careers.Justice;
+using BrelmotGame.Events;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;

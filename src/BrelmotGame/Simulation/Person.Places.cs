@@ -1,4 +1,5 @@
 using BrelmotGame.Careers;
+using BrelmotGame.Events;
 using BrelmotGame.Property.Geography;
 
 namespace BrelmotGame.Simulation;

@@ -1,4 +1,5 @@
 using BrelmotGame.Careers;
+using BrelmotGame.Events;
 using BrelmotGame.Exams;
 using BrelmotGame.MedicalCareer;
 using static BrelmotFramework.Runtime.Utility.Random;

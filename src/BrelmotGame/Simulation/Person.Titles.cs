@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using BrelmotGame.Relations;
 
 namespace BrelmotGame.Simulation;

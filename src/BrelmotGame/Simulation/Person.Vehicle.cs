@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using BrelmotGame.Property;
 using BrelmotGame.Property.Vehicles;
 

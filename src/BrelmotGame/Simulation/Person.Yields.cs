@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using BrelmotGame.Healing.Pharmacology;
 using BrelmotGame.Items;
 using BrelmotGame.Property.Land;

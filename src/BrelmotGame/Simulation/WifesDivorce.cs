@@ -1,4 +1,5 @@
 using BrelmotGame.Careers.Governing;
+using BrelmotGame.Events;
 using BrelmotGame.Items.Chest;
 using static BrelmotFramework.Runtime.Utility.Random;
 

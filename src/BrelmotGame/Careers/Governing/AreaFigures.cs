@@ -8,8 +8,6 @@ public static class AreaFigures
     /// <summary>A myriad taels of gold, in silver.</summary>
     private const int GoldMyriad = 10_000_000;
 
-    private static bool IsEnglish => Game.Localization.Language == Language.English;
-
     public static string Count(int number) => number > Myriad ? T("{0}万", InMyriads(number)) : number.ToString();
 
     public static string Grain(int shi) => shi > Myriad ? T("{0}万石", InMyriads(shi)) : T("{0}石", shi);

@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Careers.Governing;
 
 /// <summary>The mix of an area's dossiers. The weights have no bounds and need not add up to a hundred.</summary>

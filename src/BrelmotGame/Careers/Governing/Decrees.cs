@@ -1,3 +1,7 @@
+using BrelmotGame.Events;
+using BrelmotGame.Property.Geography;
+using BrelmotGame.Venues;
+
 namespace BrelmotGame.Careers.Governing;
 
 /// <summary>A decree tilts next year's change of the area, shifts the kinds of its dossiers and may finish a task.</summary>

@@ -1,3 +1,5 @@
+using BrelmotGame.Careers.Offices;
+
 namespace BrelmotGame.Careers.Governing;
 
 /// <summary>The official's desk: dossiers are dealt once a year, and are handled or left to expire.</summary>

@@ -1,3 +1,7 @@
+using BrelmotGame.Events;
+using BrelmotGame.Property.Geography;
+using BrelmotGame.Venues;
+
 namespace BrelmotGame.Careers.Governing;
 
 /// <summary>The court's plan for the player's area: five or six tasks to be met in three to six years.</summary>

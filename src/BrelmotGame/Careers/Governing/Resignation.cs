@@ -1,3 +1,5 @@
+using BrelmotGame.Events;
+
 namespace BrelmotGame.Careers.Governing;
 
 /// <summary>Asking to be released from office, once a year. The higher the post, the likelier a refusal.</summary>

@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Careers.Governing;
 
 /// <summary>A kind of task in a governing term. Its target and its done flag are kept in the life.</summary>

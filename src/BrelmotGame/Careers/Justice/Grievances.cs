@@ -1,3 +1,5 @@
+using BrelmotGame.Events;
+
 namespace BrelmotGame.Careers.Justice;
 
 /// <summary>Suffering a wrong and having it put right. A person carries each kind at most once.</summary>

@@ -1,3 +1,6 @@
+using BrelmotGame.Events;
+using BrelmotGame.Marriage;
+
 namespace BrelmotGame.Careers.Justice;
 
 public sealed partial class Prison

@@ -1,3 +1,6 @@
+using BrelmotGame.Events;
+using BrelmotGame.Venues;
+
 namespace BrelmotGame.Careers.Justice;
 
 /// <summary>The player's time in prison. Nobody else is ever jailed; all state is the life's.</summary>

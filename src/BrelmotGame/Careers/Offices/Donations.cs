@@ -1,3 +1,7 @@
+using BrelmotGame.Events;
+using BrelmotGame.Property.Geography;
+using BrelmotGame.Venues;
+
 namespace BrelmotGame.Careers.Offices;
 
 /// <summary>Giving a share of the purse to a province. The year's first gift there earns favour and virtue.</summary>

@@ -1,3 +1,7 @@
+using BrelmotGame.Careers.Justice;
+using BrelmotGame.Events;
+using BrelmotGame.Venues;
+
 namespace BrelmotGame.Careers.Offices;
 
 /// <summary>The drum at the county office's gate, which anyone may beat to bring a wrong before the magistrate.</summary>

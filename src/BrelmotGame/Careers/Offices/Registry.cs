@@ -1,3 +1,6 @@
+using BrelmotGame.Events;
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Careers.Offices;
 
 /// <summary>The household register: one's name, and the province where one belongs.</summary>

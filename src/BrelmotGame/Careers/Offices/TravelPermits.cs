@@ -1,3 +1,6 @@
+using BrelmotGame.Events;
+using BrelmotGame.Items;
+
 namespace BrelmotGame.Careers.Offices;
 
 /// <summary>Issuing and renewing the paper that lets a person through a city gate.</summary>

@@ -1,3 +1,5 @@
+using BrelmotGame.Events;
+
 namespace BrelmotGame.Careers.Work;
 
 /// <summary>The player's two career actions of the year, of which one may be tried.</summary>

@@ -1,3 +1,6 @@
+using BrelmotGame.Events;
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Careers.Work;
 
 /// <summary>What the three job markets list, and what applying does.</summary>

@@ -1,3 +1,8 @@
+using BrelmotGame.Careers.Governing;
+using BrelmotGame.Events;
+using BrelmotGame.Marriage;
+using BrelmotGame.Venues;
+
 namespace BrelmotGame.Careers.Work;
 
 /// <summary>What the player can ask about the present job.</summary>

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Checks;
 
 /// <summary>The pickers of the flavour texts count on lists that are long enough.</summary>
 public sealed class DescriptionCheck : IContentCheck

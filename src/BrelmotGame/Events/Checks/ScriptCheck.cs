@@ -1,4 +1,8 @@
-namespace BrelmotGame.Events;
+using BrelmotGame.Careers;
+using BrelmotGame.Items;
+using BrelmotGame.MedicalCareer;
+
+namespace BrelmotGame.Events.Checks;
 
 /// <summary>The rows and tags that conditions and results name, in events and databases alike, all exist.</summary>
 public sealed class ScriptCheck : IContentCheck
@@ -23,11 +27,7 @@ public sealed class ScriptCheck : IContentCheck
                     content.Fault(call, fault);
             }
             content.Require(
-                call
-                    is not {
-                        Name: nameof(Influence.GiveMoneyAndShowDialog),
-                        Para: [Utility.Vector2Int { x: <= 0 }, _]
-                    },
+                call is not { Name: nameof(Influence.GiveMoneyAndShowDialog), Para: [Vector2Int { x: <= 0 }, _] },
                 call,
                 "this notice can only tell of a gain"
             );

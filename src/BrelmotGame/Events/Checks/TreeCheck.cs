@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Checks;
 
 /// <summary>The authoring rules of docs/events.md that concern a whole tree or forest.</summary>
 public sealed partial class TreeCheck : IContentCheck
@@ -39,7 +39,7 @@ public sealed partial class TreeCheck : IContentCheck
         if (
             tree.IsRomantic
             && tree.Data.Values.Any(variable =>
-                variable.Para.OfType<Utility.Vector2Int>().Any(ages => ages.x < Person.AdultAge)
+                variable.Para.OfType<Vector2Int>().Any(ages => ages.x < Person.AdultAge)
             )
         )
             yield return "everyone in a romantic tree must be 18 or more";

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Dialogs;
 
 /// <summary>How a dialog makes its entrance.</summary>
 public enum AnimType

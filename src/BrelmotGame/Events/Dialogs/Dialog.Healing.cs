@@ -1,6 +1,6 @@
 using BrelmotGame.Healing;
 
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Dialogs;
 
 public sealed partial class Dialog
 {

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Dialogs;
 
 /// <summary>
 /// The dialog queue: shows the game's dialogs one at a time, however many a single step creates.

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Dialogs;
 
 /// <summary>
 /// One dialog as plain data: made by <see cref="DialogStylePrefab"/>, filled by <see cref="DialogObjExtensions"/>,
@@ -15,6 +15,10 @@ public sealed class DialogObj : DialogPart
         if (!Enum.IsDefined(style))
             throw new ArgumentOutOfRangeException(nameof(style));
         (DialogType, DialogStyle, AnimType, Body) = (type, style, anim, body);
+        if (body is null)
+            return;
+        body.Destroyed += Close;
+        Closed += body.Destroy;
     }
 
     /// <summary>Raised once, however the dialog is closed.</summary>

@@ -1,4 +1,8 @@
-namespace BrelmotGame.Events;
+using BrelmotGame.Marriage;
+using BrelmotGame.Property;
+using BrelmotGame.Venues;
+
+namespace BrelmotGame.Events.Dialogs;
 
 /// <summary>The builders of a dialog. Each returns the dialog, so calls chain; texts are already translated.</summary>
 public static class DialogObjExtensions

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Dialogs;
 
 /// <summary>A button at the foot of a dialog.</summary>
 public sealed class DialogOption(DialogObj dialog, string label, Action? callback, bool closesDialog, bool isAd)

@@ -1,4 +1,6 @@
-namespace BrelmotGame.Events;
+using BrelmotGame.Marriage;
+
+namespace BrelmotGame.Events.Dialogs;
 
 /// <summary>A piece of a dialog. Whoever holds one may change it while it is on screen; the view follows.</summary>
 public abstract class DialogPart

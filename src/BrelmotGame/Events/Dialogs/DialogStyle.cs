@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Dialogs;
 
 /// <summary>The look of a dialog; see <see cref="DialogStyleDatabase"/>.</summary>
 public enum DialogStyle

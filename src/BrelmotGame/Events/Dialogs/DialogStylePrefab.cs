@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Dialogs;
 
 /// <summary>Makes dialogs. A new dialog shows only once it is queued.</summary>
 public static class DialogStylePrefab

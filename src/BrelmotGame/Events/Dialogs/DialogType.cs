@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Dialogs;
 
 /// <summary>How a dialog closes.</summary>
 public enum DialogType

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Flavour;
 
 public sealed class BirthDescriptionConfig
 {

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Flavour;
 
 /// <summary>Lists of texts from which rules draw their colour. The content files say which sentence each must fit.</summary>
 public sealed partial class DescriptionDatabase : Database

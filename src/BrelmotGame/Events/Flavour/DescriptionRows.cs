@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Flavour;
 
 /// <summary>A tea or wine of the inn.</summary>
 /// <param name="Cost">In copper coins, before any discount.</param>

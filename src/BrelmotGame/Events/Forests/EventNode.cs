@@ -1,4 +1,6 @@
-namespace BrelmotGame.Events;
+using BrelmotGame.Venues;
+
+namespace BrelmotGame.Events.Forests;
 
 /// <summary>One step of a tree: a dialog or a line of the log, with its results and what may follow.</summary>
 public sealed record EventNode
@@ -12,7 +14,7 @@ public sealed record EventNode
     public How How { get; init; }
 
     /// <summary>An <see cref="How.After"/> node comes when the years since its parent lie strictly between these.</summary>
-    public Utility.Vector2Int Window { get; init; }
+    public Vector2Int Window { get; init; }
     public DialogStyle Style { get; init; }
     public ActivitiesType ActivitiesType { get; init; }
     public IReadOnlyList<ConditionMethod> ConditionMethods { get; init; } = [];

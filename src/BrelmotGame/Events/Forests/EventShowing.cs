@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Forests;
 
 /// <summary>
 /// A node of a tree together with the variables of one walk through it. Options and waiting follow-ups keep their

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Forests;
 
 /// <summary>The trees from which one occasion draws.</summary>
 public sealed class Forest(string name, IReadOnlyList<Tree> trees)

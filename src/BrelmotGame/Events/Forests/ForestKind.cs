@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
+using BrelmotGame.Venues;
 
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Forests;
 
 /// <summary>What the game knows of a forest by its name.</summary>
 /// <param name="Style">The look of its trees, unless they choose another.</param>
@@ -72,7 +73,7 @@ public sealed partial record ForestKind(DialogStyle Style)
     public Gender? Gender { get; private init; }
 
     /// <summary>The ages at which the forest is drawn, both included; null for a forest that is asked for by name.</summary>
-    public Utility.Vector2Int? Ages { get; private init; }
+    public Vector2Int? Ages { get; private init; }
     public ActivitiesType Venue { get; private init; }
 
     /// <summary>Its trees all count as romantic.</summary>

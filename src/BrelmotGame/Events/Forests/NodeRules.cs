@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Forests;
 
 /// <summary>Shapes of a node that would load, but could never be walked as their writer meant.</summary>
 internal static class NodeRules

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Forests;
 
 /// <summary>The <c>{Friend}</c>, <c>{Friend.Age}</c> and <c>{Friend.he}</c> of an event's texts.</summary>
 public static partial class Placeholders
@@ -53,7 +53,7 @@ public static partial class Placeholders
         {
             null => "",
             string words => Markup.Escape(words),
-            int age when memberName == nameof(Person.Age) && !IsEnglish => GameUtility.GetAgeToChinese(age),
+            int age when memberName == nameof(Person.Age) && !IsEnglish => GameUtility.GetAgeToChinese(age) ?? "",
             var number => Member.ToWholeNumber(number).ToString(),
         };
     }

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Forests;
 
 /// <summary>One happening with all its choices and outcomes. It holds every language and no state, so all lives share it.</summary>
 public sealed class Tree : IReadsContent<Tree>

@@ -1,6 +1,6 @@
 using System.Collections.Immutable;
 
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Forests;
 
 /// <summary>Adds the conditions that nearly every tree needs, so that no writer can forget them.</summary>
 internal sealed class TreeGuards(TreeVariables variables)
@@ -71,7 +71,7 @@ internal sealed class TreeGuards(TreeVariables variables)
     {
         var cost = node
             .Results.Where(result => result.NamesOwn(nameof(Person.Money)))
-            .Sum(result => -(long)(result.Para[1] is Utility.Vector2Int range ? range.x : (int)result.Para[1]));
+            .Sum(result => -(long)(result.Para[1] is Vector2Int range ? range.x : (int)result.Para[1]));
         if (cost <= 0 || node.ConditionMethods.Any(condition => condition.NamesOwn(nameof(Person.Money))))
             return node;
         return node with

@@ -1,4 +1,6 @@
-namespace BrelmotGame.Events;
+using BrelmotGame.Venues;
+
+namespace BrelmotGame.Events.Forests;
 
 /// <summary>Reads a tree as docs/events.md describes it. The name of the reader's document is the tree's home forest.</summary>
 internal sealed class TreeReader(ContentNode written, ContentReader reader)
@@ -121,7 +123,7 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
                 : node["Until"] is not null ? How.Until
                 : node["If"] is not null ? How.If
                 : How.None,
-            Window = reader.Read<Utility.Vector2Int>(node["After"]),
+            Window = reader.Read<Vector2Int>(node["After"]),
             Style = reader.Read<DialogStyle?>(node["Style"]) ?? parent.Style,
             ActivitiesType = reader.Read<ActivitiesType?>(node["Activity"]) ?? parent.ActivitiesType,
             ConditionMethods =

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Forests;
 
 /// <summary>The variables of a tree that is being read: those it declares, and the ready-made ones that it uses.</summary>
 public sealed class TreeVariables

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.History;
 
 /// <summary>How the history log treats a line.</summary>
 public enum DescribeStyle

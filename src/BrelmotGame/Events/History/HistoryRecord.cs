@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.History;
 
 /// <summary>The log that tells the life as it happens. The main screen shows it in a <see cref="HistoryView"/>.</summary>
 public sealed class HistoryRecord : MonoSingleton<HistoryRecord>

@@ -1,4 +1,6 @@
-namespace BrelmotGame.Events;
+using BrelmotGame.Careers;
+
+namespace BrelmotGame.Events.Scripting;
 
 /// <summary>An argument that names a variable of the tree, or a member of one.</summary>
 /// <param name="MemberName">Empty for the variable itself.</param>
@@ -19,9 +21,6 @@ public sealed record TagPara(string Value);
 
 /// <param name="IsOpen">Whether guests besides the invited ones are made up.</param>
 public sealed record PartyPara(int Id, bool IsOpen);
-
-/// <summary>The job of a made-up stranger.</summary>
-public sealed record ChooseCareer(JobType JobType, int CareerId, int JobId);
 
 public sealed record CareerPara(int CareerId);
 

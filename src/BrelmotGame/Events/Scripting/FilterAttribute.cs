@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Scripting;
 
 /// <summary>Says which members a <see cref="DataVar"/> or <see cref="SelfPersonData"/> parameter may name; the loader refuses others.</summary>
 [AttributeUsage(AttributeTargets.Parameter)]

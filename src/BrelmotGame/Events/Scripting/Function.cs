@@ -1,7 +1,7 @@
 using System.Collections.Frozen;
 using System.Reflection;
 
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Scripting;
 
 /// <summary>The closed table of the methods of <typeparamref name="TVocabulary"/> that content may call.</summary>
 public static class Function<TVocabulary>

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Scripting;
 
 /// <summary>Something that content may read of a person or a courtesan, and perhaps change.</summary>
 /// <param name="AddTo">Adds to a plain number; observable values change themselves.</param>

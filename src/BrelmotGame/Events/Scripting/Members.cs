@@ -1,7 +1,8 @@
 using System.Collections;
 using System.Runtime.CompilerServices;
+using BrelmotGame.Venues.PleasureHouse;
 
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Scripting;
 
 /// <summary>The closed tables of the members that content may name.</summary>
 public static class Members
@@ -19,7 +20,7 @@ public static class Members
         p => p.LastName,
         p => p.StyleName,
         p => p.ProvinceName,
-        { "Kin", p => p.GetAppellation() },
+        { "Kin", p => p.GetAppellationDescribe() },
         { "Job", p => p.GetMustShowIdentity() },
         p => p.Mood,
         p => p.Physique,
@@ -66,7 +67,7 @@ public static class Members
         p => p.IsBecomeIntimateFriend,
         p => p.IsBeenApprentice,
         p => p.IsHaveCashBoxThisLife,
-        { "HasJob", p => p.CareerPath.HasJob },
+        { "HasJob", p => p.CareerPath.HasJob() },
         { IsHere, p => !p.IsDeath && p.IsInSameCityOfSelf },
         { IsAway, p => !p.IsDeath && !p.IsInSameCityOfSelf },
         p => p.Gender,

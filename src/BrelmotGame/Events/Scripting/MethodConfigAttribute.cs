@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Scripting;
 
 /// <summary>What kind of content a method is meant for.</summary>
 public enum MethodConfigType

@@ -1,6 +1,14 @@
 using System.Collections.Concurrent;
+using BrelmotGame.Careers;
+using BrelmotGame.Careers.Justice;
+using BrelmotGame.Exams;
+using BrelmotGame.Healing;
+using BrelmotGame.Items;
+using BrelmotGame.Property.Geography;
+using BrelmotGame.Property.Houses;
+using BrelmotGame.Property.Land;
 
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Scripting;
 
 /// <summary>
 /// An argument that names a row of a database by its id or its Chinese name. It is looked up only when it is used,

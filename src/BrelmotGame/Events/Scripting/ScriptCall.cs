@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Scripting;
 
 /// <summary>A method's name and arguments as content wrote them. It never changes, so every use of a row or tree shares it.</summary>
 public abstract class ScriptCall(string name, IReadOnlyList<object> para)

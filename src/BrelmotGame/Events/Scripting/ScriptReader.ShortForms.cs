@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Scripting;
 
 // Each method spells a short form out, or gives null for a text that is none.
 public sealed partial class ScriptReader

@@ -1,7 +1,8 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
+using BrelmotGame.Careers;
 
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Scripting;
 
 /// <summary>
 /// Reads one written condition, result or variable (docs/events.md). A short form is first spelled out as a method's name
@@ -77,18 +78,19 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
         word.Split('/') switch
         {
             _ when type == typeof(TagPara) => new TagPara(word),
-            _ when type == typeof(Utility.Vector2Int) => ReadRange(word),
+            _ when type == typeof(Vector2Int) => ReadRange(word),
             var names when type == typeof(List<Appellation>) => names.Select(Plain<Appellation>).ToList(),
             var numbers when type == typeof(List<int>) => numbers.Select(Plain<int>).ToList(),
             [var id, var guests and ("open" or "closed")] when type == typeof(PartyPara) => new PartyPara(
                 Plain<int>(id),
                 guests == "open"
             ),
-            [var kind, var career, var job] when type == typeof(ChooseCareer) => new ChooseCareer(
-                Plain<JobType>(kind),
-                Plain<int>(career),
-                Plain<int>(job)
-            ),
+            [var kind, var career, var job] when type == typeof(ChooseCareer) => new ChooseCareer
+            {
+                JobType = Plain<JobType>(kind),
+                CareerId = Plain<int>(career),
+                JobId = Plain<int>(job),
+            },
             _ when type.IsValueType => Plain(type, word),
             _ => throw Fault($"'{word}' is no {type.Name}"),
         };
@@ -134,7 +136,7 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
         };
 
     /// <summary>A minus before the first number alone covers both: "-3..8" is a loss of 3 to 8.</summary>
-    private Utility.Vector2Int ReadRange(string word)
+    private Vector2Int ReadRange(string word)
     {
         if (word.Split("..") is not [var first, var second])
             return new(Plain<int>(word), Plain<int>(word));

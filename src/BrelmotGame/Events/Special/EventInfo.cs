@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Special;
 
 /// <summary>A list of pending special events, in the order they were queued.</summary>
 [Saved]

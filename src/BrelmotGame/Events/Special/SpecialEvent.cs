@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Special;
 
 /// <summary>
 /// A happening that spans years and carries its own state, such as a betrothal or news that waits for a traveller.

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Timeline;
 
 // Walking a tree: one node at a time, each applying its results before it shows.
 public sealed partial class EventTimeline

@@ -1,4 +1,7 @@
-namespace BrelmotGame.Events;
+using BrelmotGame.Careers;
+using BrelmotGame.Careers.Justice;
+
+namespace BrelmotGame.Events.Timeline;
 
 /// <summary>The year driver: turns one press of the next-year button into a year of the player's life.</summary>
 public sealed partial class EventTimeline : MonoSingleton<EventTimeline>
@@ -24,7 +27,7 @@ public sealed partial class EventTimeline : MonoSingleton<EventTimeline>
         if (BuildConfiguration.Instance.BuildForTest)
             Game.BackUp.BackUp();
         Game.Audio.PlayUISound(AudioEnum.GrowUp);
-        Device.HapticFeedback.Feedback(IOSFeedback.Success);
+        Device.HapticFeedback.UIImpactFeedback(IOSFeedback.Success);
         HistoryRecord.ResetHistoryRecordPos();
         HistoryRecord.AddDescribe(
             T("\t\n  \t\n年龄 {0}岁", GameUtility.GetAgeToChinese(Player.Age + 1)),

@@ -1,4 +1,6 @@
-namespace BrelmotGame.Events;
+using BrelmotGame.Careers;
+
+namespace BrelmotGame.Events.Timeline;
 
 /// <summary>The random event of a free year: the sources are tried in their order until one shows a tree.</summary>
 public static class YearlyDraw
@@ -56,7 +58,7 @@ public static class YearlyDraw
     }
 
     /// <summary>The chance that an age window is chosen in one pass: the narrower, the likelier.</summary>
-    public static int PercentOf(Utility.Vector2Int ages) => 50 - 3 * ((ages.y - ages.x + 1) / 2);
+    public static int PercentOf(Vector2Int ages) => 50 - 3 * ((ages.y - ages.x + 1) / 2);
 
     private static bool Pass(Person me) =>
         (Utility.Random.Probability(EncounterChance) && EventTimeline.RandomForEvent("InteractionEvent"))

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Vocabulary;
 
 // Conditions on the life as a whole, on chance and on the build.
 public sealed partial class Condition

@@ -1,6 +1,6 @@
 using System.Collections;
 
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Vocabulary;
 
 // Conditions on a member of the evaluator's own person.
 public sealed partial class Condition

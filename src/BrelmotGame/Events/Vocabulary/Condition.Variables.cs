@@ -1,6 +1,7 @@
 using System.Collections;
+using BrelmotGame.Careers;
 
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Vocabulary;
 
 // Conditions on a member of one of the tree's variables.
 public sealed partial class Condition
@@ -43,8 +44,10 @@ public sealed partial class Condition
 
     [MethodConfig(MethodConfigType.Event)]
     public bool PersonJobIs([MemberOfType<CareerPath>] DataVar firstPerson, JobPara jobPara, bool value) =>
-        (Follows(firstPerson.Value, jobPara.CareerId) && ((CareerPath)firstPerson.Value!).GetJob()?.Id == jobPara.JobId)
-        == value;
+        (
+            Follows(firstPerson.Value, jobPara.CareerId)
+            && ((CareerPath)firstPerson.Value!).GetJob<Job>()?.Id == jobPara.JobId
+        ) == value;
 
     [MethodConfig(MethodConfigType.Event)]
     public bool PersonSchoolType([MemberOfType<SchoolType>] DataVar person, SchoolType type) =>

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Vocabulary;
 
 /// <summary>Tests the conditions of events and database rows for one person.</summary>
 public sealed partial class Condition(Person person)

@@ -1,4 +1,6 @@
-namespace BrelmotGame.Events;
+using BrelmotGame.Marriage;
+
+namespace BrelmotGame.Events.Vocabulary;
 
 /// <summary>The pictures that an event may add to its dialog.</summary>
 public sealed class ExtendDialog(DialogObj dialog)

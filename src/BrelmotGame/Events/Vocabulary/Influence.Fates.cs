@@ -1,4 +1,7 @@
-namespace BrelmotGame.Events;
+using BrelmotGame.Careers.Justice;
+using BrelmotGame.Healing;
+
+namespace BrelmotGame.Events.Vocabulary;
 
 // Results that befall a person: illness, injustice, death, prison, friendship.
 public sealed partial class Influence

@@ -1,4 +1,10 @@
-namespace BrelmotGame.Events;
+using BrelmotGame.Crickets;
+using BrelmotGame.Items;
+using BrelmotGame.Property;
+using BrelmotGame.Property.Houses;
+using BrelmotGame.Property.Land;
+
+namespace BrelmotGame.Events.Vocabulary;
 
 // Results that give or take things. They all concern the player, whose bag and deeds they are.
 public sealed partial class Influence
@@ -12,14 +18,14 @@ public sealed partial class Influence
 
     /// <param name="count">Its upper end is never given.</param>
     [MethodConfig(MethodConfigType.Database)]
-    public void GiveDatabaseItem(ItemPara itemPara, Utility.Vector2Int count, int prob)
+    public void GiveDatabaseItem(ItemPara itemPara, Vector2Int count, int prob)
     {
         if (Utility.Random.Probability(prob))
             Deliver(Player, itemPara, Utility.Random.GetRandomInRange(count.x, count.y));
     }
 
     [MethodConfig]
-    public void GiveMoneyAndShowDialog(Utility.Vector2Int vector2Int, LocalText content)
+    public void GiveMoneyAndShowDialog(Vector2Int vector2Int, LocalText content)
     {
         var amount = vector2Int.Random();
         Player.Money.Modify(amount);

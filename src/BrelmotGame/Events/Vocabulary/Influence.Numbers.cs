@@ -1,4 +1,7 @@
-namespace BrelmotGame.Events;
+using BrelmotGame.Exams;
+using BrelmotGame.Venues.PleasureHouse;
+
+namespace BrelmotGame.Events.Vocabulary;
 
 // Results that change a number.
 public sealed partial class Influence
@@ -10,7 +13,7 @@ public sealed partial class Influence
         Change(data.Value, data.MemberName, value);
 
     [MethodConfig(MethodConfigType.Event)]
-    public void InfluenceRandomPropertyOfInt([ChangeableMember] DataVar data, Utility.Vector2Int range)
+    public void InfluenceRandomPropertyOfInt([ChangeableMember] DataVar data, Vector2Int range)
     {
         if (data.Value is { } owner && Members.Of(owner, data.MemberName).Type != typeof(OnIntChanged))
             Change(owner, data.MemberName, range.Random());
@@ -21,7 +24,7 @@ public sealed partial class Influence
         Change(data.Value as WhoreData, data.MemberName, value);
 
     [MethodConfig(MethodConfigType.Event)]
-    public void InfluenceCourtesanPersonRandom([MemberOfType<OnIntChanged>] DataVar data, Utility.Vector2Int values) =>
+    public void InfluenceCourtesanPersonRandom([MemberOfType<OnIntChanged>] DataVar data, Vector2Int values) =>
         InfluenceCourtesanPerson(data, values.Random());
 
     [MethodConfig(MethodConfigType.Database)]
@@ -30,7 +33,7 @@ public sealed partial class Influence
 
     /// <summary>Money earned by a career's task is raised by the better-pay talent.</summary>
     [MethodConfig(MethodConfigType.Database)]
-    public void InfluenceRandomPersonSelfOfInt([ChangeableMember] SelfPersonData person, Utility.Vector2Int range)
+    public void InfluenceRandomPersonSelfOfInt([ChangeableMember] SelfPersonData person, Vector2Int range)
     {
         var delta = range.Random();
         if (person.MemberName == nameof(Person.Money) && MainCanvasPanel.Instance.isJobMoney)
@@ -53,10 +56,8 @@ public sealed partial class Influence
     }
 
     [MethodConfig(MethodConfigType.Database)]
-    public void ChangedRandomUpperLimitOfLife(
-        [MemberOfType<OnFloatChanged>] SelfPersonData person,
-        Utility.Vector2Int value
-    ) => ChangedUpperLimitOfLife(person, value.Random());
+    public void ChangedRandomUpperLimitOfLife([MemberOfType<OnFloatChanged>] SelfPersonData person, Vector2Int value) =>
+        ChangedUpperLimitOfLife(person, value.Random());
 
     [MethodConfig(MethodConfigType.Database)]
     public void InfluencePersonSelfFemaleSkill(FemaleSkillPara femaleSkillPara, int value) =>

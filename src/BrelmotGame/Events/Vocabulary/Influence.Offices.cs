@@ -1,4 +1,8 @@
-namespace BrelmotGame.Events;
+using BrelmotGame.Careers;
+using BrelmotGame.Marriage;
+using BrelmotGame.Property.Geography;
+
+namespace BrelmotGame.Events.Vocabulary;
 
 // Results on posts, careers and the governed city.
 public sealed partial class Influence

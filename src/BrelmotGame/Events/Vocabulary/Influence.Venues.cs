@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Vocabulary;
 
 // Results that send the player into another screen. Where one takes a title and a text that it never shows, rows may still give them.
 public sealed partial class Influence

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Events;
+namespace BrelmotGame.Events.Vocabulary;
 
 /// <summary>Carries out the results of events and database rows for one person.</summary>
 public sealed partial class Influence(Person person)

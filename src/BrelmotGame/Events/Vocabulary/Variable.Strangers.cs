@@ -1,21 +1,24 @@
-namespace BrelmotGame.Events;
+using BrelmotGame.Careers;
+using BrelmotGame.Marriage;
+using BrelmotGame.MedicalCareer;
+
+namespace BrelmotGame.Events.Vocabulary;
 
 // Strangers are made up on the spot, in the player's city. They join the life only if a result befriends them.
 public sealed partial class Variable
 {
     [MethodConfig]
-    public Person MyRandomStranger(Gender gender, Utility.Vector2Int age) =>
-        new(gender, age.Random(), true, Player.NowStayAreaData);
+    public Person MyRandomStranger(Gender gender, Vector2Int age) =>
+        new(gender, age.Random(), needInitLife: true, isInSameCity: true);
 
     [MethodConfig]
-    public Person MyRandomStrangerNoGender(Utility.Vector2Int age) =>
-        MyRandomStranger(Utility.Random.GetRandom<Gender>(), age);
+    public Person MyRandomStrangerNoGender(Vector2Int age) => MyRandomStranger(Utility.Random.GetRandom<Gender>(), age);
 
     [MethodConfig]
-    public Person MyRandomStrangerOnJob(Gender gender, Utility.Vector2Int age, ChooseCareer chooseCareer)
+    public Person MyRandomStrangerOnJob(Gender gender, Vector2Int age, ChooseCareer chooseCareer)
     {
-        var person = new Person(gender, age.Random(), false, Player.NowStayAreaData);
-        var (type, careerId, jobId) = chooseCareer;
+        var person = new Person(gender, age.Random(), needInitLife: false, isInSameCity: true);
+        var (type, careerId, jobId) = (chooseCareer.JobType, chooseCareer.CareerId, chooseCareer.JobId);
         var posts = DataBase.GetDatabase<GovernmentPostDatabase>();
         var medical = DataBase.GetDatabase<MedicalOfficerDatabase>();
         switch (type)

@@ -1,4 +1,6 @@
-namespace BrelmotGame.Events;
+using BrelmotGame.Venues.PleasureHouse;
+
+namespace BrelmotGame.Events.Vocabulary;
 
 /// <summary>The persons and records that a tree can speak of. Each gives null when nobody fits.</summary>
 public sealed partial class Variable

@@ -1,3 +1,5 @@
+using BrelmotGame.Marriage;
+
 namespace BrelmotGame.Foundation.Saves;
 
 /// <summary>What the list of lives shows of one life, kept so that no slot has to be read for it.</summary>

@@ -1,3 +1,5 @@
+using BrelmotGame.Items;
+
 namespace BrelmotGame.Foundation.Talents;
 
 public sealed class TalentCheck : IContentCheck

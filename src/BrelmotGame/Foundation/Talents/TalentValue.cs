@@ -1,3 +1,5 @@
+using BrelmotGame.Items;
+using BrelmotGame.Property;
 using Description = System.ComponentModel.DescriptionAttribute;
 
 namespace BrelmotGame.Foundation.Talents;

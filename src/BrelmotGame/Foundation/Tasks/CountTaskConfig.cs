@@ -1,3 +1,5 @@
+using BrelmotGame.Items;
+
 namespace BrelmotGame.Foundation.Tasks;
 
 /// <summary>Completed by doing something often enough, or by reaching a figure.</summary>

@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Property.Antiques;
 
 /// <summary>The template of an antique.</summary>

@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Trade;
+
 namespace BrelmotGame.Property.Geography;
 
 /// <summary>The geography: templates of the four levels of the country, and the goods traded in it.</summary>

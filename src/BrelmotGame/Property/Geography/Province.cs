@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Trade;
+
 namespace BrelmotGame.Property.Geography;
 
 public sealed class Province : NamedAreaTemplate

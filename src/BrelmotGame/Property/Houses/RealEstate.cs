@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Property.Houses;
 
 /// <summary>The template of a house.</summary>

@@ -1,3 +1,5 @@
+using BrelmotGame.Careers;
+
 namespace BrelmotGame.Property.Houses;
 
 /// <summary>An owned house, or the residence of a post.</summary>

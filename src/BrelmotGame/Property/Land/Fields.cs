@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Property.Land;
 
 /// <summary>A kind of farmland.</summary>

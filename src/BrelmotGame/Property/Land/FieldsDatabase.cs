@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Property.Land;
 
 /// <summary>The kinds of farmland with their crops, and who sells land.</summary>

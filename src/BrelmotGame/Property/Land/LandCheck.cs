@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Property.Land;
 
 /// <summary>Every kind of land but waste can be farmed, and every type of seller has something to sell in every province.</summary>

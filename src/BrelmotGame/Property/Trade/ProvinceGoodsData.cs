@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Property.Trade;
 
 /// <summary>A lot of goods, which takes one grid of the carriage.</summary>

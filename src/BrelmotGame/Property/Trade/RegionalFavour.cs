@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Property.Trade;
 
 /// <summary>What a province thinks of the player as a trader, and what that is worth in its shops.</summary>

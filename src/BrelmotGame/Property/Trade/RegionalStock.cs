@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Property.Trade;
 
 /// <summary>Rolls what each province sells and buys this year.</summary>

@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Property.Trade;
 
 /// <summary>Every province has goods enough to sell and to buy, and no good can be sold back where it was bought.</summary>

@@ -1,3 +1,5 @@
+using BrelmotGame.Property.Geography;
+
 namespace BrelmotGame.Property.Vehicles;
 
 /// <summary>The template of a cart, a mount or a sedan chair.</summary>

@@ -1,0 +1,45 @@
+namespace BrelmotGame.Events.Dialogs;
+
+/// <summary>
+/// Holds the dialogs on screen. While it holds anything, queued or not, a half-dark backdrop lies beneath and
+/// swallows all input meant for the screen below.
+/// </summary>
+public sealed class DialogContainer : Widget
+{
+    private const float FadeSeconds = 0.3f;
+
+    private readonly Widget m_Backdrop = new() { Background = Theme.Backdrop, Opacity = 0 };
+    private readonly Stack m_Dialogs = [];
+
+    public DialogContainer()
+    {
+        AddOwn(m_Backdrop);
+        AddOwn(m_Dialogs);
+    }
+
+    /// <summary>Whether the backdrop is up or on its way up.</summary>
+    public bool IsDimmed => m_Backdrop.BlocksInput;
+
+    protected override Widget Slot => m_Dialogs;
+
+    protected override void Awake() => Dialog.Instance.Showing += Show;
+
+    protected override void Update()
+    {
+        // The queue counts too, or the backdrop would flicker in the frame between two dialogs.
+        var isWanted = m_Dialogs.Children.Count > 0 || Dialog.Queue.Any();
+        if (isWanted == IsDimmed)
+            return;
+        m_Backdrop.BlocksInput = isWanted;
+        m_Backdrop.StopTweens();
+        m_Backdrop.FadeTo(isWanted ? 1 : 0, FadeSeconds).SetClock(TweenClock.Ticker);
+    }
+
+    private void Show(DialogObj dialog)
+    {
+        var view = m_Dialogs.OfType<DialogView>().FirstOrDefault(shown => shown.DialogObj == dialog);
+        if (view is null)
+            Add(view = new DialogView(dialog));
+        view.Enter();
+    }
+}
