@@ -1,1 +1,23 @@
-return 0;
+using System.CommandLine;
+using BrelmotTools.Autoplay;
+using BrelmotTools.Checks;
+using BrelmotTools.Shots;
+using BrelmotTools.TextTables;
+
+var tool = new RootCommand("Developer commands of 砚澜旧纪.")
+{
+    OverContent("check", "Loads all content and reports every fault.", CheckCommand.Run),
+    OverContent("texts", "Writes the language tables and names what lacks a translation.", TextsCommand.Run),
+    DriveCommand.Create(),
+    AutoplayCommand.Create(),
+    ShotsCommand.Create(),
+    ContactSheet.Create(),
+};
+return tool.Parse(args).Invoke();
+
+static Command OverContent(string name, string description, Func<string, TextWriter, int> run)
+{
+    var command = new Command(name, description);
+    command.SetAction(_ => run(ContentFolder.Root, Console.Out));
+    return command;
+}

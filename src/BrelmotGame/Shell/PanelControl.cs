@@ -23,7 +23,7 @@ public abstract partial class PanelControl : Widget
     /// <summary>The way into the ghost market, on a venue that offers one; it lasts until the panel is next shown.</summary>
     public Widget? BlackMarketItem { get; set; }
 
-    protected static Person Player => Life.Instance.Player;
+    protected static Person Player => Life.Instance.Self;
 
     public virtual void ShowPanel(Action? onComplete = null)
     {

@@ -107,17 +107,19 @@ public sealed partial class Person
             Relate(Source("我被赐字为：{0}"), Source("{0}被赐字为：{1}"), StyleName);
     }
 
-    public void GetRandomAvatar()
-    {
-        var stage = Age switch
+    public static AgeStage StageAt(int age) =>
+        age switch
         {
-            _ when IsDeath => AgeStage.Dead,
             < ChildPortraitAge => AgeStage.Infant,
             < YouthPortraitAge => AgeStage.Childhood,
             < MiddlePortraitAge => AgeStage.YoungPeople,
             < ElderPortraitAge => AgeStage.Middle,
             _ => AgeStage.Elderly,
         };
+
+    public void GetRandomAvatar()
+    {
+        var stage = IsDeath ? AgeStage.Dead : StageAt(Age);
         Avatar = DataBase.GetDatabase<AvatarDatabase>().GetRandomAvatar(Gender, stage, (int)Looks.Value);
     }
 

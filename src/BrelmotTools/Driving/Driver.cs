@@ -7,7 +7,7 @@ public sealed class DriverException(string message) : Exception(message);
 /// Plays a stage with no window, on a stepped clock. Input enters where a window's does, so what is covered or
 /// disabled cannot be pressed.
 /// </summary>
-public class Driver(Stage stage)
+public class Driver
 {
     public const float FrameSeconds = 1f / 60;
 
@@ -15,7 +15,7 @@ public class Driver(Stage stage)
     private const float PatienceSeconds = 3;
     private const int QuietFrames = 3;
 
-    public Stage Stage { get; protected set; } = stage;
+    public Stage Stage => Stage.Current;
 
     public ScreenReader Screen => new(Stage);
 
@@ -23,7 +23,8 @@ public class Driver(Stage stage)
     public float StepSeconds { get; set; } = FrameSeconds;
 
     /// <summary>Whether a text, or one that holds it, is on the screen and not covered.</summary>
-    public bool Sees(string text) => Screen.Texts().Any(shown => shown.Contains(text));
+    public bool Sees(string text) =>
+        Screen.Texts().Any(shown => shown.Contains(text) || shown.Contains(Translate(text)));
 
     /// <summary>Presses each in turn, by its text or hint. "Text#2" is the second that matches.</summary>
     public void Tap(params string[] texts)
@@ -31,7 +32,7 @@ public class Driver(Stage stage)
         foreach (var text in texts)
         {
             Widget? target = null;
-            if (!WaitUntil(() => (target = Screen.Find(text)) != null, PatienceSeconds))
+            if (!WaitUntil(() => (target = Screen.Find(Translate(text)) ?? Screen.Find(text)) != null, PatienceSeconds))
                 throw new DriverException($"Nothing to press reads \"{text}\".\n{Screen.Describe()}");
             Tap(target!);
         }
@@ -142,4 +143,7 @@ public class Driver(Stage stage)
         Stage.Capture(path, scale);
         Stage.Input.Move(pointer);
     }
+
+    /// <summary>Lets one script serve every language.</summary>
+    protected virtual string Translate(string text) => text;
 }

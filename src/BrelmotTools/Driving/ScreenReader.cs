@@ -7,8 +7,14 @@ public sealed class ScreenReader(Stage stage)
     public static string NameOf(Widget widget) =>
         string.Join(" / ", NamesOf(widget).DefaultIfEmpty(widget.GetType().Name));
 
-    public List<string> Texts() =>
-        [.. Shown().Where(widget => TextOf(widget) != "" && IsUncovered(widget)).Select(TextOf)];
+    public List<string> Texts(Func<string, bool>? filter = null) =>
+        [
+            .. Shown()
+                .Where(widget =>
+                    TextOf(widget) is { Length: > 0 } text && filter?.Invoke(text) != false && IsUncovered(widget)
+                )
+                .Select(TextOf),
+        ];
 
     /// <summary>Everything that a press would reach, back to front.</summary>
     public List<Widget> Pressables(bool enabled = true) =>
@@ -62,7 +68,7 @@ public sealed class ScreenReader(Stage stage)
     private static Widget? Owner(Widget widget) =>
         widget.Ancestors().FirstOrDefault(above => above.TakesPointer && above is not ScrollView);
 
-    private static IEnumerable<string> NamesOf(Widget widget) =>
+    public static IEnumerable<string> NamesOf(Widget widget) =>
         widget
             .Descendants(shownOnly: true)
             .Where(inner => Owner(inner) == widget)

@@ -1,3 +1,5 @@
+using System.CommandLine;
+
 namespace BrelmotTools.Shots;
 
 /// <summary>Pictures side by side with their names, to judge them at the size they are seen.</summary>
@@ -6,6 +8,25 @@ public static class ContactSheet
     private const int Columns = 10;
     private const int Cell = 150;
     private const int CaptionHeight = 26;
+
+    public static Command Create()
+    {
+        var file = new Argument<string>("FILE") { Description = "The PNG to write." };
+        var prefixes = new Argument<string[]>("PICTURES")
+        {
+            Description = "An atlas, or Atlas/start-of-name.",
+            Arity = ArgumentArity.OneOrMore,
+        };
+        var command = new Command("art", "Draws a contact sheet of pictures.") { file, prefixes };
+        command.SetAction(parsed =>
+        {
+            Stage.Current.Logged += entry => Console.WriteLine(entry.Message);
+            var count = Write(parsed.GetRequiredValue(file), parsed.GetRequiredValue(prefixes));
+            Console.WriteLine($"{count} pictures");
+            return count > 0 ? 0 : 1;
+        });
+        return command;
+    }
 
     /// <summary>Draws every picture whose "Atlas/Name" starts with one of the prefixes, and returns how many.</summary>
     public static int Write(string path, IReadOnlyList<string> prefixes)

@@ -1,9 +1,11 @@
 namespace BrelmotTools.Shots;
 
 /// <summary>The kit's widgets together on one screen.</summary>
-public static class KitSampler
+public sealed class KitSampler : IShots
 {
-    public static Widget Build()
+    public IEnumerable<Shot> Shots => [new("kit", game => game.Stage[Layer.Overlay].Add(Build()))];
+
+    private static Widget Build()
     {
         var tabs = new Tab().AddTab("父母", Rows).AddTab("家室", Rows).AddTab("朋友", Rows);
         tabs.Refresh();

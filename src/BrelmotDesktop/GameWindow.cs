@@ -1,0 +1,115 @@
+using BrelmotEngine.Kit;
+using BrelmotEngine.Pictures;
+
+namespace BrelmotDesktop;
+
+/// <summary>The resizable window, and how the stage is drawn in it.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const string Title = "砚澜旧纪";
+    private const float ShareOfScreenHeight = 0.9f;
+    private const int IconSize = 128;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly IWindowSurface m_Surface;
+
+    private GameWindow(SDL_Window* handle, IWindowSurface surface)
+    {
+        Handle = handle;
+        m_Surface = surface;
+        SDL_SetWindowMinimumSize(handle, (int)Stage.Width / 4, (int)Stage.Height / 4);
+    }
+
+    public SDL_Window* Handle { get; }
+
+    /// <summary>In the units of pointer events, which on a dense display are not pixels.</summary>
+    public Viewport Viewport
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSize(Handle, &width, &height);
+            return Viewport.Fit(width, height);
+        }
+    }
+
+    /// <summary>None where there is no display.</summary>
+    public static GameWindow? TryOpen()
+    {
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            return null;
+
+        SDL_Rect screen;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen)
+            ? (int)(screen.h * ShareOfScreenHeight)
+            : (int)Stage.Height / 2;
+        var width = (int)MathF.Round(height * Stage.Width / Stage.Height);
+
+        OpenGlSurface.Prepare();
+        var handle = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle != null && OpenGlSurface.TryCreate(handle) is { } surface)
+            return new GameWindow(handle, surface);
+
+        SDL_DestroyWindow(handle);
+        handle = SDL_CreateWindow(Title, width, height, Flags);
+        return handle == null ? null : new GameWindow(handle, new SoftwareSurface(handle));
+    }
+
+    public void Draw(Stage stage) =>
+        m_Surface.Present(
+            (canvas, size) =>
+            {
+                var viewport = Viewport.Fit(size.Width, size.Height);
+                canvas.Clear(Theme.Wash);
+                if (viewport.Origin.X >= 1)
+                    DrawSides(canvas, size, viewport);
+                canvas.Save();
+                canvas.Translate(viewport.Origin);
+                stage.Draw(canvas, viewport.Scale);
+                canvas.Restore();
+            }
+        );
+
+    public void SetIcon(Sprite sprite)
+    {
+        using var bitmap = SoftwareSurface.NewBitmap(IconSize, IconSize);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        Art.DrawVector(canvas, sprite, SKRect.Create(IconSize, IconSize));
+        var icon = SoftwareSurface.ViewOf(bitmap);
+        SDL_SetWindowIcon(Handle, icon);
+        SDL_DestroySurface(icon);
+    }
+
+    public void Dispose()
+    {
+        m_Surface.Dispose();
+        SDL_DestroyWindow(Handle);
+        SDL_Quit();
+    }
+
+    /// <summary>Hills that run on to both edges of a wide window, mirrored so that their ridges join.</summary>
+    private static void DrawSides(SKCanvas canvas, SKSizeI size, Viewport viewport)
+    {
+        var stage = viewport.ToWindow(SKRect.Create(Stage.Width, Stage.Height));
+        var tiles = (int)MathF.Ceiling(viewport.Origin.X / stage.Width);
+        for (var tile = -tiles; tile <= tiles; tile++)
+        {
+            if (tile == 0)
+                continue;
+            canvas.Save();
+            canvas.Translate(stage.Left + tile * stage.Width, 0);
+            canvas.Scale(tile % 2 == 0 ? 1 : -1, 1, stage.Width / 2, 0);
+            canvas.Scale(viewport.Scale);
+            Art.Draw(canvas, "Kit/NearHills", SKRect.Create(0, Stage.Height * 0.42f, Stage.Width, 520));
+            Art.Draw(canvas, "Kit/NearHills", SKRect.Create(0, Stage.Height - 360, Stage.Width, 360));
+            canvas.Restore();
+        }
+        canvas.Fill(new SKRect(stage.Left - 2, 0, stage.Right + 2, size.Height), Theme.Gold);
+    }
+}

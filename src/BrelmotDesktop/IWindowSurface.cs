@@ -1,0 +1,8 @@
+namespace BrelmotDesktop;
+
+/// <summary>The pixels of a window.</summary>
+internal interface IWindowSurface : IDisposable
+{
+    /// <summary>Draws one frame on a canvas of the window's size in pixels, and shows it.</summary>
+    void Present(Action<SKCanvas, SKSizeI> draw);
+}

@@ -1,0 +1,130 @@
+using System.Diagnostics;
+
+namespace BrelmotDesktop;
+
+/// <summary>Passes the window's events to the stage, steps it at its frame rate, and draws only when it has changed.</summary>
+internal sealed unsafe class MainLoop(GameWindow window, Stage stage)
+{
+    private const float UnitsPerWheelNotch = 180;
+
+    // After a stall, such as a dragged window or a sleeping laptop, the game goes on from where it was.
+    private const float LongestFrameSeconds = 0.25f;
+
+    private readonly SDL_Cursor* m_Arrow = SDL_GetDefaultCursor();
+    private readonly SDL_Cursor* m_Hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private bool m_IsExposed = true;
+    private bool m_IsMinimised;
+    private bool m_IsTyping;
+
+    /// <summary>Runs until the player or the game asks to close, then pauses the stage so that it saves.</summary>
+    public void Run()
+    {
+        using var speaker = new Speaker();
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!stage.IsQuitting)
+        {
+            HandleEvents(lastFrame);
+            var now = Stopwatch.GetTimestamp();
+            var seconds = Math.Min((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, LongestFrameSeconds);
+            lastFrame = now;
+            if (m_IsMinimised)
+                continue;
+
+            stage.Step(seconds);
+            speaker.Feed(stage.Mixer, seconds);
+            if (stage.NeedsDrawing || m_IsExposed)
+            {
+                stage.Input.RefreshHover();
+                FollowInput();
+                window.Draw(stage);
+                m_IsExposed = false;
+            }
+        }
+        stage.Pause();
+    }
+
+    /// <summary>Sleeps until the next frame is due, then takes every event that has queued up.</summary>
+    private void HandleEvents(long lastFrame)
+    {
+        var left = TimeSpan.FromSeconds(1.0 / Math.Max(1, stage.FrameRate)) - Stopwatch.GetElapsedTime(lastFrame);
+        if (m_IsMinimised)
+            SDL_WaitEvent(null);
+        else if (left > TimeSpan.Zero)
+            SDL_DelayNS((ulong)left.TotalNanoseconds);
+
+        SDL_Event e;
+        while (SDL_PollEvent(&e))
+            Handle(e);
+    }
+
+    private void Handle(SDL_Event e)
+    {
+        var input = stage.Input;
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                stage.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                m_IsMinimised = true;
+                stage.Pause();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                (m_IsMinimised, m_IsExposed) = (false, true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                m_IsExposed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !input.IsHeld:
+                input.Move(new Vector2(-1));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                input.Move(window.Viewport.ToCanvas(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Press(window.Viewport.ToCanvas(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                input.Release();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                input.Wheel((e.wheel.x - e.wheel.y) * UnitsPerWheelNotch);
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when Keyboard.Translate(e.key) is { } key:
+                input.PressKey(key, shift: (e.key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Type(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_EDITING:
+                input.Compose(e.edit.GetText() ?? "");
+                break;
+        }
+    }
+
+    /// <summary>Keeps the cursor's shape and the input method in step with what is hovered and focused.</summary>
+    private void FollowInput()
+    {
+        SDL_SetCursor(stage.Input.IsOverPressable ? m_Hand : m_Arrow);
+        var focused = stage.Input.Focused;
+        if (focused != null)
+        {
+            var caret = window.Viewport.ToWindow(focused.CaretBounds);
+            var area = new SDL_Rect
+            {
+                x = (int)caret.Left,
+                y = (int)caret.Top,
+                w = (int)caret.Width,
+                h = (int)caret.Height,
+            };
+            SDL_SetTextInputArea(window.Handle, &area, 0);
+        }
+        if (m_IsTyping == (focused != null))
+            return;
+        m_IsTyping = focused != null;
+        if (m_IsTyping)
+            SDL_StartTextInput(window.Handle);
+        else
+            SDL_StopTextInput(window.Handle);
+    }
+}

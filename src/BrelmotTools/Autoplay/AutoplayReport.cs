@@ -1,0 +1,52 @@
+using System.Text.Json;
+
+namespace BrelmotTools.Autoplay;
+
+public sealed class AutoplayReport
+{
+    private static readonly Type[] s_Panels =
+    [
+        .. typeof(PanelControl)
+            .Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsSubclassOf(typeof(PanelControl))),
+    ];
+
+    public List<FinishedLife> Lives { get; } = [];
+    public HashSet<Type> PanelsSeen { get; } = [];
+
+    /// <summary>Each distinct error or dead end, with the steps that led to it.</summary>
+    public List<string> Faults { get; } = [];
+
+    public int Years { get; set; }
+    public int Errors { get; set; }
+    public int Stuck { get; set; }
+
+    public IEnumerable<string> PanelsNotSeen => s_Panels.Except(PanelsSeen).Select(type => type.Name).Order();
+
+    public string ToJson()
+    {
+        var adults = Lives.FindAll(life => life.Age >= Person.AdultAge);
+        return JsonSerializer.Serialize(
+            new
+            {
+                lives = Lives.Count,
+                years = Years,
+                errors = Errors,
+                stuck = Stuck,
+                medianAge = Median(life => life.Age),
+                eventsPerLife = Median(life => life.Events),
+                panelsSeen = PanelsSeen.Count,
+                panelsTotal = s_Panels.Length,
+                adults = adults.Count,
+                worked = adults.Count(life => life.Worked),
+                married = adults.Count(life => life.Married),
+                heirs = Lives.Count(life => life.WasHeir),
+            }
+        );
+    }
+
+    private int Median(Func<FinishedLife, int> figure) =>
+        Lives.Select(figure).Order().ElementAtOrDefault(Lives.Count / 2);
+}
+
+public sealed record FinishedLife(int Age, int Events, bool Worked, bool Married, bool WasHeir);

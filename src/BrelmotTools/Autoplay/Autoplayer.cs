@@ -1,0 +1,191 @@
+using BrelmotGame.Events;
+
+namespace BrelmotTools.Autoplay;
+
+/// <summary>A seeded player who knows no screen: it looks around a little each year, and then presses next year.</summary>
+public sealed class Autoplayer(GameDriver game, int seed)
+{
+    private const float StepSeconds = 0.03f;
+    private const float LongestWaitSeconds = 120;
+    private const int MostPressesInAYear = 1500;
+    private const int PressesUntilWeary = 25;
+    private const int MostFaults = 12;
+    private const int StepsShown = 14;
+    private const double ChanceToLookAround = 0.6;
+
+    private static readonly string[] s_Typed =
+    [
+        "阿宝",
+        "明远",
+        "5",
+        "1200",
+        "",
+        "<b>名",
+        "../a\\b:*",
+        "😀",
+        new('长', 10_000),
+    ];
+
+    private readonly Random m_Random = new(seed);
+    private readonly Curiosity m_Curiosity = new(new Random(seed));
+    private readonly AutoplayReport m_Report = new();
+    private readonly HashSet<string> m_KnownFaults = [];
+    private readonly List<string> m_Steps = [];
+    private Person? m_Player;
+    private FinishedLife m_Life = new(0, 0, false, false, false);
+    private bool m_IsMourned;
+    private int m_Presses;
+    private int m_PressesThisYear;
+    private int m_PressesAway;
+
+    /// <summary>Copper given to an adult player every year.</summary>
+    public long Allowance { get; init; }
+
+    public AutoplayReport Play(int lives)
+    {
+        game.StepSeconds = StepSeconds;
+        while (m_Report.Lives.Count < lives && m_Report.Faults.Count < MostFaults && m_Report.Stuck < MostFaults)
+        {
+            try
+            {
+                Observe();
+                if (Act())
+                    continue;
+                m_Report.Stuck++;
+                Report($"No way on from {Place()}\n{game.Screen.Describe()}");
+                m_PressesThisYear = 0;
+                game.Restart();
+            }
+            catch (DriverException exception)
+            {
+                ReportError(exception.Message);
+            }
+        }
+        return m_Report;
+    }
+
+    private static string Place() =>
+        Dialog.Current is { } dialog
+            ? $"dialog {dialog.Title}"
+            : PanelControl.GetActivePanel().LastOrDefault(panel => panel.IsOpen)?.GetType().Name ?? "main";
+
+    private void Observe()
+    {
+        m_Report.PanelsSeen.UnionWith(
+            PanelControl.GetActivePanel().Where(panel => panel.IsOpen).Select(panel => panel.GetType())
+        );
+        foreach (var fault in TextFaults.On(game.Screen))
+            ReportError(fault);
+        if (!Life.HasInstance() || !Life.Instance.HasPlayer)
+            return;
+
+        var player = game.Player;
+        if (m_Player == null || (m_IsMourned && !player.IsDeath))
+            (m_Life, m_IsMourned) = (new FinishedLife(player.Age, 0, false, false, WasHeir: player.Age > 0), false);
+        m_Player = player;
+        if (player.Age != m_Life.Age)
+            BeginYear(player);
+        if (player.IsDeath && !m_IsMourned)
+        {
+            m_IsMourned = true;
+            m_Report.Lives.Add(m_Life);
+        }
+    }
+
+    private void BeginYear(Person player)
+    {
+        m_Report.Years++;
+        m_PressesThisYear = 0;
+        m_Life = m_Life with
+        {
+            Age = player.Age,
+            Events = Life.Instance.TriggeredEvent.Count,
+            Worked = m_Life.Worked || player.LifeStatus is LifeStatus.Employed or LifeStatus.Official,
+            Married = m_Life.Married || player.Lover != null,
+        };
+        if (player.IsAdult && Allowance > 0)
+            player.Money.Modify(Allowance);
+        foreach (var breach in AgeRule.Breaches(Life.Instance))
+            ReportError(breach);
+    }
+
+    /// <summary>Presses one thing, and returns false at a dead end.</summary>
+    private bool Act()
+    {
+        if (++m_PressesThisYear > MostPressesInAYear)
+            return false;
+        for (var waited = 0f; waited < LongestWaitSeconds; waited += 0.5f)
+        {
+            if (Choose(game.Screen.Pressables()) is { } widget && game.Reach(widget) is { } point)
+            {
+                Press(widget, point);
+                return true;
+            }
+            game.Wait(0.5f);
+        }
+        return false;
+    }
+
+    private Widget? Choose(List<Widget> pressables)
+    {
+        var (nextYear, newLife) = (T("下一年"), T("新人生"));
+        if (
+            pressables.Find(widget => ScreenReader.NamesOf(widget).Any(name => name == nextYear || name == newLife))
+                is { } onward
+            && Place() == "main"
+        )
+        {
+            m_PressesAway = 0;
+            m_Curiosity.ForgetWay();
+            if (m_Random.NextDouble() > ChanceToLookAround)
+                return onward;
+        }
+        return m_Curiosity.Choose(Place(), pressables, Math.Min(1, (double)m_PressesAway++ / PressesUntilWeary));
+    }
+
+    private void Press(Widget widget, Vector2 point)
+    {
+        m_Presses++;
+        m_Steps.Add(
+            ScreenReader.NamesOf(widget).FirstOrDefault(widget.GetType().Name) is var name && name.Length > 24
+                ? name[..24]
+                : name
+        );
+        if (m_Steps.Count > StepsShown)
+            m_Steps.RemoveAt(0);
+
+        switch (widget)
+        {
+            case TextField:
+                game.Tap(point);
+                game.PressKey(Key.SelectAll);
+                game.Stage.Input.Type(s_Typed[m_Random.Next(s_Typed.Length)]);
+                game.Settle();
+                break;
+            case Button:
+                game.Tap(point);
+                break;
+            default:
+                game.Drag(point, point + new Vector2(m_Random.Next(-350, 351), m_Random.Next(-350, 351)));
+                break;
+        }
+
+        // Lets the timed scenes, which go on by themselves, get somewhere.
+        if (m_PressesAway > PressesUntilWeary || m_Random.Next(10) == 0)
+            game.Wait(1);
+    }
+
+    private void ReportError(string message)
+    {
+        m_Report.Errors++;
+        Report(message);
+    }
+
+    private void Report(string fault)
+    {
+        if (m_KnownFaults.Add(string.Concat(fault.Split('\n').Take(2))))
+            m_Report.Faults.Add(
+                $"{fault}\nseed {seed}, life {m_Report.Lives.Count + 1}, age {m_Life.Age}, press {m_Presses}, after: {string.Join(" > ", m_Steps)}"
+            );
+    }
+}

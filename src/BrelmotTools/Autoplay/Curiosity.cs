@@ -1,0 +1,67 @@
+namespace BrelmotTools.Autoplay;
+
+/// <summary>Chooses what to press: what has seldom been pressed, and what has led to such things before.</summary>
+public sealed class Curiosity(Random random)
+{
+    // A player who wants to see a life through presses none of these.
+    private static readonly string[] s_Avoided = ["退出游戏", "删除人生", "载入", "语言", "游戏调试", "开始新人生"];
+
+    private readonly Dictionary<string, int> m_Presses = [];
+    private readonly Dictionary<string, double> m_Promise = [];
+    private readonly Queue<string> m_Way = [];
+
+    /// <param name="place">Names the screen, so that one caption on two screens counts as two things.</param>
+    /// <param name="weariness">From 0, eager to look around, to 1, wanting only to get back to the main screen.</param>
+    public Widget? Choose(string place, IEnumerable<Widget> pressables, double weariness)
+    {
+        var avoided = s_Avoided.Select(text => T(text)).ToList();
+        var choices = pressables
+            .Where(widget => !ScreenReader.NamesOf(widget).Any(avoided.Contains))
+            .Select(widget => (Widget: widget, Key: KeyOf(place, widget)))
+            .ToList();
+        if (choices.Count == 0)
+            return null;
+
+        // Twenty rows of one kind share the interest of one, so that a long list does not drown the button under it.
+        var alike = choices.CountBy(choice => KindOf(choice.Widget)).ToDictionary();
+        var weights = choices.ConvertAll(choice =>
+            IsWayBack(choice.Widget)
+                ? 0.1 + 30 * Math.Pow(weariness, 3)
+                : Interest(choice.Key) / Math.Sqrt(alike[KindOf(choice.Widget)])
+        );
+        var roll = random.NextDouble() * weights.Sum();
+        var chosen = choices[Math.Max(0, weights.FindIndex(weight => (roll -= weight) <= 0))];
+        Remember(chosen.Key);
+        return chosen.Widget;
+    }
+
+    /// <summary>Back on the main screen: what is found from here on is no credit to the presses before.</summary>
+    public void ForgetWay() => m_Way.Clear();
+
+    private static bool IsWayBack(Widget widget) =>
+        widget is Button { Role: ButtonRole.Close or ButtonRole.Dismiss }
+        || ScreenReader.NamesOf(widget).Contains(T("取消"));
+
+    private static (Type, Widget?) KindOf(Widget widget) => (widget.GetType(), widget.Parent);
+
+    private static string KeyOf(string place, Widget widget) =>
+        $"{place}/{(widget is PersonRow ? "person" : string.Concat(ScreenReader.NamesOf(widget).FirstOrDefault("").Where(char.IsLetter)))}";
+
+    private double Interest(string key) =>
+        0.15 + 2 / (1.0 + m_Presses.GetValueOrDefault(key)) + Math.Min(1.5, m_Promise.GetValueOrDefault(key));
+
+    private void Remember(string key)
+    {
+        const int longestWay = 5;
+        var presses = m_Presses[key] = m_Presses.GetValueOrDefault(key) + 1;
+        m_Promise[key] = m_Promise.GetValueOrDefault(key) * 0.8;
+        if (presses == 1)
+        {
+            foreach (var earlier in m_Way)
+                m_Promise[earlier] += 0.3;
+        }
+        m_Way.Enqueue(key);
+        if (m_Way.Count > longestWay)
+            m_Way.Dequeue();
+    }
+}

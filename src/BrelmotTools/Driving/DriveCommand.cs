@@ -1,0 +1,106 @@
+using System.CommandLine;
+using BrelmotGame.Startup;
+
+namespace BrelmotTools.Driving;
+
+/// <summary>Plays the game from commands on standard input.</summary>
+public static class DriveCommand
+{
+    private const string Help = """
+        Runs the game with no window, on commands from standard input:
+          look | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
+        and the short cuts:
+          born Male|Female | adult Male|Female AGE MONEY | years N | restart
+        """;
+
+    public static Command Create()
+    {
+        var command = new Command("drive", Help);
+        var arguments = new LaunchArguments(command);
+        command.SetAction(parsed =>
+            Run(arguments.Options(parsed), arguments.DataFolder(parsed), Console.In, Console.Out)
+        );
+        return command;
+    }
+
+    public static int Run(LaunchOptions options, string? dataFolder, TextReader input, TextWriter output)
+    {
+        string? line = null;
+        try
+        {
+            using var game = new GameDriver(options, dataFolder);
+            while (!game.Stage.IsQuitting && (line = input.ReadLine()?.Trim()) != null)
+            {
+                if (line != "" && !line.StartsWith('#'))
+                    Execute(game, line, output);
+            }
+            game.Stage.Pause();
+            return 0;
+        }
+        catch (Exception exception) when (exception is DriverException or FormatException or ArgumentException)
+        {
+            output.WriteLine($"FAILED {line}: {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static void Execute(GameDriver game, string line, TextWriter output)
+    {
+        var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var rest = line[words[0].Length..].Trim();
+        var pointer = game.Stage.Input;
+        switch (words)
+        {
+            case ["look"]:
+                output.WriteLine($"{game.Screen.Describe()}\n");
+                return;
+            case ["shot", _, ..]:
+                game.Shot(rest);
+                return;
+            case ["wait", var seconds]:
+                game.Wait(float.Parse(seconds));
+                return;
+            case ["tap", var x, var y] when float.TryParse(x, out _) && float.TryParse(y, out _):
+                game.Tap(Point(x, y));
+                return;
+            case ["tap", _, ..]:
+                game.Tap(rest);
+                return;
+            case ["type", ..]:
+                game.Type(rest);
+                return;
+            case ["key", var name]:
+                game.PressKey(Enum.Parse<Key>(name == "Esc" ? "Escape" : name, ignoreCase: true));
+                return;
+            case ["scroll", var units]:
+                game.Scroll(float.Parse(units));
+                return;
+            case ["press", var x, var y]:
+                pointer.Press(Point(x, y));
+                break;
+            case ["move", var x, var y]:
+                pointer.Move(Point(x, y));
+                break;
+            case ["release"]:
+                pointer.Release();
+                break;
+            case ["born", var gender]:
+                game.NewLife(Enum.Parse<Gender>(gender, ignoreCase: true));
+                break;
+            case ["adult", var gender, var age, var money]:
+                game.NewAdult(Enum.Parse<Gender>(gender, ignoreCase: true), int.Parse(age), long.Parse(money));
+                break;
+            case ["years", var count]:
+                game.PassYears(int.Parse(count));
+                break;
+            case ["restart"]:
+                game.Restart();
+                break;
+            default:
+                throw new DriverException($"No such command.\n{Help}");
+        }
+        game.Settle();
+    }
+
+    private static Vector2 Point(string x, string y) => new(float.Parse(x), float.Parse(y));
+}

@@ -1,0 +1,13 @@
+namespace BrelmotTools.Shots;
+
+/// <summary>One picture of <c>./tool shots</c>: a name, and how to get to it in a game that has just been started.</summary>
+public sealed record Shot(string Name, Action<GameDriver> Arrange)
+{
+    public LaunchOptions Options { get; init; } = new();
+}
+
+/// <summary>A feature's pictures. Every class that implements this is found and run.</summary>
+public interface IShots
+{
+    IEnumerable<Shot> Shots { get; }
+}

@@ -1,0 +1,7 @@
+#!/usr/bin/env bash
+# Runs a developer command. See ./tool --help; CONFIGURATION=Release makes long runs faster.
+set -eo pipefail
+source "$(dirname "$0")/scripts/common.sh"
+
+install_missing "${drawing_packages[@]}"
+run BrelmotTools "${CONFIGURATION:-Debug}" "$@"
