@@ -29,7 +29,6 @@ global using BrelmotGame.Foundation.Databases;
 global using BrelmotGame.Foundation.Loading;
 global using BrelmotGame.Foundation.Saves;
 global using BrelmotGame.Foundation.Talents;
-global using BrelmotGame.Foundation.Tasks;
 global using BrelmotGame.Foundation.Values;
 global using BrelmotGame.Shell;
 global using BrelmotGame.Simulation;

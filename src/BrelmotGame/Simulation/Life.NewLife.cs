@@ -39,7 +39,7 @@ public sealed partial class Life
     }
 
     /// <summary>Covers the start of a life with the blink and a tip. The life does not wait for either.</summary>
-    private static void OpenEyes(bool showLoading)
+    public static void OpenEyes(bool showLoading)
     {
         var descriptions = DataBase.GetDatabase<DescriptionDatabase>();
         var tip =

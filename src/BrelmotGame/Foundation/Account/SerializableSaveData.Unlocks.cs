@@ -16,7 +16,7 @@ public sealed partial class SerializableSaveData
     {
         UnlockDataList ??= [];
         foreach (var type in Enum.GetValues<UnlockType>())
-            UnlockData(type, UnlockSeeds.Of(type, Game.Localization.Development));
+            UnlockData(type, UnlockSeeds.Of(type));
         FiveGhostGatheringTreasureCount = Math.Max(FiveGhostGatheringTreasureCount, 1);
     }
 

@@ -5,11 +5,11 @@ public static class UnlockSeeds
 {
     private const int ShavenHead = 10000;
 
-    public static IEnumerable<int> Of(UnlockType type, bool development = false) =>
+    public static IEnumerable<int> Of(UnlockType type) =>
         type switch
         {
             UnlockType.CricketPlace => [0],
-            UnlockType.Inn => Ranges((0, development ? 19 : 8)),
+            UnlockType.Inn => Ranges((0, 8)),
             UnlockType.Tombstone => [0, 1],
             UnlockType.Item => Ranges(
                 (0, 5),

@@ -1,3 +1,5 @@
+using BrelmotGame.Startup;
+
 namespace BrelmotGame.Foundation.Saves;
 
 /// <summary>Decides what is saved, when, and under which name.</summary>
@@ -58,6 +60,9 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     /// <summary>Writes the account, the life, the index and the log: the index never lists a life that was not written first.</summary>
     public void Save()
     {
+        // A game that could not start has nothing newer than its files.
+        if (Game.State == StartupState.Failed)
+            return;
         StartRoutine(EventTimeline.Saving());
         Log.Debug("保存");
         SaveSerializableSaveData();
@@ -68,7 +73,7 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
             SaveAllLives();
             Log.Debug("保存Life");
         }
-        Game.Debug.SaveLog();
+        Game.Debugger.SaveLog();
     }
 
     public void SaveAllLives()

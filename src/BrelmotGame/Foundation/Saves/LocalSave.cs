@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using BrelmotFramework.Compression;
 
@@ -80,7 +79,8 @@ public static class LocalSave
         {
             return form();
         }
-        catch (Exception error) when (error is FormatException or CryptographicException or ArgumentException)
+        catch (Exception error)
+            when (error is FormatException or System.Security.Cryptography.CryptographicException or ArgumentException)
         {
             // The usual outcome of trying the wrong form.
             Log.Debug(error.Message);

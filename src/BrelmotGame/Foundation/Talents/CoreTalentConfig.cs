@@ -1,7 +1,7 @@
 namespace BrelmotGame.Foundation.Talents;
 
 /// <summary>A destiny star of the "星象" pool.</summary>
-public sealed class CoreTalentConfig : IReadsContent<CoreTalentConfig>
+public sealed class CoreTalentConfig : ITalent, IReadsContent<CoreTalentConfig>
 {
     public Sprite Icon { get; set; }
 
@@ -16,6 +16,10 @@ public sealed class CoreTalentConfig : IReadsContent<CoreTalentConfig>
 
     /// <summary>One entry a level.</summary>
     public List<CoreTalentEffect> CoreTalentEffect { get; set; } = [];
+
+    public IReadOnlyList<TalentEffect> Levels => CoreTalentEffect;
+
+    public int TopLevel => CoreTalentEffect.Count - 1;
 
     public static CoreTalentConfig Read(ContentNode node, ContentReader reader)
     {

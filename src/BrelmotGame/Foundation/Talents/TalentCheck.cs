@@ -24,7 +24,7 @@ public sealed class TalentCheck : IContentCheck
         var stars = content.Get<CoreTalentDatabase>();
         foreach (var talent in talents.Tables)
         {
-            CheckLevels(content, talent, talent.EffectType, talent.TalentEffect);
+            CheckLevels(content, talent);
             content.Require(
                 talent.TalentEffect.Exists(IsAboutCrickets) == TalentDatabase.CricketTalentIds.Contains(talent.Id),
                 talent,
@@ -37,7 +37,7 @@ public sealed class TalentCheck : IContentCheck
             );
         }
         foreach (var star in stars.Tables)
-            CheckLevels(content, star, star.EffectType, star.CoreTalentEffect);
+            CheckLevels(content, star);
         content.Require(stars.Tables.Count > 0, stars, "the star pool is empty");
 
         var used = talents
@@ -65,20 +65,15 @@ public sealed class TalentCheck : IContentCheck
     private static bool IsAboutCrickets(TalentEffect level) =>
         level.TalentEffectValues.Exists(value => value.Name.Contains("Cricket"));
 
-    private static void CheckLevels(
-        ContentAudit content,
-        object row,
-        TalentEffectType effect,
-        IReadOnlyList<TalentEffect> levels
-    )
+    private static void CheckLevels(ContentAudit content, ITalent row)
     {
         content.Require(
-            levels.Count is >= FewestLevels and <= MostLevels,
+            row.Levels.Count is >= FewestLevels and <= MostLevels,
             row,
             $"needs {FewestLevels} to {MostLevels} levels"
         );
         content.Require(
-            effect == TalentEffectType.Positive || levels.Skip(1).All(level => level.Difficult > 0),
+            row.EffectType == TalentEffectType.Positive || row.Levels.Skip(1).All(level => level.Difficult > 0),
             row,
             "a handicap must raise the difficulty, or nobody gains by choosing it"
         );

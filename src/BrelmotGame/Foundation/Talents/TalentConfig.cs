@@ -1,7 +1,7 @@
 namespace BrelmotGame.Foundation.Talents;
 
 /// <summary>A talent of the "判词" pool.</summary>
-public sealed class TalentConfig : IReadsContent<TalentConfig>
+public sealed class TalentConfig : ITalent, IReadsContent<TalentConfig>
 {
     public Sprite Icon { get; set; }
 
@@ -14,6 +14,11 @@ public sealed class TalentConfig : IReadsContent<TalentConfig>
 
     /// <summary>One entry a level. The first and the last are reached only through a star's <c>Adjust</c>.</summary>
     public List<TalentEffect> TalentEffect { get; set; } = [];
+
+    public IReadOnlyList<TalentEffect> Levels => TalentEffect;
+
+    /// <summary>The last entry is kept for a star's <c>Adjust</c>.</summary>
+    public int TopLevel => TalentEffect.Count - 2;
 
     public static TalentConfig Read(ContentNode node, ContentReader reader)
     {

@@ -1,0 +1,55 @@
+using BrelmotGame.Foundation.Loading;
+using BrelmotGame.Foundation.Tasks;
+using BrelmotTools.Checks;
+
+namespace BrelmotTests.Game.Foundation;
+
+public sealed class ContentCheckTests : IDisposable
+{
+    private readonly DirectoryInfo m_Checkout = Directory.CreateTempSubdirectory();
+
+    private string Content => Path.Combine(m_Checkout.FullName, "content");
+
+    public void Dispose() => m_Checkout.Delete(recursive: true);
+
+    [Fact]
+    public void The_files_of_a_database_are_joined_in_the_order_of_their_names()
+    {
+        Write("TaskDatabase.b", "SystemTasks: [{ Key: second }]");
+        Write("TaskDatabase", "SystemTasks: [{ Key: first }]");
+
+        var tasks = new ContentAudit(new ContentLibrary(Content)).Get<TaskDatabase>();
+
+        Assert.Equal("second", Assert.IsType<TargetTaskConfig>(tasks.FindTask(20001)).Key);
+    }
+
+    [Theory]
+    [InlineData("Nonesuch", "a: 1", "1: there is no database class")]
+    [InlineData("TaskDatabase", "AgeTask:\n- Key: a\n  Title: 弱冠", "3: missing English")]
+    [InlineData("TaskDatabase", "AgeTask:\n- Key: a\n  Title: 年满{0} | Of age", "3: the two languages have different")]
+    [InlineData("TaskDatabase", "AgeTask:\n- Key: Unheard", "2: nothing reports")]
+    [InlineData(
+        "TalentDatabase",
+        "Tables:\n- Icon: UI/Nonesuch\n  Levels: { Desc: a, Steps: [1], Values: {} }",
+        "2: unknown picture"
+    )]
+    [InlineData(
+        "TalentDatabase",
+        "Tables:\n- Levels: { Desc: a, Steps: [1], Values: { Luck: 1 } }",
+        "2: unknown modifier"
+    )]
+    public void A_planted_fault_is_pinpointed(string name, string yaml, string fault)
+    {
+        Write(name, yaml);
+        var output = new StringWriter();
+
+        Assert.Equal(1, CheckCommand.Run(Content, output));
+        Assert.Contains($"content/data/{name}.yaml:{fault}", output.ToString());
+    }
+
+    private void Write(string name, string yaml) =>
+        File.WriteAllText(
+            Path.Combine(Directory.CreateDirectory(Path.Combine(Content, "data")).FullName, $"{name}.yaml"),
+            yaml
+        );
+}
