@@ -1,3 +1,5 @@
+using BrelmotGame.Marriage;
+
 namespace BrelmotGame.Careers;
 
 /// <summary>What the career rules ask of, and do to, the player and other persons alike.</summary>
@@ -14,6 +16,19 @@ internal static class PersonRules
             Life.Instance.SwitchLifeStatus(status);
         else
             person.LifeStatus = status;
+    }
+
+    /// <summary>A monk's hair grows back, and his religious name and job end.</summary>
+    public static void ReturnToLayLife(this Person person)
+    {
+        person.Avatar.HairId = Avatar.AvatarDatabase.GetRandomFacialFeature(
+            FacialFeaturesType.Hair,
+            person.Gender,
+            (int)person.Looks.Value
+        );
+        person.ReligiousName = "";
+        person.CareerPath.RemoveJob();
+        MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
     }
 
     public static void LeaveWork(this Person person)

@@ -1,3 +1,4 @@
+using BrelmotGame.Careers.Work;
 using BrelmotGame.Events;
 
 namespace BrelmotGame.Careers;
@@ -95,7 +96,7 @@ public static partial class Status
         player.SchoolType = SchoolType.None;
         player.Become(LifeStatus.LearningSkill);
         if (!TryOfferHiddenCareer(player))
-            OpenOverMain<FindLearningSkillsPanel>();
+            PanelControl.Open<FindLearningSkillsPanel>();
     }
 
     private static void AskParentsConsent()
@@ -109,7 +110,7 @@ public static partial class Status
 
         var text = T(
             "我本想当一代女医悬壶济世，奈何家境清贫{0}不予同意，只得待字闺中。",
-            player.GetFamilyEldersAppellation()[0]
+            player.GetFamilyEldersAppellation().Elder
         );
         Notice
             .Ask(DialogStyle.School, T("拒绝"), text, AnimType.Scale)
@@ -124,7 +125,7 @@ public static partial class Status
             return;
         player.SchoolType = SchoolType.None;
         player.Become(LifeStatus.UnEmployed);
-        OpenOverMain<StatusPanel>();
+        PanelControl.Open<StatusPanel>();
     }
 
     private static bool TryOfferHiddenCareer(Person player)
@@ -146,12 +147,5 @@ public static partial class Status
             .AddText(career.Desc);
         var first = career.Jobs[0];
         AssumeJob(Life.Instance.Self, career, first, career.CompanyNames.GetRandom(), Salaries.Starting(first));
-    }
-
-    private static void OpenOverMain<TPanel>()
-        where TPanel : PanelControl, new()
-    {
-        MainCanvasPanel.Instance.HideMain();
-        PanelControl.GetPanelAsync<TPanel>(panel => panel.ShowPanel());
     }
 }

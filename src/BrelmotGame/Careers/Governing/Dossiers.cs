@@ -83,10 +83,10 @@ public static class Dossiers
         return null;
     }
 
-    private static List<Tree>? CandidatesOf(string forest) =>
-        DataBase
-            .GetForest(forest)
-            ?.Trees.FindAll(tree =>
-                !(Life.YearData.CaseName.Contains(tree.Guid) && GameUtility.CheckR18(tree.Root.Value.ConditionMethods))
-            );
+    private static List<Tree> CandidatesOf(string forest) =>
+        [.. CourtCases.TreesOf(forest).Where(tree => !IsSpent(tree))];
+
+    /// <summary>A case marked for adults does not come round again while it is remembered.</summary>
+    private static bool IsSpent(Tree tree) =>
+        Life.YearData.CaseName.Contains(tree.Guid) && GameUtility.CheckR18(tree.Root.ConditionMethods);
 }

@@ -1,3 +1,5 @@
+using BrelmotGame.Careers.Offices;
+
 namespace BrelmotGame.Careers.Governing;
 
 /// <summary>An open dossier: a case that waits on the official's desk for some years.</summary>
@@ -19,10 +21,10 @@ public sealed class HandlingFiles
     public int Time { get; set; }
 
     /// <summary>The case; null when it has left the content since the life was saved.</summary>
-    public Tree? Tree => DataBase.GetForest(Forest)?.Trees.Find(tree => tree.Guid == TreeGuid);
+    public Tree? Tree => CourtCases.TreesOf(Forest).FirstOrDefault(tree => tree.Guid == TreeGuid);
 
     /// <summary>Its name in the present language.</summary>
-    public string ShownName => Tree is { } tree ? TitleParts(tree)[0] : Name;
+    public string ShownName => Tree?.Root.DialogTitle ?? Name;
 
     public static HandlingFiles Open(int slot, string forest, Tree tree)
     {
@@ -39,5 +41,5 @@ public sealed class HandlingFiles
     }
 
     /// <summary>A dossier's title is written name_difficulty_years.</summary>
-    private static string[] TitleParts(Tree tree) => tree.Root.Value.Title.Split('_');
+    private static string[] TitleParts(Tree tree) => tree.Root.Title.ToString().Split('_');
 }

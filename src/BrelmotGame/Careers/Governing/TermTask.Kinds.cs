@@ -6,9 +6,8 @@ public abstract partial class TermTask
 {
     private sealed class SilverTask() : TermTask("AboutGold")
     {
-        private const int CopperPerTael = 1000;
-
-        public override string Line => T("累计征收{0}", GameUtility.GetMoneyDesc(Life.AboutGold * CopperPerTael));
+        public override string Line =>
+            T("累计征收{0}", GameUtility.GetMoneyDesc(Life.AboutGold * GameUtility.CoinsPerSilver));
         public override string Progress => Percent(Life.TaskGoldSum, Life.AboutGold);
         protected override bool IsMet => IsDone || Life.TaskGoldSum >= Life.AboutGold;
 

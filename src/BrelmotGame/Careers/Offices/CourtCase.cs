@@ -1,7 +1,4 @@
 namespace BrelmotGame.Careers.Offices;
 
 /// <summary>A case on the docket, with its persons already cast.</summary>
-public sealed record CourtCase(string Forest, Tree Tree, EventShowing Root)
-{
-    public string Title => Tree.Root.Value.Title;
-}
+public sealed record CourtCase(string Forest, EventShowing Root);

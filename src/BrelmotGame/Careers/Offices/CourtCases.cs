@@ -32,6 +32,8 @@ public static class CourtCases
         return docket;
     }
 
+    public static IReadOnlyList<Tree> TreesOf(string forest) => DataBase.GetForest(forest)?.Trees ?? [];
+
     /// <summary>A case is shown as it stood before its results.</summary>
     public static void Play(EventShowing root)
     {
@@ -43,15 +45,14 @@ public static class CourtCases
 
     private static CourtCase? Draw(string forest, List<CourtCase> docket)
     {
-        var trees =
-            DataBase.GetForest(forest)?.Trees.FindAll(tree => !docket.Exists(listed => listed.Tree == tree)) ?? [];
+        var trees = TreesOf(forest).Where(tree => !docket.Exists(listed => listed.Root.Tree == tree)).ToList();
         Utility.Random.RealRandomList(trees);
         var fitting = trees
-            .Select(tree => new CourtCase(forest, tree, tree.InitDataResult()))
+            .Select(tree => new CourtCase(forest, tree.InitDataResult()))
             .Where(drawn => drawn.Root.Holds())
             .ToList();
-        if (fitting.TrueForAll(drawn => Year.CaseName.Contains(drawn.Tree.Guid)))
+        if (fitting.TrueForAll(drawn => Year.CaseName.Contains(drawn.Root.Tree.Guid)))
             Year.CaseName.RemoveAll(guid => trees.Exists(tree => tree.Guid == guid));
-        return fitting.Find(drawn => Year.YearDoCase(drawn.Tree.Guid));
+        return fitting.Find(drawn => Year.YearDoCase(drawn.Root.Tree.Guid));
     }
 }

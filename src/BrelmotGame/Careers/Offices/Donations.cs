@@ -1,5 +1,6 @@
 using BrelmotGame.Events;
 using BrelmotGame.Property.Geography;
+using BrelmotGame.Property.Trade;
 using BrelmotGame.Venues;
 
 namespace BrelmotGame.Careers.Offices;
@@ -8,7 +9,6 @@ namespace BrelmotGame.Careers.Offices;
 public static class Donations
 {
     private const int LeastPurse = 100;
-    private const float CopperPerTael = 1000;
 
     /// <summary>The favour that giving the whole purse earns on top of what the sum itself does.</summary>
     private const int FavourForAll = 20;
@@ -91,12 +91,13 @@ public static class Donations
     private static void Reward(long cost, Province province, float share)
     {
         var talents = Life.TalentValue;
-        var merit = (int)Math.Max(2 * MathF.Log10(cost / CopperPerTael) * (Player.Virtue.Value + 100) / 100, 1);
+        var merit = (int)
+            Math.Max(2 * MathF.Log10((float)cost / GameUtility.CoinsPerSilver) * (Player.Virtue.Value + 100) / 100, 1);
         var gain = (int)(
             talents.IncreaseCityFavorable * merit * Utility.Random.GetRandomInclusive(3, 4)
             + (int)(share * FavourForAll)
         );
-        Life.RegionalPreference.Append((province.RegionId, province.Id), gain);
+        RegionalFavour.Add(province, gain);
         Player.Virtue.Modify(merit);
 
         if (

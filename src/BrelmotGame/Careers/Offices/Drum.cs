@@ -8,7 +8,6 @@ namespace BrelmotGame.Careers.Offices;
 public static class Drum
 {
     private const int UprightPercent = 70;
-    private const int CopperPerTael = 1000;
 
     private static Person Player => Life.Instance.Self;
 
@@ -20,23 +19,25 @@ public static class Drum
     public static void ToHoldCourtSuccess(string injustice, string reason)
     {
         Tell(T("官府"), reason);
-        Grievances.Redress(Player, injustice);
+        Player.RedressGrievance(injustice);
     }
 
     /// <summary>The magistrate is corrupt: he will act, for a price.</summary>
     public static void ToHoldCourtFail(string injusticeName, string reason)
     {
-        var (least, most) = DataBase.GetDatabase<InjusticeDatabase>().GetInjustice(injusticeName)?.Severity switch
+        var (least, most) = RowOf(injusticeName)?.Severity switch
         {
             InjusticeSeverity.MajorInjustice => (100, 300),
             InjusticeSeverity.ModerateInjustice => (50, 100),
             _ => (10, 50),
         };
-        var bribe = Utility.Random.GetRandomInclusive(least, most) * CopperPerTael;
+        var bribe = Utility.Random.GetRandomInclusive(least, most) * GameUtility.CoinsPerSilver;
         Ask(T("官府"), reason)
             .AddOption(T("贿赂({0})", GameUtility.GetMoneyDesc(bribe)), () => Bribe(injusticeName, bribe))
             .AddOption(T("咬牙忍下"), () => Tell(T("官府"), T("你心知这位县令只认钱不认人，只能咬牙离开")));
     }
+
+    private static Injustice? RowOf(string name) => DataBase.GetDatabase<InjusticeDatabase>().GetInjustice(name);
 
     private static void Plead()
     {
@@ -48,7 +49,7 @@ public static class Drum
 
         var dialog = Ask(T("伸冤"), T("大堂之上，{0}县令问你有何冤屈要诉？", Player.ProvinceName));
         foreach (var wrong in Player.Injustice)
-            dialog.AddOption(Grievances.ShownName(wrong.Name), () => HoldCourt(wrong.Name));
+            dialog.AddOption(RowOf(wrong.Name)?.Name.ToString() ?? wrong.Name, () => HoldCourt(wrong.Name));
         dialog.AddOption(
             T("不说了"),
             () => Punish(T("伸冤"), T("你在大堂上吞吞吐吐说不出话，县令十分生气，下令关押了你三天。"), 8, 9)
@@ -73,7 +74,7 @@ public static class Drum
         }
         Tell(T("官府"), T("你花费了{0}，县令很高兴，给你解决了此次事件", GameUtility.GetMoneyDesc(bribe)));
         Player.Money.Modify(-bribe);
-        Grievances.Redress(Player, injustice);
+        Player.RedressGrievance(injustice);
     }
 
     private static void Punish(string title, string text, int leastHarm, int mostHarm)

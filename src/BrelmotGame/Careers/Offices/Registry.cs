@@ -1,5 +1,6 @@
 using BrelmotGame.Events;
 using BrelmotGame.Property.Geography;
+using BrelmotGame.Property.Trade;
 
 namespace BrelmotGame.Careers.Offices;
 
@@ -14,14 +15,9 @@ public static class Registry
     public static bool IsHome(Province province) =>
         Life.Self.AreaData.RegionIndex == province.RegionId && Life.Self.AreaData.ProvinceIndex == province.Id;
 
-    public static int Favour(Province province) =>
-        Life.RegionalPreference.GetValueOrDefault((province.RegionId, province.Id));
-
     public static void AskToChangeName()
     {
-        if (Life.YearData.IsFirstDoSomething(YearKeys.ChangeSelfName))
-            Dialog.ShowChangedName();
-        else
+        if (!Life.YearData.IsFirstDoSomething(YearKeys.ChangeSelfName))
             Notice.Tell(DialogStyle.Official, T("改名"), T("你本年已经改过名字了，还请回吧。"));
     }
 
@@ -31,7 +27,7 @@ public static class Registry
         {
             TellOfMove(T("主簿翻看了此地记录，发现你的籍贯本就在此，不必再行迁居了。"));
         }
-        else if (Favour(province) >= FavourToSettle)
+        else if (RegionalFavour.Of(province) >= FavourToSettle)
         {
             Notice
                 .Ask(

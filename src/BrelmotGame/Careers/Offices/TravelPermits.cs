@@ -6,7 +6,6 @@ namespace BrelmotGame.Careers.Offices;
 /// <summary>Issuing and renewing the paper that lets a person through a city gate.</summary>
 public static class TravelPermits
 {
-    private const int PermitItemId = 2070;
     private const int Fee = 50_000;
     private const int Years = 5;
 
@@ -16,7 +15,8 @@ public static class TravelPermits
 
     public static void GetTravelPermit()
     {
-        if (Player.Backpack.FindItem(PermitItemId) is not MissionData permit)
+        var held = Player.Backpack.AllSlots.FirstOrDefault(slot => slot.ItemData.Id == ItemIds.TravelPermit);
+        if (held?.ItemData is not MissionData permit)
         {
             Notice
                 .Ask(
@@ -47,7 +47,8 @@ public static class TravelPermits
         if (!CanPay())
             return;
 
-        var permit = (MissionData)DataBase.GetDatabase<ItemDatabase>().Find(PermitItemId)!.CreateItemData();
+        var permit = (MissionData)
+            DataBase.GetDatabase<ItemDatabase>().Find(ItemType.Equipment, ItemIds.TravelPermit)!.CreateItemData()!;
         if (Player.Backpack.IsFull(permit, 1))
         {
             Tell(T("你查看了背包，发现并无空余可放置路引，还是整理了背包再来吧。"));

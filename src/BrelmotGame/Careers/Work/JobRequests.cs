@@ -79,13 +79,9 @@ public static class JobRequests
         Notice
             .Tell(DialogStyle.Activity, T("还俗"), T("住持给你备好行李，目送你离了山门。"))
             .SetActivityType(ActivitiesType.Temple);
-        Player.Avatar.Hair = DataBase
-            .GetDatabase<AvatarDatabase>()
-            .GetRandomFacialFeature(FacialFeatureType.Hair, Player.Gender, (int)Player.Looks.Value);
-        Player.ReligiousName = "";
-        Player.LeaveWork();
+        Player.ReturnToLayLife();
+        Player.Become(LifeStatus.UnEmployed);
         PanelControl.HideAllPanel();
-        MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
         Notice.Record(T("我告别了住持，还俗重入尘世。"));
     }
 }

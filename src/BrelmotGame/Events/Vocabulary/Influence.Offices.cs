@@ -58,19 +58,6 @@ public sealed partial class Influence
     public void ChangeComprehension(CareerPara career, int value) =>
         Player.CareerPath.ModifyComprehension(career.CareerId.ToString(), value);
 
-    private static void ReturnToLayLife()
-    {
-        var avatar = Player.Avatar;
-        avatar.HairId = Avatar.AvatarDatabase.GetRandomFacialFeature(
-            FacialFeaturesType.Hair,
-            avatar.Gender,
-            (int)Player.Looks.Value
-        );
-        Player.ReligiousName = "";
-        Player.CareerPath.RemoveJob();
-        MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
-    }
-
     private void Appoint(GovernmentPostPara postPara, Func<CityData?> findCity)
     {
         var life = Life.Instance;
@@ -84,7 +71,7 @@ public sealed partial class Influence
             .GovernmentPosts.First(row => row.Id == postPara.GovernmentPostId);
         var city = findCity();
         if (Player.IsBeBuddhist)
-            ReturnToLayLife();
+            Player.ReturnToLayLife();
         m_Person.CareerPath.SetCareer(post, city);
         if (post.Rank <= LowestGoverningRank)
             life.CityData?.InitCityDataTask();

@@ -1,0 +1,71 @@
+using BrelmotGame.Events;
+using BrelmotGame.Property.Geography;
+using BrelmotGame.Venues;
+
+namespace BrelmotGame.Careers.Offices;
+
+/// <summary>The county office where the player is staying: papers, donations, the drum and, for an official, court.</summary>
+public sealed class OfficialResidencePanel : OfficePanel
+{
+    /// <summary>An official who has sat down to work may not leave before hearing a case.</summary>
+    private bool m_IsDoIt;
+
+    protected override string Title => T("官府");
+
+    public void InputCommonPeopleInformation()
+    {
+        m_IsDoIt = false;
+        var place = Player.NowStayAreaData;
+        var province = DataBase.GetDatabase<CityDataBase>().GetProvince(place.RegionIndex, place.ProvinceIndex);
+        ShowServices(
+            province,
+            PermitRow(),
+            DonationRow(province),
+            new EntryRow("OfficialResidence", T("击鼓鸣冤"), Drum.Beat),
+            Player.IsBeOfficial ? new EntryRow("Scribe", T("办公"), ChooseGovernmentPostBtn) : null
+        );
+    }
+
+    public override void Return()
+    {
+        if (!m_IsDoIt)
+        {
+            base.Return();
+            return;
+        }
+        Game.Audio.PlayUISound(AudioEnum.HidePanel);
+        Game.Toast.MakeText(T("既已升堂，至少审完一案再走"));
+    }
+
+    private void ChooseGovernmentPostBtn() =>
+        Notice
+            .Ask(DialogStyle.Activity, T("办公"), T("案牍堆满了桌子，都是近日需要你处理的事务，你是否要去办公？"))
+            .SetActivityType(ActivitiesType.OfficialResidence)
+            .AddOption(T("是"), InputGovernmentInformation)
+            .AddOption(T("不了"), CourtCases.Shirk);
+
+    private void InputGovernmentInformation()
+    {
+        var rows = CourtCases.DrawDocket().ConvertAll(CaseRow);
+        if (rows.Count == 0)
+        {
+            Game.Toast.MakeText(T("今年没有新的案子了"));
+            return;
+        }
+        m_IsDoIt = true;
+        Screen.AddRange([new SectionTitle(T("待审案件")), .. rows]);
+        Screen.List.ScrollToEnd();
+    }
+
+    private Widget CaseRow(CourtCase hearing)
+    {
+        var row = new EntryRow(hearing.Forest, hearing.Root.Node.DialogTitle, () => { });
+        row.Clicked = () =>
+        {
+            m_IsDoIt = false;
+            row.Destroy();
+            CourtCases.Play(hearing.Root);
+        };
+        return row;
+    }
+}

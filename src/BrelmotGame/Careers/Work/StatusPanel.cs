@@ -1,0 +1,40 @@
+namespace BrelmotGame.Careers.Work;
+
+/// <summary>Where a player without an occupation chooses what to look for.</summary>
+public sealed class StatusPanel : PanelControl
+{
+    private const int LastApprenticeAge = 10;
+
+    private ListScreen m_Screen = null!;
+
+    public void InputStatusInformation()
+    {
+        m_Screen.Clear();
+        if (JobMarket.MayBeClerk(Player))
+            m_Screen.Add(
+                new EntryRow("When", T("当差"), () => SwitchTo<DutyDifferencePanel>(), T("凭秀才功名，到县衙谋个差事"))
+            );
+
+        m_Screen.Add(
+            Player.Age > LastApprenticeAge
+                ? new EntryRow(
+                    "MakeALiving",
+                    T("营生"),
+                    () => SwitchTo<EarnALivingPanel>(),
+                    T("三百六十行，寻一行安身")
+                )
+                : new EntryRow(
+                    "ImperialExamination",
+                    T("学艺"),
+                    () => SwitchTo<FindLearningSkillsPanel>(),
+                    T("拜个师傅，学门手艺")
+                )
+        );
+    }
+
+    protected override Widget Build()
+    {
+        OnShow += InputStatusInformation;
+        return m_Screen = new ListScreen(T("职业"), Return);
+    }
+}
