@@ -1,5 +1,6 @@
 using BrelmotFramework.Markets;
 using BrelmotFramework.Settings;
+using BrelmotGame.Sharing;
 using Registry = BrelmotFramework.Registry.Game;
 
 namespace BrelmotGame.Startup;
@@ -117,6 +118,7 @@ public sealed class StartupSequence(LaunchOptions options) : Component
         _ = HistoryRecord.Instance;
         _ = EventTimeline.Instance;
         _ = MainCanvasPanel.Instance;
+        Stage.Current[Layer.Notices].Add(new EventBanner());
         if (SerializableSaveData.HasInstance() && Life.HasInstance() && Life.Instance.HasPlayer)
             return;
 
@@ -133,7 +135,7 @@ public sealed class StartupSequence(LaunchOptions options) : Component
             .AddText(T("请选择系统语言"))
             .AddLast();
         foreach (var language in Game.Localization.SupportLanguages)
-            dialog.AddOption(GameUtility.TextShow(language), () => Choose(language));
+            dialog.AddOption(GameUtility.TextShow(language) ?? $"{language}", () => Choose(language));
 
         static void Choose(Language language)
         {

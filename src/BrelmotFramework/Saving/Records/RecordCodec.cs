@@ -23,8 +23,7 @@ public static class RecordCodec
         {
             return RecordBinder.Bind<T>(RecordParser.Parse(bytes));
         }
-        catch (Exception e)
-            when (e is EndOfStreamException or FormatException or ArgumentException or OverflowException)
+        catch (Exception e) when (e is not InvalidDataException)
         {
             throw new InvalidDataException($"The record is damaged: {e.Message}", e);
         }

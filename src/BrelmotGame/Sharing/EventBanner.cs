@@ -1,0 +1,101 @@
+namespace BrelmotGame.Sharing;
+
+/// <summary>The share button that comes down over the top of the screen while a dialog is open.</summary>
+public sealed class EventBanner : Widget
+{
+    private const float StripHeight = 150;
+    private const float SlideSeconds = 0.3f;
+
+    private readonly ShareReward m_Reward = new();
+    private readonly Picture m_Jade = new("Kit/Jade", 52) { Visible = false };
+    private readonly Button m_Function;
+    private readonly Widget m_ShareScreenBanner = ShareScreenBanner();
+    private bool m_IsDown;
+
+    public EventBanner()
+    {
+        (Height, AlignY, Offset) = (StripHeight, Align.Start, new Vector2(0, -StripHeight));
+        m_Function = new Button(Share)
+        {
+            new Row(gap: 10)
+            {
+                new Picture("Framework/Share", 56),
+                StaticLocalizer.Bind(Theme.Body(""), Source("分享")),
+                m_Jade,
+            },
+        };
+        (m_Function.Height, m_Function.Padding, m_Function.Margin) = (Theme.Target, (30, 0), (Theme.Margin, 0));
+        (m_Function.Background, m_Function.BorderColor, m_Function.CornerRadius) = (
+            Theme.Card,
+            Theme.Gold,
+            Theme.Target / 2
+        );
+        AddRange([m_Function.Aligned(Align.End, Align.Center), m_ShareScreenBanner]);
+        m_Function.Visible = m_ShareScreenBanner.Visible = false;
+    }
+
+    /// <summary>Whether the jade marker says that today's reward is still to be had.</summary>
+    public bool OffersJade => m_Jade.Visible;
+
+    protected override void Start() =>
+        StartRoutine(
+            Utility.NetworkDateTime.Get(
+                (answered, time) =>
+                {
+                    if (answered)
+                        m_Reward.Check(time);
+                    m_Jade.Visible = m_Reward.IsPending;
+                }
+            )
+        );
+
+    protected override void Update()
+    {
+        if (Dialog.Queue.Any() == m_IsDown)
+            return;
+
+        m_IsDown = !m_IsDown;
+        m_Function.Visible = true;
+        StopTweens();
+        this.MoveTo(new Vector2(0, m_IsDown ? 0 : -StripHeight), SlideSeconds)
+            .SetClock(TweenClock.Ticker)
+            .OnComplete(() => m_Function.Visible = m_IsDown);
+    }
+
+    /// <summary>What a shared picture shows in place of the button: the game's name and its seal.</summary>
+    private static Widget ShareScreenBanner() =>
+        new Row(Theme.Gap, Align.Center)
+        {
+            Game.MarketPlatform == MarketPlatform.AndroidForeign ? null : new Picture("Framework/Seal", 104),
+            new Column
+            {
+                StaticLocalizer.Bind(Theme.Title(""), Source("砚澜旧纪")),
+                StaticLocalizer.Bind(Theme.Caption(""), Source("一岁一程，写就一生")),
+            },
+        }.With(row => row.Background = Theme.Paper);
+
+    private void Share()
+    {
+        // The picture is taken within the call.
+        (m_Function.Visible, m_ShareScreenBanner.Visible) = (false, true);
+        ShareHelper.ShareScreenCapture(T("来体验砚澜旧纪"), "", T("砚澜旧纪"), GrantReward);
+        (m_Function.Visible, m_ShareScreenBanner.Visible) = (true, false);
+        Device.HapticFeedback.UIImpactFeedback(IOSFeedback.Success);
+        Game.Audio.PlayUISound(AudioEnum.Option);
+    }
+
+    private void GrantReward()
+    {
+        if (!m_Reward.TryClaim())
+            return;
+
+        m_Jade.Visible = false;
+        DialogStylePrefab
+            .Dialog(DialogType.OptionDestroy, DialogStyle.Item, AnimType.Scale)
+            .AddLast()
+            .SetTitle(T("恭喜获得"))
+            .AddImageAfterTitle("UI/Jade")
+            .AddText(T("你获得了{0}个玉佩", ShareReward.Jade))
+            .AddOption(T("确定"));
+    }
+}

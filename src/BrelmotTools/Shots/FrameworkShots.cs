@@ -1,0 +1,66 @@
+using BrelmotFramework;
+using BrelmotFramework.MessageBoxes;
+using BrelmotGame.Events;
+using BrelmotGame.Startup;
+using static BrelmotFramework.Localization.Texts;
+
+namespace BrelmotTools.Shots;
+
+public sealed class FrameworkShots : IShots
+{
+    public IEnumerable<Shot> Shots =>
+        [
+            new("startup-splash", game => game.Stage[Layer.Overlay].Add(new SplashScreen())),
+            new("startup-rules", ShowRules),
+            new(
+                "startup-age-notice",
+                game =>
+                {
+                    ShowRules(game);
+                    game.Tap("适龄提示");
+                }
+            ),
+            new("service-ad-card", InALife(_ => Game.Ads.ShowRewardVideo(null))),
+            new("service-toasts", InALife(ShowToasts)),
+            new(
+                "service-message-box",
+                InALife(_ => Game.Dialog.Show(T("提示"), T("云存档不存在"), DialogButton.OK, null, T("确定")))
+            ),
+            new("service-share-reward", InALife(Share)),
+            new("service-console", InALife(ShowConsole)) { Options = new() { TestBuild = true } },
+        ];
+
+    private static Action<GameDriver> InALife(Action<GameDriver> arrange) =>
+        game =>
+        {
+            game.NewAdult();
+            arrange(game);
+            game.Settle();
+        };
+
+    private static void ShowRules(GameDriver game) =>
+        game.Stage[Layer.Overlay].Add(new RulesScreen { Progress = 0.618f });
+
+    private static void ShowToasts(GameDriver game)
+    {
+        Game.Toast.StartWaiting(20);
+        Game.Save.ShowResponseCode("4");
+        Game.Save.ShowResponseCode("11");
+    }
+
+    private static void Share(GameDriver game)
+    {
+        DialogStylePrefab.Dialog(DialogType.OptionDestroy).AddOption(T("确定")).AddLast();
+        game.Tap("分享");
+        game.Tap("确定");
+        game.Wait(3.5f);
+    }
+
+    private static void ShowConsole(GameDriver game)
+    {
+        game.ExpectError("截屏不存在");
+        Log.Warning("本地存档需要更新");
+        Log.Error("截屏不存在");
+        game.Tap("Console", "截屏不存在");
+    }
+}

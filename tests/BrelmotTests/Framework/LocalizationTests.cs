@@ -1,0 +1,97 @@
+using System.Text;
+using BrelmotFramework.Localization;
+using BrelmotFramework.Saving;
+using BrelmotTools.TextTables;
+using static BrelmotFramework.Localization.Texts;
+
+namespace BrelmotTests.Framework;
+
+public sealed class LocalizationTests : IDisposable
+{
+    private readonly ServiceRig m_Rig = new();
+
+    private LocalizationComponent Localization => m_Rig.Localization;
+
+    public void Dispose() => m_Rig.Dispose();
+
+    [Fact]
+    public void A_taken_or_empty_key_is_skipped_and_the_rest_of_its_table_still_loads()
+    {
+        Localization.Language = Language.English;
+        Assert.True(Localization.ParseDictionary(Table("English", ("a", "first"), ("a", "repeat"))));
+        Assert.True(Localization.ParseDictionary(Table("French", ("b", "autre"))));
+
+        Assert.False(Localization.ParseDictionary(Table("English", ("a", "second"), ("", "none"), ("b", @"x\ny"))));
+
+        Assert.Equal(["first", "x\ny", "<NoKey>c"], ((string[])["a", "b", "c"]).Select(Localization.GetString));
+    }
+
+    [Fact]
+    public void A_table_cannot_declare_entities()
+    {
+        Localization.Language = Language.English;
+
+        Assert.False(Localization.ParseDictionary("<!DOCTYPE d [<!ENTITY e 'x'>]>" + Table("English", ("a", "&e;"))));
+    }
+
+    [Fact]
+    public void The_tool_writes_what_it_can_names_what_is_amiss_and_the_game_reads_its_tables()
+    {
+        Write("src/BrelmotGame/A.cs", """T(ok ? "年龄\n{0}" : "无" + "译", Name("参数")); Source("马"); // end""");
+        Write("content/texts/a.yaml", """{ "年龄\n{0}": "Age\n\\{0}", 马: Horse }""");
+        Write("content/texts/b.yaml", """{ 马: Steed, "{0}两": taels }""");
+        Write("content/data/a.yaml", "[书房 | Study, 马 | Nag]");
+        var output = new StringWriter();
+
+        Assert.Equal(1, TextsCommand.Run(m_Rig.PathOf("content"), output));
+
+        Assert.Contains("src/BrelmotGame/A.cs:1: no English in content/texts: \"无译\"", $"{output}");
+        Assert.Contains("content/texts/b.yaml:1: the English has other items or tags", $"{output}");
+        Assert.DoesNotContain("参数", $"{output}");
+        Localization.Language = Language.English;
+        foreach (var table in Enum.GetValues<LanguageTable>())
+            Assert.True(
+                Localization.ParseDictionary(
+                    File.ReadAllText(LocalizationComponent.TablePath(m_Rig.PathOf("content"), Language.English, table))
+                )
+            );
+        Assert.Equal(["Age\n\\3", "Horse", "Study", "<NoKey>无译"], [T("年龄\n{0}", 3), T("马"), T("书房"), T("无译")]);
+    }
+
+    [Fact]
+    public void A_bound_label_follows_the_language_in_text_and_size()
+    {
+        var label = WordSizeControl.Bind(StaticLocalizer.Bind(new Label(fontSize: 50), "马"));
+        Localization.Language = Language.English;
+        Localization.AddRawString(BrelmotFramework.Runtime.Utility.MD5.Encrypt("马"), "Horse");
+        Assert.Equal(("Horse", 36), Refreshed());
+
+        Assert.True(Localization.ChangeLanguage(Language.ChineseSimplified));
+        Assert.False(Localization.ChangeLanguage(Language.French));
+
+        Assert.Equal(("马", 50), Refreshed());
+
+        (string, float) Refreshed()
+        {
+            Localization.DoLocalize();
+            Localization.DoWordSize();
+            return (label.Text, label.FontSize);
+        }
+    }
+
+    [Theory]
+    [InlineData("zh-CN", Language.ChineseSimplified)]
+    [InlineData("zh_TW.UTF-8", Language.ChineseTraditional)]
+    [InlineData("zh-Hans-HK", Language.ChineseSimplified)]
+    [InlineData("pt-BR", Language.PortuguesePortugal)]
+    [InlineData("C", Language.Unspecified)]
+    public void A_locale_names_its_language(string locale, Language language) =>
+        Assert.Equal(language, SystemLocale.ToLanguage(locale));
+
+    private static string Table(string language, params (string Key, string Value)[] entries) =>
+        $"<Dictionaries><Dictionary Language='{language}'>"
+        + string.Concat(entries.Select(entry => $"<String Key='{entry.Key}' Value='{entry.Value}'/>"))
+        + "</Dictionary></Dictionaries>";
+
+    private void Write(string name, string text) => SafeFile.Write(m_Rig.PathOf(name), Encoding.UTF8.GetBytes(text));
+}

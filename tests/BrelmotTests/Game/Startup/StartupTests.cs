@@ -1,0 +1,93 @@
+using BrelmotFramework.Devices;
+using BrelmotFramework.Localization;
+using BrelmotFramework.Settings;
+using BrelmotGame.Events;
+using BrelmotGame.Foundation.Account;
+using BrelmotGame.Sharing;
+using BrelmotGame.Startup;
+
+namespace BrelmotTests.Startup;
+
+public sealed class StartupTests
+{
+    [Fact]
+    public void The_loading_screen_counts_to_the_end_and_waits_for_the_age_notice_before_it_is_wiped_away()
+    {
+        using var game = new TestGame();
+        game.Stage.Dispose();
+        var logged = new List<LogEntry>();
+        new Stage(game.Host).Logged += logged.Add;
+        Game.Launch(new LaunchOptions());
+
+        game.Tap("适龄提示");
+        var rules = game.Stage.Find<RulesScreen>()!;
+        Assert.True(SpinWait.SpinUntil(() => game.WaitUntil(() => rules.Progress == 1, 1), TimeSpan.FromMinutes(1)));
+        game.Wait(5);
+        Assert.Equal(StartupState.Starting, Game.State);
+        game.Tap("确定");
+
+        Assert.True(game.WaitUntil(() => Game.State == StartupState.Ready, 3));
+        Assert.True(rules.IsDestroyed);
+        Assert.DoesNotContain(logged, entry => entry.IsFailure);
+    }
+
+    [Fact]
+    public void Stored_settings_hold_from_the_next_start()
+    {
+        using var game = new TestGame();
+        Assert.True(Device.GetVibratorEnabled());
+        Game.Setting.SetBool(SettingKey.SoundMuted, true);
+        Game.Setting.SetBool(SettingKey.Vibration, false);
+
+        game.Restart();
+
+        Assert.True(game.Stage.Mixer.Muted);
+        Assert.False(Device.GetVibratorEnabled());
+    }
+
+    [Theory]
+    [InlineData(Language.English, Language.English)]
+    [InlineData(Language.French, Language.ChineseSimplified)]
+    public void A_language_without_tables_gives_way_to_the_default(Language wanted, Language chosen)
+    {
+        using var game = new TestGame(new LaunchOptions { Language = wanted });
+
+        Assert.Equal(chosen, Game.Localization.Language);
+    }
+
+    [Fact]
+    public void Sharing_leaves_a_picture_and_pays_once_a_calendar_day()
+    {
+        using var game = TestGame.Adult();
+        var before = SerializableSaveData.Instance.Jade;
+
+        Share(game);
+        Assert.True(game.Sees("你获得了10个玉佩"));
+        Assert.True(File.Exists(Device.Share.ScreenshotPath));
+        Assert.Equal("来体验砚澜旧纪", game.Host.Clipboard);
+        game.Restart();
+        Assert.False(game.Stage.Find<EventBanner>()!.OffersJade);
+        Share(game);
+        Assert.Equal(before + ShareReward.Jade, SerializableSaveData.Instance.Jade);
+
+        game.Restart(() => game.Host.StartedAt += TimeSpan.FromDays(1));
+        Assert.True(game.Stage.Find<EventBanner>()!.OffersJade);
+    }
+
+    [Theory]
+    [InlineData("11010519491231002X", true)]
+    [InlineData("110105194912310021", false)]
+    [InlineData("110105491231002", true)]
+    [InlineData("990105491231002", false)]
+    [InlineData("110105491331002", false)]
+    [InlineData("1101051949123100", false)]
+    public void An_identity_number_needs_a_province_a_date_and_its_check_character(string number, bool isValid) =>
+        Assert.Equal(isValid, ResidentIdNumber.CheckIDCard(number));
+
+    private static void Share(TestGame game)
+    {
+        DialogStylePrefab.Dialog(DialogType.OptionDestroy).AddOption("好").AddLast();
+        game.Tap("分享", "好");
+        game.Wait(1.5f);
+    }
+}
