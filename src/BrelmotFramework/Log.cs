@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace BrelmotFramework;
@@ -18,7 +19,7 @@ public static class Log
 
     public static void Warning(string format, params object?[] args) => Write(LogType.Warning, Fill(format, args));
 
-    public static void Error(object? message) => Write(LogType.Error, $"{message}", Environment.StackTrace);
+    public static void Error(object? message) => Write(LogType.Error, $"{message}", $"{new StackTrace(skipFrames: 1)}");
 
     public static void Error(string format, params object?[] args) => Error(Fill(format, args) as object);
 

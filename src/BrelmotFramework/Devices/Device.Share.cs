@@ -1,6 +1,7 @@
 using BrelmotFramework.Registry;
 using BrelmotFramework.Saving;
 using BrelmotFramework.Toasts;
+using SkiaSharp;
 
 namespace BrelmotFramework.Devices;
 
@@ -40,6 +41,14 @@ public static partial class Device
             }
 
             completeCallback?.Invoke();
+        }
+
+        public static void ShareImage(SKImage image)
+        {
+            var path = Path.Combine(Stage.Current.Host.DataFolder, "ShareImage.png");
+            using var png = image.Encode();
+            SafeFile.Write(path, png.AsSpan());
+            Toast(T("图片已存到 {0}", Markup.Escape(path)));
         }
 
         public static void ShareText(string text)

@@ -48,7 +48,7 @@ public sealed class DebugOverlay : Widget
     /// <summary>Whether there has been an error since the console was last opened.</summary>
     public bool IsLit => m_ExecutionStatus.Background == s_LightOn;
 
-    public void Report(LogEntry entry)
+    internal void Report(LogEntry entry)
     {
         Console.Log($"[{Clock.Now:T}]{entry.Message}", entry.Stack, entry.Type);
         if (entry.IsFailure)
