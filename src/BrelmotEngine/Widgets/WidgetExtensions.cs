@@ -12,7 +12,7 @@ public static class WidgetExtensions
             return widget;
         }
 
-        public T Holding(IEnumerable<Widget?> children) => widget.With(w => w.AddRange(children));
+        public T Holding(params IEnumerable<Widget?> children) => widget.With(w => w.AddRange(children));
 
         public T Padded(Edges padding) => widget.With(w => w.Padding = padding);
 

@@ -35,6 +35,9 @@ public sealed class ServiceSettings
     /// <summary>By sharing platform, its app id and secret joined by a comma.</summary>
     public Dictionary<string, string> ShareKeys { get; set; } = [];
 
+    public string OnlineShopName { get; set; } = "";
+    public string OnlineShopAddress { get; set; } = "";
+    public string PrivacyPolicyAddress { get; set; } = "";
     public string AnalyticsKey { get; set; } = "";
     public string AdKey { get; set; } = "";
 

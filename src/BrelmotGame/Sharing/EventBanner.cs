@@ -78,7 +78,7 @@ public sealed class EventBanner : Widget
     {
         // The picture is taken within the call.
         (m_Function.Visible, m_ShareScreenBanner.Visible) = (false, true);
-        ShareHelper.ShareScreenCapture(T("来体验砚澜旧纪"), "", T("砚澜旧纪"), GrantReward);
+        ShareHelper.ShareScreenCapture(T("来体验砚澜旧纪"), GrantReward);
         (m_Function.Visible, m_ShareScreenBanner.Visible) = (true, false);
         Device.HapticFeedback.UIImpactFeedback(IOSFeedback.Success);
         Game.Audio.PlayUISound(AudioEnum.Option);

@@ -69,6 +69,18 @@ public static partial class GameUtility
             _ => T("不入流"),
         };
 
+    public static string GetMedicalOfficers(int rank) =>
+        rank switch
+        {
+            10 => T("正五品"),
+            13 => T("从六品"),
+            14 => T("正七品"),
+            16 => T("正八品"),
+            18 => T("正九品"),
+            19 => T("从九品"),
+            _ => T("无品阶"),
+        };
+
     public static string GetStatTypeName(StatType stat) =>
         stat switch
         {

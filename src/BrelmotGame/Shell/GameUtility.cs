@@ -64,5 +64,5 @@ public static partial class GameUtility
         conditionMethods.FirstOrDefault(method => method.Name == nameof(Condition.IsR18))?.Para is [true];
 
     /// <summary>The one switch for everything to do with crickets.</summary>
-    public static bool CanShowCricket() => BuildConfiguration.Instance.ShowCrickets;
+    public static bool CanShowCricket() => BuildConfiguration.Instance.Crickets;
 }

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
 using BrelmotGame.Careers;
+using BrelmotGame.Foundation.Tasks;
 
 namespace BrelmotGame.Events.Scripting;
 

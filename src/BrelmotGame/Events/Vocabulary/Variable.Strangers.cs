@@ -1,4 +1,5 @@
 using BrelmotGame.Careers;
+using BrelmotGame.Foundation.Tasks;
 using BrelmotGame.Marriage;
 using BrelmotGame.MedicalCareer;
 

@@ -1,0 +1,88 @@
+using BrelmotGame.Careers.Justice;
+
+namespace BrelmotGame.Shell;
+
+/// <summary>The foot of the main screen: the great button, and around it those that the life's status allows.</summary>
+public sealed class LifeButtons : Stack
+{
+    private const float GreatSize = 248;
+
+    private readonly Widget m_Ordinary;
+    private readonly Widget m_Prison;
+    private readonly Widget m_TombInfo;
+    private readonly Button m_NewLife;
+
+    public LifeButtons(MainCanvasPanel screen)
+    {
+        (Height, Padding) = (376, (28, 16, 28, 44));
+        NextYear = Great(Source("下一年"), screen.GrowUp);
+        m_NewLife = Great(Source("新人生"), null);
+        Status = new LifeButton("UI/Status", null, screen.ShowStatus);
+        m_Ordinary = Beside(
+            Status,
+            new LifeButton("UI/Assets", Source("资产"), screen.ShowAssets),
+            new Spacer(),
+            new LifeButton("UI/Relationships", Source("关系"), null),
+            new LifeButton("UI/Activities", Source("活动"), null)
+        );
+        m_Prison = Alone(new LifeButton("UI/Prison", Source("牢狱"), () => Prison.Instance.PrisonAction()));
+        m_TombInfo = Alone(new LifeButton("UI/TombInfo", Source("墓碑"), null));
+        var pills = new Row
+        {
+            Pill("UI/Bill", Source("账单"), screen.ShowBill),
+            new Spacer(),
+            Pill("UI/Carriage", Source("车马"), null),
+        };
+        AddRange([pills.Aligned(Align.Stretch, Align.Start), m_Ordinary, m_Prison, m_TombInfo, NextYear, m_NewLife]);
+        Switch(inPrison: false, isDead: false);
+    }
+
+    public Button NextYear { get; }
+
+    public LifeButton Status { get; }
+
+    public void Switch(bool inPrison, bool isDead)
+    {
+        m_Ordinary.Visible = !inPrison && !isDead;
+        m_Prison.Visible = inPrison;
+        m_TombInfo.Visible = m_NewLife.Visible = isDead;
+        NextYear.Visible = !isDead;
+    }
+
+    private static Row Beside(params Widget[] buttons) => new Row().Holding(buttons).Aligned(Align.Stretch, Align.End);
+
+    private static Row Alone(LifeButton button) => Beside(button).Margined((93, 0));
+
+    private static SunkenButton Great(string captionSource, Action? onClick)
+    {
+        var caption = new Label("", 58, Theme.Card)
+        {
+            Bold = true,
+            MaxLines = 2,
+            LineHeight = 1.05f,
+        };
+        var ring = new Stack
+        {
+            Margin = 15,
+            Padding = 14,
+            CornerRadius = GreatSize / 2,
+            BorderColor = Theme.Chosen,
+            BorderWidth = 3,
+        };
+        return new SunkenButton(GreatSize, Theme.Cinnabar, onClick) { Role = ButtonRole.Default }
+            .Holding(ring.Holding(StaticLocalizer.Bind(caption.Centred().Centered(), captionSource)))
+            .Aligned(Align.Center, Align.End);
+    }
+
+    private static Button Pill(Sprite icon, string captionSource, Action? onClick) =>
+        new Button(onClick) { CornerRadius = Theme.Target / 2 }
+            .Sized(260, Theme.Target)
+            .Margined((56, 0))
+            .Holding(
+                new Row(gap: 12, Align.Center)
+                {
+                    new Picture(icon, 60),
+                    StaticLocalizer.Bind(Theme.Note("").OneLine(), captionSource),
+                }
+            );
+}

@@ -1,0 +1,69 @@
+using BrelmotGame.Events;
+
+namespace BrelmotGame.Shell;
+
+/// <summary>The list of languages, and the one way to switch the running game to another.</summary>
+public sealed class LocalizationPanel : PanelControl
+{
+    private const string HasChangedLanguage = "HasChangedLanguage";
+
+    public static void ChangedLanguage(Language language, Action? completeCallback)
+    {
+        Game.Localization.ChangeLanguage(language);
+        MainCanvasPanel.Instance.Refresh();
+        Game.Localization.DoLocalize();
+        Game.Localization.DoWordSize();
+        DataBase.Clear();
+        Loading.Instance.Show(
+            [DataBase.Load],
+            () =>
+            {
+                Stage.Current.Guard(completeCallback);
+                Loading.Instance.Hide();
+            }
+        );
+        DestroyAllPanel();
+        Game.Setting.SetInt(language.ToString(), 1);
+    }
+
+    protected override Widget Build() =>
+        new ListScreen(T("语言"), Return).Holding(Game.Localization.SupportLanguages.Select(LanguageRow));
+
+    private static EntryRow LanguageRow(Language language)
+    {
+        var name = GameUtility.TextShow(language) ?? "";
+        return language == Game.Localization.Language
+            ? new EntryRow((Widget?)null, name) { Selected = true }.WithTrailing(
+                new Picture("Kit/Tick", 56) { Color = Theme.Jade }
+            )
+            : new EntryRow((Widget?)null, name, () => Offer(language));
+    }
+
+    private static void Offer(Language language)
+    {
+        var dialog = Notice.Ask(DialogStyle.General, T("语言"), T("更换语言将会重新开始新人生，确定要更换吗？"));
+        if (Game.Setting.GetBool(HasChangedLanguage))
+            dialog.AddAdOption(T("确定"), () => ChangeAfterVideo(language));
+        else
+            dialog.AddOption(T("确定"), () => Change(language));
+        dialog.AddOption(T("取消"));
+    }
+
+    private static void ChangeAfterVideo(Language language)
+    {
+        Device.Analytics.Event("AdTotalCount", T("切换语言"));
+        Game.Ads.ShowRewardVideo(isRewarded =>
+        {
+            if (isRewarded)
+                Change(language);
+        });
+    }
+
+    private static void Change(Language language)
+    {
+        HideAllPanel();
+        ChangedLanguage(language, null);
+        Game.Setting.SetBool(HasChangedLanguage, true);
+        Game.Setting.Save();
+    }
+}

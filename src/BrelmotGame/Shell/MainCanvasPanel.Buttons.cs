@@ -1,0 +1,56 @@
+using BrelmotGame.Careers;
+using BrelmotGame.Careers.Governing;
+using BrelmotGame.Careers.Work;
+using BrelmotGame.Events;
+using BrelmotGame.Foundation.Tasks;
+
+namespace BrelmotGame.Shell;
+
+public sealed partial class MainCanvasPanel
+{
+    private const int LastAgeWithoutProperty = 14;
+
+    public void ShowPlayerThings() => PlayerDialogs.ShowProfile(Life.Instance);
+
+    public void ShowBill() => PlayerDialogs.ShowBill(Player);
+
+    public void ShowBackpack()
+    {
+        if (Player.Backpack.MaxSlotCount <= 0)
+            Notice.Tell(DialogStyle.General, T("行囊"), T("你尚未获得行囊"));
+    }
+
+    public void ShowTask() => PanelControl.GetFullPanelAsync<TaskPanel>(board => board.ShowPanel());
+
+    public void ShowMenu() => PanelControl.GetFullPanelAsync<MenuPanel>(menu => menu.ShowPanel());
+
+    public void ShowAssets()
+    {
+        if (Player.Age <= LastAgeWithoutProperty)
+            Dialog.ShowTapDialog(T("禁令"), T("依律，你年岁尚幼，无法购置家产"), DialogStyle.Assets);
+    }
+
+    public void ShowStatus()
+    {
+        var job = Player.CareerPath.CurrentJobData?.JobType;
+        switch (Player.LifeStatus)
+        {
+            case LifeStatus.Prison or LifeStatus.Death:
+                break;
+            case LifeStatus.Infant or LifeStatus.Childhood:
+                ShowPlayerThings();
+                break;
+            case LifeStatus.Official when Player.Gender == Gender.Male && job == JobType.GovernmentPost:
+                PanelControl.Open<AdministrationPanel>();
+                break;
+            case LifeStatus.Official when Player.Gender == Gender.Male:
+            case LifeStatus.LearningSkill
+            or LifeStatus.Employed when job is JobType.EarnALiving or JobType.DutyDifference or JobType.JoinTheArmy:
+                PanelControl.Open<JobPanel>();
+                break;
+            default:
+                PanelControl.Open<StatusPanel>();
+                break;
+        }
+    }
+}

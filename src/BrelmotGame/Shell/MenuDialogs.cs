@@ -1,0 +1,61 @@
+using BrelmotFramework.Markets;
+using BrelmotGame.Events;
+using static BrelmotFramework.Configuration.MarketPlatform;
+
+namespace BrelmotGame.Shell;
+
+/// <summary>The menu's feedback form and its way out of the game.</summary>
+public static class MenuDialogs
+{
+    private const int LongestFeedback = 2000;
+
+    public static void ShowFeedback()
+    {
+        var build = BuildConfiguration.Instance;
+        var input = new TextField(maxLength: LongestFeedback, lines: 8);
+        DialogStylePrefab
+            .Dialog(DialogType.CloseDestroy, DialogStyle.General, AnimType.UpDown)
+            .SetTitle(T("反馈"))
+            .AddText(T("版本号:{0}.{1}.{2}", build.MainVer, build.SubVer, build.BuildVer))
+            .AddText(T("请输入问题描述"))
+            .AddWidget(input)
+            .AddOption(T("发送"), () => SendFeedback(input.Text))
+            .AddLast();
+    }
+
+    public static void Exit()
+    {
+        Game.CenterControl.Save();
+        if (Game.MarketPlatform is Vivo or Oppo or OppoSuperCasual or Mi or MEIZU or NGame)
+        {
+            BrelmotMarketsManager.Instance.ExitFlow = AskToQuit;
+            BrelmotMarketsManager.Instance.Exit();
+        }
+        else
+            AskToQuit();
+    }
+
+    private static void AskToQuit() =>
+        Notice
+            .Ask(DialogStyle.General, T("退出游戏"), T("你确定要退出游戏吗？"))
+            .AddOption(T("确定"), Stage.Current.Quit)
+            .AddOption(T("取消"));
+
+    /// <summary>A life sends its log once, and only when the log holds an error.</summary>
+    private static void SendFeedback(string text)
+    {
+        if (!Game.Debugger.HasLog() || !Life.Instance.CanUploadLog)
+            return;
+        Life.Instance.CanUploadLog = false;
+        Game.Debugger.SaveLog();
+        Game.Debugger.UploadLog(
+            SerializableSaveData.Instance.PlayerId,
+            text,
+            () =>
+            {
+                Game.Toast.MakeText(T("感谢您的反馈"));
+                Game.Debugger.ClearLog();
+            }
+        );
+    }
+}
