@@ -48,14 +48,12 @@ public sealed class AvatarDatabase : Database
         };
     }
 
-    /// <summary>One layer of a portrait, named like "Avatar/Hair30002Middle"; nothing for an unknown or locked feature.</summary>
-    public Sprite GetSprite(int id, Gender gender, AgeStage ageStage, FacialFeaturesType facialFeaturesType)
-    {
-        var isLayered = ageStage is not (AgeStage.Infant or AgeStage.Dead);
-        if (!isLayered || !GetFacialFeatures(gender, facialFeaturesType).Exists(feature => feature.Id == id))
-            return Transparent;
-        return $"Avatar/{facialFeaturesType}{id}{ageStage}";
-    }
+    /// <summary>None for an unknown or locked feature.</summary>
+    public FacialFeature? Find(int id, Gender gender, FacialFeaturesType facialFeaturesType) =>
+        GetFacialFeatures(gender, facialFeaturesType).Find(feature => feature.Id == id);
+
+    public Sprite GetSprite(int id, Gender gender, AgeStage ageStage, FacialFeaturesType facialFeaturesType) =>
+        Find(id, gender, facialFeaturesType)?.At(ageStage) ?? Transparent;
 
     public Avatar GetRandomAvatar(Gender gender, AgeStage ageStage, int looks)
     {

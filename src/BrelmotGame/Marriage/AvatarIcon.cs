@@ -1,5 +1,3 @@
-using BrelmotGame.Marriage.Portraits;
-
 namespace BrelmotGame.Marriage;
 
 /// <summary>A portrait on a disc with a gold rim. The disc's colour is its <see cref="Widget.Background"/>.</summary>

@@ -1,5 +1,4 @@
 using BrelmotGame.Events;
-using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Talents;
 
 namespace BrelmotTools.Driving;
@@ -17,8 +16,6 @@ public partial class GameDriver
     /// <summary>Starts a life with no talents, and waits on the main screen.</summary>
     public void NewLife(Gender gender = Gender.Male)
     {
-        // Only an account that has played before is ever given a daughter.
-        SerializableSaveData.Instance.IsOldPlayer |= gender == Gender.Female;
         for (var births = 0; births == 0 || (Player.Gender != gender && births < MostBirths); births++)
         {
             Life.Instance.Records.Clear();
