@@ -19,23 +19,20 @@ public static partial class Art
 
     /// <summary>Draws a picture stretched over a rectangle, from a bitmap cached at that size.</summary>
     /// <param name="colour">What the picture's <c>currentColor</c> stands for.</param>
-    public static void Draw(
-        SKCanvas canvas,
-        Sprite sprite,
-        SKRect target,
-        SKColor? colour = null,
-        SKPaint? paint = null
-    )
+    public static void Draw(SKCanvas canvas, Sprite sprite, SKRect target, SKColor? colour = null)
+    {
+        if (!sprite.IsEmpty)
+            DrawCached(canvas, (sprite, colour), target, (raster, area) => DrawVector(raster, sprite, area, colour));
+    }
+
+    /// <summary>Draws a composed picture through the same cache. Equal keys must stand for equal pictures.</summary>
+    public static void DrawCached(SKCanvas canvas, object key, SKRect target, Action<SKCanvas, SKRect> draw)
     {
         var scale = Stage.Current.PixelScale;
         var size = new SKSizeI((int)MathF.Round(target.Width * scale), (int)MathF.Round(target.Height * scale));
         if (size.Width <= 0 || size.Height <= 0)
             return;
-        var image = s_Rasters.Get(
-            (sprite, colour, size),
-            size,
-            raster => DrawVector(raster, sprite, SKRect.Create(size), colour)
-        );
+        var image = s_Rasters.Get((key, size), size, raster => draw(raster, SKRect.Create(size)));
         var matrix = canvas.TotalMatrix;
         if (matrix.ScaleX != scale || matrix.ScaleY != scale || matrix.SkewX != 0)
         {
