@@ -86,12 +86,11 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
                 Plain<int>(id),
                 guests == "open"
             ),
-            [var kind, var career, var job] when type == typeof(ChooseCareer) => new ChooseCareer
-            {
-                JobType = Plain<JobType>(kind),
-                CareerId = Plain<int>(career),
-                JobId = Plain<int>(job),
-            },
+            [var kind, var career, var job] when type == typeof(ChooseCareer) => new ChooseCareer(
+                Plain<JobType>(kind),
+                Plain<int>(career),
+                Plain<int>(job)
+            ),
             _ when type.IsValueType => Plain(type, word),
             _ => throw Fault($"'{word}' is no {type.Name}"),
         };
