@@ -6,13 +6,13 @@ namespace BrelmotGame.Items;
 public sealed class IOU : InvestmentGoods
 {
     /// <summary>The term in years.</summary>
-    public Utility.Vector2Int Year { get; set; }
+    public Vector2Int Year { get; set; }
 
     /// <summary>How much may be lent, in copper.</summary>
-    public Utility.Vector2Int NeedMoney { get; set; }
+    public Vector2Int NeedMoney { get; set; }
 
     /// <summary>What is repaid, in percent of the loan.</summary>
-    public Utility.Vector2Int ReturnMoney { get; set; }
+    public Vector2Int ReturnMoney { get; set; }
 
     /// <summary>A blank note, whatever the number: lending fills in the sums.</summary>
     public override IOUData CreateItemData(int number) =>

@@ -9,7 +9,7 @@ public class Item
     public string Desc { get; set; } = "";
 
     /// <summary>In copper; both ends can be drawn.</summary>
-    public Utility.Vector2Int PriceRange { get; set; }
+    public Vector2Int PriceRange { get; set; }
 
     /// <summary>The item stacks in bag slots.</summary>
     public bool Heap { get; set; }

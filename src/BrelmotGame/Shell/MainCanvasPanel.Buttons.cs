@@ -3,6 +3,7 @@ using BrelmotGame.Careers.Governing;
 using BrelmotGame.Careers.Work;
 using BrelmotGame.Events;
 using BrelmotGame.Foundation.Tasks;
+using BrelmotGame.Items.Bag;
 
 namespace BrelmotGame.Shell;
 
@@ -16,7 +17,11 @@ public sealed partial class MainCanvasPanel
 
     public void ShowBackpack()
     {
-        if (Player.Backpack.MaxSlotCount <= 0)
+        if (PanelControl.Registered<BackpackPanel>() is { IsOpen: true } bag)
+            bag.SetAsLastSibling();
+        else if (Player.Backpack.MaxSlotCount > 0)
+            PanelControl.GetOtherPanelAsync<BackpackPanel>(panel => panel.ShowPanel());
+        else
             Notice.Tell(DialogStyle.General, T("行囊"), T("你尚未获得行囊"));
     }
 

@@ -9,7 +9,6 @@ namespace BrelmotGame.Simulation;
 
 public sealed partial class Life
 {
-    private const int FinancialSkillId = 66;
     private const int ChestHandOverAge = 60;
     private const int SubordinateReviewYears = 6;
 
@@ -175,8 +174,7 @@ public sealed partial class Life
 
     private void AdvanceMarkets()
     {
-        var acumen = Self.GetFemaleSkill(FinancialSkillId)?.Level ?? 0;
-        CultureThingMarket.ForEach(trend => trend.GetNowStatus(acumen - 2));
+        Items.Chest.CultureThingMarket.NextYear(CultureThingMarket);
         Markets.ForEach(market => market.NextYear());
     }
 

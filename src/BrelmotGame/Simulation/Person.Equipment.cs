@@ -31,13 +31,14 @@ public sealed partial class Person
         ShowItemNotice(DialogStyle.Activity, item, T("你背上了{0}", item.Name));
 
     /// <summary>Takes a piece of equipment out of the bag and puts back the one it replaces.</summary>
-    public void EquipItem(ItemData itemData)
+    /// <param name="onEquipped">Runs once it is worn, which for a bag may be after a question, or never.</param>
+    public void EquipItem(ItemData itemData, Action? onEquipped = null)
     {
         switch (itemData)
         {
             case BackpackData bag when IsSelf():
-                ChangePlayersBag(bag);
-                break;
+                ChangePlayersBag(bag, liesInBag: true, onEquipped);
+                return;
             case BackpackData bag:
                 SlotOf(bag).Data = bag;
                 Backpack.SetBackpackData(bag);
@@ -46,7 +47,12 @@ public sealed partial class Person
                 Wear(equipment);
                 break;
         }
+        onEquipped?.Invoke();
     }
+
+    /// <summary>Changes to a bag straight from the shop, when the old one has no room to take it first.</summary>
+    public void WearBoughtBag(BackpackData bag, Action onEquipped) =>
+        ChangePlayersBag(bag, liesInBag: false, onEquipped);
 
     private static void ShowItemNotice(DialogStyle style, ItemData item, string text) =>
         Notice
@@ -81,13 +87,17 @@ public sealed partial class Person
             Backpack.AddItem(before, 1);
     }
 
-    private void ChangePlayersBag(BackpackData bag)
+    private void ChangePlayersBag(BackpackData bag, bool liesInBag, Action? onEquipped)
     {
         var repacked = new Backpack();
         repacked.SetBackpackData(bag);
         var everythingFits = true;
         foreach (var slot in Backpack.AllSlots.Where(slot => slot.Count > 0))
             everythingFits &= repacked.AddItem(slot.ItemData, slot.Count).AllAdded;
+
+        // The old bag needs a slot too, unless it can have the one that the new bag leaves.
+        if (!liesInBag && SlotOf(bag).Data is { } old)
+            everythingFits &= repacked.AddItem(old, 1).AllAdded;
 
         if (everythingFits)
         {
@@ -110,9 +120,18 @@ public sealed partial class Person
         {
             var onChanged = Backpack.OnChanged;
             Backpack = repacked;
-            Wear(bag);
+            if (liesInBag)
+            {
+                Wear(bag);
+            }
+            else
+            {
+                SlotOf(bag).Data = bag;
+                ShowEquipItemDialog(bag);
+            }
             Backpack.OnChanged = onChanged;
             onChanged?.Invoke();
+            onEquipped?.Invoke();
         }
     }
 }

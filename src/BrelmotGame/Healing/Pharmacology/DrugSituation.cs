@@ -10,7 +10,7 @@ public sealed class DrugSituation
     public int Quality { get; set; }
 
     /// <summary>The price of one herb, in copper.</summary>
-    public Utility.Vector2Int Cost { get; set; }
+    public Vector2Int Cost { get; set; }
     public DrugPropertyLevel DrugPropertyLevel { get; set; }
     public MedicinalFlavor MedicinalFlavor { get; set; }
     public List<Effect> DrugEffect { get; set; } = [];

@@ -22,7 +22,7 @@ public sealed class Prescription : Book
     public List<Effect> Effect { get; set; } = [];
 
     /// <summary>The main and the second <see cref="MedicinalFlavor"/>; both -1 for a mixed taste.</summary>
-    public Utility.Vector2Int Taste { get; set; }
+    public Vector2Int Taste { get; set; }
     public DrugPropertyLevel DrugPropertyLevel { get; set; }
     public SuffixName SuffixName { get; set; } = new();
 

@@ -4,9 +4,9 @@ namespace BrelmotGame.Healing.Pharmacology;
 public sealed class SuffixName
 {
     public ProcessingMode Name { get; set; }
-    public Utility.Vector2Int CompletionDegree { get; set; }
-    public Utility.Vector2Int DurationOfFire { get; set; }
-    public Utility.Vector2Int Dosage { get; set; }
+    public Vector2Int CompletionDegree { get; set; }
+    public Vector2Int DurationOfFire { get; set; }
+    public Vector2Int Dosage { get; set; }
     public int DaoYaoDifficult { get; set; }
     public int AoYaoDifficult { get; set; }
 }

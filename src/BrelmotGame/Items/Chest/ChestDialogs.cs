@@ -21,5 +21,11 @@ internal static class ChestDialogs
         long most,
         long start,
         out AmountPicker picker
-    ) => dialog.AddWidget(picker = new AmountPicker(label, least, Math.Max(least, most), start));
+    )
+    {
+        dialog.AddHorizontalMoney(start, out var money, label);
+        return dialog.AddWidget(
+            picker = new AmountPicker(T("折合铜钱（文）"), least, most, start, amount => money.Amount = amount)
+        );
+    }
 }

@@ -9,13 +9,13 @@ public sealed class CultureThings
 
     /// <summary>The id of the appellation group that may receive it.</summary>
     public int Appellations { get; set; }
-    public Utility.Vector2Int Age { get; set; }
+    public Vector2Int Age { get; set; }
 
     /// <summary>How many years it lasts.</summary>
-    public Utility.Vector2Int NeedYear { get; set; }
+    public Vector2Int NeedYear { get; set; }
 
     /// <summary>In copper, paid once.</summary>
-    public Utility.Vector2Int Cost { get; set; }
+    public Vector2Int Cost { get; set; }
 
     /// <summary>What it has done to the member when it ends.</summary>
     public List<Result> PossibleImpact { get; set; } = [];

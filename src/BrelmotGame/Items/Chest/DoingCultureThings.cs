@@ -20,19 +20,4 @@ public sealed class DoingCultureThings
     public List<Result>? GetResults() => Kind?.PossibleImpact;
 
     public Sprite GetIcon() => Kind?.Icon ?? default;
-
-    /// <summary>A year of all that the person is going through; what is finished takes effect.</summary>
-    public static void NextYear(Person person)
-    {
-        var running = person.DoingCultureThings;
-        for (var i = running.Count - 1; i >= 0; i--)
-        {
-            var cultivation = running[i];
-            cultivation.SpendYears++;
-            if (cultivation.RemainingYears > 0)
-                continue;
-            running.RemoveAt(i);
-            person.MyInfluence.Apply(cultivation.GetResults());
-        }
-    }
 }

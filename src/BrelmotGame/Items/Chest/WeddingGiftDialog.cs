@@ -1,4 +1,7 @@
+using BrelmotGame.Marriage;
 using BrelmotGame.Property;
+using BrelmotGame.Property.Houses;
+using BrelmotGame.Property.Vehicles;
 
 namespace BrelmotGame.Items.Chest;
 
@@ -8,13 +11,16 @@ internal static class WeddingGiftDialog
     public static void Show(CashBox chest, Person descendant)
     {
         var gift = new WeddingGift(chest, descendant);
-        var things = new List<AssetData>();
-        var dialog = ItemDialogs.Ask(DialogStyle.Family, gift.Title, AnimType.Scale);
+        var dialog = ItemDialogs.Ask(DialogStyle.Family, gift.Title, AnimType.Scale).AddWidget(Couple(descendant));
         dialog.AddAmount(T("给予"), 0, chest.Money, 0, out var cash);
+        var houses = AddDeeds(dialog, T("可选房屋"), [.. chest.AssetData.OfType<RealEstateData>()]);
+        var vehicles = AddDeeds(dialog, T("可选车马"), [.. chest.AssetData.OfType<CarData>()]);
+        var things = new List<AssetData>();
         dialog.AddOption(T("确定"), Confirm);
 
         void Confirm()
         {
+            things.AddRange([.. houses.Chosen, .. vehicles.Chosen]);
             var list = string.Join(
                 T("、"),
                 [GameUtility.GetMoneyDesc(cash.Value), .. things.Select(thing => thing.Name)]
@@ -34,5 +40,33 @@ internal static class WeddingGiftDialog
             var text = gift.IsDowry ? T("你将这些财物作为嫁妆给了{0}", bride) : T("你将这些财物作为彩礼给了{0}", bride);
             Dialog.ShowTapDialog(T("给予"), text, DialogStyle.Friend);
         }
+    }
+
+    private static Row Couple(Person descendant) =>
+        new(Theme.Margin, Align.Center)
+        {
+            Portrait(descendant),
+            new Picture("Icon/LoverHeart", 96),
+            descendant.Lover is { } spouse ? Portrait(spouse) : null,
+        };
+
+    private static Column Portrait(Person person) =>
+        new(gap: 6) { new AvatarIcon(person.Avatar, 160), Theme.Note(Markup.Escape(person.Name)).Centred() };
+
+    private static ChoiceGrid<AssetData> AddDeeds(DialogObj dialog, string title, List<AssetData> deeds)
+    {
+        var grid = new ChoiceGrid<AssetData>(
+            deeds,
+            deed => new ItemTile(deed.GetIcon(), deed.Name),
+            limit: int.MaxValue
+        );
+        dialog.AddWidget(
+            new Column(gap: 10)
+            {
+                new SectionTitle(title),
+                deeds.Count > 0 ? grid : Theme.Note(T("钱柜里没有这类契据")).Centred(),
+            }
+        );
+        return grid;
     }
 }

@@ -26,10 +26,10 @@ public sealed class AvailableInformation
     public InvestmentPara? InvestmentGoodsId { get; set; }
 
     /// <summary>For a loan: the chance in percent that the borrower repays.</summary>
-    public Utility.Vector2Int CanReturn { get; set; }
+    public Vector2Int CanReturn { get; set; }
 
     /// <summary>The chance in percent that the offer still stands when it is answered.</summary>
-    public Utility.Vector2Int RealTimeLevel { get; set; }
+    public Vector2Int RealTimeLevel { get; set; }
 
     /// <summary>Ways of putting the offer.</summary>
     public List<string> Information { get; set; } = [];

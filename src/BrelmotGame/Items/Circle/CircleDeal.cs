@@ -24,7 +24,7 @@ public abstract class CircleDeal(CashBox chest, Person stranger, long price)
 
     protected virtual string SalesPitch => T("{0}\n此物价值{1}", Description, GameUtility.GetMoneyDesc(Due));
 
-    public static void ShowDetails(CashBox chest, AvailableInformation offer, Person stranger)
+    public static void ShowDetails(CashBox chest, AvailableInformation offer, Person stranger, Action? onSold = null)
     {
         if (Create(chest, offer, stranger) is not { } deal)
         {
@@ -38,7 +38,7 @@ public abstract class CircleDeal(CashBox chest, Person stranger, long price)
         if (strangerBuys)
         {
             dialog.AddText(T("{0}\n我愿意出价{1}", deal.Description, GameUtility.GetMoneyDesc(deal.Price)));
-            dialog.AddOption(T("出售"), deal.Sell).AddOption(T("我再想想"));
+            dialog.AddOption(T("出售"), deal.Sell + onSold).AddOption(T("我再想想"));
         }
         else
         {
@@ -59,7 +59,7 @@ public abstract class CircleDeal(CashBox chest, Person stranger, long price)
     }
 
     /// <summary>The usual prices of the house or vehicle that a reference names; none when it names neither.</summary>
-    internal static Utility.Vector2Int? PriceRangeOf(
+    internal static Vector2Int? PriceRangeOf(
         AssetPara? asset,
         RealEstateDatabase houses,
         VehiclesAndHorsesDatabase vehicles
@@ -116,6 +116,6 @@ public abstract class CircleDeal(CashBox chest, Person stranger, long price)
             ? new AssetDeal(chest, stranger, Bargain(usual), asset)
             : null;
 
-        long Bargain(Utility.Vector2Int prices) => GetPrice(offer.BargainingType, ((long)prices.x + prices.y) / 2);
+        long Bargain(Vector2Int prices) => GetPrice(offer.BargainingType, ((long)prices.x + prices.y) / 2);
     }
 }

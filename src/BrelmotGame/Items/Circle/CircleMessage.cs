@@ -15,7 +15,8 @@ public sealed record CircleMessage(Person Stranger, string Text, AvailableInform
     public bool CanReply => Offer is not null && !IsAnswered && !IsMissed;
 
     /// <summary>Opens the deal, if it is still to be had. A message can be answered only once.</summary>
-    public void Answer(CashBox chest)
+    /// <param name="onSold">Runs after the player has tried to sell something, which may have been on consignment.</param>
+    public void Answer(CashBox chest, Action? onSold = null)
     {
         if (Offer is null || !CanReply)
             return;
@@ -23,7 +24,7 @@ public sealed record CircleMessage(Person Stranger, string Text, AvailableInform
         IsAnswered = Utility.Random.Probability(Pro);
         IsMissed = !IsAnswered;
         if (IsAnswered)
-            CircleDeal.ShowDetails(chest, Offer, Stranger);
+            CircleDeal.ShowDetails(chest, Offer, Stranger, onSold);
         else
             ItemDialogs
                 .Tell(DialogStyle.Assets, Stranger.Name, T("啊呀你来晚了，我已与别人达成交易了！"))

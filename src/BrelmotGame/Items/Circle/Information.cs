@@ -10,7 +10,7 @@ public sealed class Information
 
     /// <summary>The row's weight in the board's draw.</summary>
     public int Pro { get; set; }
-    public Utility.Vector2Int AgeRange { get; set; }
+    public Vector2Int AgeRange { get; set; }
     public GenderSpecial GenderSpecial { get; set; } = GenderSpecial.Neutral;
 
     /// <summary>Trades or titles, one of which goes before the stranger's name.</summary>

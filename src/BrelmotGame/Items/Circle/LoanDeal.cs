@@ -4,7 +4,7 @@ namespace BrelmotGame.Items.Circle;
 
 /// <summary>To buy a stranger's note is to lend the stranger money.</summary>
 /// <param name="canReturn">The range of the chance that this borrower repays.</param>
-internal sealed class LoanDeal(CashBox chest, Person stranger, long price, IOU terms, Utility.Vector2Int canReturn)
+internal sealed class LoanDeal(CashBox chest, Person stranger, long price, IOU terms, Vector2Int canReturn)
     : GoodsDeal(chest, stranger, price, NewNote(terms, stranger))
 {
     protected override string SalesPitch => Description;
