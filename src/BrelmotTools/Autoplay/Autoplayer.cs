@@ -1,4 +1,5 @@
 using BrelmotGame.Events;
+using BrelmotGame.Events.Dialogs;
 
 namespace BrelmotTools.Autoplay;
 

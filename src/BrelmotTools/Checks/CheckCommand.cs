@@ -19,7 +19,7 @@ public static class CheckCommand
         foreach (var (name, forest) in content.Forests)
             output.WriteLine($"{name} {forest.Trees.Count}");
         var trees = content.Forests.Values.SelectMany(forest => forest.Trees).DistinctBy(tree => tree.Guid).ToList();
-        output.WriteLine($"trees {trees.Count} nodes {trees.Sum(tree => tree.Nodes.Count)}");
+        output.WriteLine($"trees {trees.Count} nodes {trees.Sum(tree => tree.Nodes.Count())}");
 
         List<string> faults = [.. content.Faults.Select(fault => fault.ToString()), .. Art.Faults()];
         faults.ForEach(output.WriteLine);

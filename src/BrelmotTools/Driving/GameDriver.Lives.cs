@@ -1,4 +1,6 @@
 using BrelmotGame.Events;
+using BrelmotGame.Events.Dialogs;
+using BrelmotGame.Events.History;
 using BrelmotGame.Foundation.Talents;
 
 namespace BrelmotTools.Driving;

@@ -1,4 +1,7 @@
+using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Cloud;
+using BrelmotGame.Foundation.Saves;
+using BrelmotGame.Foundation.Talents;
 using BrelmotGame.Foundation.Tasks;
 
 namespace BrelmotTools.Shots;

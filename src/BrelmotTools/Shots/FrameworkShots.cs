@@ -1,6 +1,7 @@
 using BrelmotFramework;
 using BrelmotFramework.MessageBoxes;
 using BrelmotGame.Events;
+using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Startup;
 using static BrelmotFramework.Localization.Texts;
 

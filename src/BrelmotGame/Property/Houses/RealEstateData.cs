@@ -90,7 +90,7 @@ public sealed class RealEstateData : AssetData
             ? new RealEstate
             {
                 RealEstateSprite = residence.RealEstateSprite,
-                BrLrBa = new(residence.BrLrBa.x, residence.BrLrBa.y),
+                BrLrBa = new(residence.BrLrBa[0], residence.BrLrBa[1]),
                 Population = residence.Population,
                 SquareMeter = residence.SquareMeter,
                 Desc = residence.Desc,

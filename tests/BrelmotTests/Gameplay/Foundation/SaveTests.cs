@@ -1,7 +1,11 @@
 using System.Text;
+using BrelmotFramework.Configuration;
+using BrelmotGame.Events.History;
+using BrelmotGame.Foundation.Account;
+using BrelmotGame.Foundation.Saves;
 using Services = BrelmotGame.Game;
 
-namespace BrelmotTests.Game.Foundation;
+namespace BrelmotTests.Gameplay.Foundation;
 
 public sealed class SaveTests
 {

@@ -2,7 +2,7 @@ using BrelmotGame.Foundation.Loading;
 using BrelmotGame.Foundation.Tasks;
 using BrelmotTools.Checks;
 
-namespace BrelmotTests.Game.Foundation;
+namespace BrelmotTests.Gameplay.Foundation;
 
 public sealed class ContentCheckTests : IDisposable
 {

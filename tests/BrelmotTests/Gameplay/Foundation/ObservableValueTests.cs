@@ -1,6 +1,6 @@
 using BrelmotGame.Foundation.Values;
 
-namespace BrelmotTests.Game.Foundation;
+namespace BrelmotTests.Gameplay.Foundation;
 
 public sealed class ObservableValueTests
 {

@@ -4,7 +4,7 @@ using BrelmotGame.Foundation.Databases;
 using BrelmotGame.Foundation.Loading;
 using BrelmotGame.Simulation;
 
-namespace BrelmotTests.Game.Foundation;
+namespace BrelmotTests.Gameplay.Foundation;
 
 public sealed class ContentReaderTests
 {

@@ -1,4 +1,10 @@
-namespace BrelmotTests.Game.Foundation;
+using BrelmotGame.Foundation;
+using BrelmotGame.Foundation.Account;
+using BrelmotGame.Foundation.Loading;
+using BrelmotGame.Foundation.Talents;
+using BrelmotGame.Items;
+
+namespace BrelmotTests.Gameplay.Foundation;
 
 public sealed class TalentTests
 {

@@ -1,8 +1,12 @@
 using BrelmotGame.Careers;
+using BrelmotGame.Foundation;
+using BrelmotGame.Foundation.Account;
+using BrelmotGame.Foundation.Loading;
 using BrelmotGame.Foundation.Tasks;
+using BrelmotGame.Items;
 using TaskStatus = BrelmotGame.Foundation.Tasks.TaskStatus;
 
-namespace BrelmotTests.Game.Foundation;
+namespace BrelmotTests.Gameplay.Foundation;
 
 public sealed class TaskBoardTests
 {

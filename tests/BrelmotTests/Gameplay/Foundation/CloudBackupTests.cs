@@ -1,7 +1,9 @@
+using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Cloud;
+using BrelmotGame.Foundation.Saves;
 using Services = BrelmotGame.Game;
 
-namespace BrelmotTests.Game.Foundation;
+namespace BrelmotTests.Gameplay.Foundation;
 
 public sealed class CloudBackupTests
 {

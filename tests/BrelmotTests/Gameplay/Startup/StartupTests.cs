@@ -2,6 +2,7 @@ using BrelmotFramework.Devices;
 using BrelmotFramework.Localization;
 using BrelmotFramework.Settings;
 using BrelmotGame.Events;
+using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Foundation.Account;
 using BrelmotGame.Sharing;
 using BrelmotGame.Startup;
