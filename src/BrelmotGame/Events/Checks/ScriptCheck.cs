@@ -1,5 +1,6 @@
 using BrelmotGame.Careers;
 using BrelmotGame.Foundation.Tasks;
+using BrelmotGame.Foundation.Tasks;
 using BrelmotGame.Items;
 using BrelmotGame.MedicalCareer;
 

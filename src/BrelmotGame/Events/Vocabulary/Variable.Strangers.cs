@@ -1,5 +1,6 @@
 using BrelmotGame.Careers;
 using BrelmotGame.Foundation.Tasks;
+using BrelmotGame.Foundation.Tasks;
 using BrelmotGame.Marriage;
 using BrelmotGame.MedicalCareer;
 
@@ -19,7 +20,7 @@ public sealed partial class Variable
     public Person MyRandomStrangerOnJob(Gender gender, Vector2Int age, ChooseCareer chooseCareer)
     {
         var person = new Person(gender, age.Random(), needInitLife: false, isInSameCity: true);
-        var (type, careerId, jobId) = (chooseCareer.JobType, chooseCareer.CareerId, chooseCareer.JobId);
+        var (type, careerId, jobId) = chooseCareer;
         var posts = DataBase.GetDatabase<GovernmentPostDatabase>();
         var medical = DataBase.GetDatabase<MedicalOfficerDatabase>();
         switch (type)

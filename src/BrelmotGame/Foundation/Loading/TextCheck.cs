@@ -30,6 +30,7 @@ public sealed partial class TextCheck : IContentCheck
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
     private static partial Regex Chinese();
 
-    [GeneratedRegex(@"\{[^{}]+\}")]
+    // An event's pronouns are left out: Chinese does without most of them.
+    [GeneratedRegex(@"\{[^{}]+(?<!\.(?:[Hh]e|[Hh]is|him))\}")]
     private static partial Regex Placeholder();
 }
