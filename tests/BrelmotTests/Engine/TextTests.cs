@@ -52,7 +52,8 @@ public sealed class TextTests : EngineTest
         Player.Type("9007199254740993");
         Assert.Equal(9007199254740993, picker.Value);
 
-        Player.Type("999");
+        Player.PressKey(Key.SelectAll);
+        Player.Type(new string('9', 30));
         Player.Tap("+");
         Assert.Equal(long.MaxValue - 1, picker.Value);
     }

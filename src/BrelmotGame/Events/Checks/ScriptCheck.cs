@@ -1,6 +1,5 @@
 using BrelmotGame.Careers;
 using BrelmotGame.Foundation.Tasks;
-using BrelmotGame.Foundation.Tasks;
 using BrelmotGame.Items;
 using BrelmotGame.MedicalCareer;
 

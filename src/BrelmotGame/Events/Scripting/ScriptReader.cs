@@ -2,7 +2,6 @@ using System.Reflection;
 using System.Text.RegularExpressions;
 using BrelmotGame.Careers;
 using BrelmotGame.Foundation.Tasks;
-using BrelmotGame.Foundation.Tasks;
 
 namespace BrelmotGame.Events.Scripting;
 
