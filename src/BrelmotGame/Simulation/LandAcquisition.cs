@@ -30,7 +30,7 @@ public static class LandAcquisition
         {
             var field = entry.Value;
             var acres = field.Number / 100 + 1;
-            field.Number -= acres;
+            field.Shrink(acres);
             taken += acres;
             pay += field.Price * acres * ratePercent / 100;
             if (field.Number < 1)

@@ -70,6 +70,7 @@ public sealed partial class Person
 
         var (item, count) = belongings.GetRandom();
         Life.Instance.nextLifeItem = (item, GetRandomInclusive(1, count));
+        Log.Debug($"随机到的物品：{item.Name}  数量：{Life.Instance.nextLifeItem.Count}");
         return true;
     }
 
