@@ -16,7 +16,7 @@ public sealed class StandInAdCard : Sheet
         AddRange([
             new Tag(T("模拟广告"), Theme.Indigo),
             new Picture("Framework/Tea", 320).Centered(),
-            Theme.Note(T("电脑版不播放广告，也不联网。等这盏茶凉一凉，奖励照给。")).Centred(),
+            Theme.Note(T("电脑版不播放广告，也不联网。\n等这盏茶凉一凉，奖励照给。")).Centred(),
             m_Count,
             new TextButton(T("放弃奖励"), () => End(watched: false)) { Role = ButtonRole.Close },
         ]);

@@ -36,6 +36,7 @@ public sealed class LogConsole : Widget
         m_Tabs.CustomSelectChanged = (_, _) => stackTrace.Visible = m_Tabs.SelectedIndex == 0;
         Add(new Screen(T("控制台"), () => SetActive(false)) { m_Tabs, stackTrace });
         m_Tabs.Refresh();
+        m_Tabs.Descendants().OfType<ScrollView>().First().ScrollToEnd();
     }
 
     private static List<Label> Rows(string text, LogType type) =>

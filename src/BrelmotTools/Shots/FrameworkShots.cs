@@ -59,9 +59,12 @@ public sealed class FrameworkShots : IShots
 
     private static void ShowConsole(GameDriver game)
     {
-        game.ExpectError("截屏不存在");
-        Log.Warning("本地存档需要更新");
-        Log.Error("截屏不存在");
-        game.Tap("Console", "截屏不存在");
+        const string error = "The request timed out.";
+        game.ExpectError(error);
+        game.Tap("Console", "设置", "清空日志", "Close");
+        Log.Info("BeginToInitAds");
+        Log.Warning("Only web addresses are opened.");
+        Log.Error(error);
+        game.Tap("Console", error);
     }
 }

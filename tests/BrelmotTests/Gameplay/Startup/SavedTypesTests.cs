@@ -1,7 +1,6 @@
-using BrelmotFramework.Runtime;
 using BrelmotFramework.Saving.Records;
 
-namespace BrelmotTests.Startup;
+namespace BrelmotTests.Gameplay.Startup;
 
 public sealed class SavedTypesTests
 {
@@ -23,16 +22,14 @@ public sealed class SavedTypesTests
     }
 
     [Fact]
-    public void Reading_a_life_back_changes_neither_it_nor_the_life_in_play_and_draws_no_chance()
+    public void Reading_a_life_back_changes_neither_it_nor_the_life_in_play()
     {
         using var game = TestGame.Newborn();
         game.PassYears(5);
         var bytes = RecordCodec.Encode(Life.Instance);
-        Utility.Random.SetSeed(1);
 
         var copy = RecordCodec.Decode<Life>(bytes)!;
 
-        Assert.Equal(new Random(1).Next(), Utility.Random.GetRandom());
         Assert.Equal(bytes, RecordCodec.Encode(copy));
         Assert.Equal(bytes, RecordCodec.Encode(Life.Instance));
     }

@@ -7,7 +7,7 @@ using BrelmotGame.Foundation.Account;
 using BrelmotGame.Sharing;
 using BrelmotGame.Startup;
 
-namespace BrelmotTests.Startup;
+namespace BrelmotTests.Gameplay.Startup;
 
 public sealed class StartupTests
 {
