@@ -38,7 +38,7 @@ Xvfb -displayfd 3 -screen 0 540x1067x24 -fbdir "$work" 3>"$work/display" 2>/dev/
 screen=$!
 await test -s "$work/display" || fail "the virtual screen did not start"
 DISPLAY=":$(cat "$work/display")"
-export DISPLAY SDL_VIDEO_DRIVER=x11
+export DISPLAY SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
 empty=$(picture)
 
 "$@" --data "$work/data" &
@@ -53,7 +53,7 @@ xdotool click 1
 sleep 1
 await has_changed "$before" || fail "a click changed nothing"
 
-# SDL turns this signal into the same event as the window's close button.
+# The game turns this signal into the same event as the window's close button.
 kill -TERM $game
 wait $game || fail "closing exited with $?"
 echo "smoke: the window opened, took a click and closed"

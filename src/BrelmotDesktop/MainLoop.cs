@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace BrelmotDesktop;
 
@@ -19,6 +20,8 @@ internal sealed unsafe class MainLoop(GameWindow window, Stage stage)
     /// <summary>Runs until the player or the game asks to close, then pauses the stage so that it saves.</summary>
     public void Run()
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskToClose);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskToClose);
         using var speaker = new Speaker();
         var lastFrame = Stopwatch.GetTimestamp();
         while (!stage.IsQuitting)
@@ -41,6 +44,14 @@ internal sealed unsafe class MainLoop(GameWindow window, Stage stage)
             }
         }
         stage.Pause();
+    }
+
+    /// <summary>Ctrl+C in the terminal, or logging out, closes the game as its close button does.</summary>
+    private static void AskToClose(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
     }
 
     /// <summary>Sleeps until the next frame is due, then takes every event that has queued up.</summary>
