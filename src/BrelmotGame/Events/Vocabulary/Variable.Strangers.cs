@@ -30,10 +30,11 @@ public sealed partial class Variable
             case JobType.DutyDifference:
                 var office = posts.FindCareerOfGovernmentPostId(careerId)!;
                 var desk = office.FindJob(jobId)!;
-                person.CareerPath.SetCareer(
+                person.CareerPath.SetCurrentJobData(
                     type,
-                    office.CompanyNames.GetRandom(),
                     jobId,
+                    office.Id,
+                    office.CompanyNames.GetRandom(),
                     desk.SalaryRange.Random(),
                     desk.Name
                 );
@@ -41,6 +42,8 @@ public sealed partial class Variable
             case JobType.GovernmentPost:
                 var post = posts.GetGovernmentPost(jobId)!;
                 person.CareerPath.SetCareer(post, GovernedAreas.ForRank(post.Rank), isSelf: false, person);
+                // The post has moved him to its seat, but he is here to meet the player.
+                person.NowStayAreaData = Player.NowStayAreaData;
                 break;
             case JobType.MedicalOfficer:
                 person.CareerPath.SetCareer(medical.GetMedicalOfficersOfId(jobId)!, isSelf: false);

@@ -1,0 +1,89 @@
+using BrelmotGame.Events.Dialogs;
+using BrelmotGame.Events.History;
+using BrelmotGame.Events.Timeline;
+
+namespace BrelmotTests.Gameplay.Events;
+
+public sealed class DialogTests
+{
+    [Fact]
+    public void Dialogs_come_one_at_a_time_over_a_backdrop_that_clears_at_the_end()
+    {
+        using var game = TestGame.Adult();
+        var first = Dialog.ShowTapDialog("甲", "第一");
+        var withdrawn = Dialog.ShowTapDialog("乙", "撤回");
+        var last = Dialog.ShowConfirmDialog("丙", "第三");
+        Dialog.ShowTapDialog("丁", "插队").AddAfter(first);
+        Dialog.AddDialogObjReference(7, withdrawn);
+        Dialog.DestroyAllDialogObjReference(7);
+        game.Settle();
+
+        Assert.True(EventTimeline.EventDialogContainer.IsDimmed);
+        Assert.False(game.Sees("插队"));
+        game.Tap("第一", "插队");
+        Assert.Same(last, Dialog.Current);
+        game.Tap("我再想想");
+        Assert.False(EventTimeline.EventDialogContainer.IsDimmed);
+    }
+
+    [Fact]
+    public void A_dialog_put_first_covers_the_one_on_screen_until_it_closes()
+    {
+        using var game = TestGame.Adult();
+        var confirmed = false;
+        var below = Dialog.ShowConfirmDialog("下", "原来的", () => confirmed = true);
+        game.Settle();
+        DialogStylePrefab.Dialog(DialogType.CloseDestroy).AddText("急事").AddFirst();
+        game.Settle();
+
+        Assert.Equal(2, EventTimeline.EventDialogContainer.Descendants().OfType<DialogView>().Count());
+        game.Tap("Close", "确定");
+        Assert.True(confirmed && below.IsClosed);
+    }
+
+    [Fact]
+    public void A_closing_option_closes_first_and_fires_once_while_another_may_change_the_open_dialog()
+    {
+        using var game = TestGame.Adult();
+        var (count, wasClosed) = (0, false);
+        var dialog = DialogStylePrefab.Dialog(DialogType.OptionDestroy).AddText("零次", out var text).AddLast();
+        dialog.AddOption("再来", () => text.Text = $"{++count}次", autoDestroyDialog: false);
+        dialog.AddOption("够了", out var enough, () => (wasClosed, count) = (dialog.IsClosed, count + 10));
+        game.Settle();
+
+        game.Tap("再来", "再来");
+        Assert.True(game.Sees("2次"));
+        game.Tap("够了");
+        enough.Press();
+        Assert.Equal((12, true), (count, wasClosed));
+    }
+
+    [Fact]
+    public void A_wrapped_widget_leaves_the_queue_when_its_owner_destroys_it()
+    {
+        using var game = TestGame.Adult();
+        var own = new Label("自带的");
+        DialogStylePrefab.FakeDialog(own).AddLast();
+        var next = Dialog.ShowTapDialog("后", "下一个");
+        game.Settle();
+
+        own.Destroy();
+        game.Settle();
+
+        Assert.Same(next, Dialog.Current);
+    }
+
+    [Fact]
+    public void The_log_speaks_in_the_first_person_and_is_the_same_after_a_restart()
+    {
+        using var game = TestGame.Adult();
+        HistoryRecord.AddDescribe("你见了你的朋友");
+        HistoryRecord.AddDescribe("他说：你好", DescribeStyle.NoReplaceDescribe);
+        HistoryRecord.AddDescribe("\n年龄 三岁", DescribeStyle.AgeDescribe);
+
+        game.Restart();
+
+        Assert.Equal(["我见了我的朋友", "他说：你好"], HistoryRecord.Lines.TakeLast(3).Take(2));
+        Assert.Equal("年龄 三岁", HistoryRecord.HeadingOf(HistoryRecord.Lines[^1]));
+    }
+}

@@ -1,0 +1,69 @@
+using BrelmotGame.Events.Checks;
+using BrelmotGame.Events.Scripting;
+using BrelmotGame.Events.Vocabulary;
+
+namespace BrelmotTests.Gameplay.Events;
+
+public sealed class TreeFormatTests
+{
+    [Theory]
+    [InlineData("Conditions: [Agee >= 3]", "unknown member 'Agee'")]
+    [InlineData("Conditions: [GetHashCode true]", "has no method 'GetHashCode'")]
+    [InlineData("Conditions: [PersonBoolProperty Me.Age]", "does not suit")]
+    [InlineData("Results: [Id +1]", "does not suit")]
+    [InlineData("Results: [Mood -5..5]", "crosses zero")]
+    [InlineData("Results: [GiveField 0]", "needs 'number'")]
+    [InlineData("Results: [ToTemple now]", "left over")]
+    [InlineData("Content: '{ghost}'", "unknown variable 'ghost'")]
+    [InlineData("Content: '{Me.Friends}'", "cannot show")]
+    [InlineData("Contents: x", "unknown field")]
+    [InlineData("Also: [Nowhere]", "no forest")]
+    [InlineData("Children: [{ Title: b }, { Title: c }]", "no choice")]
+    [InlineData("Content: x, Children: [{ Title: b, After: [1, 2] }]", "no year lies")]
+    public void A_fault_is_named_with_its_line(string keys, string fault)
+    {
+        var error = Assert.Throws<InvalidDataException>(() => Grove.Read($"\n- {{ Guid: a, Title: a, {keys} }}"));
+
+        Assert.StartsWith("News:2:", error.Message);
+        Assert.Contains(fault, error.Message);
+    }
+
+    [Theory]
+    [InlineData("Random_15_30Years", "Romance: true", "children meet")]
+    [InlineData("News", "Style: Love, Data: { x: woman 17..25 }", "18 or more")]
+    [InlineData("Teahouse", "Results: [GoToWhoreHouse 100]", "children meet")]
+    [InlineData("Universal", "Conditions: [Age >= 18], Results: [GiveGovernmentPost 5 4]", "grown men")]
+    [InlineData("Universal", "Results: [prison 2 x]", "only adults")]
+    [InlineData("Civil", "Content: x", "name_difficulty_years")]
+    public void The_check_holds_trees_to_the_authoring_rules(string forest, string keys, string fault) =>
+        Assert.Contains(
+            fault,
+            Assert.Single(TreeCheck.Faults(Grove.Read($"- {{ Guid: a, Title: a, {keys} }}", forest)[0]))
+        );
+
+    [Theory]
+    [InlineData("Universal", "", "Universal FemaleUniversal")]
+    [InlineData(
+        "Universal",
+        "For: Female, Also: [News, Random_4_7Years]",
+        "FemaleUniversal News FemaleRandom_4_7Years"
+    )]
+    [InlineData("FemaleLoverThings", "", "FemaleLoverThings")]
+    public void A_tree_stands_in_the_forests_of_those_it_is_for(string file, string keys, string forests) =>
+        Assert.Equal(forests.Split(' '), Grove.Read($"- {{ Guid: a, Title: a, {keys} }}", file)[0].Forests);
+
+    [Fact]
+    public void The_guide_documents_every_method_that_content_may_call()
+    {
+        var guide = File.ReadAllText(Path.Combine(ContentFolder.Root, "../docs/events.md"));
+        string[] names =
+        [
+            .. Function<Condition>.Methods.Keys,
+            .. Function<Influence>.Methods.Keys,
+            .. Function<Variable>.Methods.Keys,
+            .. Function<ExtendDialog>.Methods.Keys,
+        ];
+
+        Assert.DoesNotContain(names, name => !guide.Contains($"`{name}"));
+    }
+}

@@ -1,0 +1,130 @@
+using BrelmotGame.Events.Dialogs;
+using BrelmotGame.Events.History;
+using BrelmotGame.Events.Timeline;
+
+namespace BrelmotTests.Gameplay.Events;
+
+public sealed class TreeWalkTests
+{
+    [Fact]
+    public void Befriending_a_stranger_keeps_the_very_person_who_was_shown()
+    {
+        using var game = TestGame.Adult();
+        var dialog = Grove.Play(
+            """
+            - Guid: a
+              Title: 相逢
+              Data: { x: woman 20..30 }
+              Avatar: x
+              Content: "{x}，{x.he}"
+              Children:
+                - { Title: 结交, Story: "我认识了{x}", Results: [befriend x 30] }
+                - { Title: 走开 }
+            """
+        )!;
+        game.Settle();
+
+        game.Tap("结交");
+
+        var friend = game.Player.Friends[^1];
+        Assert.Equal($"{friend.Name}，她", dialog.Texts.Single());
+        Assert.Same(friend.Avatar, dialog.Content.OfType<AvatarPart>().Single().Avatar);
+        Assert.Equal((Appellation.Friend, 30), (friend.Appellation, friend.Relationship.Value));
+        Assert.Equal($"我认识了{friend.Name}", HistoryRecord.Lines[^1]);
+        Assert.Equal(["确定"], Dialog.Current!.Labels());
+    }
+
+    [Fact]
+    public void Options_are_offered_only_with_a_possible_outcome_that_the_player_can_pay_for()
+    {
+        using var game = TestGame.Adult(money: 100);
+
+        var dialog = Grove.Play(
+            """
+            - Guid: a
+              Title: a
+              Content: a
+              Children:
+                - { Title: A, If: [Age < 5], Results: [Money +1] }
+                - { Results: [Money +2] }
+                - { Title: B, Results: [Money -50..100] }
+                - { Title: C, Results: [Money -50..101] }
+                - { Title: D, If: [Child here], Content: "{Child}" }
+            """
+        )!;
+
+        Assert.Equal(["A", "B"], dialog.Labels());
+        dialog.Choose("A");
+        Assert.Equal(102, game.Player.Money.Value);
+    }
+
+    [Fact]
+    public void Follow_ups_of_one_year_each_come_inside_their_window_and_keep_their_own_person()
+    {
+        using var game = TestGame.Adult();
+        const string Tree = """
+            - Guid: a
+              Title: a
+              Data: { x: man 20..30 }
+              Content: "{x}"
+              Children:
+                - { Title: b, After: [1, 9], History: "又见{x}" }
+            """;
+        string[] names = [Grove.Play(Tree)!.Texts.Single(), Grove.Play(Tree)!.Texts.Single()];
+        game.DropDialogs();
+
+        game.PassYears(1);
+        Assert.Empty(Reunions());
+        game.PassYears(7);
+        Assert.Equal(names.Select(name => $"又见{name}"), Reunions());
+
+        static IEnumerable<string> Reunions() => HistoryRecord.Lines.Where(line => line.StartsWith("又见"));
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void A_follow_up_is_dropped_with_its_person_or_its_life(bool friendDies, bool anotherLife, bool comes)
+    {
+        using var game = TestGame.Adult();
+        Grove.Play(
+            """
+            - Guid: a
+              Title: a
+              Data: { x: man 20..20 }
+              Results: [befriend x 90]
+              Children: [{ Title: b, Until: [chance 100], History: "{x}", Results: [tag came] }]
+            """
+        );
+        if (friendDies)
+            game.Player.Friends[^1].LifeStatus = LifeStatus.Death;
+        if (anotherLife)
+            EventTimeline.ClearPools();
+
+        game.PassYears(3);
+
+        Assert.Equal(comes, Life.Instance.Tags.Contains("came"));
+    }
+
+    [Theory]
+    [InlineData(17, false)]
+    [InlineData(18, true)]
+    public void Adult_forests_are_closed_to_the_young(int age, bool shows)
+    {
+        using var game = TestGame.Adult(age: age);
+        Grove.Plant("- { Guid: a, Title: a, Content: a }", "Whorehouse");
+
+        EventTimeline.MustRandomForEvent("Whorehouse");
+
+        Assert.Equal((shows, shows), (Dialog.Queue.Any(), EventTimeline.RandomForEvent("Whorehouse")));
+    }
+
+    [Fact]
+    public void A_forest_with_nothing_that_holds_shows_nothing()
+    {
+        using var game = TestGame.Adult();
+
+        Assert.Null(Grove.Play("- { Guid: a, Title: a, Content: a, Conditions: [chance 0] }"));
+    }
+}
