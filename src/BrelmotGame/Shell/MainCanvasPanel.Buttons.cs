@@ -4,6 +4,7 @@ using BrelmotGame.Careers.Work;
 using BrelmotGame.Events;
 using BrelmotGame.Foundation.Tasks;
 using BrelmotGame.Items.Bag;
+using BrelmotGame.Venues;
 
 namespace BrelmotGame.Shell;
 
@@ -28,6 +29,8 @@ public sealed partial class MainCanvasPanel
     public void ShowTask() => PanelControl.GetFullPanelAsync<TaskPanel>(board => board.ShowPanel());
 
     public void ShowMenu() => PanelControl.GetFullPanelAsync<MenuPanel>(menu => menu.ShowPanel());
+
+    public void ShowActivities() => PanelControl.Open<ActivitiesPanel>();
 
     public void ShowAssets()
     {

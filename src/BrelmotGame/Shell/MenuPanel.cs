@@ -1,6 +1,7 @@
 using BrelmotFramework.Markets;
 using BrelmotFramework.Settings;
 using BrelmotGame.Foundation.Cloud;
+using BrelmotGame.Shell.Debugging;
 using static BrelmotFramework.Configuration.MarketPlatform;
 
 namespace BrelmotGame.Shell;
@@ -30,6 +31,8 @@ public sealed class MenuPanel : PanelControl
         var account = SerializableSaveData.Instance;
 
         yield return Page<OtherLifePanel>("OtherLife", T("月光宝盒"));
+        if (Configuration.BuildForTest)
+            yield return Page<DebugPanel>(Game.Debugger.GetWaterMark(), T("游戏调试"));
         yield return Page<TalentPanel>("Talent", T("天赋"))
             .WithTrailing(account.HasLotSubTalent ? null : new Picture("UI/RedPoint", 32));
         if (Configuration.HasOnlineShop)

@@ -1,0 +1,46 @@
+using BrelmotGame.Careers.Offices;
+using BrelmotGame.Items.Shops;
+using BrelmotGame.Venues.Hub;
+
+namespace BrelmotGame.Venues;
+
+/// <summary>The list of the city's venues, behind the main screen's activities button.</summary>
+public sealed partial class ActivitiesPanel : PanelControl
+{
+    private ListScreen m_Screen = null!;
+
+    public override void GenerateBlackMarketItem(Action<Widget> clickCallback) =>
+        m_Screen.Add(BlackMarketItem = new EntryRow("BlackMarket", T("鬼市"), () => clickCallback(BlackMarketItem!)));
+
+    protected override Widget Build()
+    {
+        OnShow += InputActivitiesInformation;
+        return m_Screen = new ListScreen(T("活动"), Return);
+    }
+
+    private void InputActivitiesInformation()
+    {
+        m_Screen.SetChildren(Venue.InThisBuild().Select(Entry));
+    }
+
+    private EntryRow? Entry(Venue venue)
+    {
+        if (DoorOf(venue.Key) is not { } door)
+            return null;
+        var refusal = venue.RefusalOf(Player);
+        return new EntryRow(venue.Key, T(venue.Label), door, note: refusal ?? T(venue.Note))
+        {
+            Enabled = refusal == null,
+            Grey = refusal != null,
+        };
+    }
+
+    /// <summary>What a press on a venue does. A venue with no door is not listed.</summary>
+    private Action? DoorOf(string key) =>
+        key switch
+        {
+            "OfficialResidence" => () => SwitchTo<OfficialResidencePanel>(p => p.InputCommonPeopleInformation()),
+            "GroceryMarket" => () => SwitchTo<GroceryMarketPanel>(),
+            _ => null,
+        };
+}

@@ -1,0 +1,75 @@
+using BrelmotGame.Events;
+using BrelmotGame.Marriage;
+
+namespace BrelmotGame.Venues.Hub;
+
+/// <summary>The choice among two paid matchmakers and the famous one, who comes for a video.</summary>
+public static class MatchmakerChoice
+{
+    private const long CopperPerTael = 1000;
+    private const float FamousScore = 1.5f;
+    private const string Counter = "MatchMaker";
+
+    private static readonly (long Taels, float Score)[] s_Paid = [(10, 0), (100, 0.75f)];
+
+    private static Person Player => Life.Instance.Self;
+
+    /// <param name="enter">Opens the matchmaker's screen, given her name and what she adds to the suitor's score.</param>
+    public static void Show(Action<string, float> enter)
+    {
+        if (Player.IsBeBuddhist || !Player.IsInSelfCity)
+        {
+            var refusal = Player.IsBeBuddhist ? T("出家人应当清心寡欲，不近女色") : T("媒婆见你眼生，摆摆手将你赶走了");
+            Entrances.Tell(ActivitiesType.Matchmaker, T("说媒"), refusal);
+            return;
+        }
+
+        var dialog = Ask(T("媒人"), T("你想找哪位媒人替你说媒？"));
+        foreach (var (usualTaels, score) in s_Paid)
+        {
+            var name = T("{0}媒人", DataBase.GetDatabase<NameDatabase>().GetRandomLastName().Trim());
+            var taels = usualTaels * Math.Max(1, Life.Instance.TalentValue.HighExpensesTimes);
+            dialog.AddOption(T("{0} {1}两", name, taels), () => Hire(taels * CopperPerTael, () => enter(name, score)));
+        }
+        dialog
+            .AddAdOption(T("王结缘"), () => OfferFamous(() => enter(T("王结缘"), FamousScore)))
+            .AddOption(T("我再想想"));
+    }
+
+    private static void Hire(long price, Action enter)
+    {
+        if (Player.Money.Value < price)
+        {
+            Dialog
+                .ShowNotEnoughMoney(T("说媒"), style: DialogStyle.Activity)
+                .SetActivityType(ActivitiesType.Matchmaker);
+            return;
+        }
+        Player.Money.Modify(-price);
+        Entrances.Admit(Counter, enter);
+    }
+
+    private static void OfferFamous(Action enter) =>
+        Ask(
+                T("月老在世"),
+                T(
+                    "十里八乡最有名的媒人，人称月老在世。一双慧眼一张巧嘴，撮合世间无数男女。是否稍待片刻，差人将她请来？"
+                )
+            )
+            .AddAdOption(T("快去寻她！"), () => SendFor(enter))
+            .AddOption(T("我再想想"));
+
+    private static void SendFor(Action enter)
+    {
+        Life.Instance.AnalyticsData.Event("AdCountPerLife2", Counter);
+        Device.Analytics.Event("AdTotalCount", T("王结缘"));
+        Game.Ads.ShowRewardVideo(isRewarded =>
+        {
+            if (isRewarded)
+                Entrances.Admit(Counter, enter);
+        });
+    }
+
+    private static DialogObj Ask(string title, string text) =>
+        Notice.Ask(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Matchmaker);
+}
