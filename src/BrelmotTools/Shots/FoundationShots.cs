@@ -2,7 +2,6 @@ using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Cloud;
 using BrelmotGame.Foundation.Saves;
 using BrelmotGame.Foundation.Talents;
-using BrelmotGame.Foundation.Tasks;
 
 namespace BrelmotTools.Shots;
 
@@ -10,10 +9,10 @@ public sealed class FoundationShots : IShots
 {
     public IEnumerable<Shot> Shots =>
         [
-            new("talents-empty", game => OpenFull<TalentPanel>(game)),
-            new("talents", OwnTalents),
+            new("account-talents-empty", game => OpenFull<TalentPanel>(game)),
+            new("account-talents", OwnTalents),
             new(
-                "talent-detail",
+                "account-talent-detail",
                 game =>
                 {
                     OwnTalents(game);
@@ -21,7 +20,7 @@ public sealed class FoundationShots : IShots
                 }
             ),
             new(
-                "talent-drawn",
+                "account-talent-drawn",
                 game =>
                 {
                     OpenFull<TalentPanel>(game);
@@ -29,7 +28,7 @@ public sealed class FoundationShots : IShots
                 }
             ),
             new(
-                "star-drawn",
+                "account-star-drawn",
                 game =>
                 {
                     OwnTalents(game);
@@ -38,28 +37,28 @@ public sealed class FoundationShots : IShots
                 }
             ),
             new(
-                "tasks",
+                "account-tasks",
                 game =>
                 {
                     game.NewAdult();
                     Account.RefreshTask();
                     Account.Tasks[0].Status = BrelmotGame.Foundation.Tasks.TaskStatus.Complete;
                     Account.Tasks[1].Status = BrelmotGame.Foundation.Tasks.TaskStatus.Claimed;
-                    game.Open<TaskPanel>();
+                    game.Tap("任务");
                 }
             ),
-            new("other-lives", SeveralLives),
+            new("account-other-lives", SeveralLives),
             new(
-                "other-life",
+                "account-other-life",
                 game =>
                 {
                     SeveralLives(game);
                     game.Tap(Markup.Escape(Lives.Instance.LifeSnapshots.Values.First().Name));
                 }
             ),
-            new("cloud-login", game => OpenFull<CloudSavePanel>(game)),
+            new("account-cloud-login", game => OpenFull<CloudSavePanel>(game)),
             new(
-                "cloud-backup",
+                "account-cloud-backup",
                 game =>
                 {
                     CloudBackup.LogIn("13800138000");

@@ -5,12 +5,6 @@ public sealed class CloudSavePanel : PanelControl
 {
     private readonly Card m_Backup = new(Theme.Gap, framed: true);
 
-    public override void Return()
-    {
-        Leave();
-        GetFullPanelAsync<MenuPanel>(menu => menu.ShowPanel());
-    }
-
     protected override Widget Build()
     {
         OnShow += Refresh;

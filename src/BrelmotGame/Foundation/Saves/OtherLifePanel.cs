@@ -7,12 +7,6 @@ public sealed class OtherLifePanel : PanelControl
 {
     private ListScreen m_Screen = null!;
 
-    public override void Return()
-    {
-        Leave();
-        GetFullPanelAsync<MenuPanel>(menu => menu.ShowPanel());
-    }
-
     protected override Widget Build()
     {
         OnShow += Refresh;

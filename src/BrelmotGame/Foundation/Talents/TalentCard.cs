@@ -14,11 +14,14 @@ public sealed class TalentCard : Button
     {
         (Width, Height, CornerRadius, AlignX) = (width, width * Proportion, width * 0.08f, Align.Center);
         Hint = talent.Name;
-        var name = new Label(talent.Name, width * 0.17f)
+        // An English name of several words is set smaller, on two lines.
+        var hasWords = talent.Name.Contains(' ');
+        var name = new Label(talent.Name, width * (hasWords ? 0.135f : 0.17f))
         {
             TextAlign = Align.Center,
             LineHeight = 1,
             Bold = true,
+            MaxLines = hasWords ? 2 : 1,
         };
         AddRange(
             talent is TalentConfig plain ? TalentFace(plain, name, width) : StarFace(talent, level ?? 0, name, width)
@@ -37,10 +40,7 @@ public sealed class TalentCard : Button
     private static Widget[] TalentFace(TalentConfig talent, Label name, float width) =>
         [
             new Picture(GameUtility.GetTalentTypeBackground(talent.Type)),
-            name.With(label => label.MaxLines = name.Text.Contains(' ') ? 2 : 1)
-                .Sized(width * 0.84f, width * 0.3f)
-                .Aligned(Align.Center, Align.End)
-                .Margined((0, 0, 0, width * 0.07f)),
+            name.Sized(width * 0.84f, width * 0.3f).Aligned(Align.Center, Align.End).Margined((0, 0, 0, width * 0.07f)),
         ];
 
     private static Widget[] StarFace(ITalent star, int level, Label name, float width)

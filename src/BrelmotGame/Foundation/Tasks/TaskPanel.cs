@@ -11,6 +11,9 @@ public sealed class TaskPanel : PanelControl
 
     private static SerializableSaveData Account => SerializableSaveData.Instance;
 
+    /// <summary>The board lies over whatever opened it, which stays as it was.</summary>
+    public override void Return() => Leave();
+
     protected override Widget Build()
     {
         OnShow += Refresh;

@@ -1,7 +1,6 @@
 using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Cloud;
 using BrelmotGame.Foundation.Saves;
-using Services = BrelmotGame.Game;
 
 namespace BrelmotTests.Gameplay.Foundation;
 
@@ -15,13 +14,13 @@ public sealed class CloudBackupTests
     {
         using var game = TestGame.Adult();
         SerializableSaveData.Instance.Jade = 500;
-        game.Tap("Menu", "云备份");
+        game.Tap("菜单", "云备份");
         game.Type(Phone);
         game.Tap("获取验证码");
         game.Wait(ReplySeconds);
         Assert.False(game.Sees("获取验证码"));
         game.Tap(game.Stage.Find<CloudLoginForm>()!.Descendants().OfType<TextField>().Last());
-        game.Type(Services.Save.LocalSmsCode!);
+        game.Type(Game.Save.LocalSmsCode!);
         game.Tap("登录");
         game.Wait(ReplySeconds);
         Assert.True(game.Sees("138****8000"));
@@ -44,7 +43,7 @@ public sealed class CloudBackupTests
         CloudBackup.LogIn(Phone);
         Assert.False(CloudBackup.DownloadInternal());
         SerializableSaveData.Instance.Jade = 7;
-        Services.CenterControl.SaveSerializableSaveData();
+        Game.CenterControl.SaveSerializableSaveData();
         CloudBackup.Accept(File.ReadAllBytes(CenterControlComponent.AccountPath));
         game.ExpectError("EndOfStream");
 

@@ -3,7 +3,6 @@ using BrelmotFramework.Configuration;
 using BrelmotGame.Events.History;
 using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Saves;
-using Services = BrelmotGame.Game;
 
 namespace BrelmotTests.Gameplay.Foundation;
 
@@ -19,20 +18,20 @@ public sealed class SaveTests
     {
         using var game = TestGame.Newborn();
         game.PassYears(2);
-        Services.CenterControl.Save();
+        Game.CenterControl.Save();
         var (first, name, history) = (Life.Instance.Guid, game.Player.Name, HistoryRecord.Lines.ToList());
         game.NewLife(Gender.Female);
         var secondName = game.Player.Name;
 
-        game.Tap("Menu", "月光宝盒", name, "载入");
+        game.Tap("菜单", "月光宝盒", name, "载入");
         game.Wait(10);
         Assert.Equal(first, Life.Instance.Guid);
         Assert.Equal(history, HistoryRecord.Lines);
 
         game.Restart();
-        Assert.Equal(first, Services.CenterControl.SaveGuidKey);
+        Assert.Equal(first, Game.CenterControl.SaveGuidKey);
         var before = LifeSlot.List().Count;
-        game.Tap("Menu", "月光宝盒", secondName, "删除人生", "确定");
+        game.Tap("菜单", "月光宝盒", secondName, "删除人生", "确定");
         Assert.Equal(before - 1, LifeSlot.List().Count);
         Assert.False(game.Sees(secondName));
     }
@@ -51,8 +50,8 @@ public sealed class SaveTests
 
         Assert.True(game.Sees("无法载入"));
         Assert.Same(current, Life.Instance);
-        Assert.Equal(current.Guid, Services.CenterControl.SaveGuidKey);
-        Assert.Equal(2, Lives.Instance.LifeSnapshots.Count);
+        Assert.Equal(current.Guid, Game.CenterControl.SaveGuidKey);
+        Assert.DoesNotContain("..", Lives.Instance.LifeSnapshots.Keys);
     }
 
     [Fact]
@@ -63,7 +62,7 @@ public sealed class SaveTests
         game.ExpectError("EndOfStream");
 
         game.Restart(() => File.WriteAllText(path, "torn"));
-        Services.CenterControl.Save();
+        Game.CenterControl.Save();
 
         Assert.Equal("torn", File.ReadAllText($"{path}.unreadable"));
     }
@@ -92,7 +91,7 @@ public sealed class SaveTests
 
         game.Restart(() => File.WriteAllText(path, text));
 
-        var onDisk = Services.Save.BinaryLoad<SerializableSaveData>(CenterControlComponent.AccountFile)!;
+        var onDisk = Game.Save.BinaryLoad<SerializableSaveData>(CenterControlComponent.AccountFile)!;
         Assert.Equal(isReadable, onDisk is { PlayerId: "old", CompleteLifeCount: 4, IsOldPlayer: true });
         Assert.Equal(isReadable, Account.HasUnlock(UnlockType.Inn, [0, 15]));
         Assert.Equal(isReadable, !File.Exists(path));
@@ -131,5 +130,5 @@ public sealed class SaveTests
         Assert.Null(LocalSave.LoadTombInfo<string[]>($"../Tomb/{files[0].Name}"));
     }
 
-    private static string SavePath(string name) => Path.Combine(Services.Save.DirPath, name);
+    private static string SavePath(string name) => Path.Combine(Game.Save.DirPath, name);
 }

@@ -15,7 +15,7 @@ public sealed class TalentTests
     {
         using var game = TestGame.Adult();
         Account.Jade = 59;
-        game.Tap("Menu", "天赋", "免费抽取 判词", "轻触收下", "抽取 判词");
+        game.Tap("菜单", "天赋", "免费抽取 判词", "轻触收下", "抽取 判词");
 
         Assert.True(game.Sees("玉佩不足，无法抽取"));
         Assert.Equal((59, 1), (Account.Jade, Assert.Single(Account.TalentUnlockLevel).Value));

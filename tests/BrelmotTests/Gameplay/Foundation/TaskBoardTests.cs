@@ -24,7 +24,7 @@ public sealed class TaskBoardTests
         Account.Tasks[0].Reward = 100;
 
         game.PassYears();
-        game.Open<TaskPanel>();
+        game.Tap("任务");
         game.Tap("三十而立", "确定");
 
         Assert.Equal((130, TaskStatus.Claimed), (Account.Jade, Account.Tasks[0].Status));
@@ -63,7 +63,7 @@ public sealed class TaskBoardTests
         game.Restart();
         Account.Event("gone");
         Account.Event(CountTaskType.UseItem, ItemPara.Of(0), 9);
-        game.Open<TaskPanel>();
+        game.Tap("任务");
         Assert.True(game.Sees("6/10"));
 
         Account.Event(CountTaskType.UseItem, ItemPara.Of(Constant.Value.ArrowItemId), 4);
