@@ -20,10 +20,12 @@ public sealed partial class MainCanvasPanel
     {
         if (PanelControl.Registered<BackpackPanel>() is { IsOpen: true } bag)
             bag.SetAsLastSibling();
-        else if (Player.Backpack.MaxSlotCount > 0)
-            PanelControl.GetOtherPanelAsync<BackpackPanel>(panel => panel.ShowPanel());
-        else
+        else if (Player.Backpack.MaxSlotCount <= 0)
             Notice.Tell(DialogStyle.General, T("行囊"), T("你尚未获得行囊"));
+        else if (PanelControl.GetActivePanel().Find(panel => panel.IsOpen) is { } open)
+            PanelControl.SwitchPanel<BackpackPanel>(open, panelType: PanelType.GetOtherPanelAsync);
+        else
+            PanelControl.Open<BackpackPanel>(panel => panel.ResetPanel(), PanelType.GetOtherPanelAsync);
     }
 
     public void ShowTask() => PanelControl.GetFullPanelAsync<TaskPanel>(board => board.ShowPanel());

@@ -12,7 +12,6 @@ public sealed partial class Person
     private const int HumbleKnowledge = 20;
     private const float InheritedKnowledge = 0.8f;
     private const long LeastSavings = 10_000;
-    private const long MostAllowance = 10_000;
 
     private static readonly List<int> s_Tens = [10, 20, 30, 40, 50, 60, 70, 80, 90, 100];
 
@@ -47,7 +46,7 @@ public sealed partial class Person
         Gender = gender;
         JoinFamily(father, mother);
         if (mother?.CashBox is { } chest)
-            chest.AnnualCustom[Id] = Math.Clamp(chest.Money / 20, 0, MostAllowance);
+            chest.AnnualCustom[Id] = chest.DefaultAllowance;
         RandomValue(father, mother, isInSameCity);
         FinishCreation();
     }
