@@ -42,6 +42,7 @@ public sealed partial class Life
         CanUploadLog = true;
         TombInfo = "";
 
+        EventTimeline.ResetList();
         EventInfo.Reset();
         RunningBusinessEventInfo = new();
         EventForOtherInfo = new();

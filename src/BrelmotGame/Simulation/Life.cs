@@ -80,8 +80,11 @@ public sealed partial class Life : Singleton<Life>
     /// <summary>Makes a saved life the current one; null leaves the current one in place.</summary>
     public static void Load(Life? instance)
     {
-        if (instance is not null)
-            mInstance = instance;
+        if (instance is null)
+            return;
+        mInstance = instance;
+        if (EventTimeline.HasInstance())
+            EventTimeline.ClearPools();
     }
 
     /// <summary>Registers a person under the next id.</summary>

@@ -45,7 +45,7 @@ public sealed partial class EventTimeline
                 GoStraightOn(parent, next);
         });
 
-    /// <summary>Forgets what the previous life was waiting for. Call it when a saved life is loaded.</summary>
+    /// <summary>Forgets what the previous life was waiting for. The record of trees already met stays.</summary>
     public static void ClearPools()
     {
         Instance.m_EventPool.Clear();

@@ -70,7 +70,6 @@ public static class DebugDialogs
     private static void GoBackTo(string age)
     {
         Game.BackUp.Restore(age);
-        EventTimeline.ClearPools();
         Blink.Show();
         MainCanvasPanel.Instance.InitAction();
         MainCanvasPanel.Instance.ShowStart();

@@ -74,6 +74,31 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void Tasks_finished_together_are_announced_in_turn()
+    {
+        using var game = TestGame.Adult();
+        game.Wait(10);
+        EventTimeline.ShowCompleteTip("甲");
+        EventTimeline.ShowCompleteTip("乙");
+
+        game.Wait(1);
+        Assert.Equal((true, false), (game.Sees("已达成 甲"), game.Sees("已达成 乙")));
+        game.Wait(3);
+        Assert.Equal((false, true), (game.Sees("已达成 甲"), game.Sees("已达成 乙")));
+    }
+
+    [Fact]
+    public void A_tester_can_play_any_tree_from_the_library()
+    {
+        using var game = TestGame.Adult(options: new() { TestBuild = true });
+        Grove.Plant("- { Guid: a, Title: 听书, Content: 醒木一拍 }");
+
+        game.Tap("菜单", "游戏调试", "调试事件", "Teahouse", "听书");
+
+        Assert.True(game.Sees("醒木一拍"));
+    }
+
+    [Fact]
     public void The_log_speaks_in_the_first_person_and_is_the_same_after_a_restart()
     {
         using var game = TestGame.Adult();

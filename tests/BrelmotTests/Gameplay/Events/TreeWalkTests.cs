@@ -100,7 +100,7 @@ public sealed class TreeWalkTests
         if (friendDies)
             game.Player.Friends[^1].LifeStatus = LifeStatus.Death;
         if (anotherLife)
-            EventTimeline.ClearPools();
+            Life.Load(Life.Instance);
 
         game.PassYears(3);
 

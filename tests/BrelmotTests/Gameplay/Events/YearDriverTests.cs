@@ -16,6 +16,8 @@ public sealed class YearDriverTests
         game.PassYears(15);
 
         Assert.Equal(["a", "b"], Life.Instance.Tags.Order());
+        game.NewLife();
+        Assert.Empty(Life.Instance.TriggeredEvent);
     }
 
     [Fact]
