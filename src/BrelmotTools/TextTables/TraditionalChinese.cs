@@ -7,8 +7,9 @@ namespace BrelmotTools.TextTables;
 /// <summary>Derives traditional Chinese with the <c>opencc</c> command.</summary>
 public static class TraditionalChinese
 {
-    // The converter works by lines, so a text's own breaks travel as a private-use character.
+    // The converter works by lines, so a text's own breaks travel as private-use characters.
     private const char Break = '\uE000';
+    private const char Return = '\uE001';
 
     /// <returns>The texts in the same order, or null when the converter is not installed or fails.</returns>
     public static string[]? Convert(IReadOnlyList<string> texts)
@@ -16,7 +17,7 @@ public static class TraditionalChinese
         var input = Path.GetTempFileName();
         try
         {
-            File.WriteAllLines(input, texts.Select(text => text.Replace('\n', Break)));
+            File.WriteAllLines(input, texts.Select(text => text.Replace('\n', Break).Replace('\r', Return)));
             using var converter = Process.Start(
                 new ProcessStartInfo("opencc", ["-c", "s2tw.json", "-i", input])
                 {
@@ -27,7 +28,7 @@ public static class TraditionalChinese
             var lines = converter.StandardOutput.ReadToEnd().ReplaceLineEndings("\n").Split('\n');
             converter.WaitForExit();
             return converter.ExitCode == 0 && lines.Length >= texts.Count
-                ? [.. lines.Take(texts.Count).Select(line => line.Replace(Break, '\n'))]
+                ? [.. lines.Take(texts.Count).Select(line => line.Replace(Break, '\n').Replace(Return, '\r'))]
                 : null;
         }
         catch (Win32Exception)
