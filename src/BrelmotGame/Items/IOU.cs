@@ -74,7 +74,7 @@ public sealed class IOUData(IOU row, long price, int year, long needMoney, long 
             return;
 
         var text = T("你的{0}欠条还款时间已经到了！{1}", Name, repaid ? T("那人将钱送还给你，并向你道谢许久。") : "");
-        ChestDialogs.Notice(T("还钱"), text);
+        ChestDialogs.Tell(T("还钱"), text);
         HistoryRecord.AddDescribe(text);
         if (repaid)
             chest.GetList.Append(T("{0}欠条还款", Name), ReturnMoney);

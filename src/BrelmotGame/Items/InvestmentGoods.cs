@@ -52,7 +52,7 @@ public class InvestmentGoodsData(InvestmentGoods row, long price, int number = 0
         if (tellPlayer)
         {
             var proceeds = GameUtility.GetMoneyDesc(ConsignmentPrice);
-            ChestDialogs.Notice(T("寄售"), T("你寄售的{0}已售出，获得{1}已加入钱柜", Name, proceeds));
+            ChestDialogs.Tell(T("寄售"), T("你寄售的{0}已售出，获得{1}已加入钱柜", Name, proceeds));
         }
         this.EndConsignment();
         ConsignmentPrice = 0;

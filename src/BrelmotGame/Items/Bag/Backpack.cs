@@ -1,3 +1,5 @@
+using BrelmotGame.Events;
+
 namespace BrelmotGame.Items.Bag;
 
 /// <summary>
@@ -24,7 +26,7 @@ public sealed partial class Backpack
     /// <summary>The general slots, then the specialised ones.</summary>
     public IEnumerable<ItemSlot> AllSlots => ItemSlots.Concat(SpecialItemSlots);
 
-    public static void ShowFullDialog() => ItemDialogs.Tell(DialogStyle.Item, T("行囊"), T("行囊空间不足"));
+    public static void ShowFullDialog() => Notice.Tell(DialogStyle.Item, T("行囊"), T("行囊空间不足"));
 
     /// <summary>Takes the room of a bag. The slots in use stay as they are.</summary>
     public void SetBackpackData(BackpackData bag)

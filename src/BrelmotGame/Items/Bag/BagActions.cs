@@ -1,4 +1,5 @@
 using BrelmotGame.Careers;
+using BrelmotGame.Events;
 using BrelmotGame.Healing.Pharmacology;
 
 namespace BrelmotGame.Items.Bag;
@@ -55,7 +56,7 @@ public static class BagActions
 
         var works = Utility.Random.Probability(item.SuccessProbability);
         var text = works ? treasure.ItWorksDesc : treasure.UselessDesc;
-        ItemDialogs.Tell(DialogStyle.BlackMarket, item.Name, text).AddImageAfterTitle(item.GetIcon());
+        Notice.Tell(DialogStyle.BlackMarket, item.Name, text).AddImageAfterTitle(item.GetIcon());
         HistoryRecord.AddDescribe(text);
         Player.MyInfluence.Apply(works ? treasure.SuccessResults : treasure.FailResults);
     }

@@ -1,4 +1,5 @@
 using BrelmotGame.Careers;
+using BrelmotGame.Events;
 using BrelmotGame.Healing.Pharmacology;
 
 namespace BrelmotGame.Items.Bag;
@@ -74,11 +75,11 @@ internal sealed class BagItemDialog(ItemSlot slot, Action onChanged)
         var title = T("阅读{0}", Name);
         if (string.IsNullOrEmpty(Life.Instance.MedicalBooks.Name))
         {
-            ItemDialogs.Tell(DialogStyle.General, title, T("你似乎无法理解上面写了什么"));
+            Notice.Tell(DialogStyle.General, title, T("你似乎无法理解上面写了什么"));
         }
         else if (BagActions.Learn(prescription))
         {
-            ItemDialogs.Tell(DialogStyle.General, title, T("你认真研习了{0}，学会了它的制作方法", Name));
+            Notice.Tell(DialogStyle.General, title, T("你认真研习了{0}，学会了它的制作方法", Name));
         }
         else
         {
@@ -147,7 +148,7 @@ internal sealed class BagItemDialog(ItemSlot slot, Action onChanged)
         void Sell()
         {
             var proceeds = BagActions.Sell(Item, count.Value);
-            var receipt = ItemDialogs
+            var receipt = Notice
                 .Tell(DialogStyle.General, T("出售"), T("你出售了{0}个{1}", count.Value, Name))
                 .AddImageAfterTitle(Item.GetIcon())
                 .AddHorizontalMoney(proceeds, T("<size=36>获得</size> "));

@@ -40,7 +40,7 @@ public sealed partial class CashBox
             {
                 IsFrozen = true;
                 if (GetPerson?.IsSelf() == true)
-                    ChestDialogs.Notice(T("因现银不足，钱柜已冻结，本年年例亦无法完整发放，请尽快存入足量现银。"));
+                    ChestDialogs.Tell(T("因现银不足，钱柜已冻结，本年年例亦无法完整发放，请尽快存入足量现银。"));
                 return;
             }
 

@@ -71,14 +71,14 @@ public sealed partial class CashBox
     {
         if (IsFrozen)
         {
-            ChestDialogs.Notice(T("因现银不足，钱柜已冻结，请尽快存入足量现银。"));
+            ChestDialogs.Tell(T("因现银不足，钱柜已冻结，请尽快存入足量现银。"));
             return false;
         }
 
         if (Money >= value)
         {
             if (Money >= 1 && value >= Money * 0.8m)
-                ChestDialogs.Notice(T("钱柜中银钱已经花费八成，若无现银留存则将会冻结钱柜，还请好好计算使用。"));
+                ChestDialogs.Tell(T("钱柜中银钱已经花费八成，若无现银留存则将会冻结钱柜，还请好好计算使用。"));
             Money -= value;
             return true;
         }
@@ -86,14 +86,14 @@ public sealed partial class CashBox
         var purse = Life.Instance.Self.Money;
         if (purse.Value <= value - Money)
         {
-            ChestDialogs.Notice(T("钱柜中银钱不足，所携银两亦不足，还是带够了钱再来吧。"));
+            ChestDialogs.Tell(T("钱柜中银钱不足，所携银两亦不足，还是带够了钱再来吧。"));
             return false;
         }
 
         purse.Modify(Money - value);
         Money = 0;
         IsFrozen = true;
-        ChestDialogs.Notice(
+        ChestDialogs.Tell(
             T("本次交易钱柜银钱不足，已用所携带现银补足。注意，现因钱柜现银不足，已将钱柜冻结，请尽快存入足量现银。")
         );
         return true;

@@ -1,3 +1,5 @@
+using BrelmotGame.Events;
+
 namespace BrelmotGame.Items.Chest;
 
 /// <summary>The property screen's way to the money chest: it opens it, offers to thaw it, or offers to set one up.</summary>
@@ -16,15 +18,15 @@ public static class CashBoxEntry
     public static void Enter(PanelControl from)
     {
         if (!HasEverMarried)
-            ChestDialogs.Notice(T("你还没成家呢，先等等吧"));
+            ChestDialogs.Tell(T("你还没成家呢，先等等吧"));
         else if (Player.CashBox is { IsFrozen: true } chest && !chest.TryReopen())
             OfferToThaw(chest);
         else if (Player.IsHaveCashBox())
             OpenScreen(from);
         else if (Player.IsHaveCashBoxThisLife)
-            ChestDialogs.Notice(T("你已转交了钱柜，还是不要再操心了。"));
+            ChestDialogs.Tell(T("你已转交了钱柜，还是不要再操心了。"));
         else if (Player.Lover is null)
-            ChestDialogs.Notice(T("你的爱人已经亡故，再等等吧"));
+            ChestDialogs.Tell(T("你的爱人已经亡故，再等等吧"));
         else
             OfferToSetUp(from);
     }
@@ -60,7 +62,7 @@ public static class CashBoxEntry
     {
         if (Player.Money.Value < 0)
         {
-            ItemDialogs.Tell(DialogStyle.General, T("解封"), T("你身上的钱不够哦"));
+            Notice.Tell(DialogStyle.General, T("解封"), T("你身上的钱不够哦"));
             return;
         }
 
@@ -76,7 +78,7 @@ public static class CashBoxEntry
             var text = chest.TryReopen()
                 ? T("你已经向其中投入{0}，钱柜已解封", money)
                 : T("你已经向其中投入{0}，但现银仍不足，无法解封", money);
-            ItemDialogs.Tell(DialogStyle.General, T("解封"), text);
+            Notice.Tell(DialogStyle.General, T("解封"), text);
         }
     }
 }

@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using BrelmotGame.Items.Circle;
 
 namespace BrelmotGame.Items.Chest;
@@ -92,7 +93,7 @@ public sealed partial class CashBoxPanel : PanelControl
         void Confirm()
         {
             Allowances.Set(chest, member, amount.Value);
-            ItemDialogs.Tell(
+            Notice.Tell(
                 DialogStyle.Family,
                 title,
                 T("你已经将{0}的年例改到了{1}", name, GameUtility.GetMoneyDesc(amount.Value))
@@ -106,7 +107,7 @@ public sealed partial class CashBoxPanel : PanelControl
         var title = T("掏腰包");
         if (Player.Money.Value < 1)
         {
-            ItemDialogs.Tell(DialogStyle.Family, title, T("你身上的钱不够哦"));
+            Notice.Tell(DialogStyle.Family, title, T("你身上的钱不够哦"));
             return;
         }
 
@@ -120,7 +121,7 @@ public sealed partial class CashBoxPanel : PanelControl
         void Confirm()
         {
             var money = GameUtility.GetMoneyDesc(ThisCashBox.Deposit(Player, amount.Value));
-            ItemDialogs.Tell(DialogStyle.General, title, T("你已经向其中投入{0}", money));
+            Notice.Tell(DialogStyle.General, title, T("你已经向其中投入{0}", money));
             HistoryRecord.AddDescribe(T("你向钱柜中投入{0}", money));
             ShowCash();
         }
@@ -129,9 +130,9 @@ public sealed partial class CashBoxPanel : PanelControl
     private void Circle()
     {
         if (!FinancialSkill.IsLearned)
-            ItemDialogs.Tell(DialogStyle.Family, T("圈子"), T("你的理财嗅觉并不敏锐，还是不要去送钱了。"));
+            Notice.Tell(DialogStyle.Family, T("圈子"), T("你的理财嗅觉并不敏锐，还是不要去送钱了。"));
         else if (!Player.IsInSelfCity)
-            ItemDialogs.Tell(DialogStyle.Family, T("圈子"), T("你的还未融入此地圈子。"));
+            Notice.Tell(DialogStyle.Family, T("圈子"), T("你的还未融入此地圈子。"));
         else
             SwitchTo<CirclePanel>(panelType: PanelType.GetOtherPanelAsync);
     }

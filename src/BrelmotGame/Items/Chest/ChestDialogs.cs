@@ -1,17 +1,14 @@
+using BrelmotGame.Events;
+
 namespace BrelmotGame.Items.Chest;
 
 internal static class ChestDialogs
 {
-    public static void Notice(string text) => Notice(T("钱柜"), text);
+    public static void Tell(string text) => Tell(T("钱柜"), text);
 
-    public static void Notice(string title, string text) =>
-        ItemDialogs.Tell(DialogStyle.Family, title, text, AnimType.Scale);
+    public static void Tell(string title, string text) => Notice.Tell(DialogStyle.Family, title, text, AnimType.Scale);
 
-    public static void TellAndRecord(string text)
-    {
-        ItemDialogs.Tell(DialogStyle.Family, T("钱柜"), text);
-        HistoryRecord.AddDescribe(text);
-    }
+    public static void TellAndRecord(string text) => Notice.TellAndRecord(DialogStyle.Family, T("钱柜"), text);
 
     /// <summary>Lets the player choose a sum of copper, by slider or by typing.</summary>
     public static DialogObj AddAmount(

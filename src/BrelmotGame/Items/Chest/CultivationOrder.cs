@@ -1,3 +1,5 @@
+using BrelmotGame.Events;
+
 namespace BrelmotGame.Items.Chest;
 
 /// <summary>The cultivation on offer to one member, priced afresh, and what the keeper has ticked of it.</summary>
@@ -59,7 +61,7 @@ public sealed class CultivationOrder
             return false;
 
         var member = Markup.Escape(m_Member.GetAppellationAndName());
-        ItemDialogs.Tell(
+        Notice.Tell(
             DialogStyle.Family,
             T("添加培养"),
             T("你在钱柜支出了{0}用以培养{1}", GameUtility.GetMoneyDesc(total), member)

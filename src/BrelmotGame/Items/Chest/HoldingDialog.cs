@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using BrelmotGame.Items.Bag;
 using BrelmotGame.Property;
 using BrelmotGame.Property.Houses;
@@ -49,7 +50,7 @@ public sealed class HoldingDialog(CashBox chest, IConsignable holding, Action? o
         var text = note.IsEscape
             ? T("你拿着借条上门催款，却发现那处已经人去楼空")
             : T("你拿着借条上门催款，那人战战兢兢的把钱凑给了你");
-        ItemDialogs.Tell(DialogStyle.Assets, T("催款"), text);
+        Notice.Tell(DialogStyle.Assets, T("催款"), text);
         onChanged?.Invoke();
     }
 
@@ -121,7 +122,7 @@ public sealed class HoldingDialog(CashBox chest, IConsignable holding, Action? o
             ? T("此房屋已安置{0}，还请三思", Markup.Escape(resident.GetAppellationAndName()))
         : null;
 
-    private DialogObj Tell(string text) => ItemDialogs.Tell(DialogStyle.Assets, holding.Name, text);
+    private DialogObj Tell(string text) => Notice.Tell(DialogStyle.Assets, holding.Name, text);
 
     private void Ask(string question, Action confirm, string decline) =>
         ItemDialogs

@@ -39,7 +39,7 @@ public sealed class WeddingGift(CashBox chest, Person descendant)
                 ? T("尽管银钱不足，但你还是拼拼凑凑给了你{0}{1}当做嫁妆", name, money)
                 : T("尽管银钱不足，但你还是拼拼凑凑给了你{0}{1}当做彩礼", name, money);
         }
-        ChestDialogs.Notice(Title, text);
+        ChestDialogs.Tell(Title, text);
         HistoryRecord.AddDescribe(text);
         Bride.Money.Modify(amount);
     }

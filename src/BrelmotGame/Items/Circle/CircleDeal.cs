@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Property;
 using BrelmotGame.Property.Houses;
@@ -79,7 +80,7 @@ public abstract class CircleDeal(CashBox chest, Person stranger, long price)
     protected static void Refuse(string reason) => Dialog.ShowNotEnoughMoney(T("出售"), reason, DialogStyle.Assets);
 
     protected void Announce(string text) =>
-        ItemDialogs.Tell(DialogStyle.Assets, Thing.Name, text).AddImageAfterTitle(Thing.GetIcon());
+        Notice.Tell(DialogStyle.Assets, Thing.Name, text).AddImageAfterTitle(Thing.GetIcon());
 
     /// <summary>Books a payment that the chest has made and puts the thing into it.</summary>
     protected void Acquire(long paid, string ledgerLabel, string text)

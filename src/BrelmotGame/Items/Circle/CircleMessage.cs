@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using BrelmotGame.Items.Chest;
 
 namespace BrelmotGame.Items.Circle;
@@ -26,7 +27,7 @@ public sealed record CircleMessage(Person Stranger, string Text, AvailableInform
         if (IsAnswered)
             CircleDeal.ShowDetails(chest, Offer, Stranger, onSold);
         else
-            ItemDialogs
+            Notice
                 .Tell(DialogStyle.Assets, Stranger.Name, T("啊呀你来晚了，我已与别人达成交易了！"))
                 .AddAvatarAfterTitle(Stranger.Avatar);
     }

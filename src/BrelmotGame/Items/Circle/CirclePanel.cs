@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using BrelmotGame.Items.Chest;
 
 namespace BrelmotGame.Items.Circle;
@@ -21,7 +22,7 @@ public sealed class CirclePanel : PanelControl
 
         Leave();
         ReturnMain();
-        ItemDialogs.Tell(DialogStyle.Assets, T("钱柜"), T("你的钱柜已经被冻结了，请尽快存入现银解锁钱柜。"));
+        Notice.Tell(DialogStyle.Assets, T("钱柜"), T("你的钱柜已经被冻结了，请尽快存入现银解锁钱柜。"));
     }
 
     protected override Widget Build()

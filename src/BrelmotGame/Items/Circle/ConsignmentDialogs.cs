@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Property;
 
@@ -50,7 +51,7 @@ internal sealed class ConsignmentDialogs(CashBox chest, Action onChanged)
                 .AddOption(T("算了"));
     }
 
-    private static void Tell(string text) => ItemDialogs.Tell(DialogStyle.Assets, T("寄售"), text);
+    private static void Tell(string text) => Notice.Tell(DialogStyle.Assets, T("寄售"), text);
 
     private static DialogObj About(IConsignable thing, string title) =>
         ItemDialogs.Ask(DialogStyle.Assets, title).AddImageAfterTitle(thing.GetIcon()).AddText(thing.Name);
@@ -90,7 +91,13 @@ internal sealed class ConsignmentDialogs(CashBox chest, Action onChanged)
         var dialog = About(terms.Thing, T("寄售资产"));
         if (goods is { Number: > 1 })
             AddTerm(T("寄售个数"), 1, goods.Number, 1, units => terms.Units = (int)units);
-        AddTerm(T("寄售年数"), 1, Consignment.MostYears, 1, years => terms.Years = (int)years);
+        AddTerm(
+            goods is null ? T("寄售年限") : T("寄售年数"),
+            1,
+            Consignment.MostYears,
+            1,
+            years => terms.Years = (int)years
+        );
         AddTerm(T("要价（两）"), 0, terms.MostTaels, terms.AskingTaels, taels => terms.AskingTaels = taels);
         dialog
             .AddHorizontalMoney(terms.Thing.Price, goods is null ? T("原价") : T("寄售原价"))

@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using BrelmotGame.Items.Chest;
 
 namespace BrelmotGame.Items.Circle;
@@ -15,7 +16,7 @@ internal sealed class LoanDeal(CashBox chest, Person stranger, long price, IOU t
         var least = terms.NeedMoney.x;
         if (available < least)
         {
-            ItemDialogs.Tell(DialogStyle.Assets, T("出借"), T("钱柜中现银不足，没法借出。"));
+            Notice.Tell(DialogStyle.Assets, T("出借"), T("钱柜中现银不足，没法借出。"));
             return;
         }
 

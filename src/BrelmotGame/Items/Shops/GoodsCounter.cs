@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using BrelmotGame.Property.Geography;
 using BrelmotGame.Property.Trade;
 
@@ -13,7 +14,7 @@ internal sealed class GoodsCounter(Province province, Action refresh)
     {
         if (Player.EquipmentCar is null)
         {
-            ItemDialogs.Tell(
+            Notice.Tell(
                 DialogStyle.Assets,
                 T("杂货铺"),
                 T("你未驾马车，无法运送物品，掌柜让你回去驾一辆马车再来采购物资。")
@@ -94,7 +95,7 @@ internal sealed class GoodsCounter(Province province, Action refresh)
 
         Player.Money.Modify(-cost);
         Year.SpecialtyBuyNumber.Append(province.KeyOf(goods.Id), boxes);
-        ItemDialogs.Tell(
+        Notice.Tell(
             DialogStyle.Assets,
             goods.Name,
             T("你花费了{0}买了{1}箱{2}", GameUtility.GetMoneyDesc(cost), boxes, goods.Name)
@@ -107,7 +108,7 @@ internal sealed class GoodsCounter(Province province, Action refresh)
         var key = YearKeys.RefreshNumber(province.RegionId, province.Id);
         if (!Year.CheckFirstDoSomething(key))
         {
-            ItemDialogs.Tell(DialogStyle.Assets, T("补齐货物"), T("所有的货物都在这儿了，还请明年再来吧。"));
+            Notice.Tell(DialogStyle.Assets, T("补齐货物"), T("所有的货物都在这儿了，还请明年再来吧。"));
             return;
         }
 

@@ -1,13 +1,17 @@
+using BrelmotGame.Events;
 using BrelmotGame.Venues;
 
 namespace BrelmotGame.Items.Shops;
 
 /// <summary>The bazaar: a street of shops.</summary>
-public sealed class GroceryMarketPanel : PanelControl
+public sealed class GroceryMarketPanel : BazaarPanel
 {
     private const int YoungestTrader = 18;
 
     private ListScreen m_Screen = null!;
+
+    public override void GenerateBlackMarketItem(Action<Widget> clickCallback) =>
+        m_Screen.Add(BlackMarketItem = new EntryRow("Icon/DryWell", T("枯井"), () => clickCallback(BlackMarketItem!)));
 
     protected override Widget Build() =>
         m_Screen = new ListScreen(T("杂 市"), Return)
@@ -30,11 +34,8 @@ public sealed class GroceryMarketPanel : PanelControl
     private void Enter(GroceryStoreType type)
     {
         if (type == GroceryStoreType.OtherStore && ReasonToRefuseTrade() is { } reason)
-            ItemDialogs.Tell(DialogStyle.Activity, T("杂货铺"), reason).SetActivityType(ActivitiesType.GroceryMarket);
+            Notice.Tell(DialogStyle.Activity, T("杂货铺"), reason).SetActivityType(ActivitiesType.GroceryMarket);
         else
             SwitchTo<GroceryStorePanel>(store => store.RefreshItem(type));
     }
-
-    public override void GenerateBlackMarketItem(Action<Widget> clickCallback) =>
-        m_Screen.Add(BlackMarketItem = new EntryRow("Icon/DryWell", T("枯井"), () => clickCallback(BlackMarketItem!)));
 }

@@ -3,7 +3,7 @@ using BrelmotGame.Healing.Pharmacology;
 namespace BrelmotGame.Items.Shops;
 
 /// <summary>The one screen of every shop in the bazaar. Whoever opens it names the shop with <see cref="RefreshItem"/>.</summary>
-public sealed class GroceryStorePanel : PanelControl
+public sealed class GroceryStorePanel : BazaarPanel
 {
     private ListScreen m_Screen = null!;
 

@@ -1,4 +1,5 @@
 using BrelmotGame.Crickets;
+using BrelmotGame.Events;
 using BrelmotGame.Healing.Pharmacology;
 using BrelmotGame.Items.Bag;
 using BrelmotGame.Venues;
@@ -36,7 +37,7 @@ public sealed class ItemPurchase(StoreOffer offer, Action? onBought = null)
     {
         var room = m_Item is CricketPotData ? count : Player.Backpack.FreeCount(m_Item);
         if (m_Item is CricketPotData && Player.CricketPots.Count + count > MostPots)
-            ItemDialogs.Tell(DialogStyle.Item, T("购买"), T("你的促织罐已经足够多了，不必再购买了。"));
+            Notice.Tell(DialogStyle.Item, T("购买"), T("你的促织罐已经足够多了，不必再购买了。"));
         else if (Player.Money.Value < offer.Price * count)
             Dialog.ShowNotEnoughMoney(style: DialogStyle.Activity).SetActivityType(ActivitiesType.GroceryMarket);
         else if (room >= count)
