@@ -14,7 +14,7 @@ public sealed class LifeButtons : Stack
 
     public LifeButtons(MainCanvasPanel screen)
     {
-        (Height, Padding) = (376, (28, 16, 28, 44));
+        (Height, Padding) = (388, (28, 20, 28, 40));
         NextYear = Great(Source("下一年"), screen.GrowUp);
         m_NewLife = Great(Source("新人生"), null);
         Status = new LifeButton("UI/Status", null, screen.ShowStatus);
@@ -75,14 +75,18 @@ public sealed class LifeButtons : Stack
     }
 
     private static Button Pill(Sprite icon, string captionSource, Action? onClick) =>
-        new Button(onClick) { CornerRadius = Theme.Target / 2 }
-            .Sized(260, Theme.Target)
-            .Margined((56, 0))
+        new Button(onClick) { CornerRadius = Theme.Target / 2, Padding = 8 }
+            .Sized(288, Theme.Target)
+            .Margined((42, 0))
             .Holding(
-                new Row(gap: 12, Align.Center)
+                new Row(gap: 14, Align.Center)
                 {
-                    new Picture(icon, 60),
-                    StaticLocalizer.Bind(Theme.Note("").OneLine(), captionSource),
-                }
+                    Background = Theme.Card,
+                    BorderColor = Theme.Line,
+                    CornerRadius = Theme.Target / 2,
+                }.Holding(
+                    new Picture(icon, 54),
+                    StaticLocalizer.Bind(Theme.Note("").Coloured(Theme.Ink).OneLine(), captionSource)
+                )
             );
 }

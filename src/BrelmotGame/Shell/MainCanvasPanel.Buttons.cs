@@ -18,14 +18,20 @@ public sealed partial class MainCanvasPanel
 
     public void ShowBackpack()
     {
-        if (PanelControl.Registered<BackpackPanel>() is { IsOpen: true } bag)
-            bag.SetAsLastSibling();
+        var open = PanelControl.GetActivePanel().FindAll(panel => panel.IsOpen);
+        if (open.Exists(panel => panel is BackpackPanel))
+            PanelControl.SetAsLastSibling<BackpackPanel>();
         else if (Player.Backpack.MaxSlotCount <= 0)
             Notice.Tell(DialogStyle.General, T("行囊"), T("你尚未获得行囊"));
-        else if (PanelControl.GetActivePanel().Find(panel => panel.IsOpen) is { } open)
-            PanelControl.SwitchPanel<BackpackPanel>(open, panelType: PanelType.GetOtherPanelAsync);
+        else if (open is [var only])
+            PanelControl.SwitchPanel<BackpackPanel>(only);
         else
-            PanelControl.Open<BackpackPanel>(panel => panel.ResetPanel(), PanelType.GetOtherPanelAsync);
+        {
+            if (open.Count > 1)
+                Log.Error($"同时有两个界面在开启状态: {string.Join(", ", open.Select(panel => panel.GetType().Name))}");
+            PanelControl.Registered<BackpackPanel>()?.ResetPanel();
+            PanelControl.Open<BackpackPanel>();
+        }
     }
 
     public void ShowTask() => PanelControl.GetFullPanelAsync<TaskPanel>(board => board.ShowPanel());

@@ -39,6 +39,14 @@ public sealed partial class MainCanvasPanel : MonoSingleton<MainCanvasPanel>
 
     private static Person Player => Life.Instance.Self;
 
+    /// <summary>Goes on with a life that was loaded in place of another.</summary>
+    public void Resume()
+    {
+        EventTimeline.ClearPools();
+        InitAction();
+        ShowStart();
+    }
+
     /// <summary>Fills the screen and its log from a life that has just been loaded.</summary>
     public void ShowStart()
     {

@@ -10,7 +10,7 @@ public static class PlayerDialogs
         var player = life.Self;
         var dialog = Tapped(Markup.Escape(player.Name)).SetHeader(T("资料"));
         if (!string.IsNullOrEmpty(player.StyleName))
-            dialog.AddSubText(T("字"), Markup.Escape(player.StyleName));
+            dialog.AddText(T("<size=36>字</size> {0}", Markup.Escape(player.StyleName)));
         dialog
             .AddText(T("<size=36>性别</size> {0}", player.Gender == Gender.Male ? T("男") : T("女")))
             .AddText(T("<size=36>年龄</size> {0}岁", player.Age))
@@ -21,7 +21,10 @@ public static class PlayerDialogs
         dialog.AddText(T("<size=36>名望</size> {0}", player.GetFameDescribe()));
 
         foreach (var type in StatGrid.Shown)
-            dialog.AddStatBar(player.GetValue(type)!.Value, GameUtility.GetStatTypeName(type));
+        {
+            var fraction = player.GetValue(type)!.Value / StatGrid.UsualMaximum;
+            dialog.AddWidget(new StatBar(GameUtility.GetStatTypeName(type), fraction, labelWidth: Stat.NameWidth));
+        }
         AddTalents(dialog, life.TalentValue);
     }
 
@@ -33,7 +36,7 @@ public static class PlayerDialogs
         foreach (var (book, sign) in new[] { (player.IncomeDictionary, '+'), (player.ExpenditureDictionary, '-') })
         {
             foreach (var (label, amount) in book)
-                dialog.AddHorizontalMoney(amount, $"<size=36>{label}</size> <size=50>{sign}</size>");
+                dialog.AddHorizontalMoney(amount, $"<size=36>{T(label)}</size> <size=50>{sign}</size>");
         }
         if (dialog.Content.Count == 0)
             dialog.AddText(T("你暂未当家，故无账单可查"));

@@ -13,7 +13,7 @@ public sealed class PlayerHeader : Stack
     private readonly AvatarIcon m_Avatar = new(size: 204);
     private readonly AvatarIcon m_SmallAvatar = new(size: 96);
     private readonly Label m_Name = new("", 58) { Bold = true, MaxLines = 1 };
-    private readonly Label m_Standing = new("", 34, Theme.SoftInk) { MaxLines = 2, LineHeight = 1.1f };
+    private readonly Label m_Standing = new("", 34) { MaxLines = 2, LineHeight = 1.1f };
     private readonly Money m_Money = new();
     private readonly Money m_SmallMoney = new();
     private readonly Tag m_Province = new("", Theme.Cinnabar) { FontSize = 34, Padding = (26, 7) };

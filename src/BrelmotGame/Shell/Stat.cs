@@ -30,6 +30,9 @@ public sealed class Stat : Row
         Localize();
     }
 
+    /// <summary>Room for the longest name of a stat, so that the bars line up.</summary>
+    public static float NameWidth => IsEnglish ? 148 : 74;
+
     public float Value { get; private set; }
 
     /// <param name="widest">The maximum that takes the bar's whole room, so that a higher maximum is a longer bar.</param>
@@ -43,7 +46,7 @@ public sealed class Stat : Row
         Value = value;
     }
 
-    public void Localize() => (m_Name.Text, m_Name.Width) = (GameUtility.GetStatTypeName(m_Type), IsEnglish ? 156 : 78);
+    public void Localize() => (m_Name.Text, m_Name.MinWidth) = (GameUtility.GetStatTypeName(m_Type), NameWidth);
 
     private void Glide(float value)
     {
@@ -69,6 +72,12 @@ public sealed class Stat : Row
 
         var isInside = end >= NumberWidth;
         var centre = new Vector2(end + (isInside ? -NumberWidth : NumberWidth) / 2, area.MidY);
-        canvas.Text($"{(int)MathF.Floor(Value)}", centre, Theme.CaptionSize, isInside ? Theme.Card : Theme.Ink);
+        canvas.Text(
+            $"{(int)MathF.Floor(Value)}",
+            centre,
+            Theme.CaptionSize,
+            isInside ? Theme.Card : Theme.Ink,
+            bold: true
+        );
     }
 }

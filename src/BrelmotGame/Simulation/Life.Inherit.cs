@@ -41,6 +41,7 @@ public sealed partial class Life
         QueueFirstEvents();
 
         completeCallBack?.Invoke();
+        Game.BackUp.DeleteBackUp();
         screen.InitAction();
         screen.ShowSliderProDescribe();
     }

@@ -32,23 +32,12 @@ public sealed class OtherLifePanel : PanelControl
             () =>
             {
                 Game.CenterControl.SwitchTo(life);
+                Game.BackUp.DeleteBackUp();
                 snapshot.LastLoadTime = Clock.Now;
                 Life.OpenEyes(showLoading: false);
-                Resume(life);
+                MainCanvasPanel.Instance.Resume();
             }
         );
-    }
-
-    private static void Resume(Life life)
-    {
-        var screen = MainCanvasPanel.Instance;
-        screen.InitAction();
-        screen.ShowSliderProDescribe();
-        screen.ChangeAgeDescribe();
-        screen.RefreshPersonPlayerInfo();
-        life.SwitchLifeStatus(life.Self.LifeStatus);
-        HistoryRecord.Clear();
-        life.Records.ForEach(HistoryRecord.AddHistoryDescribe);
     }
 
     private void Refresh()

@@ -71,8 +71,7 @@ public static class DebugDialogs
     {
         Game.BackUp.Restore(age);
         Blink.Show();
-        MainCanvasPanel.Instance.InitAction();
-        MainCanvasPanel.Instance.ShowStart();
+        MainCanvasPanel.Instance.Resume();
         PanelControl.HideAllPanel();
     }
 }

@@ -9,9 +9,6 @@ public static class Entrances
 
     private static Person Player => Life.Instance.Self;
 
-    /// <summary>Counts a visit on the life's usage counters.</summary>
-    public static void Count(string venue) => Life.Instance.AnalyticsData.Event("PlayEvent2", venue);
-
     public static void PleasureHouse(Action enter)
     {
         var title = T("瓦舍");
@@ -85,9 +82,10 @@ public static class Entrances
     internal static void Tell(ActivitiesType venue, string title, string text) =>
         Notice.Tell(DialogStyle.Activity, title, text).SetActivityType(venue);
 
+    /// <summary>Counts the visit on the life's usage counters, and goes in.</summary>
     internal static void Admit(string venue, Action enter)
     {
-        Count(venue);
+        Life.Instance.AnalyticsData.Event(AnalyticsData.PlayEvent, venue);
         enter();
     }
 

@@ -6,7 +6,6 @@ namespace BrelmotGame.Venues.Hub;
 /// <summary>The choice among two paid matchmakers and the famous one, who comes for a video.</summary>
 public static class MatchmakerChoice
 {
-    private const long CopperPerTael = 1000;
     private const float FamousScore = 1.5f;
     private const string Counter = "MatchMaker";
 
@@ -29,7 +28,10 @@ public static class MatchmakerChoice
         {
             var name = T("{0}媒人", DataBase.GetDatabase<NameDatabase>().GetRandomLastName().Trim());
             var taels = usualTaels * Math.Max(1, Life.Instance.TalentValue.HighExpensesTimes);
-            dialog.AddOption(T("{0} {1}两", name, taels), () => Hire(taels * CopperPerTael, () => enter(name, score)));
+            dialog.AddOption(
+                T("{0} {1}两", name, taels),
+                () => Hire(taels * GameUtility.CoinsPerSilver, () => enter(name, score))
+            );
         }
         dialog
             .AddAdOption(T("王结缘"), () => OfferFamous(() => enter(T("王结缘"), FamousScore)))
@@ -61,7 +63,7 @@ public static class MatchmakerChoice
 
     private static void SendFor(Action enter)
     {
-        Life.Instance.AnalyticsData.Event("AdCountPerLife2", Counter);
+        Life.Instance.AnalyticsData.Event(AnalyticsData.AdCountPerLife, Counter);
         Device.Analytics.Event("AdTotalCount", T("王结缘"));
         Game.Ads.ShowRewardVideo(isRewarded =>
         {

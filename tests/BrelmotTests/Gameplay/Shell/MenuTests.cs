@@ -1,0 +1,87 @@
+using BrelmotFramework;
+using BrelmotFramework.Configuration;
+using BrelmotGame.Events.Dialogs;
+using BrelmotGame.Events.History;
+
+namespace BrelmotTests.Gameplay.Shell;
+
+public sealed class MenuTests
+{
+    [Theory]
+    [InlineData(MarketPlatform.None)]
+    [InlineData(MarketPlatform.HUAWEI)]
+    [InlineData(MarketPlatform.Vivo)]
+    public void Quitting_asks_first_on_every_channel_and_keeps_the_life_and_the_mute(MarketPlatform channel)
+    {
+        using var game = TestGame.Adult(money: 1234);
+        BuildConfiguration.Instance.MarketPlatform = channel;
+
+        game.Tap("菜单", "声音：开", "退出游戏");
+        Assert.False(game.Stage.IsQuitting);
+        game.Tap("确定");
+        Assert.True(game.Stage.IsQuitting);
+        game.Restart();
+
+        Assert.True(Game.Audio.Muted);
+        Assert.Equal(1234, game.Player.Money.Value);
+    }
+
+    [Fact]
+    public void Feedback_is_sent_once_a_life_and_only_after_an_error()
+    {
+        using var game = TestGame.Adult();
+        Game.Debugger.ClearLog();
+        game.Tap("菜单", "异常反馈", "发送");
+        Assert.True(Life.Instance.CanUploadLog);
+
+        game.ExpectError("broken");
+        Log.Error("broken");
+        game.Tap("异常反馈", "发送");
+
+        Assert.True(game.WaitUntil(() => !Game.Debugger.HasLog(), 5));
+        Assert.False(Life.Instance.CanUploadLog);
+    }
+
+    [Fact]
+    public void A_change_of_language_reaches_the_main_screen_and_the_menu_and_the_next_needs_a_video()
+    {
+        using var game = TestGame.Adult();
+
+        game.Tap("菜单", "语言", "English", "确定");
+        Assert.True(game.WaitUntil(() => game.Screen.Find("Next Year") != null, 20));
+
+        Assert.True(game.Sees("Mood"));
+        game.Tap("Menu", "Language", "简体中文");
+        Assert.True(Dialog.Current!.HasAds);
+    }
+
+    [Fact]
+    public void The_time_machine_restores_an_age_and_forgets_it_with_the_life()
+    {
+        using var game = TestGame.Newborn(options: new() { TestBuild = true });
+        game.PassYears(2);
+        var (mood, log) = (game.Player.Mood.Value, HistoryRecord.Lines.ToList());
+        game.PassYears(3);
+        Directory.CreateDirectory(Path.Combine(Game.Save.DirPath, "BackUp", "notes"));
+        Assert.Equal(["0", "1", "2", "3", "4"], Game.BackUp.Ages().Order());
+
+        game.Tap("菜单", "游戏调试", "时光机", $"{Game.BackUp.Ages()[0]}岁", "2岁", "确定");
+
+        Assert.Equal((2, mood), (game.Player.Age, game.Player.Mood.Value));
+        Assert.Equal(log, HistoryRecord.Lines);
+        game.NewLife();
+        Assert.Empty(Game.BackUp.Ages());
+    }
+
+    [Fact]
+    public void An_ordinary_build_has_no_debug_panel_and_keeps_no_backups()
+    {
+        using var game = TestGame.Newborn();
+        game.PassYears();
+
+        game.Tap("菜单");
+
+        Assert.False(game.Sees("游戏调试"));
+        Assert.Empty(Game.BackUp.Ages());
+    }
+}
