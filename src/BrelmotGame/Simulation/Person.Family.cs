@@ -103,7 +103,7 @@ public sealed partial class Person
 
     private static IEnumerable<Person> Living(IEnumerable<Person?> persons) => persons.Where(IsAlive)!;
 
-    private static Person? Find(int id) => Life.Instance.FindPerson(id);
+    private static Person? Find(int id) => id == NoId ? null : Life.Instance.FindPerson(id);
 
     private static List<Person> FindAll(List<int> ids)
     {

@@ -24,12 +24,7 @@ public sealed partial class Person
             AgeCrops(key, batches);
         WorkFields();
         SettleInvestments();
-        AgeMedicines();
-        if (
-            Backpack.AllSlots.FirstOrDefault(slot => slot.ItemData.Id == ItemIds.TravelPermit)?.ItemData
-            is MissionData permit
-        )
-            permit.NextYear();
+        AgeBag();
         AgeGoods();
     }
 
@@ -56,6 +51,9 @@ public sealed partial class Person
 
     private void WorkFields()
     {
+        if (HaveFields.Count == 0)
+            return;
+
         var fields = HaveFields.Values.ToList();
         var owned = fields.Sum(field => (long)field.Number);
         var planted = fields.Sum(field => (long)field.AlreadyPlantedNumber);
@@ -111,6 +109,19 @@ public sealed partial class Person
                 }
             );
         }
+    }
+
+    private void AgeBag()
+    {
+        if (!Backpack.AllSlots.Any())
+            return;
+
+        AgeMedicines();
+        if (
+            Backpack.AllSlots.FirstOrDefault(slot => slot.ItemData.Id == ItemIds.TravelPermit)?.ItemData
+            is MissionData permit
+        )
+            permit.NextYear();
     }
 
     private void AgeMedicines()

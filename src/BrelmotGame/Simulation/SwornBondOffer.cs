@@ -1,4 +1,5 @@
 using BrelmotGame.Events;
+using BrelmotGame.Items;
 using BrelmotGame.Marriage;
 using BrelmotGame.Relations;
 using static BrelmotFramework.Runtime.Utility.Random;
@@ -62,7 +63,7 @@ public sealed class SwornBondOffer
     private static CardButton GiftTile(Gift gift) =>
         new ItemTile(gift.Tribute.Icon, gift.Tribute.Name)
         {
-            Theme.Caption(gift.Price == 0 ? T("免费") : GameUtility.GetMoneyDesc(gift.Price)).Centred(),
+            gift.Price == 0 ? Theme.Caption(T("免费")).Centred() : new Money(gift.Price, justify: Align.Center),
         };
 
     private void Show()
