@@ -8,7 +8,7 @@ namespace BrelmotTools.TextTables;
 public static class TraditionalChinese
 {
     // The converter works by lines, so a text's own breaks travel as private-use characters.
-    private const char Break = '\uE000';
+    private const char LineFeed = '\uE000';
     private const char Return = '\uE001';
 
     /// <returns>The texts in the same order, or null when the converter is not installed or fails.</returns>
@@ -17,7 +17,7 @@ public static class TraditionalChinese
         var input = Path.GetTempFileName();
         try
         {
-            File.WriteAllLines(input, texts.Select(text => text.Replace('\n', Break).Replace('\r', Return)));
+            File.WriteAllLines(input, texts.Select(text => text.Replace('\n', LineFeed).Replace('\r', Return)));
             using var converter = Process.Start(
                 new ProcessStartInfo("opencc", ["-c", "s2tw.json", "-i", input])
                 {
@@ -25,10 +25,10 @@ public static class TraditionalChinese
                     StandardOutputEncoding = Encoding.UTF8,
                 }
             )!;
-            var lines = converter.StandardOutput.ReadToEnd().ReplaceLineEndings("\n").Split('\n');
+            var lines = converter.StandardOutput.ReadToEnd().Replace("\r", "").Split('\n');
             converter.WaitForExit();
-            return converter.ExitCode == 0 && lines.Length >= texts.Count
-                ? [.. lines.Take(texts.Count).Select(line => line.Replace(Break, '\n').Replace(Return, '\r'))]
+            return converter.ExitCode == 0 && lines.Length == texts.Count + 1
+                ? [.. lines.Take(texts.Count).Select(line => line.Replace(LineFeed, '\n').Replace(Return, '\r'))]
                 : null;
         }
         catch (Win32Exception)

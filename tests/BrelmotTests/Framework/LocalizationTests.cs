@@ -59,6 +59,14 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void Line_breaks_within_a_text_do_not_shift_the_traditional_texts_after_it()
+    {
+        // The converter is a developer's tool, which a machine that only runs the tests may lack.
+        if (TraditionalChinese.Convert(["马"]) is not null)
+            Assert.Equal(["馬\r\n車\n", "", "書"], TraditionalChinese.Convert(["马\r\n车\n", "", "书"])!);
+    }
+
+    [Fact]
     public void A_bound_label_follows_the_language_in_text_and_size()
     {
         var label = WordSizeControl.Bind(StaticLocalizer.Bind(new Label(fontSize: 50), "马"));
