@@ -16,30 +16,33 @@ public sealed class CareersShots : IShots
 
     public IEnumerable<Shot> Shots =>
         [
-            new("occupation", game => Seek(game)),
-            new("job-market", game => Seek(game, "营生")),
-            new("job-offer", ReadOffer),
-            new("clerk-market", game => Seek(game, "当差")),
-            new("apprenticeships", game => Child(game).Open<FindLearningSkillsPanel>()),
-            new("hidden-career", MeetMaster),
-            new("job", Work),
-            new("job-task-done", FinishTask),
-            new("clerk", game => TakeOffice(game, PostRank.Unranked).Open<JobPanel>()),
-            new("official-ladder", ShowLadder),
-            new("governing-first-year", game => TakeOffice(game, PostRank.GrandSecretary).Open<AdministrationPanel>()),
-            new("governing", game => Govern(game)),
-            new("governing-post", ShowPost),
-            new("decrees", game => Govern(game, "颁布政令", "增加赋税")),
-            new("dossiers", ReadDossiers),
-            new("term-end", EndTerm),
+            new("career-occupation", game => Seek(game)),
+            new("career-job-market", game => Seek(game, "营生")),
+            new("career-job-offer", ReadOffer),
+            new("career-clerk-market", game => Seek(game, "当差")),
+            new("career-apprenticeships", game => Child(game).Open<FindLearningSkillsPanel>()),
+            new("career-hidden", MeetMaster),
+            new("career-job", Work),
+            new("career-job-task-done", FinishTask),
+            new("career-clerk", game => TakeOffice(game, PostRank.Unranked).Open<JobPanel>()),
+            new("career-official-ladder", ShowLadder),
             new(
-                "county-office",
+                "career-governing-first-year",
+                game => TakeOffice(game, PostRank.GrandSecretary).Open<AdministrationPanel>()
+            ),
+            new("career-governing", game => Govern(game)),
+            new("career-governing-post", ShowPost),
+            new("career-decrees", game => Govern(game, "颁布政令", "增加赋税")),
+            new("career-dossiers", ReadDossiers),
+            new("career-term-end", EndTerm),
+            new(
+                "career-county-office",
                 game =>
                     TakeOffice(game, PostRank.Magistrate).Open<OfficialResidencePanel>().InputCommonPeopleInformation()
             ),
-            new("provincial-office", VisitYamen),
-            new("prison", game => ServeTime(game)),
-            new("prison-appeal", game => ServeTime(game, "提出上诉")),
+            new("career-provincial-office", VisitYamen),
+            new("career-prison", game => ServeTime(game)),
+            new("career-prison-appeal", game => ServeTime(game, "提出上诉")),
         ];
 
     private static Career CareerOf(int id) => DataBase.GetDatabase<CareerDatabase>().FindCareer(id)!;

@@ -1,4 +1,5 @@
 using BrelmotGame.Events;
+using BrelmotGame.Items;
 
 namespace BrelmotGame.Careers.Governing;
 
@@ -73,9 +74,9 @@ public sealed class AdministrationPanel : PanelControl
         DialogStylePrefab
             .Dialog(DialogType.CloseDestroy)
             .SetTitle(T("官职"))
-            .AddSubText(T("职务"), Player.CareerPath.GetDesc())
-            .AddHorizontalMoney(held.Salary, T("俸禄"))
-            .AddSubText(T("在任"), T("{0}年", held.Time))
+            .AddWidget(new InfoRow(T("职务"), Player.CareerPath.GetDesc()))
+            .AddWidget(new InfoRow(T("俸禄"), new Money(held.Salary)))
+            .AddWidget(new InfoRow(T("在任"), T("{0}年", held.Time)))
             .AddOption(
                 T("申请升职"),
                 () =>

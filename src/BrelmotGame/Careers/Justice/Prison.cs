@@ -21,8 +21,6 @@ public sealed partial class Prison : MonoSingleton<Prison>
     /// <summary>The years add to a sentence that is still running, or that was fled.</summary>
     public void EnterPrison(int years, string accusal)
     {
-        if (Player.IsBeOfficial)
-            OfficialResidence.TakeBack(Player);
         Player.CareerPath.RemoveJob();
         Life.SwitchLifeStatus(LifeStatus.Prison);
         Life.HasEnterPrison = true;

@@ -43,7 +43,8 @@ public static class CourtCases
 
     public static void Shirk() => Life.Instance.Self.Achievements.Modify(-Utility.Random.GetRandomInclusive(3, 4));
 
-    private static CourtCase? Draw(string forest, List<CourtCase> docket)
+    /// <summary>A case that has not been heard and is not on the docket. Once all have been, they come round again.</summary>
+    public static CourtCase? Draw(string forest, List<CourtCase> docket)
     {
         var trees = TreesOf(forest).Where(tree => !docket.Exists(listed => listed.Root.Tree == tree)).ToList();
         Utility.Random.RealRandomList(trees);

@@ -26,15 +26,20 @@ public sealed class OfficialResidencePanel : OfficePanel
         );
     }
 
+    /// <summary>Adds a kind of business, named after its forest. Each press brings one more case of it.</summary>
+    public void ShowAction(string actionName) =>
+        Screen.Add(new EntryRow("Scribe", ActionLabel(actionName), () => ShowCase(actionName)));
+
     public override void Return()
     {
-        if (!m_IsDoIt)
+        if (m_IsDoIt)
         {
-            base.Return();
+            Game.Audio.PlayUISound(AudioEnum.HidePanel);
+            Game.Toast.MakeText(T("既已升堂，至少审完一案再走"));
             return;
         }
-        Game.Audio.PlayUISound(AudioEnum.HidePanel);
-        Game.Toast.MakeText(T("既已升堂，至少审完一案再走"));
+        Leave();
+        Open<ActivitiesPanel>();
     }
 
     private void ChooseGovernmentPostBtn() =>
@@ -55,6 +60,26 @@ public sealed class OfficialResidencePanel : OfficePanel
         m_IsDoIt = true;
         Screen.AddRange([new SectionTitle(T("待审案件")), .. rows]);
         Screen.List.ScrollToEnd();
+    }
+
+    private static string ActionLabel(string actionName) =>
+        actionName switch
+        {
+            "Military" => T("军事"),
+            "DisputesAmongCivilians" => T("百姓纠纷"),
+            "RitesAndMusic" => T("礼乐"),
+            "HomicideCase" => T("命案"),
+            "TheftFraud" => T("盗窃欺诈"),
+            "Supervision" => T("检查百官"),
+            "DisasterRelief" => T("赈灾"),
+            _ => throw new ArgumentOutOfRangeException(nameof(actionName)),
+        };
+
+    private void ShowCase(string forest)
+    {
+        m_IsDoIt = false;
+        if (CourtCases.Draw(forest, docket: []) is { } hearing)
+            Screen.Add(CaseRow(hearing));
     }
 
     private Widget CaseRow(CourtCase hearing)

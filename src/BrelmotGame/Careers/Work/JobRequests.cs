@@ -58,12 +58,11 @@ public static class JobRequests
         var rungs = career.IsClerk
             ? OfficialLadder.Skip(isUnranked ? 0 : UnrankedTitles)
             : career.Jobs.Select(job => job.Name);
-        Notice.Tell(
-            CareerActions.StyleOf(career),
-            T("{0}职业路线", career.Name),
-            string.Join("\n↓\n", rungs),
-            AnimType.Scale
-        );
+        DialogStylePrefab
+            .Dialog(DialogType.AnywhereDestroy, CareerActions.StyleOf(career), AnimType.Scale)
+            .SetTitle(T("{0}职业路线", career.Name))
+            .AddWidget(Theme.Body(string.Join("\n↓\n", rungs)).Centred())
+            .AddLast();
     }
 
     private static void Quit(Career career)

@@ -4,6 +4,7 @@ using BrelmotGame.Foundation;
 using BrelmotGame.Items;
 using BrelmotGame.Property.Geography;
 using BrelmotGame.Property.Trade;
+using BrelmotGame.Venues;
 
 namespace BrelmotTests.Gameplay.Careers;
 
@@ -13,12 +14,6 @@ public sealed class PublicOfficeTests
 
     private static Province ProvinceAwayFrom(Person person) =>
         DataBase.GetDatabase<CityDataBase>().GetProvince(person.AreaData.RegionIndex == 0 ? 1 : 0, 0);
-
-    private static void OpenCountyOffice(TestGame game)
-    {
-        game.Open<OfficialResidencePanel>().InputCommonPeopleInformation();
-        game.Settle();
-    }
 
     [Fact]
     public void A_visitor_gives_gets_a_permit_and_settles_once_well_known()
@@ -77,7 +72,7 @@ public sealed class PublicOfficeTests
         using var game = TestGame.Adult();
         foreach (var id in new[] { 0, 0, 8 })
             game.Player.GetInjustice(id);
-        OpenCountyOffice(game);
+        game.Tap("活动", "官府");
 
         game.Tap("击鼓鸣冤", "伸冤", MildWrong);
         if (game.Sees("贿赂"))
@@ -108,13 +103,13 @@ public sealed class PublicOfficeTests
             CareerSetUp.StockForest(forest, 1);
             Life.Instance.YearData.YearDoCase($"{forest.ToLower()}-0");
         }
-        OpenCountyOffice(game);
+        game.Tap("活动", "官府");
 
         game.Tap("办公", "是", "Close");
         game.Tap("案0");
         game.DropDialogs();
         game.Tap("办公", "是", "办公", "不了", "Close");
 
-        Assert.True(game.Sees("下一年"));
+        Assert.True(PanelControl.Registered<ActivitiesPanel>()!.IsOpen);
     }
 }
