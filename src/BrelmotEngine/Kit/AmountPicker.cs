@@ -7,11 +7,12 @@ public sealed class AmountPicker : Column
 {
     private readonly Slider m_Slider = new(wholeNumbers: true) { Grow = 1 };
     private readonly TextField m_Field = new(maxLength: 19) { DigitsOnly = true, Width = 340 };
+    private readonly Label m_Caption = Theme.Note("");
     private bool m_IsShowing;
 
     public AmountPicker(string label, long min, long max, long value, Action<long>? changed = null)
     {
-        Add(new Row(Theme.Gap) { Theme.Note(label).Growing(), m_Field });
+        Add(new Row(Theme.Gap) { m_Caption.Growing(), m_Field });
         Add(
             new Row(gap: 4)
             {
@@ -20,6 +21,7 @@ public sealed class AmountPicker : Column
                 new IconButton("Kit/Plus", "+", () => Nudge(1), Theme.Target),
             }
         );
+        Caption = label;
         SetRange(min, max);
         Value = value;
         Changed = changed;
@@ -30,6 +32,12 @@ public sealed class AmountPicker : Column
 
     /// <summary>Hears every later change of <see cref="Value"/>, and may set it again.</summary>
     public Action<long>? Changed { get; set; }
+
+    public string Caption
+    {
+        get => m_Caption.Text;
+        set => m_Caption.Text = value;
+    }
 
     public long Min { get; private set; }
     public long Max { get; private set; }

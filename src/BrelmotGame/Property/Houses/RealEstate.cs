@@ -28,6 +28,8 @@ public sealed class RealEstate
 
     public string Desc { get; set; } = "";
 
+    public string Layout => T("{0}进{1}出", GameUtility.GetValue(BrLrBa.x), GameUtility.GetValue(BrLrBa.y));
+
     /// <summary>A house where the player stays, at a drawn price.</summary>
     public RealEstateData Create(int developerId) => Create(developerId, PriceRange.Random(), MaxPriceRange.Random());
 

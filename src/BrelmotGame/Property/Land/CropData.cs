@@ -39,7 +39,7 @@ public sealed class CropData : AssetData
     public int ProbabilityOfDeterioration { get; set; }
 
     /// <summary>What the granary and the year's crop prices file it under.</summary>
-    public string Key => $"{FieldsId}_{InstanceId}";
+    public string Key => KeyOf(FieldsId, InstanceId);
 
     public Crops? Template => Kind?.FindCrop(InstanceId);
 
@@ -54,6 +54,8 @@ public sealed class CropData : AssetData
 
     private Fields? Kind => DataBase.GetDatabase<FieldsDatabase>().FindFields(FieldsId);
     private string KindName => Kind?.Name ?? "";
+
+    public static string KeyOf(int fieldsId, int cropId) => $"{fieldsId}_{cropId}";
 
     public override void NextYear()
     {

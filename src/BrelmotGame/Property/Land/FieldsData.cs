@@ -37,6 +37,12 @@ public sealed class FieldsData : AssetData
 
     public Fields? Kind => DataBase.GetDatabase<FieldsDatabase>().FindFields(InstanceId);
 
+    public IEnumerable<(Crops Crop, int Mu)> PlantedCrops =>
+        from planted in Crop
+        let crop = Kind?.FindCrop(planted.Id)
+        where crop != null
+        select (crop, planted.Number);
+
     public override void NextYear()
     {
         base.NextYear();

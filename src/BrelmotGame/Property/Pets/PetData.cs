@@ -57,6 +57,8 @@ public sealed class PetData : AssetData
 
     public Pet? Breed => DataBase.GetDatabase<PetDatabase>().FindPetCollection(TypeInstanceId)?.FindPet(InstanceId);
 
+    public static string SexWord(Gender gender) => gender == Gender.Male ? T("公") : T("母");
+
     public void ModifyMood(int value) => Mood = Math.Clamp(Mood + value, 0, 100);
 
     public void ModifyRelationship(int value) => Relationship = Math.Clamp(Relationship + value, 0, 100);

@@ -10,6 +10,7 @@ public sealed class ProvinceGoods
     /// <summary>What provinces call it in their lists, and the name of its picture.</summary>
     public string Key { get; set; } = "";
 
+    public bool IsSpecialty => Id >= FirstSpecialtyId;
     public Sprite Icon => $"Goods/{Key}";
     public string Name { get; set; } = "";
 

@@ -1,0 +1,153 @@
+namespace BrelmotGame.Property;
+
+/// <summary>The dialogs of the property screens, each headed by the picture of its kind of asset and queued last.</summary>
+internal static class AssetDialogs
+{
+    /// <summary>Closes on one of the options that the caller adds.</summary>
+    public static DialogObj Ask(string title) => New(DialogType.OptionDestroy, title);
+
+    public static DialogObj Tell(string title, string text) => New(DialogType.AnywhereDestroy, title).AddText(text);
+
+    public static DialogObj Ask(this AssetsType kind, string title, Sprite picture = default) =>
+        New(DialogType.OptionDestroy, title, picture).SetAssetType(kind);
+
+    /// <summary>Has a close button.</summary>
+    public static DialogObj Show(this AssetsType kind, string title, Sprite picture = default) =>
+        New(DialogType.CloseDestroy, title, picture).SetAssetType(kind);
+
+    /// <summary>Closes on a tap.</summary>
+    public static DialogObj Tell(this AssetsType kind, string title, Sprite picture = default) =>
+        New(DialogType.AnywhereDestroy, title, picture).SetAssetType(kind);
+
+    public static DialogObj Tell(this AssetsType kind, string title, string text, Sprite picture = default) =>
+        kind.Tell(title, picture).AddText(text);
+
+    public static DialogObj TellAndRecord(this AssetsType kind, string title, string text, Sprite picture = default)
+    {
+        HistoryRecord.AddDescribe(text);
+        return kind.Tell(title, text, picture);
+    }
+
+    public static void Confirm(
+        this AssetsType kind,
+        string title,
+        string question,
+        Action confirmed,
+        Sprite picture = default
+    ) => kind.Ask(title, picture).AddText(question).AddOption(T("确定"), confirmed).AddSecondThoughts();
+
+    public static DialogObj AddSecondThoughts(this DialogObj dialog) => dialog.AddOption(T("我再想想"));
+
+    /// <summary>Whether the purse holds the price; if not, the player is told so.</summary>
+    public static bool CanPay(this AssetsType kind, long price, string? title = null, string? refusal = null)
+    {
+        if (Life.Instance.Self.Money.Value >= price)
+            return true;
+        Dialog.ShowNotEnoughMoney(title, refusal, DialogStyle.Assets).SetAssetType(kind);
+        return false;
+    }
+
+    /// <summary>Takes the price from the purse, or tells the player that it is not there.</summary>
+    public static bool TryPay(this AssetsType kind, long price, string? title = null, string? refusal = null)
+    {
+        if (!kind.CanPay(price, title, refusal))
+            return false;
+        Life.Instance.Self.Money.Modify(-price);
+        return true;
+    }
+
+    /// <summary>Reports and pays the sale of a house or vehicle, to which a talent may add a bonus.</summary>
+    public static void Settle(this AssetsType kind, AssetData sold, long proceeds, string text)
+    {
+        var life = Life.Instance;
+        life.ExtraRevenueForSaleCheck(kind.TellAndRecord(sold.Name, text), proceeds, DialogStyle.Assets);
+        life.Self.RemoveAsset(sold);
+        life.Self.Money.Modify(proceeds);
+    }
+
+    /// <summary>The only way to sell a house or vehicle that lies in another province.</summary>
+    public static DialogObj AddBrokerOption(
+        this DialogObj dialog,
+        AssetsType kind,
+        AssetData asset,
+        long value,
+        Action sold
+    )
+    {
+        return dialog
+            .AddText(AwayNote)
+            .AddOption(T("托人售卖"), () => kind.Confirm(asset.Name, BrokerQuestion(asset), Sell, asset.GetIcon()));
+
+        void Sell()
+        {
+            var proceeds = value.LessBrokerage();
+            kind.Settle(
+                asset,
+                proceeds,
+                T("你通过牙人成功卖出了{0}，获得了{1}", asset.Name, GameUtility.GetMoneyDesc(proceeds))
+            );
+            sold();
+        }
+    }
+
+    public static string AwayNote => T("当前正处于外地，此财产仅可委托出售，无法操作该资产");
+
+    public static string BrokerQuestion(AssetData asset) =>
+        T("委托牙人替你售卖{0}，牙人会收走一部分收益作为手续费，是否委托出售？", asset.Name);
+
+    /// <summary>A picker from 1 to <paramref name="most"/> under a total that follows it.</summary>
+    public static DialogObj AddQuantity(
+        this DialogObj dialog,
+        string totalLabel,
+        long unitPrice,
+        Func<long, string> caption,
+        long most,
+        out AmountPicker quantity
+    )
+    {
+        dialog.AddHorizontalMoney(unitPrice, out var total, totalLabel);
+        var picker = quantity = new AmountPicker(caption(1), 1, most, 1);
+        picker.Changed = count => (picker.Caption, total.Amount) = (caption(count), unitPrice * count);
+        return dialog.AddWidget(picker);
+    }
+
+    /// <summary>Asks for a new name, and asks again with what was typed if that is too long.</summary>
+    public static void AskName(
+        this AssetsType kind,
+        string current,
+        int longest,
+        string refusalTitle,
+        Action<string> named
+    )
+    {
+        Prompt(current);
+
+        void Prompt(string text)
+        {
+            var field = new TextField(text, maxLength: 40);
+            kind.Ask(T("改名"))
+                .AddText(T("请将想要更改的名称写在下面"))
+                .AddWidget(field)
+                .AddOption(T("决定好了"), () => Decide(field.Text))
+                .AddOption(T("让我想想"));
+        }
+
+        void Decide(string typed)
+        {
+            if (typed.Length <= longest || typed == current)
+                named(typed);
+            else
+                kind.Tell(refusalTitle, T("您取的名字实在太长了，不合礼数，还请您换一个吧！"))
+                    .OnTap(() => Prompt(typed));
+        }
+    }
+
+    public static string Renamed(string from, string to) =>
+        T("我把{0}的名改成了{1}", Markup.Escape(from), Markup.Escape(to));
+
+    private static DialogObj New(DialogType type, string title, Sprite picture = default)
+    {
+        var dialog = DialogStylePrefab.Dialog(type, DialogStyle.Assets).SetTitle(title).AddLast();
+        return picture.IsEmpty ? dialog : dialog.AddImageAfterTitle(picture);
+    }
+}

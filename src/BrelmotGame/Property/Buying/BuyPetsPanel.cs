@@ -1,0 +1,45 @@
+using BrelmotGame.Property.Pets;
+
+namespace BrelmotGame.Property.Buying;
+
+/// <summary>One animal of each breed of a species.</summary>
+public sealed class BuyPetsPanel : SellerPanel<PetCollection>
+{
+    private const AssetsType Kind = AssetsType.Pet;
+    private const int OldestSold = 3;
+
+    protected override IEnumerable<Widget> Rows(PetCollection species) =>
+        species.Pets.Select(breed => PetRow(species, breed));
+
+    private static Widget PetRow(PetCollection species, Pet breed)
+    {
+        var gender = Utility.Random.Probability(50) ? Gender.Male : Gender.Female;
+        var price = breed.Price.ThisYear(breed.InstanceId);
+        return new AssetRow(
+            breed.Icon,
+            breed.Name,
+            () => Offer(species, breed, price, gender),
+            $"{T("性别")} {PetData.SexWord(gender)}"
+        ).Priced(price);
+    }
+
+    private static void Offer(PetCollection species, Pet breed, long price, Gender gender)
+    {
+        var age = Utility.Random.GetRandomInclusive(0, OldestSold);
+        Kind.Show(breed.Name, breed.Icon)
+            .AddText(breed.Introduction)
+            .AddSubText(T("性别"), PetData.SexWord(gender))
+            .AddHorizontalMoney(price, T("典价"))
+            .AddHorizontalMoney(breed.FeedingCost, T("饲养花费"))
+            .AddSubText(T("年龄"), $"{age}")
+            .AddOption(T("典买"), Buy);
+
+        void Buy()
+        {
+            if (!Kind.TryPay(price))
+                return;
+            Kind.Tell(T("顺利买入"), T("你在集市上买回了{0}！", breed.Name));
+            Player.AddAsset(species.Create(breed, price, age, gender));
+        }
+    }
+}

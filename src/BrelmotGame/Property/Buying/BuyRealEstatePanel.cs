@@ -1,0 +1,42 @@
+using BrelmotGame.Property.Houses;
+
+namespace BrelmotGame.Property.Buying;
+
+/// <summary>The houses of one developer.</summary>
+public sealed class BuyRealEstatePanel : SellerPanel<RealEstateDevelopers>
+{
+    protected override IEnumerable<Widget> Rows(RealEstateDevelopers developer) =>
+        [
+            Signboard(developer),
+            .. developer.RealEstates.Select(
+                (house, i) => HouseRow(developer, house, DeedPurchase.ListPrice(house.PriceRange, i))
+            ),
+        ];
+
+    private static Widget HouseRow(Seller developer, RealEstate house, long price) =>
+        new AssetRow(house.RealEstateSprite, house.Name, () => Offer(developer, house, price), house.Layout).Priced(
+            price
+        );
+
+    private static void Offer(Seller developer, RealEstate house, long price)
+    {
+        var dialog = AssetsType
+            .House.Ask(house.Name, house.RealEstateSprite)
+            .AddText(house.Desc)
+            .AddHorizontalMoney(price, T("典价"))
+            .AddSubText(T("大小"), T("{0}亩", house.SquareMeter))
+            .AddSubText(T("庭院"), house.Layout)
+            .AddSubText(T("人口"), T("{0}人", GameUtility.GetAgeToChinese(house.Population)));
+        new DeedPurchase(AssetsType.House, house.Name, price, Create)
+            .AddOptions(
+                dialog,
+                T("典买"),
+                T("你已签订房契，现在这座{0}归你所有", house.Name),
+                T("你已签订房契，现在这座{0}的房契已存入钱柜。", house.Name)
+            )
+            .AddOption(T("不买"));
+
+        AssetData Create() =>
+            house.Create(developer.Id, price, Utility.Random.GetRandom(house.MaxPriceRange.x, house.MaxPriceRange.y));
+    }
+}

@@ -1,0 +1,100 @@
+namespace BrelmotGame.Property.Servants;
+
+/// <summary>The servants of the player's household.</summary>
+public sealed class ServantPanel : AssetListPanel
+{
+    private const AssetsType Kind = AssetsType.Servant;
+    private const int LongestName = 3;
+
+    protected override string Title => T("仆人");
+
+    /// <summary>Asks for a new given name, with which the servant also takes the player's surname.</summary>
+    public static void ChangeServantName(Person servant, Action? renamed = null) =>
+        Kind.AskName(
+            servant.FirstName,
+            LongestName,
+            T("改名"),
+            name =>
+            {
+                Kind.Tell(T("改名"), AssetDialogs.Renamed(servant.Name, name));
+                (servant.LastName, servant.FirstName) = (Player.LastName, name);
+                renamed?.Invoke();
+            }
+        );
+
+    protected override IEnumerable<Widget> Rows() =>
+        [
+            new EntryRow(
+                "BuyServant",
+                T("部曲行"),
+                () => LeaveForMarket(market => market.InputBuyServantInformation())
+            ),
+            .. OrElse(Player.MyHaveServant.Select(ServantRow), T("家中没有仆人，凡事都得自己动手。")),
+        ];
+
+    private static string NameOf(Person servant) => Markup.Escape(servant.Name);
+
+    private Widget ServantRow(Person servant) =>
+        new AssetRow(
+            ServantMarket.PictureOf(servant),
+            NameOf(servant),
+            () => ShowServant(servant),
+            servant.ServantRank
+        );
+
+    private void ShowServant(Person servant) =>
+        Kind.Show(NameOf(servant), ServantMarket.PictureOf(servant))
+            .AddHorizontalMoney(servant.Price, T("典出价"))
+            .AddSubText(T("性别"), servant.Gender == Gender.Male ? T("男") : T("女"))
+            .AddHorizontalMoney(servant.CostMoneyForEveryYear, T("年例"))
+            .AddOption(T("典出"), () => Sell(servant))
+            .AddOption(T("遣散"), () => Dismiss(servant))
+            .AddOption(T("改名"), () => ChangeServantName(servant, Refresh));
+
+    private void Sell(Person servant)
+    {
+        Release(servant);
+        Player.Money.Modify(servant.Price);
+        Kind.Tell(NameOf(servant), T("成功卖出该仆役！！收获{0}钱", servant.Price));
+    }
+
+    private void Dismiss(Person servant)
+    {
+        Release(servant);
+        var dialog = Kind.Ask(NameOf(servant)).AddText(T("你要给多少遣散费？"));
+        if (Player.Money.Value >= Coins.PerTael)
+        {
+            dialog
+                .AddQuantity(
+                    T("给予"),
+                    Coins.PerTael,
+                    _ => T("请输入遣散费用（两）"),
+                    Player.Money.Value / Coins.PerTael,
+                    out var taels
+                )
+                .AddOption(T("决定好了"), () => PaySeverance(servant, taels.Value * Coins.PerTael));
+        }
+        dialog.AddOption(
+            T("不给"),
+            () => Kind.Tell(NameOf(servant), T("你遣散了该家仆，他对你充满感激，三步一回头的走了！"))
+        );
+    }
+
+    private static void PaySeverance(Person servant, long severance)
+    {
+        Player.Money.Modify(-severance);
+        Kind.Tell(
+            NameOf(servant),
+            T(
+                "你花费了{0}遣散了该家仆，他对你充满感激，未来说不定会有意想不到的事情发生哦！",
+                GameUtility.GetMoneyDesc(severance)
+            )
+        );
+    }
+
+    private void Release(Person servant)
+    {
+        Player.HaveServant.Remove(servant.Id);
+        Refresh();
+    }
+}

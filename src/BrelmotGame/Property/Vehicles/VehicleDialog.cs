@@ -1,0 +1,134 @@
+using BrelmotGame.Property.Geography;
+using BrelmotGame.Property.Trade;
+
+namespace BrelmotGame.Property.Vehicles;
+
+/// <summary>One of the player's vehicles, and what can be done with it.</summary>
+public sealed class VehicleDialog(CarData car, Action changed)
+{
+    private const AssetsType Kind = AssetsType.VehiclesAndHorses;
+
+    private static Person Player => Life.Instance.Self;
+
+    private bool IsInUse => Player.EquipmentCar == car;
+
+    /// <summary>What the main screen's carriage button shows.</summary>
+    public static void ShowEquipmentCar()
+    {
+        if (Player.EquipmentCar is not { } car)
+        {
+            Kind.Tell(T("查看马车"), T("请先装备马车"));
+            return;
+        }
+
+        Describe(car)
+            .AddHorizontalMoney(car.Price, T("典价"))
+            .AddText(T("可装载{0}格物资", car.Grids))
+            .AddText(T("已装载{0}格物资", Player.Material.Count))
+            .AddOption(T("查看车厢"), new CargoDialog(car, roundsPrices: true).Show)
+            .AddSecondThoughts();
+    }
+
+    public static DialogObj AddAbilities(DialogObj dialog, int speed, int capacity, int freshness, int shockproof) =>
+        dialog
+            .AddStatBar(speed, T("马车速度"))
+            .AddStatBar(capacity, T("承载能力"))
+            .AddStatBar(freshness, T("保鲜能力"))
+            .AddStatBar(shockproof, T("减震能力"));
+
+    public void Show()
+    {
+        var dialog = Describe(car)
+            .AddSubText(T("当前所在"), Places.ProvinceName(car.LocationId))
+            .AddHorizontalMoney(car.SaleValue, T("典价"))
+            .AddSubText(T("每年维新损耗"), GameUtility.GetMoneyDesc(car.MonthExpense))
+            .AddText(T("可装载{0}格物资", car.Grids));
+        if (car.IsAtHand)
+            AddOptionsAtHand(dialog);
+        else
+            dialog.AddBrokerOption(Kind, car, car.SaleValue, changed);
+        if (IsInUse)
+            dialog.AddOption(T("卸下"), Unequip);
+        dialog.AddSecondThoughts();
+    }
+
+    private static DialogObj Describe(CarData car)
+    {
+        var dialog = Kind.Ask(car.Name, car.GetIcon());
+        if (car.Scrapped)
+            dialog.AddSubText(T("耐久"), T("已报废"));
+        else
+            dialog.AddSubText(
+                T("耐久度"),
+                T("{0}/{1}（{2}）", car.Durability, car.DurabilityMax, car.OriginalDurability)
+            );
+        return AddAbilities(dialog, car.Speed, car.Capacity, car.Freshness, car.Shockproof);
+    }
+
+    private static void ParkVehicleInUse()
+    {
+        Player.EquipmentCar?.LocationId = Places.Stay;
+        Player.EquipmentCar = null;
+    }
+
+    private void AddOptionsAtHand(DialogObj dialog)
+    {
+        dialog.AddOption(
+            T("售卖"),
+            () => Kind.Confirm(car.Name, T("你确定要出售{0}吗？", car.Name), Sell, car.GetIcon())
+        );
+        if (Player.IsHaveCashBox() && Player.IsInSelfCity)
+            dialog.AddOption(T("存入钱柜"), Store);
+        if (IsInUse)
+            dialog.AddOption(T("查看车厢"), new CargoDialog(car, roundsPrices: false).Show);
+        else
+            dialog.AddOption(T("装备"), OfferToEquip);
+    }
+
+    private void Sell()
+    {
+        Kind.Settle(
+            car,
+            car.SaleValue,
+            T("你成功卖出了{0}，获得了{1}", car.Name, GameUtility.GetMoneyDesc(car.SaleValue))
+        );
+        changed();
+    }
+
+    private void Store()
+    {
+        if (IsInUse)
+            ParkVehicleInUse();
+        car.AddIntoCashBox();
+        changed();
+    }
+
+    private void OfferToEquip()
+    {
+        if (Person.PutIntoNumber(car) >= 0)
+        {
+            Equip();
+            return;
+        }
+
+        Kind.Ask(T("装载物资"))
+            .AddText(T("你的马车现在放不下这么多物资，请尽快更换容量更大的马车。如不更换马车，则多余物资将被丢弃。"))
+            .AddOption(T("取消装备"))
+            .AddOption(T("直接使用"), Equip);
+    }
+
+    private void Equip()
+    {
+        ParkVehicleInUse();
+        Player.EquipmentCar = car;
+        Kind.TellAndRecord(car.Name, T("你装备了{0}", car.Name));
+        changed();
+    }
+
+    private void Unequip()
+    {
+        ParkVehicleInUse();
+        Kind.TellAndRecord(T("卸下"), T("你已经成功卸下了{0}", car.Name));
+        changed();
+    }
+}
