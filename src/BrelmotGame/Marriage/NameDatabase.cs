@@ -37,9 +37,9 @@ public sealed class NameDatabase : Database
 
     public string GetRandomLowFemaleFirstName() => LowFemaleFirstName.GetRandom();
 
-    public string GetRandomMaleName() => LastName.GetRandom() + GetRandomMaleFirstName();
+    public string GetRandomMaleName() => GetRandomLastName() + GetRandomMaleFirstName();
 
-    public string GetRandomFemaleName() => LastName.GetRandom() + GetRandomFemaleFirstName();
+    public string GetRandomFemaleName() => GetRandomLastName() + GetRandomFemaleFirstName();
 
     public string GetRandomName() => Utility.Random.Probability(50) ? GetRandomMaleName() : GetRandomFemaleName();
 
