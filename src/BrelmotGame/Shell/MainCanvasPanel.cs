@@ -21,13 +21,16 @@ public sealed partial class MainCanvasPanel : MonoSingleton<MainCanvasPanel>
             m_Stats.Margined((52, 30, 52, 0)),
             m_Buttons,
         }.Margined((0, PlayerHeader.FullHeight, 0, 0));
-        MainPanelGraphic = new Stack { MainPanel, m_Header };
+        MainPanelGraphic = new Stack { Visible = false }.Holding(MainPanel, m_Header);
     }
 
     /// <summary>Everything below the header.</summary>
     public Widget MainPanel { get; }
 
-    /// <summary>The whole screen. A feature that takes the screen over sets its <see cref="Widget.IgnoresInput"/>.</summary>
+    /// <summary>
+    /// The whole screen, hidden until there is a life to show. A feature that takes the screen over sets its
+    /// <see cref="Widget.IgnoresInput"/>.
+    /// </summary>
     public Widget MainPanelGraphic { get; }
 
     public Button NextYearBtn => m_Buttons.NextYear;
@@ -64,6 +67,7 @@ public sealed partial class MainCanvasPanel : MonoSingleton<MainCanvasPanel>
     {
         if (!HasPlayer)
             return;
+        MainPanelGraphic.Visible = true;
         Player.Money.Changed = RefreshPersonPlayerInfo;
         Player.Backpack.OnChanged = RefreshBackpackTip;
         TalentHooks.Bind(Life.Instance, ShowSliderProDescribe);

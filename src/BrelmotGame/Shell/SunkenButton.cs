@@ -12,6 +12,12 @@ public sealed class SunkenButton : Button
 
     protected override void OnPointerUp(Pointer pointer) => Offset = Vector2.Zero;
 
+    protected override void OnClick(Pointer pointer)
+    {
+        Device.HapticFeedback.UIImpactFeedback(IOSFeedback.Medium);
+        base.OnClick(pointer);
+    }
+
     protected override void Draw(SKCanvas canvas)
     {
         canvas.Disc(Size / 2 + new Vector2(0, Delta) - Offset, CornerRadius, Theme.Shadow);

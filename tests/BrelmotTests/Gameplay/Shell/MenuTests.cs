@@ -74,6 +74,21 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Backups_do_not_outlive_a_switch_to_another_life()
+    {
+        using var game = TestGame.Newborn(options: new() { TestBuild = true });
+        var (first, name) = (Life.Instance.Guid, game.Player.Name);
+        game.NewLife();
+        game.PassYears();
+
+        game.Tap("菜单", "月光宝盒", name);
+        Dialog.Current!.Options[0].Press();
+
+        Assert.True(game.WaitUntil(() => Life.Instance.Guid == first, 20));
+        Assert.Empty(Game.BackUp.Ages());
+    }
+
+    [Fact]
     public void An_ordinary_build_has_no_debug_panel_and_keeps_no_backups()
     {
         using var game = TestGame.Newborn();
