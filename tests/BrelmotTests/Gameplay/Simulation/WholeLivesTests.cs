@@ -1,6 +1,7 @@
 using BrelmotFramework.Runtime;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Foundation.Talents;
+using BrelmotGame.Marriage;
 using static BrelmotTests.Gameplay.Simulation.Household;
 
 namespace BrelmotTests.Gameplay.Simulation;
@@ -50,6 +51,29 @@ public sealed class WholeLivesTests
             (7, 5, 2, true),
             (heir.StudyGrade, life.WaitForExam, life.NeedWaitYear, life.IsGoToSchoolForEight)
         );
+    }
+
+    [Fact]
+    public void Childhood_passes_at_a_press_a_year_and_survives_a_restart()
+    {
+        using var game = TestGame.Newborn();
+        var fathersAge = Player.Father!.Age;
+        Assert.True(game.Sees("婴儿"));
+
+        game.PassYears(3);
+        Assert.True(game.Sees("幼年"));
+        Assert.Equal(AgeStage.Childhood, Player.Avatar.AgeStage);
+
+        game.PassYears(6);
+        Life.Instance.YearData.DoSomething(YearKeys.ChatWithAbbot);
+        game.Restart();
+
+        Assert.True(game.Sees("无业"));
+        Assert.Equal(
+            (9, fathersAge + 9, AgeStage.YoungPeople),
+            (Player.Age, Player.Father!.Age, Player.Avatar.AgeStage)
+        );
+        Assert.False(Life.Instance.YearData.CheckFirstDoSomething(YearKeys.ChatWithAbbot));
     }
 
     private static void LiveUntilDeath()
