@@ -1,4 +1,5 @@
 using BrelmotGame.Careers.Justice;
+using BrelmotGame.Property.Vehicles;
 
 namespace BrelmotGame.Shell;
 
@@ -31,7 +32,7 @@ public sealed class LifeButtons : Stack
         {
             Pill("UI/Bill", Source("账单"), screen.ShowBill),
             new Spacer(),
-            Pill("UI/Carriage", Source("车马"), null),
+            Pill("UI/Carriage", Source("车马"), VehicleDialog.ShowEquipmentCar),
         };
         AddRange([pills.Aligned(Align.Stretch, Align.Start), m_Ordinary, m_Prison, m_TombInfo, NextYear, m_NewLife]);
         Switch(inPrison: false, isDead: false);

@@ -4,6 +4,7 @@ using BrelmotGame.Careers.Work;
 using BrelmotGame.Events;
 using BrelmotGame.Foundation.Tasks;
 using BrelmotGame.Items.Bag;
+using BrelmotGame.Property;
 using BrelmotGame.Venues;
 
 namespace BrelmotGame.Shell;
@@ -44,6 +45,8 @@ public sealed partial class MainCanvasPanel
     {
         if (Player.Age <= LastAgeWithoutProperty)
             Dialog.ShowTapDialog(T("禁令"), T("依律，你年岁尚幼，无法购置家产"), DialogStyle.Assets);
+        else
+            PanelControl.Open<AssetsPanel>();
     }
 
     public void ShowStatus()

@@ -5,6 +5,7 @@ using BrelmotGame.Events.History;
 using BrelmotGame.Foundation;
 using BrelmotGame.Items.Bag;
 using BrelmotGame.Items.Shops;
+using BrelmotGame.Property;
 using BrelmotGame.Venues;
 
 namespace BrelmotTests.Gameplay.Shell;
@@ -68,6 +69,18 @@ public sealed class MainScreenTests
         Assert.Equal(Life.Instance.Records, HistoryRecord.Lines);
         game.Tap("官职");
         Assert.Equal([typeof(AdministrationPanel)], OpenPanels);
+    }
+
+    [Theory]
+    [InlineData(14, false)]
+    [InlineData(15, true)]
+    public void Property_opens_at_fifteen(int age, bool opens)
+    {
+        using var game = TestGame.Adult(age: age);
+
+        game.Tap("资产");
+
+        Assert.Equal((opens, !opens), (OpenPanels.Contains(typeof(AssetsPanel)), game.Sees("禁令")));
     }
 
     [Theory]
