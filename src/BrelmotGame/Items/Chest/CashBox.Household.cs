@@ -59,15 +59,17 @@ public sealed partial class CashBox
         Year++;
         LastYearResultOfAsset = RecordedWorth;
 
+        // An owner whose key opens another chest would have this one's proceeds paid into that.
+        var owner = GetPerson?.CashBox == this ? GetPerson : null;
+
         // Backwards, because a sale takes the thing out of its list.
-        var owner = GetPerson;
         for (var i = InvestmentGoodsData.Count - 1; i >= 0; i--)
             InvestmentGoodsData[i].NextYear(owner);
         for (var i = AssetData.Count - 1; i >= 0; i--)
             AssetData[i].NextYear(owner);
 
         IsFrozen &= Money < ThawingCash;
-        if (IsFrozen || owner is null || !IsAtLarge(owner) || !owner.IsHaveCashBox())
+        if (IsFrozen || owner is null || !IsAtLarge(owner))
             return;
 
         GrantAnnualCustom();

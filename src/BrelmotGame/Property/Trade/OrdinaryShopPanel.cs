@@ -8,21 +8,10 @@ public sealed class OrdinaryShopPanel : TradePanel
     protected override (string, string) Refusal =>
         (Title, T("你未驾马车，无法运送物品，掌柜让你回去驾一辆马车再来采购物资。"));
 
-    private static string RefillKey => YearKeys.RefreshNumber(Province.RegionId, Province.Id);
-
     protected override IEnumerable<Widget> Rows() =>
         [
-            Heading(
-                T(
-                    "地区好感度：{0}\n{1}\n马车剩余：{2}格（一格容量为{3}）",
-                    RegionalFavour.Of(Province),
-                    RegionalFavour.UpperDes(Province),
-                    Player.PutIntoNumber(),
-                    Life.Instance.TalentValue.QuantityPerGrid
-                ),
-                TextButton.Small(T("补齐货物"), OfferRefill)
-            ),
-            .. RegionalStock.GoodsOf(Province).Where(goods => !goods.IsSpecialty).Select(GoodsRow),
+            Heading(GeneralStore.Summary(Province), GeneralStore.RefillButton(Province, RefreshOpen)),
+            .. GeneralStore.Goods(Province).Select(GoodsRow),
         ];
 
     private Widget GoodsRow(ProvinceGoods goods)
@@ -63,34 +52,5 @@ public sealed class OrdinaryShopPanel : TradePanel
             )
         );
         Refresh();
-    }
-
-    private void OfferRefill()
-    {
-        if (!Life.Instance.YearData.CheckFirstDoSomething(RefillKey))
-        {
-            AssetDialogs.Tell(T("补齐货物"), T("所有的货物都在这儿了，还请明年再来吧。"));
-            return;
-        }
-
-        AssetDialogs
-            .Ask(T("补齐货物"))
-            .AddText(T("掌柜见你需求甚大，说你若还需采购，他可将出售物资与你补齐，但需要你等待一会。"))
-            .AddAdOption(T("等待补齐"), AwaitRefill)
-            .AddOption(T("算了"));
-    }
-
-    // The year's one refill is spent whether or not the wait is seen out.
-    private void AwaitRefill()
-    {
-        var province = Province;
-        Life.Instance.YearData.DoSomething(RefillKey);
-        Game.Ads.ShowRewardVideo(granted =>
-        {
-            if (!granted)
-                return;
-            RegionalStock.Refill(province);
-            RefreshOpen();
-        });
     }
 }

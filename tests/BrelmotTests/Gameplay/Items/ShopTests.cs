@@ -27,9 +27,8 @@ public sealed class ShopTests : IDisposable
     public void A_first_bow_is_worn_at_once_and_a_new_bag_takes_in_the_old()
     {
         var cost = Offer(GroceryStoreType.WeaponStore, 2048).Price + Offer(GroceryStoreType.PackageStore, 2055).Price;
-        m_Game.Open<GroceryMarketPanel>();
 
-        m_Game.Tap("武器铺", "竹弓", "买");
+        m_Game.Tap("活动", "杂市", "武器铺", "竹弓", "买");
         m_Game.DropDialogs();
         m_Game.PressKey(Key.Escape);
         m_Game.Tap("包篓铺", "蓝花包袱", "买");
