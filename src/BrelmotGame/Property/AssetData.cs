@@ -1,5 +1,6 @@
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Property.Geography;
+using BrelmotGame.Property.Houses;
 
 namespace BrelmotGame.Property;
 
@@ -106,6 +107,7 @@ public class AssetData : IConsignable
         var chest = Life.Instance.CashBoxes[owner.Id];
         chest.Money += ConsignmentPrice;
         chest.AssetData.Remove(this);
+        (this as RealEstateData)?.SetLivePerson(null);
         if (owner.IsSelf())
         {
             var proceeds = GameUtility.GetMoneyDesc(ConsignmentPrice);

@@ -36,6 +36,10 @@ internal static class AssetDialogs
         Sprite picture = default
     ) => kind.Ask(title, picture).AddText(question).AddOption(T("确定"), confirmed).AddSecondThoughts();
 
+    /// <summary>A caption and its value. Only Chinese can tell them apart by size alone.</summary>
+    public static DialogObj AddFact(this DialogObj dialog, string caption, string value) =>
+        IsEnglish ? dialog.AddText($"{caption}: {value}") : dialog.AddSubText(caption, value);
+
     public static DialogObj AddSecondThoughts(this DialogObj dialog) => dialog.AddOption(T("我再想想"));
 
     /// <summary>Whether the purse holds the price; if not, the player is told so.</summary>

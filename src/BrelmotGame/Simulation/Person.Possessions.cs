@@ -93,7 +93,8 @@ public sealed partial class Person
                     m_equipmentCar = null;
                 break;
             case RealEstateData house:
-                HaveHouseList.Remove(house);
+                if (HaveHouseList.Remove(house))
+                    house.SetLivePerson(null);
                 break;
             case PetData pet:
                 HavePets.Remove(pet);
@@ -125,6 +126,7 @@ public sealed partial class Person
     /// <summary>Loses houses, vehicles, servants, land, crops and businesses. Money and movables stay.</summary>
     public void RemoveAllThingsIHave()
     {
+        HaveHouseList.ForEach(house => house.SetLivePerson(null));
         HaveHouseList.Clear();
         HaveCar.Clear();
         m_equipmentCar = null;

@@ -28,7 +28,7 @@ public sealed class PropertyShots : IShots
             Owner<VehiclesAndHorsesPanel>("vehicles"),
             Owner<VehiclesAndHorsesPanel>("vehicle", "太平车"),
             Owner<VehiclesAndHorsesPanel>("cargo", "太平车", "查看车厢"),
-            Owner<VehiclesAndHorsesPanel>("cargo-trader", "太平车", "查看车厢", "云锦", "低价出售"),
+            Owner<VehiclesAndHorsesPanel>("cargo-trader", "太平车", "查看车厢", "江宁云锦", "低价出售"),
             Owner<VehiclesAndHorsesPanel>("vehicles-on-sale", "牛马市", "通达车行"),
             Owner<VehiclesAndHorsesPanel>("vehicle-offer", "牛马市", "通达车行", "冰鉴车"),
             Owner<FieldsPanel>("land"),
@@ -39,13 +39,13 @@ public sealed class PropertyShots : IShots
             Owner<WarehousePanel>("granary"),
             Owner<AntiquePanel>("antiques"),
             Owner<AntiquePanel>("auction-lot", Attend),
-            Owner<AntiquePanel>("auction-bidding", Bid),
-            Owner<AntiquePanel>("auction-hammer", game => BidAndAwait(game, T("成交"))),
+            Owner<AntiquePanel>("auction-bidding", Frozen(Bid)),
+            Owner<AntiquePanel>("auction-hammer", Frozen(AwaitHammer)),
             Owner<ServantPanel>("servants"),
             Owner<ServantPanel>("servants-for-hire", "部曲行"),
             Owner<ServantPanel>("servant-dismissal", game => game.Tap(game.Player.MyHaveServant[0].Name, "遣散")),
             Owner<ShopsPanel>("businesses"),
-            Owner<ShopsPanel>("business", "茶馆"),
+            Owner<ShopsPanel>("business", game => game.Tap(game.Player.HaveInvestment.Values.First().Name)),
             Owner<ShopsPanel>("businesses-on-sale", "商行"),
             Owner<PetsPanel>("pets"),
             Owner<PetsPanel>("pet", "黄犬"),
@@ -130,6 +130,9 @@ public sealed class PropertyShots : IShots
         return asset;
     }
 
+    /// <summary>Stops the clock afterwards, so that the picture shows things in mid-air.</summary>
+    private static Action<GameDriver> Frozen(Action<GameDriver> act) => act + (_ => Clock.Scale = 0);
+
     private static void Attend(GameDriver game)
     {
         game.Tap("拍卖行", "参与");
@@ -140,13 +143,16 @@ public sealed class PropertyShots : IShots
     private static void Bid(GameDriver game)
     {
         Attend(game);
-        game.Tap("参与竞拍", "出价");
+        game.Tap("参与竞拍");
+        game.Stage.Input.Press(game.Reach(game.Screen.Find(T("出价"))!)!.Value);
+        game.Stage.Input.Release();
+        game.Wait(0.7f);
     }
 
-    private static void BidAndAwait(GameDriver game, string text)
+    private static void AwaitHammer(GameDriver game)
     {
         Bid(game);
-        game.WaitUntil(() => game.Sees(text), 900);
+        game.WaitUntil(() => game.Sees("成交"), 900);
         game.Wait(1);
     }
 }

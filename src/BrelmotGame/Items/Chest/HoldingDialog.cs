@@ -106,6 +106,7 @@ public sealed class HoldingDialog(CashBox chest, IConsignable holding, Action? o
         if (!chest.Release(holding))
             return;
 
+        (holding as RealEstateData)?.SetLivePerson(null);
         chest.Money += m_Value;
         var money = GameUtility.GetMoneyDesc(m_Value);
         var text = house is null

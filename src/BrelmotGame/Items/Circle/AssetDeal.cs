@@ -21,6 +21,7 @@ internal sealed class AssetDeal(CashBox chest, Person stranger, long price, Asse
         }
 
         Chest.Release(held);
+        (held as RealEstateData)?.SetLivePerson(null);
         Chest.Money += Price;
         Chest.GetList.Append(T("向{0}出售{1}", Who, held.Name), Price);
         var text = T("出售{0}给{2}，得到{1}", held.Name, GameUtility.GetMoneyDesc(Price), Who);

@@ -6,7 +6,7 @@ namespace BrelmotGame.Property.Antiques;
 internal sealed partial class AuctionLotView
 {
     private const float SpeedAfterQuitting = 2;
-    private const float BubbleRise = 460;
+    private const float BubbleRise = 750;
 
     private float m_Speed = 1;
 

@@ -30,7 +30,7 @@ internal sealed partial class AuctionLotView : Column
         AlignY = Align.Start,
     };
     private readonly Stack m_Stage;
-    private readonly Column m_Prices = new(gap: 10) { Opacity = 0, Height = 190 };
+    private readonly Column m_Prices = new(gap: 10, Align.Center) { Opacity = 0, Height = 190 };
     private readonly Column m_Controls = new(Theme.Gap, Align.End) { Opacity = 0, Height = 250 };
 
     public AuctionLotView(AuctionItem item)
@@ -82,7 +82,7 @@ internal sealed partial class AuctionLotView : Column
         yield return Type(m_Description);
 
         m_Prices.SetChildren([
-            PriceRow(m_Item.DefaultPrice, T("底价")),
+            PriceRow(m_Item.DefaultPrice, T("<size=36>底价</size>")),
             PriceRow(m_Item.BuyItNowPrice, T("一口价")),
             PriceRow(m_Item.UpPrice, T("最低加价")),
         ]);

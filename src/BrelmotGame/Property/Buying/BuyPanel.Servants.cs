@@ -34,8 +34,8 @@ public sealed partial class BuyPanel
         Type.Ask(servant.Name, ServantMarket.PictureOf(servant))
             .AddText(servant.AboutLifeExperience)
             .AddHorizontalMoney(servant.Price, T("典价"))
-            .AddSubText(T("魅力"), servant.GetLooksDescribe())
-            .AddSubText(T("工种"), servant.ServantRank)
+            .AddFact(T("魅力"), servant.GetLooksDescribe())
+            .AddFact(T("工种"), servant.ServantRank)
             .AddOption(T("购买"), () => Hire(servant))
             .AddOption(T("取消"));
 

@@ -19,7 +19,7 @@ public sealed class BuyPetsPanel : SellerPanel<PetCollection>
             breed.Icon,
             breed.Name,
             () => Offer(species, breed, price, gender),
-            $"{T("性别")} {PetData.SexWord(gender)}"
+            T("性别 {0}", PetData.SexWord(gender))
         ).Priced(price);
     }
 
@@ -28,10 +28,10 @@ public sealed class BuyPetsPanel : SellerPanel<PetCollection>
         var age = Utility.Random.GetRandomInclusive(0, OldestSold);
         Kind.Show(breed.Name, breed.Icon)
             .AddText(breed.Introduction)
-            .AddSubText(T("性别"), PetData.SexWord(gender))
+            .AddFact(T("性别"), PetData.SexWord(gender))
             .AddHorizontalMoney(price, T("典价"))
             .AddHorizontalMoney(breed.FeedingCost, T("饲养花费"))
-            .AddSubText(T("年龄"), $"{age}")
+            .AddFact(T("年龄"), $"{age}")
             .AddOption(T("典买"), Buy);
 
         void Buy()

@@ -24,9 +24,9 @@ public sealed class BuyRealEstatePanel : SellerPanel<RealEstateDevelopers>
             .House.Ask(house.Name, house.RealEstateSprite)
             .AddText(house.Desc)
             .AddHorizontalMoney(price, T("典价"))
-            .AddSubText(T("大小"), T("{0}亩", house.SquareMeter))
-            .AddSubText(T("庭院"), house.Layout)
-            .AddSubText(T("人口"), T("{0}人", GameUtility.GetAgeToChinese(house.Population)));
+            .AddFact(T("大小"), T("{0}亩", house.SquareMeter))
+            .AddFact(T("庭院"), house.Layout)
+            .AddFact(T("人口"), T("{0}人", GameUtility.GetAgeToChinese(house.Population)));
         new DeedPurchase(AssetsType.House, house.Name, price, Create)
             .AddOptions(
                 dialog,

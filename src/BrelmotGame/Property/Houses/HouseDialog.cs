@@ -19,13 +19,13 @@ internal sealed class HouseDialog(RealEstateData house, Action changed)
         if (house.IsCanBuy)
             dialog
                 .AddHorizontalMoney(house.Price, T("典价"))
-                .AddSubText(T("类型"), GameUtility.GetHouseDescription(house.RealEstateType));
+                .AddFact(T("类型"), GameUtility.GetHouseDescription(house.RealEstateType));
         if (house.Template is { } template)
         {
             dialog
-                .AddSubText(T("占地"), T("{0}亩", template.SquareMeter))
-                .AddSubText(T("户型"), template.Layout)
-                .AddSubText(T("人口"), T("{0}人", GameUtility.GetAgeToChinese(template.Population)));
+                .AddFact(T("占地"), T("{0}亩", template.SquareMeter))
+                .AddFact(T("户型"), template.Layout)
+                .AddFact(T("人口"), T("{0}人", GameUtility.GetAgeToChinese(template.Population)));
         }
         dialog.AddText(T("当前所在：{0}", IsEnglish ? Places.StayProvince.Name : Places.ProvinceName(Places.Stay)));
         if (house.IsCanBuy)
@@ -35,7 +35,7 @@ internal sealed class HouseDialog(RealEstateData house, Action changed)
     private DialogObj AddSaleOptions(DialogObj dialog)
     {
         if (!house.IsAtHand)
-            return dialog.AddBrokerOption(Kind, house, house.Price, Vacate);
+            return dialog.AddBrokerOption(Kind, house, house.Price, changed);
 
         dialog.AddOption(T("发帖出售"), PostForSale).AddOption(T("典出"), PawnOut);
         return Player.IsHaveCashBox() && Player.IsInSelfCity ? dialog.AddOption(T("存入钱柜"), Store) : dialog;
@@ -68,7 +68,7 @@ internal sealed class HouseDialog(RealEstateData house, Action changed)
             Life.Instance.ExtraRevenueForSaleCheck(null, house.Price, DialogStyle.General);
             Player.RemoveAsset(house);
             Player.Money.Modify(house.Price);
-            Vacate();
+            changed();
         }
         else
         {
@@ -94,12 +94,6 @@ internal sealed class HouseDialog(RealEstateData house, Action changed)
     private void Sell(long proceeds)
     {
         Kind.Settle(house, proceeds, SoldText(proceeds));
-        Vacate();
-    }
-
-    private void Vacate()
-    {
-        house.SetLivePerson(null);
         changed();
     }
 

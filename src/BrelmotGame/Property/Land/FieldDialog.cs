@@ -19,14 +19,14 @@ internal sealed partial class FieldDialog(FieldsData field, Action changed)
 
         var dialog = Kind.Ask(field.Name, field.GetIcon())
             .AddHorizontalMoney(field.Price, T("典价"))
-            .AddSubText(T("类型"), field.Name);
+            .AddFact(T("类型"), field.Name);
         if (field is { IsWasteLand: true, IsAtHand: true })
             dialog.AddText(Reclamation.Quote(field.Number)).AddOption(T("开垦"), Reclaim);
 
         var crops = Plantable().Select(crop => crop.Name).DefaultIfEmpty(T("无"));
         dialog
-            .AddSubText(T("可种植"), string.Join(IsEnglish ? ", " : " ", crops))
-            .AddSubText(T("数量"), T("{0}亩", field.Number))
+            .AddFact(T("可种植"), string.Join(IsEnglish ? ", " : " ", crops))
+            .AddFact(T("数量"), T("{0}亩", field.Number))
             .AddText(T("当前所在：{0}", Places.ProvinceName(field.LocationId)));
         if (field.IsAtHand)
             AddCultivation(dialog)

@@ -42,7 +42,7 @@ public sealed class WarehousePanel : AssetListPanel
     {
         var dialog = Kind.Ask(lot.GetName, lot.GetIcon())
             .AddHorizontalMoney(lot.Price, T("单价"))
-            .AddSubText(T("数量"), T("{0}石", lot.Number));
+            .AddFact(T("数量"), T("{0}石", lot.Number));
         if (lot.IsAtHand)
             dialog
                 .AddOption(T("出售农作物"), () => OfferSale(lot, lot.Price))
@@ -70,7 +70,7 @@ public sealed class WarehousePanel : AssetListPanel
         if (!lot.IsAtHand)
             dialog.AddText(AssetDialogs.BrokerQuestion(lot));
         dialog
-            .AddSubText(T("数量"), T("{0}石", lot.Number))
+            .AddFact(T("数量"), T("{0}石", lot.Number))
             .AddQuantity(T("典价"), price, count => T("{0}石", count), lot.Number, out var shi)
             .AddOption(T("确定出售"), () => Sell(lot, shi.Value, price))
             .AddSecondThoughts();

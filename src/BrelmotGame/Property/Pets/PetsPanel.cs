@@ -19,8 +19,8 @@ public sealed class PetsPanel : AssetListPanel
 
     private void ShowPet(PetData pet) =>
         Kind.Show(Markup.Escape(pet.NickName), pet.GetIcon())
-            .AddSubText(T("年龄"), $"{pet.Age}")
-            .AddSubText(T("性别"), PetData.SexWord(pet.Gender))
+            .AddFact(T("年龄"), $"{pet.Age}")
+            .AddFact(T("性别"), PetData.SexWord(pet.Gender))
             .AddStatBar(pet.Relationship, T("关系"))
             .AddStatBar(pet.Mood, T("心情"))
             .AddStatBar(pet.Health, T("健康"))

@@ -45,7 +45,7 @@ public sealed class ServantPanel : AssetListPanel
     private void ShowServant(Person servant) =>
         Kind.Show(NameOf(servant), ServantMarket.PictureOf(servant))
             .AddHorizontalMoney(servant.Price, T("典出价"))
-            .AddSubText(T("性别"), servant.Gender == Gender.Male ? T("男") : T("女"))
+            .AddFact(T("性别"), servant.Gender == Gender.Male ? T("男") : T("女"))
             .AddHorizontalMoney(servant.CostMoneyForEveryYear, T("年例"))
             .AddOption(T("典出"), () => Sell(servant))
             .AddOption(T("遣散"), () => Dismiss(servant))

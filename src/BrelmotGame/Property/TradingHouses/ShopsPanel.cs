@@ -29,13 +29,13 @@ public sealed class ShopsPanel : AssetListPanel
     {
         if (!shop.Build)
         {
-            Kind.Tell(NameOf(shop)).AddSubText(T("类型"), shop.Type).AddText(T("当前正在努力建设，请耐心等待！"));
+            Kind.Tell(NameOf(shop)).AddFact(T("类型"), shop.Type).AddText(T("当前正在努力建设，请耐心等待！"));
             return;
         }
 
         var dialog = Kind.Ask(NameOf(shop), shop.GetIcon())
-            .AddSubText(T("类型"), shop.Type)
-            .AddSubText(T("等级"), GameUtility.GetValue(shop.Level))
+            .AddFact(T("类型"), shop.Type)
+            .AddFact(T("等级"), GameUtility.GetValue(shop.Level))
             .AddHorizontalMoney(shop.SaleValue, T("典价"));
         if (shop.Level < InvestmentData.TopLevel)
             dialog.AddHorizontalMoney(shop.UpgradeCost, T("升级所需"));

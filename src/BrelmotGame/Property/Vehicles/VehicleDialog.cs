@@ -39,9 +39,9 @@ public sealed class VehicleDialog(CarData car, Action changed)
     public void Show()
     {
         var dialog = Describe(car)
-            .AddSubText(T("当前所在"), Places.ProvinceName(car.LocationId))
+            .AddFact(T("当前所在"), Places.ProvinceName(car.LocationId))
             .AddHorizontalMoney(car.SaleValue, T("典价"))
-            .AddSubText(T("每年维新损耗"), GameUtility.GetMoneyDesc(car.MonthExpense))
+            .AddFact(T("每年维新损耗"), GameUtility.GetMoneyDesc(car.MonthExpense))
             .AddText(T("可装载{0}格物资", car.Grids));
         if (car.IsAtHand)
             AddOptionsAtHand(dialog);
@@ -56,12 +56,9 @@ public sealed class VehicleDialog(CarData car, Action changed)
     {
         var dialog = Kind.Ask(car.Name, car.GetIcon());
         if (car.Scrapped)
-            dialog.AddSubText(T("耐久"), T("已报废"));
+            dialog.AddFact(T("耐久"), T("已报废"));
         else
-            dialog.AddSubText(
-                T("耐久度"),
-                T("{0}/{1}（{2}）", car.Durability, car.DurabilityMax, car.OriginalDurability)
-            );
+            dialog.AddFact(T("耐久度"), T("{0}/{1}（{2}）", car.Durability, car.DurabilityMax, car.OriginalDurability));
         return AddAbilities(dialog, car.Speed, car.Capacity, car.Freshness, car.Shockproof);
     }
 
