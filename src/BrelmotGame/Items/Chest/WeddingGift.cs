@@ -1,4 +1,5 @@
 using BrelmotGame.Property;
+using BrelmotGame.Property.Houses;
 
 namespace BrelmotGame.Items.Chest;
 
@@ -16,7 +17,10 @@ public sealed class WeddingGift(CashBox chest, Person descendant)
     public void Give(long cash, IEnumerable<AssetData> things)
     {
         foreach (var thing in things.Where(chest.Release))
+        {
+            (thing as RealEstateData)?.SetLivePerson(null);
             Bride.AddAsset(thing);
+        }
         chest.Withdraw(Bride, cash);
     }
 
