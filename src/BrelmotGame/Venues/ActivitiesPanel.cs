@@ -1,5 +1,6 @@
 using BrelmotGame.Careers.Offices;
 using BrelmotGame.Items.Shops;
+using BrelmotGame.Venues.Gambling;
 using BrelmotGame.Venues.Hub;
 
 namespace BrelmotGame.Venues;
@@ -40,6 +41,7 @@ public sealed partial class ActivitiesPanel : PanelControl
         key switch
         {
             "OfficialResidence" => () => SwitchTo<OfficialResidencePanel>(p => p.InputCommonPeopleInformation()),
+            "GamblingHouse" => () => Entrances.GamblingHouse(() => SwitchTo<GamblingPanel>()),
             "GroceryMarket" => () => SwitchTo<GroceryMarketPanel>(),
             _ => null,
         };

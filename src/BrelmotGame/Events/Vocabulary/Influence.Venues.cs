@@ -1,3 +1,5 @@
+using BrelmotGame.Venues.LiarsDice;
+
 namespace BrelmotGame.Events.Vocabulary;
 
 // Results that send the player into another screen. Where one takes a title and a text that it never shows, rows may still give them.
@@ -11,13 +13,21 @@ public sealed partial class Influence
                 .Dialog(DialogType.OptionDestroy, DialogStyle.Gambling)
                 .SetTitle(title)
                 .AddText(msg)
-                .AddOption(T("确定"))
+                .AddOption(T("确定"), BetNumberPanel.NumberOfGambling)
                 .AddLast();
     }
 
     /// <param name="type">The stake tier; 0 lets the player pick it.</param>
     [MethodConfig(MethodConfigType.Event)]
-    public void GoToBetNumber([WholePerson] DataVar person, int type) { }
+    public void GoToBetNumber([WholePerson] DataVar person, int type)
+    {
+        if (person.Value is not Person opponent)
+            return;
+        if (type is 0 or -1)
+            BetNumberPanel.GetPerson(opponent);
+        else
+            BetNumberPanel.Play(opponent, type);
+    }
 
     [MethodConfig]
     public void GoToWhoreHouse(int probability, LocalText? title = null, LocalText? msg = null) { }

@@ -1,0 +1,9 @@
+namespace BrelmotGame.Venues.LiarsDice;
+
+public enum BetNumberType
+{
+    Normal,
+
+    /// <summary>One game, whose winner goes to a callback.</summary>
+    Party,
+}
