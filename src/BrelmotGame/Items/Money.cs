@@ -10,7 +10,7 @@ public sealed class Money : Flow
     private readonly Label m_Label = new() { Visible = false };
     private readonly Label m_Remark = new(color: Theme.SoftInk) { Visible = false };
     private readonly Coin m_Gold = new("Kit/Gold");
-    private readonly Coin m_Silver = new("Kit/Silver");
+    private readonly Coin m_Sliver = new("Kit/Silver");
     private readonly Coin m_Copper = new("Kit/Copper");
     private readonly Coin m_Jade = new("Kit/Jade");
     private readonly Label m_Percentage = new() { Visible = false };
@@ -20,12 +20,12 @@ public sealed class Money : Flow
     public Money(long value = 0, string label = "", string remark = "", Align justify = Align.Start)
         : base(gap: 12, justify)
     {
-        AddRange([m_Label, m_Gold, m_Silver, m_Copper, m_Jade, m_Remark, m_Percentage, m_Arrow]);
+        AddRange([m_Label, m_Gold, m_Sliver, m_Copper, m_Jade, m_Remark, m_Percentage, m_Arrow]);
         SetFontSize(36);
         SetValue(value, label, remark, mustShowCopper: true);
     }
 
-    private Coin[] Coins => [m_Gold, m_Silver, m_Copper, m_Jade];
+    private Coin[] Coins => [m_Gold, m_Sliver, m_Copper, m_Jade];
 
     public static Money OfJade(long value, string label = "") =>
         new Money().With(money => money.SetJadeValue(value, label));
@@ -34,7 +34,7 @@ public sealed class Money : Flow
     public void SetValue(long value, string label = "", string remark = "", bool mustShowCopper = false)
     {
         m_Gold.Show(value / CopperPerGold);
-        m_Silver.Show(value % CopperPerGold / CopperPerSilver);
+        m_Sliver.Show(value % CopperPerGold / CopperPerSilver);
         m_Copper.Show(value % CopperPerSilver, evenZero: mustShowCopper && value == 0);
         m_Jade.Visible = false;
         SetCaptions(label, remark);
