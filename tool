@@ -4,4 +4,8 @@ set -eo pipefail
 source "$(dirname "$0")/scripts/common.sh"
 
 install_missing "${drawing_packages[@]}"
+if [ "$1" = bench ]; then
+  install_missing "${window_packages[@]}" xvfb xauth
+  CONFIGURATION=Release
+fi
 run BrelmotTools "${CONFIGURATION:-Debug}" "$@"

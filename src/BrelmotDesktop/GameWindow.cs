@@ -4,7 +4,7 @@ using BrelmotEngine.Pictures;
 namespace BrelmotDesktop;
 
 /// <summary>The resizable window, and how the stage is drawn in it.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     private const string Title = "砚澜旧纪";
     private const float ShareOfScreenHeight = 0.9f;
@@ -21,10 +21,10 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(handle, (int)Stage.Width / 4, (int)Stage.Height / 4);
     }
 
-    public SDL_Window* Handle { get; }
+    internal SDL_Window* Handle { get; }
 
     /// <summary>In the units of pointer events, which on a dense display are not pixels.</summary>
-    public Viewport Viewport
+    internal Viewport Viewport
     {
         get
         {

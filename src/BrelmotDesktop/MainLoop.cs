@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace BrelmotDesktop;
 
 /// <summary>Passes the window's events to the stage, steps it at its frame rate, and draws only when it has changed.</summary>
-internal sealed unsafe class MainLoop(GameWindow window, Stage stage)
+public sealed unsafe class MainLoop(GameWindow window, Stage stage)
 {
     private const float UnitsPerWheelNotch = 180;
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using BrelmotTools.Autoplay;
+using BrelmotTools.Bench;
 using BrelmotTools.Checks;
 using BrelmotTools.Shots;
 using BrelmotTools.TextTables;
@@ -12,6 +13,7 @@ var tool = new RootCommand("Developer commands of 砚澜旧纪.")
     AutoplayCommand.Create(),
     ShotsCommand.Create(),
     ContactSheet.Create(),
+    BenchCommand.Create(),
 };
 return tool.Parse(args).Invoke();
 

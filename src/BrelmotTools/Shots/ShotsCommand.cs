@@ -43,7 +43,7 @@ public static class ShotsCommand
         return command;
     }
 
-    private static IEnumerable<Shot> All() =>
+    public static IEnumerable<Shot> All() =>
         typeof(IShots)
             .Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShots)))

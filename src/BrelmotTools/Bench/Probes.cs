@@ -1,0 +1,171 @@
+using System.Diagnostics;
+using BrelmotDesktop;
+using BrelmotGame.Events;
+using BrelmotGame.Events.History;
+using BrelmotGame.Startup;
+using BrelmotTools.Shots;
+
+namespace BrelmotTools.Bench;
+
+public enum Probe
+{
+    BlankWindow,
+    FirstFrame,
+    GameWindow,
+    Rules,
+}
+
+/// <summary>The measurements of the benchmark.</summary>
+public static class Probes
+{
+    private const int Frames = 300;
+    private const int LogLines = 2000;
+    private const int Relatives = 100;
+    private const int Persons = 200;
+    private const int YearsOfACrowd = 25;
+    private const int Crowds = 24;
+    private const int SavedAge = 80;
+    private const int Saves = 21;
+    private const float IdleSeconds = 10;
+
+    // The pictures of ./tool shots whose screens move every frame.
+    private static readonly string[] s_HeavyShots = [];
+
+    public static Figures Run(Probe probe)
+    {
+        if (probe == Probe.Rules)
+            return MeasureRules();
+        if (probe != Probe.BlankWindow)
+            DesktopGame.WarmUp();
+        using var window = GameWindow.TryOpen() ?? throw new InvalidOperationException("There is no display.");
+        if (probe == Probe.GameWindow)
+            return MeasureScreens(window);
+
+        if (probe == Probe.FirstFrame)
+            Game.Launch(new LaunchOptions());
+        window.Draw(Stage.Current);
+        using var process = Process.GetCurrentProcess();
+        return new Figures
+        {
+            ["firstFrameMs"] = (DateTime.Now - process.StartTime).TotalMilliseconds,
+            ["memoryMb"] = MemoryMb(),
+        };
+    }
+
+    private static double MemoryMb() => Environment.WorkingSet / (1024.0 * 1024);
+
+    private static Figures MeasureScreens(GameWindow window)
+    {
+        var figures = new Figures();
+        foreach (var shot in ShotsCommand.All())
+        {
+            using var game = new GameDriver(shot.Options);
+            shot.Arrange(game);
+            window.Draw(game.Stage);
+            if (s_HeavyShots.Contains(shot.Name))
+                figures[$"frame {shot.Name}"] = FrameP99(window, game);
+        }
+        figures["memoryMb"] = MemoryMb();
+
+        using var crowded = new GameDriver();
+        crowded.NewAdult();
+        for (var i = 0; i < LogLines; i++)
+            HistoryRecord.AddDescribe(HistoryRecord.Lines[1 + i % 3]);
+        crowded.Settle();
+        figures["frame log"] = FrameP99(window, crowded);
+        AddFriends(Relatives);
+        crowded.Tap("关系", "朋友");
+        figures["frame relatives"] = FrameP99(window, crowded);
+        figures["frameP99Ms"] = figures.Where(figure => figure.Key.StartsWith("frame ")).Max(figure => figure.Value);
+
+        PanelControl.ReturnMain();
+        crowded.Wait(IdleSeconds);
+        figures["idleCpuPercent"] = IdleCpuPercent(window, crowded.Stage);
+        return figures;
+    }
+
+    /// <summary>Steps and draws the screen, scrolling its list, if it has one, from end to end.</summary>
+    private static double FrameP99(GameWindow window, GameDriver game)
+    {
+        const float unitsPerFrame = 40;
+        var list = game.Screen.FrontScrollView();
+        list?.ScrollTo(0);
+        window.Draw(game.Stage);
+        var frames = Figures.Milliseconds(
+            Frames,
+            () =>
+            {
+                list?.Position += unitsPerFrame;
+                game.Step();
+                window.Draw(game.Stage);
+            }
+        );
+        return frames.Percentile(99);
+    }
+
+    private static double IdleCpuPercent(GameWindow window, Stage stage)
+    {
+        const float settlingSeconds = 3;
+        var before = TimeSpan.Zero;
+        stage.Root.After(settlingSeconds, () => before = Environment.CpuUsage.TotalTime);
+        stage.Root.After(settlingSeconds + IdleSeconds, stage.Quit);
+        var after = TimeSpan.Zero;
+        stage.Root.After(settlingSeconds + IdleSeconds, () => after = Environment.CpuUsage.TotalTime);
+        new MainLoop(window, stage).Run();
+        return 100 * (after - before).TotalSeconds / IdleSeconds;
+    }
+
+    private static Figures MeasureRules()
+    {
+        var figures = new Figures
+        {
+            ["loadMs"] = Figures.Milliseconds(() => Preloads.Start(withSounds: true).ThrowIfFailed()),
+        };
+        using var game = new GameDriver();
+
+        var years = new List<double>();
+        for (var crowd = 0; crowd < Crowds; crowd++)
+        {
+            game.NewAdult();
+            for (var year = 0; year < YearsOfACrowd && !game.Player.IsDeath; year++)
+            {
+                AddFriends(Persons - Life.Instance.Persons.Values.Count(person => !person.IsDeath));
+                years.Add(Figures.Milliseconds(Life.Instance.NextYear));
+                game.DropDialogs();
+            }
+        }
+        // The first crowds pay for compiling the code.
+        years.RemoveRange(0, years.Count / 4);
+        (figures["year median"], figures["yearP99Ms"]) = (years.Percentile(50), years.Percentile(99));
+
+        while (game.Player.Age < SavedAge)
+        {
+            game.NewLife();
+            game.PassYears(SavedAge);
+        }
+        figures["saveMs"] = Figures.Milliseconds(Saves, Game.CenterControl.Save).Percentile(50);
+        figures["loadLifeMs"] = Figures
+            .Milliseconds(Saves, () => Game.CenterControl.ReadLife(Game.CenterControl.SaveGuidKey))
+            .Percentile(50);
+        return figures;
+    }
+
+    private static void AddFriends(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var friend = new Person(
+                i % 2 == 0 ? Gender.Male : Gender.Female,
+                Person.AdultAge + i % 40,
+                needInitLife: true,
+                isInSameCity: true
+            )
+            {
+                Appellation = Appellation.Friend,
+            };
+            friend.Relationship.Value = 50;
+            Life.Instance.PutInto(friend);
+            Life.Instance.Self.AddFriend(friend);
+        }
+    }
+}
