@@ -1,5 +1,6 @@
 using BrelmotEngine.Pictures;
 using BrelmotEngine.Text;
+using BrelmotFramework.Configuration;
 using BrelmotGame;
 
 namespace BrelmotDesktop;
@@ -36,11 +37,12 @@ public static class DesktopGame
         }
     }
 
-    /// <summary>Readies the fonts and the reader of pictures on other threads, while the window is opening.</summary>
+    /// <summary>Readies the fonts and the readers of pictures and settings on other threads, while the window is opening.</summary>
     public static void WarmUp()
     {
         Task.Run(() => Fonts.HasChinese);
-        Task.Run(Art.WarmUp);
+        Task.Run(() => Art.WarmUp("Kit/FarHills"));
+        Task.Run(ConfigFile.Read<BuildConfiguration>);
     }
 
     private static int Refuse(string reason)

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using BrelmotEngine.Audio;
 
 namespace BrelmotEngine;
@@ -9,9 +8,12 @@ namespace BrelmotEngine;
 /// </summary>
 public sealed partial class Stage : IDisposable
 {
-    private static Stage? s_Current;
+    private const int MostSharedTypes = 512;
 
-    private readonly ConcurrentDictionary<Type, object> m_Shared = [];
+    private static Stage? s_Current;
+    private static int s_SharedTypes;
+
+    private readonly object?[] m_Shared = new object?[MostSharedTypes];
     private readonly List<Component> m_Components = [];
     private readonly Queue<Component> m_Starting = [];
     private readonly List<Component> m_Updating = [];
@@ -54,7 +56,8 @@ public sealed partial class Stage : IDisposable
 
     /// <summary>This run's one <typeparamref name="T"/>, made on first use: the place for what would else be static.</summary>
     public T Shared<T>()
-        where T : class, new() => (T)m_Shared.GetOrAdd(typeof(T), static _ => new T());
+        where T : class, new() =>
+        (T)LazyInitializer.EnsureInitialized(ref m_Shared[SharedSlot<T>.Index], static () => new T());
 
     /// <summary>Brings a component to life. Widgets need no call: they join when they enter the tree.</summary>
     public T Add<T>(T component)
@@ -131,5 +134,11 @@ public sealed partial class Stage : IDisposable
     {
         m_Starting.Enqueue(component);
         Guard(component.RunAwake);
+    }
+
+    /// <summary>Every singleton is reached through <see cref="Shared{T}"/>, so it costs an array index and no look-up.</summary>
+    private static class SharedSlot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref s_SharedTypes);
     }
 }

@@ -13,13 +13,8 @@ public static partial class Art
     public static IEnumerable<Sprite> All => s_Sheets.Value.Select(group => group.Key);
 
     /// <summary>Pays the reader's start-up cost, a few tenths of a second, on the calling thread. Any thread may call it.</summary>
-    public static void WarmUp()
-    {
-        _ = s_Sheets.Value;
-        using var drawing = SKSvg.CreateFromSvg(
-            """<svg xmlns="http://www.w3.org/2000/svg"><path d="M0 0H9V9Z" stroke="#000"/></svg>"""
-        );
-    }
+    public static void WarmUp(Sprite sample) =>
+        SKSvg.CreateFromSvg(SheetOf(sample)!.Extract(sample.Name, null)).Dispose();
 
     public static bool Exists(Sprite sprite) => s_Sheets.Value.Contains(sprite);
 

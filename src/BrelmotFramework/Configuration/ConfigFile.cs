@@ -11,7 +11,7 @@ public static class ConfigFile
     public static T Get<T>()
         where T : class => Stage.Current.Shared<Slot<T>>().Value ??= Read<T>();
 
-    private static T Read<T>() =>
+    public static T Read<T>() =>
         s_Yaml.Deserialize<T>(File.ReadAllText(Path.Combine(ContentFolder.Root, "config", $"{typeof(T).Name}.yaml")));
 
     private sealed class Slot<T>

@@ -24,8 +24,9 @@ public sealed class DataBase : Singleton<DataBase>
 
     public static Database GetDatabase(Type type)
     {
-        if (!Instance.m_DatabaseDictionary.ContainsKey(type))
-            PushDatabase(ContentLibrary.Shipped.ReadDatabase(type, NewReader()));
+        if (Instance.m_DatabaseDictionary.TryGetValue(type, out var database))
+            return database;
+        PushDatabase(ContentLibrary.Shipped.ReadDatabase(type, NewReader()));
         return Instance.m_DatabaseDictionary[type];
     }
 

@@ -10,6 +10,8 @@ public abstract class Singleton<T> : ISingleton
         get
         {
             var slot = Stage.Current.Shared<Slot>();
+            if (slot.Value is { } existing)
+                return existing;
             lock (slot)
                 return slot.Value ??= SingletonCreator.CreateSingleton<T>();
         }
