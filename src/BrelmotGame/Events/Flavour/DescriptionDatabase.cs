@@ -1,3 +1,5 @@
+using BrelmotGame.Parties.Authored;
+
 namespace BrelmotGame.Events.Flavour;
 
 /// <summary>Lists of texts from which rules draw their colour. The content files say which sentence each must fit.</summary>
@@ -35,6 +37,7 @@ public sealed partial class DescriptionDatabase : Database
     public MatcherMakerDescConfig MatcherMaker { get; set; } = new();
     public RelationshipInteractionDescConfig RelationshipInteraction { get; set; } = new();
     public BirthDescriptionConfig BirthDescriptionConfig { get; set; } = new();
+    public PartyMessageConfig PartyMessageConfig { get; set; } = new();
 
     public override void OnLoaded() =>
         Number(BirthDescriptionConfig.SpecialBirthDescription, (birth, id) => birth.Id = id);
