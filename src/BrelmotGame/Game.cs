@@ -4,6 +4,7 @@ using BrelmotFramework.Network;
 using BrelmotFramework.Pools;
 using BrelmotFramework.Settings;
 using BrelmotFramework.Toasts;
+using BrelmotGame.Death.NextLife;
 using BrelmotGame.Startup;
 using Registry = BrelmotFramework.Registry.Game;
 
@@ -26,6 +27,7 @@ public static class Game
     public static ToastComponent Toast => Registry.Require<ToastComponent>();
     public static DebugComponent Debugger => Registry.Require<DebugComponent>();
     public static CenterControlComponent CenterControl => Registry.Require<CenterControlComponent>();
+    public static StartNewLife StartNewLife => Registry.Require<StartNewLife>();
     public static BackUpComponent BackUp => Registry.Require<BackUpComponent>();
 
     public static MarketPlatform MarketPlatform => BuildConfiguration.Instance.MarketPlatform;
@@ -69,6 +71,7 @@ public static class Game
             new ObjectPoolComponent(),
             new BrelmotFramework.MessageBoxes.DialogComponent(),
             new CenterControlComponent(),
+            new StartNewLife(),
             new BackUpComponent(),
             new StartupSequence(options),
         ];

@@ -1,3 +1,4 @@
+using BrelmotGame.Death.Passing;
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Property.Antiques;
 using BrelmotGame.Property.Houses;
@@ -31,6 +32,7 @@ public sealed class AssetsPanel : AssetListPanel
         yield return Entry<ServantPanel>(AssetsType.Servant, T("仆人"), Player.HaveServant.Count);
         yield return Entry<ShopsPanel>(AssetsType.Shop, T("投资"), Player.HaveInvestment.Count);
         yield return Entry<PetsPanel>(AssetsType.Pet, T("宠物"), Player.HavePets.Count);
+        yield return new EntryRow("Testament", T("遗嘱"), Testament.Show);
     }
 
     private EntryRow Entry<TPanel>(AssetsType kind, string label, int owned)

@@ -1,4 +1,5 @@
 using BrelmotGame.Careers.Justice;
+using BrelmotGame.Death.NextLife;
 using BrelmotGame.Property.Vehicles;
 
 namespace BrelmotGame.Shell;
@@ -17,7 +18,7 @@ public sealed class LifeButtons : Stack
     {
         (Height, Padding) = (388, (28, 20, 28, 40));
         NextYear = Great(Source("下一年"), screen.GrowUp);
-        m_NewLife = Great(Source("新人生"), null);
+        m_NewLife = Great(Source("新人生"), PlanLifePanel.OpenAfterDeath);
         Status = new LifeButton("UI/Status", null, screen.ShowStatus);
         m_Ordinary = Beside(
             Status,
@@ -27,7 +28,7 @@ public sealed class LifeButtons : Stack
             new LifeButton("UI/Activities", Source("活动"), screen.ShowActivities)
         );
         m_Prison = Alone(new LifeButton("UI/Prison", Source("牢狱"), () => Prison.Instance.PrisonAction()));
-        m_TombInfo = Alone(new LifeButton("UI/TombInfo", Source("墓碑"), null));
+        m_TombInfo = Alone(new LifeButton("UI/TombInfo", Source("墓碑"), screen.ShowTombInfo));
         var pills = new Row
         {
             Pill("UI/Bill", Source("账单"), screen.ShowBill),

@@ -62,7 +62,7 @@ public sealed class LocalizationPanel : PanelControl
     private static void Change(Language language)
     {
         HideAllPanel();
-        ChangedLanguage(language, null);
+        ChangedLanguage(language, () => Game.StartNewLife.NewLife(new TalentValue()));
         Game.Setting.SetBool(HasChangedLanguage, true);
         Game.Setting.Save();
     }

@@ -1,6 +1,7 @@
 using BrelmotGame.Careers;
 using BrelmotGame.Careers.Governing;
 using BrelmotGame.Careers.Work;
+using BrelmotGame.Death.Tombs;
 using BrelmotGame.Events;
 using BrelmotGame.Foundation.Tasks;
 using BrelmotGame.Items.Bag;
@@ -38,6 +39,8 @@ public sealed partial class MainCanvasPanel
     public void ShowTask() => PanelControl.GetFullPanelAsync<TaskPanel>(board => board.ShowPanel());
 
     public void ShowMenu() => PanelControl.GetFullPanelAsync<MenuPanel>(menu => menu.ShowPanel());
+
+    public void ShowTombInfo() => TombstonePanel.Show(TombInfo.FromJson(Life.Instance.TombInfo));
 
     public void ShowActivities() => PanelControl.Open<ActivitiesPanel>();
 

@@ -1,5 +1,9 @@
 using BrelmotFramework.Markets;
 using BrelmotFramework.Settings;
+using BrelmotGame.Death.NextLife;
+using BrelmotGame.Death.Ranks;
+using BrelmotGame.Death.Rewards;
+using BrelmotGame.Death.Tombs;
 using BrelmotGame.Foundation.Cloud;
 using BrelmotGame.Shell.Debugging;
 using static BrelmotFramework.Configuration.MarketPlatform;
@@ -30,11 +34,21 @@ public sealed class MenuPanel : PanelControl
         var settings = ServiceSettings.Instance;
         var account = SerializableSaveData.Instance;
 
+        yield return Page<PlanLifePanel>(
+            "StartNewLife",
+            T("开始新人生"),
+            plan => plan.SetStart(T("新的一生"), NewLifeDialogs.ConfirmNewLife)
+        );
         yield return Page<OtherLifePanel>("OtherLife", T("月光宝盒"));
         if (Configuration.BuildForTest)
             yield return Page<DebugPanel>(Game.Debugger.GetWaterMark(), T("游戏调试"));
         yield return Page<TalentPanel>("Talent", T("天赋"))
             .WithTrailing(account.HasLotSubTalent ? null : new Picture("UI/RedPoint", 32));
+        yield return Page<UnlockPanel>("Unlock", T("解锁奖励"));
+        yield return Page<TombPanel>("Tomb", T("墓地"));
+        if (TombLooks.IsOwned(SpecialTombstoneDatabase.LooksScreen))
+            yield return Page<TombLooksPanel>("TombLooks", T("墓地外观"));
+        yield return Page<RankPanel>("Rank", T("排行榜"));
         if (Configuration.HasOnlineShop)
             yield return new("OnlineShop", settings.OnlineShopName, () => Hyperlink.Open(settings.OnlineShopAddress));
         if (channel is not (AndroidForeign or OppoSuperCasual or Vivo))

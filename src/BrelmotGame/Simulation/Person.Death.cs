@@ -1,3 +1,4 @@
+using BrelmotGame.Death.Passing;
 using BrelmotGame.Events;
 using BrelmotGame.Marriage;
 using BrelmotGame.Relations;
@@ -31,6 +32,8 @@ public sealed partial class Person
         {
             MarkDead();
             InheritCashBox();
+            if (HasRelationship())
+                Dialog.ShowDeathDialog(this, reason);
         }
 
         // Someone else's death must not undo what the player's own has just handed down.
@@ -56,6 +59,7 @@ public sealed partial class Person
         );
         letter.Sender = T("族老 {0}{1}", (Player.Father ?? Player).LastName, Names.GetRandomMaleFirstName());
         MarkDead();
+        Life.Instance.RunningBusinessEventInfo.Add(new DeathLater(Id, letter, reason));
     }
 
     /// <summary>Draws one of the player's belongings for the next life; false when none passes on.</summary>
@@ -90,6 +94,7 @@ public sealed partial class Person
                 ? T("我闭上了双眼，离开人世，享年{0}岁", Age)
                 : T("我因{0}，离开人世，享年{1}岁", reason, Age)
         );
+        Dialog.ShowDeathDialog(this, reason);
         Device.Analytics.Event("DeathAge", Age.ToString());
     }
 

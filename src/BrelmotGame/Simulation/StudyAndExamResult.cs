@@ -8,4 +8,13 @@ public sealed class StudyAndExamResult
     public FameRankType TheAcademicProvincialExaminationStudents { get; set; }
     public FameRankType TheNationalJointExaminationExamination { get; set; }
     public FameRankType PalaceExaminationQuestions { get; set; }
+
+    public FameRankType GetHightestFameRankType() =>
+        new[]
+        {
+            TheChildTestExaminationStudents,
+            TheAcademicProvincialExaminationStudents,
+            TheNationalJointExaminationExamination,
+            PalaceExaminationQuestions,
+        }.Max();
 }

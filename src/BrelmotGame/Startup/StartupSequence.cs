@@ -1,5 +1,6 @@
 using BrelmotFramework.Markets;
 using BrelmotFramework.Settings;
+using BrelmotGame.Death.NextLife;
 using BrelmotGame.Sharing;
 using Registry = BrelmotFramework.Registry.Game;
 
@@ -122,6 +123,7 @@ public sealed class StartupSequence(LaunchOptions options) : Component
         if (SerializableSaveData.HasInstance() && Life.HasInstance() && Life.Instance.HasPlayer)
             return;
 
+        StartLife.Open();
         if (Game.MarketPlatform == MarketPlatform.AndroidForeign)
             OfferLanguages();
     }

@@ -45,8 +45,6 @@ public sealed class Autoplayer(GameDriver game, int seed)
     public AutoplayReport Play(int lives)
     {
         game.StepSeconds = StepSeconds;
-        if (!Life.Instance.HasPlayer)
-            game.NewLife();
         while (m_Report.Lives.Count < lives && m_Report.Faults.Count < MostFaults && m_Report.Stuck < MostFaults)
         {
             try

@@ -4,7 +4,7 @@ namespace BrelmotTools.Autoplay;
 public sealed class Curiosity(Random random)
 {
     // A player who wants to see a life through presses none of these.
-    private static readonly string[] s_Avoided = ["退出游戏", "删除人生", "载入", "语言", "游戏调试", "开始新人生"];
+    private static readonly string[] s_Avoided = ["退出游戏", "删除人生", "载入", "语言", "游戏调试"];
 
     private readonly Dictionary<string, int> m_Presses = [];
     private readonly Dictionary<string, double> m_Promise = [];
@@ -15,6 +15,8 @@ public sealed class Curiosity(Random random)
     public Widget? Choose(string place, IEnumerable<Widget> pressables, double weariness)
     {
         var avoided = s_Avoided.Select(text => T(text)).ToList();
+        if (Life.Instance is { HasPlayer: true, Self.IsDeath: false })
+            avoided.Add(T("开始新人生"));
         var choices = pressables
             .Where(widget => !ScreenReader.NamesOf(widget).Any(avoided.Contains))
             .Select(widget => (Widget: widget, Key: KeyOf(place, widget)))

@@ -1,3 +1,4 @@
+using BrelmotGame.Death.NextLife;
 using BrelmotGame.Events;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Events.History;
@@ -18,6 +19,7 @@ public partial class GameDriver
     /// <summary>Starts a life with no talents, and waits on the main screen.</summary>
     public void NewLife(Gender gender = Gender.Male)
     {
+        StartLife.Current?.Destroy();
         for (var births = 0; births == 0 || (Player.Gender != gender && births < MostBirths); births++)
         {
             Life.Instance.Records.Clear();

@@ -53,12 +53,5 @@ public sealed partial class Condition
 
     [MethodConfig(MethodConfigType.Database)]
     public bool HighestMerit([MemberOfType<StudyAndExamResult>] SelfPersonData person, FameRankType rankType) =>
-        person.Value is StudyAndExamResult ranks
-        && new[]
-        {
-            ranks.TheChildTestExaminationStudents,
-            ranks.TheAcademicProvincialExaminationStudents,
-            ranks.TheNationalJointExaminationExamination,
-            ranks.PalaceExaminationQuestions,
-        }.Max() == rankType;
+        person.Value is StudyAndExamResult ranks && ranks.GetHightestFameRankType() == rankType;
 }
