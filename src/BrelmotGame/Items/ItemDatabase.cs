@@ -1,3 +1,5 @@
+using BrelmotGame.Healing.Pharmacology;
+
 namespace BrelmotGame.Items;
 
 /// <summary>Every item row, by type.</summary>
@@ -12,6 +14,8 @@ public sealed class ItemDatabase : SerializedDicDatabase<ItemType, ItemCollectio
             collection.Type = type;
             Number(collection.Values, (row, id) => row.Id = id, (int)type * IdsPerType);
         }
+        foreach (var herb in Rows<Medicinal>(ItemType.Herbs))
+            Number(herb.QualityEffects, (grade, id) => grade.Id = id);
     }
 
     public override void RemoveLockThings()

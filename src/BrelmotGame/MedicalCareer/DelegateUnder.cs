@@ -23,7 +23,7 @@ public sealed class DelegateUnder
                 new Effect
                 {
                     Id = effect.Id,
-                    Name = effect.Name,
+
                     Level = Utility.Random.GetRandom<DrugEffectLevel>(),
                 }
             );

@@ -12,11 +12,10 @@ public sealed class Medicinal : Item
     /// <summary>The grades, by ascending open level.</summary>
     public List<DrugSituation> QualityEffects { get; set; } = [];
 
-    public override ItemData CreateItemData()
-    {
-        var grade = QualityEffects.GetRandom();
-        return new MedicinalData(this, grade.Cost.Random(), grade.Id);
-    }
+    public override ItemData CreateItemData() => CreateGrade(QualityEffects.GetRandom().Id);
+
+    /// <summary>One herb of a grade, at a freshly drawn price.</summary>
+    public MedicinalData CreateGrade(int qualityId) => new(this, QualityEffects[qualityId].Cost.Random(), qualityId);
 
     /// <summary>The same herb without any grade.</summary>
     public Medicinal Clone()

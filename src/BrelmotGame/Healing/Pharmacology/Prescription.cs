@@ -6,6 +6,9 @@ namespace BrelmotGame.Healing.Pharmacology;
 /// <summary>The row of an ancient prescription, or the draft of one that the player is composing.</summary>
 public sealed class Prescription : Book
 {
+    /// <summary>The <see cref="Taste"/> of herbs whose flavours all differ.</summary>
+    public static Vector2Int MixedTaste => new(-1, -1);
+
     /// <summary>The id text that its medicines carry. Only composed prescriptions begin with "1".</summary>
     public string ID { get; set; } = "";
     public Sprite MedicineIcon { get; set; }

@@ -10,7 +10,7 @@ public sealed partial class PrescriptionDatabase
     public static List<Medicinal> AuxiliaryDrug => HerbsOfRole(MedicinalType.AuxiliaryDrug);
     public static List<Medicinal> DrugRecommendation => HerbsOfRole(MedicinalType.DrugRecommendation);
 
-    private static List<Medicinal> Herbs => DataBase.GetDatabase<ItemDatabase>().Rows<Medicinal>(ItemType.Herbs);
+    public static List<Medicinal> Herbs => DataBase.GetDatabase<ItemDatabase>().Rows<Medicinal>(ItemType.Herbs);
 
     /// <summary>The herbs that the player may see at this point of a medical career, each with its open grades only.</summary>
     public static List<Medicinal> GetAll()
@@ -19,7 +19,7 @@ public sealed partial class PrescriptionDatabase
         return [.. Herbs.Select(herb => WithGradesUpTo(herb, level)).Where(herb => herb.QualityEffects.Count > 0)];
     }
 
-    private static List<Medicinal> HerbsOfRole(MedicinalType role) => Herbs.FindAll(herb => herb.MedicinalType == role);
+    public static List<Medicinal> HerbsOfRole(MedicinalType role) => Herbs.FindAll(herb => herb.MedicinalType == role);
 
     private static OpenLevel OpenLevelOf(CareerPath career) =>
         (
