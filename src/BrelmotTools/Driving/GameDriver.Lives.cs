@@ -1,3 +1,4 @@
+using BrelmotFramework.Ads;
 using BrelmotGame.Death.NextLife;
 using BrelmotGame.Events;
 using BrelmotGame.Events.Dialogs;
@@ -73,6 +74,13 @@ public partial class GameDriver
             if (!Player.IsDeath)
                 DropDialogs();
         }
+    }
+
+    /// <summary>Sits through the rewarded video that has just been asked for.</summary>
+    public void WatchVideo()
+    {
+        Wait(StandInAdCard.Seconds + 1);
+        Settle();
     }
 
     public void DropDialogs()

@@ -11,15 +11,18 @@ public sealed class HistoryBook : Stack
     private const float BottomMargin = 170;
     private const float FontSize = 36;
 
-    /// <summary>The gap before a year's heading, which the top of a page does without.</summary>
-    private const string YearGap = "\t\n  \t\n";
+    /// <summary>What the history keeps before a year's heading.</summary>
+    private const string RecordedGap = "\t\n  \t\n";
+
+    /// <summary>That gap as one blank line, which the top of a page does without.</summary>
+    private const string YearGap = "  \n";
 
     private readonly List<string> m_Lines;
     private readonly ScrollView m_Strip = new(axis: Axis.Horizontal) { Height = PageHeight + 20 };
 
     public HistoryBook(IEnumerable<string?> lines)
     {
-        m_Lines = [.. lines.OfType<string>()];
+        m_Lines = [.. lines.OfType<string>().Select(line => line.Replace(RecordedGap, YearGap).Replace('\t', ' '))];
         Visible = false;
         Add(
             new Screen(T("生平"), Close)
@@ -59,7 +62,7 @@ public sealed class HistoryBook : Stack
         yield return page;
     }
 
-    public void Open()
+    public void ShowDetail()
     {
         if (m_Strip.Items.Count == 0)
             StartRoutine(Bind());

@@ -26,7 +26,7 @@ public static class TombLooks
             OfferForJade(look, changed);
     }
 
-    public static void Choose(ShowTombPrefab look)
+    public static void ChooseThisTombStone(ShowTombPrefab look)
     {
         if (IsOwned(look.Id))
             Account.TombstoneChooseNumber = look.Id;

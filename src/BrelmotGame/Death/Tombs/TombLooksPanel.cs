@@ -71,7 +71,7 @@ public sealed class TombLooksPanel : PanelControl
 
     private void Use(ShowTombPrefab look)
     {
-        TombLooks.Choose(look);
+        TombLooks.ChooseThisTombStone(look);
         Refresh();
     }
 }

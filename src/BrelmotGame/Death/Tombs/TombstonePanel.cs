@@ -8,7 +8,7 @@ public sealed class TombstonePanel(ShowTombPrefab look) : PanelControl
     private readonly Stele m_Stele = new(look);
     private readonly Bar m_Mood = new();
     private readonly Bar m_Virtue = new();
-    private readonly Label m_LifeSummary = new("", 36);
+    private readonly Label m_LifeSummary = new("", 36) { Margin = (0, 0, 20, 0) };
     private readonly ScrollView m_Epitaph = [];
     private HistoryBook? m_DetailBook;
     private TombInfo? m_TombInfo;
@@ -20,7 +20,7 @@ public sealed class TombstonePanel(ShowTombPrefab look) : PanelControl
     public static void Show(TombInfo? record, Action? returned = null) =>
         ShowTombStonePanelAsync(panel =>
         {
-            (panel.m_TombInfo, panel.m_ReturnCallback) = (record, returned);
+            panel.SetTombInfo(record, returned);
             panel.ShowPanel();
         });
 
@@ -31,6 +31,9 @@ public sealed class TombstonePanel(ShowTombPrefab look) : PanelControl
             > 30 => Theme.Ochre,
             _ => Theme.Cinnabar,
         };
+
+    public void SetTombInfo(TombInfo? info, Action? returnCallback) =>
+        (m_TombInfo, m_ReturnCallback) = (info, returnCallback);
 
     public override void ShowPanel(Action? onComplete = null)
     {
@@ -69,7 +72,7 @@ public sealed class TombstonePanel(ShowTombPrefab look) : PanelControl
                     new Grid(3, Theme.Gap)
                     {
                         new TextButton(T("分享"), Share),
-                        TextButton.Primary(T("生平"), () => m_DetailBook?.Open()),
+                        TextButton.Primary(T("生平"), () => m_DetailBook?.ShowDetail()),
                         new TextButton(
                             T("获取天赋"),
                             () => SwitchTo<TalentPanel>(panelType: PanelType.GetFullPanelAsync)
@@ -91,15 +94,16 @@ public sealed class TombstonePanel(ShowTombPrefab look) : PanelControl
 
     private static Row Gauge(string label, Bar bar) => new(gap: 16) { Theme.Note(label), bar.Growing() };
 
-    private static void SetGauge(Bar bar, float value) => (bar.Value, bar.Color) = (value / 100, GaugeColour(value));
+    private static void SetSliderValue(Bar bar, float value) =>
+        (bar.Value, bar.Color) = (value / 100, GaugeColour(value));
 
     private static void Share() => Device.Share.ShareScreenCapture(T("砚澜旧纪"), "", "subject", null);
 
     private void Refresh(TombInfo record)
     {
         m_Stele.Inscribe(record);
-        SetGauge(m_Mood, record.Mood);
-        SetGauge(m_Virtue, record.Virtue);
+        SetSliderValue(m_Mood, record.Mood);
+        SetSliderValue(m_Virtue, record.Virtue);
         m_LifeSummary.Text = record.LifeSummary ?? "";
         m_Epitaph.Position = 0;
         m_DetailBook?.Destroy();

@@ -91,6 +91,7 @@ public sealed class YearDriverTests
     public void A_narrow_window_is_the_likelier(int min, int max, int percent) =>
         Assert.Equal(percent, YearlyDraw.PercentOf((min, max)));
 
+    [BrelmotFramework.Saving.Saved]
     private sealed class Due(Action show) : SpecialEvent
     {
         public override bool Conditions() => true;

@@ -1,0 +1,121 @@
+using BrelmotGame.Careers;
+using BrelmotGame.Death.Tombs;
+using BrelmotGame.Foundation;
+using BrelmotGame.Foundation.Account;
+using static BrelmotTests.Gameplay.Simulation.Household;
+
+namespace BrelmotTests.Gameplay.Death;
+
+public sealed class TombTests
+{
+    [Fact]
+    public void The_funeral_falls_to_the_next_in_line()
+    {
+        using var game = TestGame.Adult(age: 60);
+        Player.m_Brother.Clear();
+        var brother = Add(Appellation.YoungerBrother, Gender.Male, 60);
+        Player.m_Brother.Add(brother.Id);
+        var wife = Marry();
+        wife.Relationship.Value = 71;
+        var son = AddChild(Appellation.SonOfWife, Gender.Male, 35);
+        var daughter = AddChild(Appellation.DaughterOfWife, Gender.Female, 20);
+        var concubinesSon = AddChild(Appellation.SonOfConcubine, Gender.Male, 38);
+        var grandchild = Add(Appellation.None, Gender.Female, 16);
+        concubinesSon.AddChild(grandchild);
+
+        foreach (
+            var (host, title) in new[]
+            {
+                (Player.Father!, "其父"),
+                (brother, "其兄"),
+                (wife, "其妻"),
+                (son, "嫡子"),
+                (daughter, "嫡女"),
+                (grandchild, "嫡孙"),
+            }
+        )
+        {
+            Assert.Equal($"{title}{host.Name}主持", Epitaph.Host(Player));
+            host.LifeStatus = LifeStatus.Death;
+        }
+        Assert.Equal("无人主持", Epitaph.Host(Player));
+    }
+
+    [Fact]
+    public void An_official_with_an_unruly_name_is_buried_and_found_again()
+    {
+        using var game = TestGame.Adult(age: 50);
+        var post = DataBase.GetDatabase<GovernmentPostDatabase>().GetRandomGovernmentPostOfRank(15);
+        Player.CareerPath.SetCareer(post);
+        Player.CareerPath.GovernmentCityData = Life.Instance.CityData;
+        (Player.FirstName, Player.BornYearNumber, Life.Instance.TheCountryYear) = ("{7}&../<b>", 0, 0);
+
+        Player.Dead("自然死亡");
+        game.DropDialogs();
+        game.Tap("菜单", "墓地", "50岁");
+
+        var json = Life.Instance.TombInfo;
+        var record = TombInfo.FromJson(json)!;
+        Assert.True(game.Sees(Player.Name));
+        Assert.Equal(($"{Player.BornYear}元年", $"{Life.Instance.YearNumber}零年"), (record.BornTime, record.DeadTime));
+        Assert.Equal(json, record.ToJson());
+        Assert.True(json.All(char.IsAscii));
+        Assert.Contains("\"Mood\":60.0,", json);
+    }
+
+    [Theory]
+    [InlineData("""{"Avatar":null,"ChildrenList":[null],"ConcubinesList":null,"HistoryRecord":null}""")]
+    [InlineData("""{"Avatar":{"Gender":9,"AgeStage":77,"HairId":-5,"FaceId":9999},"HistoryRecord":[null,"x"]}""")]
+    [InlineData("""{"Avatar":{"Gender":0,"AgeStage":3,"HairId":19,"BodyId":30019}}""")]
+    public void A_strangers_damaged_record_still_shows(string json)
+    {
+        using var game = TestGame.Adult();
+
+        TombstonePanel.Show(TombInfo.FromJson(json));
+        game.Settle();
+        game.Tap("生平");
+
+        Assert.True(game.Sees("下一页"));
+    }
+
+    [Fact]
+    public void A_line_too_tall_for_any_page_gets_one_to_itself()
+    {
+        var pages = HistoryBook.Paginate(["aa", "bb", "c", "dddddd", "e"], line => line.Length, room: 4);
+
+        Assert.Equal(["aa bb", "c", "dddddd", "e"], pages.Select(page => string.Join(' ', page)));
+    }
+
+    [Fact]
+    public void Looks_are_unlocked_by_videos_or_jade_and_the_stone_follows_the_choice()
+    {
+        using var game = TestGame.Adult();
+        var account = SerializableSaveData.Instance;
+        (account.CompleteLifeCount, account.Jade) = (1, 49);
+        PanelControl.ShowTombStonePanelAsync(null);
+        game.Tap("菜单", "解锁奖励", "领取");
+        game.DropDialogs();
+        game.Tap("Close", "墓地外观", "下一款", "下一款");
+
+        for (var video = 0; video < 3; video++)
+        {
+            Assert.True(game.Sees($"{video}/3"));
+            game.Tap("解锁");
+            game.WatchVideo();
+        }
+        game.DropDialogs();
+        game.Tap("下一款", "下一款", "解锁");
+        Assert.True(game.Sees("玉佩数目不足"));
+        game.DropDialogs();
+        account.Jade = 50;
+        game.Tap("解锁", "确定");
+        game.DropDialogs();
+        game.Tap("使用");
+
+        PanelControl.ShowTombStonePanelAsync(null);
+        Assert.Equal(
+            (true, 0, 4),
+            (TombLooks.IsOwned(2), account.Jade, PanelControl.Registered<TombstonePanel>()!.Look.Id)
+        );
+    }
+}
