@@ -1,4 +1,5 @@
 using BrelmotGame.Events;
+using BrelmotGame.Exams;
 
 namespace BrelmotGame.Careers;
 
@@ -26,7 +27,14 @@ public static partial class Status
         var (title, text, refusal, historyLine) = InvitationTo(type);
         Notice
             .Ask(DialogStyle.Exam, title, text)
-            .AddOption(T("参加"), () => Notice.Record(historyLine))
+            .AddOption(
+                T("参加"),
+                () =>
+                {
+                    Notice.Record(historyLine);
+                    Exam.Instance.StartExam(type);
+                }
+            )
             .AddOption(refusal, LeaveExamPath);
     }
 

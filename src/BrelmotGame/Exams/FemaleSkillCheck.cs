@@ -36,6 +36,17 @@ public sealed class FemaleSkillCheck : IContentCheck
         {
             content.Require(skill.Questions.Count > 0, skill, "a skill needs a question");
             content.Require(
+                skill is { PrefectConvertList.Count: > 0, NormalConvertList.Count: > 0 },
+                skill,
+                "a skill needs careers of both kinds"
+            );
+            foreach (var match in skill.PrefectConvertList)
+                content.Require(
+                    careers.FindCareer(match.CareerId) is { Jobs.Count: >= 3 },
+                    match,
+                    "a perfect match needs three jobs"
+                );
+            content.Require(
                 mastered.Exists(entry => entry.SkillId == skill.Id),
                 skill,
                 "no teacher can teach its last level"

@@ -3,6 +3,8 @@ using BrelmotGame.Careers.Governing;
 using BrelmotGame.Careers.Work;
 using BrelmotGame.Death.Tombs;
 using BrelmotGame.Events;
+using BrelmotGame.Exams;
+using BrelmotGame.Exams.HomeSchool;
 using BrelmotGame.Foundation.Tasks;
 using BrelmotGame.Items.Bag;
 using BrelmotGame.Property;
@@ -61,6 +63,12 @@ public sealed partial class MainCanvasPanel
                 break;
             case LifeStatus.Infant or LifeStatus.Childhood:
                 ShowPlayerThings();
+                break;
+            case LifeStatus.Study when Player.Gender == Gender.Male:
+                StudyDialog.ShowImperialExaminationInformation();
+                break;
+            case LifeStatus.WomenEducation:
+                HomeSchoolDialogs.ShowStatus();
                 break;
             case LifeStatus.Official when Player.Gender == Gender.Male && job == JobType.GovernmentPost:
                 PanelControl.Open<AdministrationPanel>();

@@ -52,6 +52,7 @@ public sealed partial class Life
         IsGoToSchoolForEight = false;
         ExamType = ExamType.None;
         WaitForExam = NeedWaitYear = SpecialOrderProgress = 0;
+        FemaleOrderDataList.Clear();
 
         HasEnterPrison = false;
         PrisonYears = AllPrisonYears = AlreadyPrisonYears = EscapePrisonNumber = 0;

@@ -9,9 +9,10 @@ namespace BrelmotGame.Simulation;
 // Schools as everyone attends them, and the player's own school year.
 public sealed partial class Person
 {
-    private const int PrivateSchoolYears = 8;
+    public const int PrivateSchoolYears = 8;
+    public const int AcademyYears = 3;
+
     private const int MedicalHallYears = 6;
-    private const int AcademyYears = 3;
     private const int YearsBetweenPlayersExams = 3;
     private const long PharmacyStipend = 20_000;
 

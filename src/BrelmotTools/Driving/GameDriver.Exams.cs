@@ -1,0 +1,64 @@
+using BrelmotGame.Exams;
+using BrelmotGame.Exams.Hall;
+using BrelmotGame.Exams.Puzzles;
+
+namespace BrelmotTools.Driving;
+
+// A candidate who knows the answers, and gives them by pressing and dragging.
+public partial class GameDriver
+{
+    private const float MarkingSeconds = 2.2f;
+
+    public T Shown<T>()
+        where T : Widget => Stage.Root.Descendants(shownOnly: true).OfType<T>().Last();
+
+    public void SitExam(ExamType type)
+    {
+        Exam.Instance.StartExam(type);
+        Tap("确定");
+    }
+
+    public JigsawView ScrambleJigsaw()
+    {
+        Tap("记住了");
+        Wait(1);
+        return Shown<JigsawView>();
+    }
+
+    public void SolveJigsaw(JigsawView view)
+    {
+        for (var cell = 0; cell < view.Board.Cells.Count; cell++)
+            while (view.Board.Cells[cell].Home is var home && home != cell && !view.IsDestroyed)
+                Drag(view.CentreOf(cell), view.CentreOf(home));
+        Wait(MarkingSeconds);
+    }
+
+    /// <summary>Fills the blanks of a poem or a word in order, leaving some if asked.</summary>
+    public void FillBlanks(int leave = 0)
+    {
+        var puzzle = Shown<BlankPuzzle>();
+        var board = puzzle.Board;
+        var pool = puzzle.Descendants(shownOnly: true).OfType<LetterCell>().TakeLast(board.Tiles.Count).ToList();
+        for (var blank = 0; blank < board.Answer.Length - leave; blank++)
+            if (board.TileIn(blank) is null)
+                Tap(pool[board.Tiles.First(tile => tile.Blank is null && tile.Word == board.Answer[blank]).Home]);
+        Wait(MarkingSeconds);
+    }
+
+    public void AnswerQuestion(bool rightly = true) => Tap(Shown<QuestionSheet>().Question.Answer[rightly ? 0 : 1]);
+
+    /// <summary>A girl in the home school, whose teacher knows these skills at the highest level.</summary>
+    public Person NewPupil(params int[] taughtSkills)
+    {
+        NewAdult(Gender.Female, age: 14, money: 50_000);
+        Life.Instance.IsGoToSchoolForEight = false;
+        var teacher = TeacherGenerator.GenerateTeacher();
+        teacher.FemaleSkill.Clear();
+        foreach (var id in taughtSkills)
+            teacher.FemaleSkill[id] = new SkillValue(SkillValue.MaxLevel, 0);
+        Life.Instance.PutInto(teacher);
+        Player.SetTeacher(teacher);
+        Life.Instance.SwitchLifeStatus(LifeStatus.WomenEducation);
+        return teacher;
+    }
+}
