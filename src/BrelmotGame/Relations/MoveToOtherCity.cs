@@ -28,7 +28,7 @@ public sealed class MoveToOtherCity(int month, int personId, AreaData gotoCity) 
                 T(
                     "你的{0}在你的要求下迁居至{1}",
                     person.GetAppellationAndName(),
-                    PostRoad.ProvinceName(region, province)
+                    Places.ProvinceName((region, province))
                 )
             )
             .AddLast();

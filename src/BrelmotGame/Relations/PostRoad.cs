@@ -27,8 +27,9 @@ public static class PostRoad
             : GameUtility.GetDistance(here.Latitude, here.Longitude, there.Latitude, there.Longitude);
     }
 
+    /// <summary>The bare name, without the word for province; empty when there is no such place.</summary>
     public static string ProvinceName(int regionIndex, int provinceIndex) =>
-        Places.ProvinceName((regionIndex, provinceIndex));
+        FindProvince(regionIndex, provinceIndex)?.Name.ToString() ?? "";
 
     private static Province? FindProvince(int regionIndex, int provinceIndex) =>
         DataBase

@@ -24,7 +24,7 @@ public sealed class LifeButtons : Stack
             Status,
             new LifeButton("UI/Assets", Source("资产"), screen.ShowAssets),
             new Spacer(),
-            new LifeButton("UI/Relationships", Source("关系"), null),
+            new LifeButton("UI/Relationships", Source("关系"), screen.ShowRelationships),
             new LifeButton("UI/Activities", Source("活动"), screen.ShowActivities)
         );
         m_Prison = Alone(new LifeButton("UI/Prison", Source("牢狱"), () => Prison.Instance.PrisonAction()));

@@ -8,6 +8,7 @@ using BrelmotGame.Exams.HomeSchool;
 using BrelmotGame.Foundation.Tasks;
 using BrelmotGame.Items.Bag;
 using BrelmotGame.Property;
+using BrelmotGame.Relations;
 using BrelmotGame.Venues;
 
 namespace BrelmotGame.Shell;
@@ -45,6 +46,8 @@ public sealed partial class MainCanvasPanel
     public void ShowTombInfo() => TombstonePanel.Show(TombInfo.FromJson(Life.Instance.TombInfo));
 
     public void ShowActivities() => PanelControl.Open<ActivitiesPanel>();
+
+    public void ShowRelationships() => PanelControl.Open<RelationshipPanel>(panel => panel.InputPersonInformation());
 
     public void ShowAssets()
     {

@@ -2,6 +2,7 @@ using BrelmotGame.Death.Passing;
 using BrelmotGame.Events;
 using BrelmotGame.Marriage;
 using BrelmotGame.Relations;
+using BrelmotGame.Relations.Family;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;
@@ -80,6 +81,7 @@ public sealed partial class Person
 
     private void MarkDead()
     {
+        Lodging.Vacate(this);
         LifeStatus = LifeStatus.Death;
         Avatar.AgeStage = AgeStage.Dead;
         if (Appellation is Appellation.Apprentice or Appellation.DelegateUnder)

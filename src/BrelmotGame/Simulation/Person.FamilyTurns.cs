@@ -1,4 +1,5 @@
 using BrelmotGame.Events;
+using BrelmotGame.Relations.Family;
 using BrelmotGame.Venues;
 using static BrelmotFramework.Runtime.Utility.Random;
 
@@ -133,7 +134,11 @@ public sealed partial class Person
         if (children > MostChildrenByChance || !Probability(20 / (children * children + 1)))
             return;
 
-        if (!husband.IsSelf() && Probability(PregnancyProbability * husband.PregnancyProbability / 10_000d))
+        if (husband.IsSelf())
+        {
+            Conceiving.Try(this, active: false, isUpPro: false, isHusbandActive: false);
+        }
+        else if (Probability(PregnancyProbability * husband.PregnancyProbability / 10_000d))
         {
             IsPregnant = true;
             Notice.Record(T("我的{0}{1}怀孕了", GetAppellationDescribe(), Name));
@@ -149,7 +154,7 @@ public sealed partial class Person
 
         Notice
             .Ask(DialogStyle.Love, T("生孩子"), T("你的丈夫近日颇有兴致，想要跟你生小猴子，是否同意？"), AnimType.Scale)
-            .AddOption(T("同意"))
+            .AddOption(T("同意"), () => Conceiving.Try(this, active: true, isUpPro: false, isHusbandActive: true))
             .AddOption(
                 T("拒绝"),
                 () =>
@@ -170,6 +175,7 @@ public sealed partial class Person
 
         Children.ForEach(keeper.RemoveChild);
         PartFrom(keeper);
+        Dialog.ShowMistressLeavePartOneDialog(this);
     }
 
     /// <summary>The family of the player's betrothed may ask to call off a wedding that is still a year or more away.</summary>

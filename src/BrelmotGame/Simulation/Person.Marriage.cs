@@ -1,6 +1,7 @@
 using BrelmotGame.Careers;
 using BrelmotGame.Events;
 using BrelmotGame.Relations;
+using BrelmotGame.Relations.Family;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;
@@ -47,6 +48,7 @@ public sealed partial class Person
                 break;
             case Appellation.Mistress:
                 m_Mistress.Remove(person.Id);
+                Lodging.Vacate(person);
                 break;
         }
 

@@ -2,6 +2,7 @@ using BrelmotGame.Events;
 using BrelmotGame.Items;
 using BrelmotGame.Marriage;
 using BrelmotGame.Relations;
+using BrelmotGame.Relations.Friendship;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;
@@ -53,13 +54,6 @@ public sealed class SwornBondOffer
         new SwornBondOffer(friend).Show();
     }
 
-    private static Widget Portrait(Person person) =>
-        new Column(8)
-        {
-            new AvatarIcon(person.Avatar, 200).Centered(),
-            Theme.Note(Markup.Escape(person.Name)).Centred(),
-        };
-
     private static CardButton GiftTile(Gift gift) =>
         new ItemTile(gift.Tribute.Icon, gift.Tribute.Name)
         {
@@ -71,14 +65,7 @@ public sealed class SwornBondOffer
         var dialog = DialogStylePrefab
             .Dialog(DialogType.OptionDestroy, DialogStyle.Family, AnimType.Scale)
             .SetTitle(Title)
-            .AddWidget(
-                new Row(Theme.Gap, Align.Center)
-                {
-                    Portrait(Player),
-                    new Picture(m_IsBetrothal ? "Icon/LoverHeart" : "Icon/SafeKnot", 120),
-                    Portrait(m_Friend),
-                }
-            )
+            .AddWidget(new DoubleAvatar(m_Friend))
             .AddStatBar(Math.Min(m_Friend.Relationship.Value, Threshold), T("关系"), Threshold)
             .AddText(Proposal())
             .AddLast();
@@ -121,6 +108,8 @@ public sealed class SwornBondOffer
         m_Friend.Relationship.Min = Threshold;
         if (m_Gifts is not null)
             ConfirmGift(m_Gifts.Chosen.FirstOrDefault(), offer);
+        else
+            RelationshipInteractionPanel.BecomeBestFriends(m_Friend, m_Place);
         Notice.Record(T("我接受了{0}的表白", m_Friend.Name));
     }
 

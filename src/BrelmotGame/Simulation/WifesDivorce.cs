@@ -58,7 +58,7 @@ public static class WifesDivorce
         );
     }
 
-    private static List<TThing> TakeHalf<TThing>(List<TThing> things)
+    internal static List<TThing> TakeHalf<TThing>(List<TThing> things)
     {
         var shuffled = things.ToList();
         RealRandomList(shuffled);

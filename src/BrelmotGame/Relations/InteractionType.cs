@@ -1,0 +1,37 @@
+namespace BrelmotGame.Relations;
+
+/// <summary>What the player can do with a person, in the order of the buttons. Each name is also that of its icon.</summary>
+public enum InteractionType
+{
+    CloseTo,
+    Greeting,
+    Play,
+    Give,
+    HaveABaby,
+    AskForMoney,
+    GiveMoney,
+    PlaceSomeone,
+    CricketBattle,
+    ArrangeMarriage,
+    GiveAConcubineTheStatusOfLegitimateWife,
+    Concubinage,
+    Divorce,
+    DivorceWithConcubine,
+    Abandon,
+    ExhortToLeave,
+    BreakEngagement,
+    Demobilize,
+    Chat,
+    Promote,
+    InviteParty,
+    ToBanquet,
+    ShowMyMind,
+    TeachingPrescription,
+    Educate,
+    Teach,
+    CashBox,
+    AskHusband,
+    SetCashBox,
+    ArrangeMarriageForMe,
+    SendLetter,
+}

@@ -1,0 +1,67 @@
+using BrelmotGame.Events.Dialogs;
+using BrelmotGame.Foundation;
+using BrelmotGame.Property.Houses;
+using BrelmotGame.Relations;
+
+namespace BrelmotTools.Driving;
+
+public partial class GameDriver
+{
+    /// <summary>Adds a friend, partner or other relative who lives in the player's city.</summary>
+    public Person Meet(Appellation appellation, Gender gender, int age, float relationship = 60)
+    {
+        var person = new Person(gender, age, needInitLife: false, isInSameCity: true)
+        {
+            Appellation = appellation,
+            LifeStatus = LifeStatus.UnEmployed,
+        };
+        Life.Instance.PutInto(person);
+        person.Physique.Value = OrdinaryStat;
+        person.Relationship.Value = relationship;
+        if (appellation == Appellation.Friend)
+        {
+            Player.AddFriend(person);
+        }
+        else if (
+            appellation is Appellation.Concubine or Appellation.Mistress or Appellation.Fiancé or Appellation.Fiancée
+        )
+        {
+            Player.SetLover(person, appellation);
+            person.m_Lover = Player.Id;
+        }
+        return person;
+    }
+
+    public Person SendFarAway(Person person)
+    {
+        person.GotoOtherNowStayCity(Player.NowStayAreaData.RegionIndex == 0 ? 1 : 0, 0);
+        return person;
+    }
+
+    /// <summary>Gives the player the roomiest house there is.</summary>
+    public RealEstateData GiveMansion()
+    {
+        var developer = DataBase.GetDatabase<RealEstateDatabase>().RealEstateDevelopers[0];
+        var house = developer.RealEstates.MaxBy(row => row.Population)!.Create(developer.Id);
+        Player.AddAsset(house);
+        return house;
+    }
+
+    /// <summary>Opens a person's screen without looking for their row.</summary>
+    public void Visit(Person person)
+    {
+        PanelControl.HideAllPanel();
+        Open<RelationshipInteractionPanel>().Refresh(person);
+        Settle();
+    }
+
+    /// <summary>Taps away the notices at the head of the queue.</summary>
+    public void CloseNotices()
+    {
+        while (Dialog.Current is { DialogType: DialogType.AnywhereDestroy } notice)
+        {
+            notice.Tap();
+            Settle();
+        }
+    }
+}
