@@ -1,4 +1,6 @@
 using BrelmotGame.Items.Bag;
+using BrelmotGame.Marriage.Betrothal;
+using BrelmotGame.Marriage.Grab;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;
@@ -63,7 +65,11 @@ public sealed partial class Life
     /// <summary>Queues those of a life's fixed events that still lie ahead of the player.</summary>
     private void QueueFirstEvents()
     {
+        if (Self.Age == 0)
+            EventInfo.Add(new OneYearOldCatchThing());
         if (Self.Age <= 2)
             EventInfo.Add(new ClaimBackpack());
+        if (Self.Lover is null)
+            EventInfo.Add(new ArrangeMarriage(Self));
     }
 }

@@ -1,4 +1,5 @@
 using BrelmotGame.Events;
+using BrelmotGame.Marriage.Children;
 using BrelmotGame.Relations;
 using static BrelmotFramework.Runtime.Utility.Random;
 
@@ -43,25 +44,25 @@ public sealed partial class Person
         }
     }
 
-    /// <summary>Gives birth. <paramref name="year"/> is the children's age, for a birth that the player hears of late.</summary>
+    /// <summary>Gives birth. <paramref name="year"/> is the children's age.</summary>
     public void GetChild(int year = 0)
     {
-        var litter = GetRandomInclusive(2, 6);
-        var count = Probability(0.5 / Math.Pow(10, Math.Pow(2, litter - 2))) ? litter : 1;
-        for (var order = 1; order <= count; order++)
-        {
-            var child = new Person(Lover, this, true) { Age = year };
-            child.Appellation = RelationshipMap.Instance.GetAppellation(child);
-
-            var isPlayers = IsSelf() || Appellation.IsPartner();
-            if (isPlayers || RelationshipMap.IsBrotherOrSister(child))
-                child.GetRelationshipAboutParents();
-            if (isPlayers)
-                Notice.Tell(DialogStyle.Family, T("生子"), Congratulations(child, order, count));
-            else
-                Notice.Record(BirthNews(child, order, count));
-        }
+        var isPlayers = IsSelf() || Appellation.IsPartner();
+        var children = Bear(Lover, year, isPlayers);
+        if (isPlayers)
+            AskForNames(children);
+        else
+            foreach (var (index, child) in children.Index())
+                Notice.Record(BirthNews(child, index + 1, children.Count));
         EndPregnancy();
+    }
+
+    /// <summary>Adds the children whom she bore the player far away. He names them only if he has come to meet them.</summary>
+    public void BringChildrenHome(int age, bool isMet)
+    {
+        var children = Bear(Player, age, isPlayers: true);
+        if (isMet)
+            AskForNames(children);
     }
 
     /// <summary>A difficult birth: the baby is stuck if <paramref name="isChildren"/>, else the mother bleeds.</summary>
@@ -177,6 +178,28 @@ public sealed partial class Person
 
     private static string SonOrDaughter(Person child) => child.Gender == Gender.Male ? T("一子") : T("一女");
 
+    private List<Person> Bear(Person? father, int age, bool isPlayers)
+    {
+        var litter = GetRandomInclusive(2, 6);
+        var count = Probability(0.5 / Math.Pow(10, Math.Pow(2, litter - 2))) ? litter : 1;
+        var children = new List<Person>();
+        while (children.Count < count)
+        {
+            var child = new Person(father, this, true) { Age = age };
+            child.Appellation = RelationshipMap.Instance.GetAppellation(child);
+            if (isPlayers || RelationshipMap.IsBrotherOrSister(child))
+                child.GetRelationshipAboutParents();
+            children.Add(child);
+        }
+        return children;
+    }
+
+    private void AskForNames(List<Person> children)
+    {
+        foreach (var (index, child) in children.Index())
+            Dialog.ShowBornDialog(child, Congratulations(child, index + 1, children.Count));
+    }
+
     private void EndPregnancy()
     {
         IsPregnant = false;
@@ -186,6 +209,7 @@ public sealed partial class Person
     /// <summary>The child joins the family, and gets its name, once the player answers the letter or comes home.</summary>
     private void AwaitFathersReturn(Letter letter)
     {
+        Life.Instance.RunningBusinessEventInfo.Add(new GetChildLater(Id, letter));
         EndPregnancy();
     }
 

@@ -84,6 +84,7 @@ public sealed partial class Person
         Lodging.Vacate(this);
         LifeStatus = LifeStatus.Death;
         Avatar.AgeStage = AgeStage.Dead;
+        CallOffWedding();
         if (Appellation is Appellation.Apprentice or Appellation.DelegateUnder)
             Life.Instance.DelegateUnder.RemoveAll(subordinate => subordinate.PersonId == Id);
     }

@@ -1,4 +1,6 @@
 using BrelmotGame.Events;
+using BrelmotGame.Marriage.Betrothal;
+using BrelmotGame.Marriage.Wedding;
 using BrelmotGame.Relations.Family;
 using BrelmotGame.Venues;
 using static BrelmotFramework.Runtime.Utility.Random;
@@ -9,6 +11,7 @@ namespace BrelmotGame.Simulation;
 public sealed partial class Person
 {
     private const int MarryingAge = 21;
+    private const int RemarryingAge = 30;
     private const int LastSettlingAge = 54;
     private const int LastConceivingAge = 50;
     private const int MostChildrenByChance = 4;
@@ -32,6 +35,40 @@ public sealed partial class Person
             PregnantResult();
         if (Appellation == Appellation.Mistress && !IsDeath)
             BearNeglect();
+        if (
+            IsPlayersBetrothed
+            && IsMarriedToPlayer
+            && !IsDeath
+            && PendingWedding is { } wedding
+            && wedding.HowManyYearsTheEventWillTrigger() > 0
+        )
+            ConsiderBreakingOff(wedding);
+    }
+
+    private Marry? PendingWedding => Life.Instance.EventInfo.GetAll<Marry>().Find(wedding => wedding.PersonId == Id);
+
+    /// <summary>A widow who is still alone at thirty is found another match.</summary>
+    private void ConsiderRemarriage()
+    {
+        var life = Life.Instance;
+        if (
+            IsSelf()
+            && Gender == Gender.Female
+            && Age == RemarryingAge
+            && Lover is null
+            && !HasFiancée
+            && life.FindPerson(Appellation.DeadHusband) is not null
+        )
+            life.EventInfo.Add(new ArrangeMarriageTwo(Age + GetRandomInclusive(1, 4)));
+    }
+
+    /// <summary>The death of the player's betrothed ends the engagement.</summary>
+    private void CallOffWedding()
+    {
+        if (!IsPlayersBetrothed || Player.m_Lover != Id)
+            return;
+        Player.m_Lover = NoId;
+        PendingWedding?.Remove();
     }
 
     private void LeaveWhenTooFond()

@@ -1,3 +1,6 @@
+using BrelmotGame.Marriage.Betrothal;
+using BrelmotGame.Marriage.Children;
+
 namespace BrelmotGame.Simulation;
 
 public sealed partial class Person
@@ -89,6 +92,8 @@ public sealed partial class Person
 
         if (!IsBecomeIntimateFriend)
             SwornBondOffer.Consider(this);
+        else
+            MarriageContract.Consider(this);
     }
 
     private bool IsParentOfPlayersGrandchild =>
@@ -115,6 +120,7 @@ public sealed partial class Person
             Life.Instance.Son++;
         else
             Life.Instance.Daughter++;
+        Life.Instance.EventForOtherInfo.Add(RequestForMarriage.For(child));
         SerializableSaveData.Instance.Event(Gender == Gender.Female ? "BecomeMother" : "BecomeFather");
     }
 }

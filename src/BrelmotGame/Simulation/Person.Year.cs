@@ -23,6 +23,7 @@ public sealed partial class Person
         person => person.RiskOldAge(),
         person => person.ProgressSicks(),
         person => person.LoseFertility(),
+        person => person.ConsiderRemarriage(),
         person => person.RiskRecapture(),
         UnlessCourtesan(person => person.WorkYear()),
         UnlessCourtesan(person => person.GetStyleName(person.HasRelationship())),

@@ -1,5 +1,7 @@
 using BrelmotGame.Careers.Offices;
 using BrelmotGame.Items.Shops;
+using BrelmotGame.Marriage.Children;
+using BrelmotGame.Marriage.Matchmaking;
 using BrelmotGame.Venues.Gambling;
 using BrelmotGame.Venues.Hub;
 
@@ -43,6 +45,11 @@ public sealed partial class ActivitiesPanel : PanelControl
             "OfficialResidence" => () => SwitchTo<OfficialResidencePanel>(p => p.InputCommonPeopleInformation()),
             "GamblingHouse" => () => Entrances.GamblingHouse(() => SwitchTo<GamblingPanel>()),
             "GroceryMarket" => () => SwitchTo<GroceryMarketPanel>(),
+            "Matchmaker" => () =>
+                MatchmakerChoice.Show(
+                    (name, score) => SwitchTo<MatchmakerPanel>(p => p.UpdateMatcherMakerName(name, score))
+                ),
+            "Adopt" => () => Entrances.Adoption(() => SwitchTo<AdoptPanel>()),
             _ => null,
         };
 }

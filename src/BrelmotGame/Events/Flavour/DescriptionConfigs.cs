@@ -19,6 +19,13 @@ public sealed class MatcherMakerDescConfig
     public Dictionary<Gender, List<string>> MatchmakerDescriptionOfLoverWithVirtue { get; set; } = [];
     public Dictionary<Gender, List<string>> MatchmakerDescriptionOfLoverWithPhysique { get; set; } = [];
     public Dictionary<Gender, List<string>> MatchmakerDescriptionOfLoverWithKnowledge { get; set; } = [];
+
+    /// <summary>Follows the father's surname and trade.</summary>
+    public List<string> FirstFamilyDescription { get; set; } = [];
+    public List<string> SecondFamilyDescription { get; set; } = [];
+
+    /// <summary>What is said of the player when he proposes.</summary>
+    public List<string> ChildeDescription { get; set; } = [];
     public List<string> BridalChamberRunAwayDescription { get; set; } = [];
     public List<string> BridalChamberDescription { get; set; } = [];
     public List<DescriptionByCondition> FemaleAfterBridalChamberDesc { get; set; } = [];

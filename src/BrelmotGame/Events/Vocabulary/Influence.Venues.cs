@@ -1,3 +1,4 @@
+using BrelmotGame.Marriage.Matchmaking;
 using BrelmotGame.Venues.LiarsDice;
 
 namespace BrelmotGame.Events.Vocabulary;
@@ -33,7 +34,13 @@ public sealed partial class Influence
     public void GoToWhoreHouse(int probability, LocalText? title = null, LocalText? msg = null) { }
 
     [MethodConfig(MethodConfigType.Event)]
-    public void GoToMatcherMaker([WholePerson] DataVar person) { }
+    public void GoToMatcherMaker([WholePerson] DataVar person)
+    {
+        if (Player.IsAdult && person.Value is Person matchmaker)
+            PanelControl.Open<MatchmakerPanel>(panel =>
+                panel.UpdateMatcherMakerName(T("{0}媒人", matchmaker.LastName.Trim()), 0)
+            );
+    }
 
     [MethodConfig]
     public void ToTemple() { }

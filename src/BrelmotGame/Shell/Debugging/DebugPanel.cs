@@ -3,6 +3,7 @@ using BrelmotGame.Careers.Governing;
 using BrelmotGame.Events.Debugging;
 using BrelmotGame.Healing;
 using BrelmotGame.Items.Chest;
+using BrelmotGame.Marriage.Wedding;
 
 namespace BrelmotGame.Shell.Debugging;
 
@@ -29,6 +30,7 @@ public sealed class DebugPanel : PanelControl
             Entry(T("添加手下"), AddSubordinates),
             Entry(T("完成一生"), Game.CenterControl.AddLifeCount, "Tomb"),
             Entry(T("钱柜"), OpenCashBox, "Tomb"),
+            Entry(T("洞房"), VisitBridalChamber, "MarryWife"),
             Entry(T("切换调试状态"), ToggleTestBuild),
             Entry(T("生成100条记录"), WriteSampleLines),
             Entry(T("发送日志"), DebugDialogs.SendLog),
@@ -76,6 +78,15 @@ public sealed class DebugPanel : PanelControl
             Player.SetCashBox(isActive: true, pro: 0);
         HidePanel();
         Open<CashBoxPanel>();
+    }
+
+    private static void VisitBridalChamber()
+    {
+        if (!Player.IsAdult)
+            return;
+        HideAllPanel();
+        var gender = Utility.Random.Probability(50) ? Gender.Male : Gender.Female;
+        BridalChamberPanel.Visit(new Person(gender, age: 28, needInitLife: true, isInSameCity: true));
     }
 
     private static void ToggleTestBuild()

@@ -6,10 +6,10 @@ namespace BrelmotGame.Venues.Hub;
 /// <summary>The choice among two paid matchmakers and the famous one, who comes for a video.</summary>
 public static class MatchmakerChoice
 {
-    private const float FamousScore = 1.5f;
-    private const string Counter = "MatchMaker";
+    internal const float FamousScore = 1.5f;
+    internal const string Counter = "MatchMaker";
 
-    private static readonly (long Taels, float Score)[] s_Paid = [(10, 0), (100, 0.75f)];
+    internal static readonly (long Taels, float Score)[] Paid = [(10, 0), (100, 0.75f)];
 
     private static Person Player => Life.Instance.Self;
 
@@ -24,7 +24,7 @@ public static class MatchmakerChoice
         }
 
         var dialog = Ask(T("媒人"), T("你想找哪位媒人替你说媒？"));
-        foreach (var (usualTaels, score) in s_Paid)
+        foreach (var (usualTaels, score) in Paid)
         {
             var name = T("{0}媒人", DataBase.GetDatabase<NameDatabase>().GetRandomLastName().Trim());
             var taels = usualTaels * Math.Max(1, Life.Instance.TalentValue.HighExpensesTimes);
@@ -51,7 +51,7 @@ public static class MatchmakerChoice
         Entrances.Admit(Counter, enter);
     }
 
-    private static void OfferFamous(Action enter) =>
+    internal static void OfferFamous(Action enter, Action? decline = null) =>
         Ask(
                 T("月老在世"),
                 T(
@@ -59,7 +59,7 @@ public static class MatchmakerChoice
                 )
             )
             .AddAdOption(T("快去寻她！"), () => SendFor(enter))
-            .AddOption(T("我再想想"));
+            .AddOption(T("我再想想"), decline);
 
     private static void SendFor(Action enter)
     {

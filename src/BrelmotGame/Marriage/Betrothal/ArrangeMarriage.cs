@@ -1,0 +1,166 @@
+using BrelmotGame.Careers;
+using BrelmotGame.Events;
+using BrelmotGame.MedicalCareer;
+using static BrelmotFramework.Runtime.Utility.Random;
+
+namespace BrelmotGame.Marriage.Betrothal;
+
+/// <summary>The elders raise the player's marriage.</summary>
+[Saved]
+public sealed class ArrangeMarriage : FamilyEvent
+{
+    private const int LatestFemaleAge = 23;
+    private const int LikeliestMaleAge = 20;
+    private const int YearsGrantedToBluff = 3;
+
+    /// <summary>Medical officers up to this rank serve inside the palace.</summary>
+    private const int LastPalaceRank = 18;
+
+    public ArrangeMarriage() { }
+
+    public ArrangeMarriage(Person person)
+    {
+        if (person.Gender == Gender.Female)
+            FemaleTriggerAge = Math.Max(GetRandomInclusive(Person.AdultAge, LatestFemaleAge) + Fix, Person.AdultAge);
+    }
+
+    public int FemaleTriggerAge { get; set; }
+
+    private static int Fix => Life.TalentValue.MarriageTimeFix;
+    private static bool IsMedicalOfficer => Player.CareerPath.Is(JobType.MedicalOfficer);
+
+    /// <summary>The chance in a year that a man's elders bring it up.</summary>
+    public static int MansPercent(int age, int fix)
+    {
+        var distance = age + fix - LikeliestMaleAge;
+        return age < Person.AdultAge + Math.Max(fix, 0) ? 0 : (int)(50 / (0.5f * distance * distance + 1));
+    }
+
+    public override bool Conditions()
+    {
+        if (!Player.IsAdult || Player.Lover is not null || Player.IsBeBuddhist)
+            return false;
+        return Player.Gender == Gender.Male
+            ? !Player.HasFiancée && Probability(MansPercent(Player.Age, Fix))
+            : Player.SchoolType != SchoolType.ShangYaoJu && Player.Age >= FemaleTriggerAge;
+    }
+
+    public override void Show()
+    {
+        if (Player is { Father.IsInSameCityOfSelf: false, Mother.IsInSameCityOfSelf: false })
+        {
+            Elders.WriteFromBirthplace(
+                T(
+                    "近日一人在外不知可好，家中有些事需要你来处理，请尽快回{0}省，收信后即可启程。",
+                    Kinfolk.ProvinceOf(Player.BirthArea)
+                )
+            );
+            Life.RunningBusinessEventInfo.Add(new ArrangeMarriageLater());
+        }
+        else
+        {
+            RaiseAtHome();
+        }
+    }
+
+    internal static void RaiseAtHome()
+    {
+        if (Player.Gender == Gender.Male)
+        {
+            Elders.Say(T("你已成年，该成立家业，{0}已为你找人说媒", Elders.Address)).AddOption(T("确定"));
+            Elders.TakeOver();
+        }
+        else if (Probability(ChanceToBeAsked()))
+        {
+            AskHer();
+        }
+        else
+        {
+            Impose();
+        }
+    }
+
+    private static double ChanceToBeAsked() =>
+        Elders.FondnessOf(Player.Parents) switch
+        {
+            >= 0 and < 30 => 0.45,
+            >= 30 and < 60 => 0.6,
+            _ => 1,
+        };
+
+    private static void AskHer()
+    {
+        var (elder, junior, _) = Player.GetFamilyEldersAppellation();
+        var dialog = Elders
+            .Say(T("你已成年，该谈婚论嫁，寻个好夫家。但{0}却想先问问你的意见", elder))
+            .AddOption(T("悉听{0}安排", elder), Elders.TakeOver)
+            .AddOption(T("不瞒{0}，{1}早心有所属", elder, junior), NameBeloved);
+        if (IsMedicalOfficer)
+            dialog.AddOption(T("拒绝"), ShowRefuseDialog);
+    }
+
+    private static void Impose()
+    {
+        var match = new ArrangeMarriageTwo(Player.Age + 1);
+        Life.EventInfo.Add(match);
+        var text =
+            IsMedicalOfficer && Player.CareerPath.GetJob<MedicalOfficer>()?.Rank <= LastPalaceRank
+                ? T("你已成年，该谈婚论嫁，寻个好夫家。{0}已为你找人说媒，但结亲后将会离宫", Elders.Address)
+                : T("你已成年，该谈婚论嫁，寻个好夫家。{0}已为你找人说媒", Elders.Address);
+        var dialog = Elders.Say(text).AddOption(T("确定"));
+        if (IsMedicalOfficer)
+            dialog.AddOption(T("拒绝"), Refuse);
+
+        void Refuse()
+        {
+            match.Remove();
+            ShowRefuseDialog();
+        }
+    }
+
+    private static void ShowRefuseDialog() =>
+        Notice.TellAndRecord(
+            DialogStyle.Family,
+            T("谈婚论嫁"),
+            T(
+                "你想要追求理想，悬壶济世报效国家，不愿现在成亲。{0}知晓并赞同了你，他们将不再管你的婚配之事，今后嫁娶就由你自行解决了",
+                Elders.Address
+            )
+        );
+
+    private static void NameBeloved()
+    {
+        var (elder, junior, _) = Player.GetFamilyEldersAppellation();
+        var madeUpName = Kinfolk.Names.GetRandomLastName() + Kinfolk.Names.GetRandomMaleFirstName();
+        var dialog = DialogStylePrefab
+            .Dialog(DialogType.OptionDestroy, DialogStyle.Family)
+            .SetTitle(T("开诚布公"))
+            .AddText("", out var words);
+        var picker = new SuitorPicker(
+            [null, .. SuitorPicker.EligibleFriends()],
+            friend =>
+                words.Text = T("实不相瞒，{0}已对{1}情根深种，盼{2}成全", junior, friend?.Name ?? madeUpName, elder)
+        );
+        dialog.AddWidgetAfterTitle(picker).AddOption(T("确定"), Confess).AddLast();
+
+        void Confess()
+        {
+            var friend = picker.Chosen;
+            var years = friend is null ? YearsGrantedToBluff : GetRandomInclusive(3, 5);
+            Life.EventInfo.Add(
+                new WaitForProposeMarriage(years, Player.Age + years, friend?.Name ?? madeUpName, friend)
+            );
+            Notice.Record(words.Text);
+            FamilyDialogs
+                .AskAndRecord(
+                    T("静待佳音"),
+                    T(
+                        "既你已心有所属，那{0}也不强求，便宽限你{1}年，若这{1}年无人上门提亲，那你也就死了心吧",
+                        elder,
+                        years
+                    )
+                )
+                .AddOption(T("谢谢{0}", elder));
+        }
+    }
+}

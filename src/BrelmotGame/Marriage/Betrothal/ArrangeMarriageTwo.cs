@@ -1,0 +1,70 @@
+using BrelmotGame.Events;
+using BrelmotGame.Marriage.Matchmaking;
+using BrelmotGame.Marriage.Wedding;
+using static BrelmotFramework.Runtime.Utility.Random;
+
+namespace BrelmotGame.Marriage.Betrothal;
+
+/// <summary>The elders put their candidates before the player.</summary>
+[Saved]
+public sealed class ArrangeMarriageTwo(int triggerAge) : FamilyEvent
+{
+    public int TriggerAge { get; set; } = triggerAge;
+
+    /// <summary>Promises a woman to a man; her confirmation seals it.</summary>
+    public static void ShowObedienceDialog(Person p, MatchmakerOrder order)
+    {
+        if (!Player.IsMarriageable || !p.IsAdult)
+            return;
+
+        var years = GetRandomInclusive(1, 2);
+        var text = T(
+            "{0}家小姐温柔贤惠，{1}家老爷夫人也甚是欢喜，已为你与{1}家{2}{3}订下婚约，{4}年后完婚。",
+            Player.Surname,
+            p.Surname,
+            GameUtility.GetMatchmakerOrder(order, Gender.Male).ToLowerInvariant(),
+            p.Name,
+            years
+        );
+        FamilyDialogs.AskAndRecord(T("媒人回话"), text, DialogStyle.Love).AddOption(T("确定"), Seal);
+
+        void Seal()
+        {
+            Life.EventInfo.Remove<MarriageContract>();
+            Life.EventInfo.Remove<WaitForProposeMarriage>();
+            Life.EventInfo.Remove<WaitForProposeMarriageAgain>();
+            Marry.Betroth(p, order, years);
+        }
+    }
+
+    public override bool Conditions() => Player.IsMarriageable && !Player.IsBeBuddhist && Player.Age >= TriggerAge;
+
+    public override void Show() =>
+        PanelControl.GetPanelAsync<MarryWifePanel>(panel =>
+        {
+            var announcement = Player.Gender == Gender.Male ? AnnounceBrides(panel) : AnnounceGrooms(panel);
+            announcement?.AddOption(T("确定"), OpenList);
+        });
+
+    private static DialogObj? AnnounceBrides(MarryWifePanel panel) =>
+        Elders.AnnounceBrides(
+            panel.GenerateGirls(Player, isActive: false, 0),
+            T("{0}媒人", Kinfolk.Names.GetRandomLastName().Trim())
+        );
+
+    private static DialogObj? AnnounceGrooms(MarryWifePanel panel)
+    {
+        var count = panel.GenerateBoy(Player, isActive: false);
+        if (count > 0)
+            return Elders.Say(T("{0}筛选了{1}位正适婚配的男子，现特来征求下你的意见。", Elders.Address, count));
+        Notice.Tell(DialogStyle.Family, T("谈婚论嫁"), T("{0}未能找到正适婚配的男子，明年再试试吧", Elders.Address));
+        return null;
+    }
+
+    private static void OpenList()
+    {
+        // An earlier dialog of the same year may have settled the matter.
+        if (Player.IsMarriageable)
+            PanelControl.Open<MarryWifePanel>();
+    }
+}

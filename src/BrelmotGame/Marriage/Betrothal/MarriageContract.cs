@@ -1,0 +1,48 @@
+using BrelmotGame.Relations;
+using static BrelmotFramework.Runtime.Utility.Random;
+
+namespace BrelmotGame.Marriage.Betrothal;
+
+/// <summary>A betrothal letter arrives. With a parent away, the elders write to their daughter before they decide.</summary>
+[Saved]
+public sealed class MarriageContract(int triggerAge, Person person) : BetrothalLetter(triggerAge, person)
+{
+    private const int YearsToComeHome = 3;
+
+    /// <summary>A man who is secretly pledged to the player may make it formal next year.</summary>
+    public static void Consider(Person sweetheart)
+    {
+        if (
+            Player is not { Gender: Gender.Female, Age: > Person.AdultAge, IsMarriageable: true }
+            || sweetheart is not { Gender: Gender.Male, IsAdult: true }
+        )
+            return;
+        var percent =
+            30
+            + 0.3 * sweetheart.Relationship.Value
+            + 0.2 * (Player.Eq.Value + Player.Looks.Value)
+            + 7.5 * Life.TalentValue.AdditionalFemaleMatchMakerScore;
+        if (Probability(percent / 100))
+            Life.EventInfo.Add(new MarriageContract(Player.Age + 1, sweetheart));
+    }
+
+    public override void Show()
+    {
+        if (Elders.AreBothAtHand)
+        {
+            Decide();
+            return;
+        }
+
+        var writer = Player.Mother ?? Player.Father;
+        var text = T(
+            "孩儿，见字如面，家中近日收至一封聘书。不知其人是否为你心仪者，望你早日返回{0}省家中，以作决定。",
+            Kinfolk.ProvinceOf(writer?.AreaData ?? Player.BirthArea)
+        );
+        if (writer is null)
+            Elders.WriteFromBirthplace(text);
+        else
+            GameUtility.NewLetter(writer, LetterType.MarriageOfSelf, text);
+        Life.RunningBusinessEventInfo.Add(new MarriageContractLater(Player.Age + YearsToComeHome, Person));
+    }
+}

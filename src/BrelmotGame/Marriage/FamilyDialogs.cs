@@ -1,0 +1,36 @@
+using BrelmotGame.Events;
+using BrelmotGame.Venues;
+
+namespace BrelmotGame.Marriage;
+
+/// <summary>The shapes of dialog that matchmaking and weddings share.</summary>
+internal static class FamilyDialogs
+{
+    public static DialogObj AskAndRecord(string title, string text, DialogStyle style = DialogStyle.Family)
+    {
+        Notice.Record(text);
+        return Notice.Ask(style, title, text);
+    }
+
+    public static DialogObj MatchmakerAsks(string title, string text) =>
+        Notice.Ask(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Matchmaker);
+
+    public static DialogObj MatchmakerTells(string title, string text) =>
+        Notice.Tell(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Matchmaker);
+
+    /// <summary>The matchmaker brings back the other family's answer, which the history keeps.</summary>
+    public static void MatchmakerReports(string text)
+    {
+        MatchmakerTells(T("媒人回话"), text);
+        Notice.Record(text);
+    }
+
+    /// <summary>Whether the player can pay the matchmaker; if not, she says so.</summary>
+    public static bool CanPayMatchmaker(long fee, string title)
+    {
+        if (fee == 0 || Life.Instance.Self.Money.Value >= fee)
+            return true;
+        Dialog.ShowNotEnoughMoney(title, style: DialogStyle.Activity).SetActivityType(ActivitiesType.Matchmaker);
+        return false;
+    }
+}
