@@ -30,6 +30,8 @@ public sealed partial class RelationshipInteractionPanel
             InteractionType.SetCashBox => () => ChestTalks.SetUp(person, () => Refresh(person)),
             InteractionType.CashBox => () => ChestTalks.TalkToWife(person),
             InteractionType.AskHusband => () => WifesRequests.AskHusband(person),
+            InteractionType.ArrangeMarriage => () => Matches.ArrangeFor(person),
+            InteractionType.ArrangeMarriageForMe => Matches.AskElders,
             InteractionType.GiveAConcubineTheStatusOfLegitimateWife => ThenRefresh(Matches.RaiseToWife),
             InteractionType.Divorce when Player.Gender == Gender.Male => () => Divorce.ByLetter(person, RefillAndClose),
             InteractionType.Divorce => () => Divorce.Request(person, RefillAndClose),

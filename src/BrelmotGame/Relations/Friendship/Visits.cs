@@ -1,4 +1,5 @@
 using BrelmotGame.Events;
+using BrelmotGame.Marriage.Betrothal;
 using BrelmotGame.Relations.Family;
 using BrelmotGame.Venues;
 using BrelmotGame.Venues.Hub;
@@ -119,6 +120,7 @@ public static class Visits
             T("心有灵犀"),
             T("他明白了你的暗示，欢喜雀跃，原来他亦心仪你久已。他许诺不日便会送上聘书，待礼数完备娶你过门")
         );
+        Life.Instance.EventInfo.Add(new MarriageContract(Player.Age + GetRandomInclusive(1, 2), friend));
     }
 
     private static void Enjoy(Person person, string title, string text, float rate = VisitRate)

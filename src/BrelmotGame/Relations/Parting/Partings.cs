@@ -1,4 +1,5 @@
 using BrelmotGame.Events;
+using BrelmotGame.Marriage.Wedding;
 using static BrelmotFramework.Runtime.Utility.Random;
 using static BrelmotGame.Relations.Telling;
 
@@ -79,6 +80,7 @@ public static class Partings
             }
 
             Player.RemoveLover(betrothed);
+            Life.Instance.EventInfo.Remove<Marry>();
             onParted();
             TellAndRecord(title, T("你已经解除了与{0}的婚约", name), DialogStyle.Love);
         }

@@ -1,4 +1,5 @@
 using BrelmotGame.Events.Dialogs;
+using BrelmotGame.Marriage.Matchmaking;
 using BrelmotGame.Relations;
 using BrelmotGame.Relations.Family;
 using BrelmotGame.Relations.Parting;
@@ -115,6 +116,7 @@ public sealed class MarriedLifeTests
         game.GiveMansion();
         Press(game, wife, "生孩子");
         Assert.Equal(1, wife.PregnantYear);
+        Assert.True(game.Sees("家庭新成员"));
 
         game.DropDialogs();
         var minor = game.Meet(Friend, Gender.Female, 17);
@@ -199,5 +201,24 @@ public sealed class MarriedLifeTests
             Press(game, fiancée, "解除婚约", "确定");
 
         Assert.Equal((Person.NoId, Stranger), (game.Player.m_Lover, fiancée.Appellation));
+    }
+
+    [Fact]
+    public void A_womans_elders_present_suitors_and_she_can_come_back_from_them()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female, age: 20);
+        for (var tries = 0; tries < 20 && !game.Sees("谈婚论嫁"); tries++)
+        {
+            Life.Instance.YearData.Reopen(YearKeys.ArrangeMarriageForMe);
+            Press(game, game.Player.Mother!, "为我择婿");
+        }
+
+        game.Tap("确定");
+        var suitors = PanelControl.Registered<MarryWifePanel>()!;
+        Assert.True(suitors.IsOpen);
+        suitors.Return();
+        game.Settle();
+
+        Assert.True(game.Sees("下一年"));
     }
 }
