@@ -8,6 +8,16 @@ public partial class GameDriver : Driver, IDisposable
 {
     private const float LongestStartSeconds = 600;
 
+    // What it logs, word for word, when a rewarded video is abandoned.
+    private static readonly HashSet<string> s_AbandonedVideo =
+    [
+        "出错",
+        "广告拿取失败",
+        "拿不到广告",
+        "广告拿不到",
+        "播放失败",
+    ];
+
     // The game logs these in its ordinary course, though at error level.
     private readonly List<string> m_ExpectedErrors =
     [
@@ -84,7 +94,7 @@ public partial class GameDriver : Driver, IDisposable
         if (!entry.IsFailure)
             return;
         Errors.Add(entry);
-        if (!m_ExpectedErrors.Exists(entry.Message.Contains))
+        if (!s_AbandonedVideo.Contains(entry.Message) && !m_ExpectedErrors.Exists(entry.Message.Contains))
             m_Failures.Enqueue(entry with { Stack = entry.Stack == "" ? Environment.StackTrace : entry.Stack });
     }
 

@@ -11,6 +11,19 @@ public static class TraditionalChinese
     private const char LineFeed = '\uE000';
     private const char Return = '\uE001';
 
+    // Where one simplified character stands for several, the converter guesses wrong in some classical phrases.
+    private static readonly (string Wrong, string Right)[] s_Corrections =
+    [
+        ("鐘山", "鍾山"),
+        ("徵蓬", "征蓬"),
+        ("萬里徵", "萬里征"),
+        ("風波里", "風波裡"),
+        ("竹裡館", "竹里館"),
+        ("曹衝", "曹沖"),
+        ("點鬥", "點斗"),
+        ("鬥有大小", "斗有大小"),
+    ];
+
     /// <returns>The texts in the same order, or null when the converter is not installed or fails.</returns>
     public static string[]? Convert(IReadOnlyList<string> texts)
     {
@@ -28,7 +41,12 @@ public static class TraditionalChinese
             var lines = converter.StandardOutput.ReadToEnd().Replace("\r", "").Split('\n');
             converter.WaitForExit();
             return converter.ExitCode == 0 && lines.Length == texts.Count + 1
-                ? [.. lines.Take(texts.Count).Select(line => line.Replace(LineFeed, '\n').Replace(Return, '\r'))]
+                ?
+                [
+                    .. lines
+                        .Take(texts.Count)
+                        .Select(line => Correct(line).Replace(LineFeed, '\n').Replace(Return, '\r')),
+                ]
                 : null;
         }
         catch (Win32Exception)
@@ -40,4 +58,7 @@ public static class TraditionalChinese
             File.Delete(input);
         }
     }
+
+    private static string Correct(string line) =>
+        s_Corrections.Aggregate(line, (text, fix) => text.Replace(fix.Wrong, fix.Right));
 }

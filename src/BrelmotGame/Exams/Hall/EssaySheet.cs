@@ -20,8 +20,9 @@ public sealed class EssaySheet : ExamHall
         Widget writing;
         if (Exam.IsInEnglish)
         {
-            var label = new Label(essay, 36)
+            var label = new Label(essay, 38)
             {
+                LineHeight = 1.9f,
                 VisibleCharacters = 0,
                 AlignY = Align.Center,
                 Margin = 44,

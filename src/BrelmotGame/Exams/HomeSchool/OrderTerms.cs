@@ -20,10 +20,13 @@ public sealed record OrderTerms(FemaleOrderData Order, float SuccessRate, long R
             _ => (0, 1f, 1f),
         };
         float ability = SkillValue.ProgressPerLevel * (skill?.Level ?? 1) + (skill?.Value ?? 0);
+        var reward = (long)(rewardFactor * order.Reward * (1 + talentBonus));
+        Log.Debug($"闺塾订单原收益：{(long)(rewardFactor * order.Reward)}");
+        Log.Debug($"天赋增强后闺塾订单现在的收益：{reward}  增强百分比：{1 + talentBonus}");
         return new OrderTerms(
             order,
             Math.Clamp(ability / (SkillValue.ProgressPerLevel * order.Difficult), 0, 1),
-            (long)(rewardFactor * order.Reward * (1 + talentBonus)),
+            reward,
             (int)(energyFactor * order.Cost),
             order.Difficult * GaugePerDifficulty + extraGauge
         );

@@ -7,7 +7,7 @@ public sealed class MetropolitanExamination
     private const int FewestSides = 3;
 
     /// <summary>How many pieces move, by difficulty: what can be put right in half a minute.</summary>
-    private static readonly int[] s_MovablePieces = [6, 8, 10];
+    private static readonly int[] s_MovablePieces = [6, 7, 8];
 
     public Difficulty Difficulty { get; set; }
 
