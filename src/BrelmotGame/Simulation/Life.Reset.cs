@@ -75,6 +75,7 @@ public sealed partial class Life
 
         Markets = [];
         RegionalPreference = [];
+        ResetWhoreHouse();
         WhorePerson = null;
         HasTriggerBlackMarket = IsRefuseBlackMarket = false;
         TotalDonation = WhorehouseConsumption = NumberOfPrey = CricketBattleWinCount = 0;

@@ -47,6 +47,7 @@ public sealed partial class Life
             return;
 
         GoverningNextYear();
+        AdvancePleasureHouses();
         if (Self.Age == 2)
             SwitchLifeStatus(LifeStatus.Childhood);
         YearData.EndReset();

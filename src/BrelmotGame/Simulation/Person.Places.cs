@@ -22,6 +22,8 @@ public sealed partial class Person
             return false;
 
         AreaData = Cities.GetRandomCity(regionIndex, provinceIndex)!;
+        if (IsSelf())
+            Life.Instance.ResetWhoreHouse();
         if (CareerPath.HasJob())
             CareerPath.GetJob(this);
         if (HasRelationship() && !IsSelf())

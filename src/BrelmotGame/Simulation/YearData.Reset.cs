@@ -1,5 +1,6 @@
 using BrelmotGame.Healing;
 using BrelmotGame.Property.Trade;
+using BrelmotGame.Venues.GhostMarket;
 using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Simulation;
@@ -84,7 +85,7 @@ public sealed partial class YearData
         // A key stored with 1 outlasts two new years.
         CountDown(SomeYearsReset, 1, least: -1);
         LastYearPrescriptionPlace.RemoveAll(place => ++place.Year >= YearsAPlaceIsRemembered);
-        BlackMarketShowPosition = NoBlackMarket;
+        BlackMarketShowPosition = DataBase.GetDatabase<BlackMarketDatabase>().RollPosition(player);
     }
 
     private void ClearStocks()

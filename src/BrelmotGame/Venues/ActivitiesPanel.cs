@@ -3,7 +3,9 @@ using BrelmotGame.Items.Shops;
 using BrelmotGame.Marriage.Children;
 using BrelmotGame.Marriage.Matchmaking;
 using BrelmotGame.Venues.Gambling;
+using BrelmotGame.Venues.GhostMarket;
 using BrelmotGame.Venues.Hub;
+using BrelmotGame.Venues.PleasureHouse;
 
 namespace BrelmotGame.Venues;
 
@@ -24,6 +26,7 @@ public sealed partial class ActivitiesPanel : PanelControl
     private void InputActivitiesInformation()
     {
         m_Screen.SetChildren(Venue.InThisBuild().Select(Entry));
+        BlackMarketPanel.CheckBlackMarketEvent(this, BlackMarketVenue.Activities);
     }
 
     private EntryRow? Entry(Venue venue)
@@ -43,6 +46,7 @@ public sealed partial class ActivitiesPanel : PanelControl
         key switch
         {
             "OfficialResidence" => () => SwitchTo<OfficialResidencePanel>(p => p.InputCommonPeopleInformation()),
+            "Whorehouse" => () => Entrances.PleasureHouse(() => SwitchTo<WhorehousePanel>()),
             "GamblingHouse" => () => Entrances.GamblingHouse(() => SwitchTo<GamblingPanel>()),
             "GroceryMarket" => () => SwitchTo<GroceryMarketPanel>(),
             "Matchmaker" => () =>

@@ -1,5 +1,6 @@
 using BrelmotGame.Marriage.Matchmaking;
 using BrelmotGame.Venues.LiarsDice;
+using BrelmotGame.Venues.PleasureHouse;
 
 namespace BrelmotGame.Events.Vocabulary;
 
@@ -31,7 +32,11 @@ public sealed partial class Influence
     }
 
     [MethodConfig]
-    public void GoToWhoreHouse(int probability, LocalText? title = null, LocalText? msg = null) { }
+    public void GoToWhoreHouse(int probability, LocalText? title = null, LocalText? msg = null)
+    {
+        if (Life.Instance.Self.IsAdult && Utility.Random.Probability(probability))
+            PanelControl.Open<WhorehousePanel>();
+    }
 
     [MethodConfig(MethodConfigType.Event)]
     public void GoToMatcherMaker([WholePerson] DataVar person)

@@ -1,5 +1,6 @@
 using BrelmotGame.Events;
 using BrelmotGame.Venues;
+using BrelmotGame.Venues.GhostMarket;
 
 namespace BrelmotGame.Items.Shops;
 
@@ -10,8 +11,22 @@ public sealed class GroceryMarketPanel : BazaarPanel
 
     private ListScreen m_Screen = null!;
 
-    public override void GenerateBlackMarketItem(Action<Widget> clickCallback) =>
-        m_Screen.Add(BlackMarketItem = new EntryRow("Icon/DryWell", T("枯井"), () => clickCallback(BlackMarketItem!)));
+    public override void GenerateBlackMarketItem(Action<Widget> clickCallback)
+    {
+        m_Screen.Add(BlackMarketItem = new EntryRow("Icon/DryWell", T("枯井"), JumpIn));
+
+        void JumpIn()
+        {
+            clickCallback(BlackMarketItem!);
+            BlackMarketPanel.ShowDryWellTip();
+        }
+    }
+
+    protected override void OnActivated()
+    {
+        base.OnActivated();
+        BlackMarketPanel.CheckBlackMarketEvent(this, BlackMarketVenue.GroceryMarket);
+    }
 
     protected override Widget Build() =>
         m_Screen = new ListScreen(T("杂 市"), Return)

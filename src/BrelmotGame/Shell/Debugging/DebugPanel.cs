@@ -4,6 +4,7 @@ using BrelmotGame.Events.Debugging;
 using BrelmotGame.Healing;
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Marriage.Wedding;
+using BrelmotGame.Venues.GhostMarket;
 
 namespace BrelmotGame.Shell.Debugging;
 
@@ -23,6 +24,7 @@ public sealed class DebugPanel : PanelControl
         new ListScreen(T("游戏调试"), Return)
         {
             Entry(T("调试事件"), () => SwitchTo<EventDatabasePanel>(panelType: PanelType.GetFullPanelAsync)),
+            Entry(T("鬼市"), () => GetPanelAsync<BlackMarketPanel>(market => market.ShowPanel())),
             Entry(T("分官"), Appoint),
             Entry(T("得病"), () => Player.GetSick(Sicks.Sicks.GetRandom().InstanceID)),
             Entry(T("解锁随机天赋"), DebugDialogs.ChooseTalent),

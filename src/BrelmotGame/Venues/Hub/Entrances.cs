@@ -13,7 +13,7 @@ public static class Entrances
     {
         var title = T("瓦舍");
         if (Player.Age < AdultAge)
-            Tell(ActivitiesType.Inn, title, T("未成年不能进入，还是请回吧。"));
+            RefuseMinor();
         else if (Player.IsBeBuddhist)
             Notice.Tell(
                 DialogStyle.Whorehouse,
@@ -78,6 +78,8 @@ public static class Entrances
         else
             enter();
     }
+
+    internal static void RefuseMinor() => Tell(ActivitiesType.Inn, T("瓦舍"), T("未成年不能进入，还是请回吧。"));
 
     internal static void Tell(ActivitiesType venue, string title, string text) =>
         Notice.Tell(DialogStyle.Activity, title, text).SetActivityType(venue);

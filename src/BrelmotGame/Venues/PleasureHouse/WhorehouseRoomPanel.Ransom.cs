@@ -1,0 +1,104 @@
+using BrelmotGame.Events;
+
+namespace BrelmotGame.Venues.PleasureHouse;
+
+// Buying a courtesan out of her house.
+public sealed partial class WhorehouseRoomPanel
+{
+    private const float RansomFromPercent = 50;
+
+    private readonly Picture m_Lock = new("Kit/Lock", 44) { Color = Theme.Ink };
+    private CardButton m_Ransom = null!;
+
+    private CardButton BuildRansomButton() =>
+        m_Ransom = new CardButton(TryRansom) { Visible = BuildConfiguration.Instance.R18, Padding = (26, 8) }.Holding(
+            new Row(gap: 8) { m_Lock, Theme.Note(T("带离")).Coloured(Theme.Ink) }
+        );
+
+    private void RefreshRansomStatus()
+    {
+        m_Ransom.Enabled = m_Courtesan.FavorabilityPercentage >= RansomFromPercent;
+        m_Lock.Visible = !m_Ransom.Enabled;
+    }
+
+    private void TryRansom()
+    {
+        if (!m_Courtesan.BothAreAdults)
+        {
+            Notice.Tell(DialogStyle.Whorehouse, T("提示"), T("{0}姑娘不愿被你带离", Her.Name));
+            return;
+        }
+        var share = m_Courtesan.FavorabilityPercentage;
+        if (Utility.Random.Probability((int)(share - RansomFromPercent + Her.Age - Person.AdultAge)))
+        {
+            var price = HousePrices.Release(m_Courtesan, Grade);
+            Ask(T("带离"), T("带离需要{0}，确定要带离吗", GameUtility.GetMoneyDesc(price)))
+                .AddOption(T("确定"), () => PayRansom(price))
+                .AddOption(T("我再想想"));
+            return;
+        }
+        var refusal = share switch
+        {
+            >= 90 => T("{0}姑娘暂时不愿带离", Her.Name),
+            >= 70 => T("{0}姑娘不愿被你带离", Her.Name),
+            _ => T("倌首婉拒了你的提议"),
+        };
+        Ask(T("带离"), refusal).AddOption(T("我知道了"));
+    }
+
+    private void PayRansom(long price)
+    {
+        if (Player.Money.Value < price)
+        {
+            Dialog.ShowNotEnoughMoney(T("带离"), style: DialogStyle.Whorehouse);
+            return;
+        }
+        Player.Money.Modify(-price);
+        var isMan = Player.Gender == Gender.Male;
+        var text = isMan
+            ? T("你已为其解约，是收为外妇，还是放其自由？")
+            : T("你已为其解约，思量之下，还是决定还她自由。");
+        var choice = Notice.Ask(DialogStyle.Love, T("抉择"), text, AnimType.Scale);
+        if (isMan)
+            choice.AddOption(T("收为外妇"), KeepAsMistress);
+        choice.AddOption(T("放其自由"), SetFree);
+    }
+
+    private void KeepAsMistress()
+    {
+        Her.LastName = Player.LastName;
+        Her.Mood.Value = Utility.Random.GetRandomInclusive(80, 100);
+        Her.Virtue.Value = Utility.Random.GetRandomInclusive(20, 30);
+        Her.Physique.Value = Utility.Random.GetRandomInclusive(30, 50);
+        Her.Relationship.Value = m_Courtesan.FavorabilityPercentage;
+        Her.Relationship.Modify(20);
+        Her.Appellation = Appellation.Mistress;
+        Her.SetLover(Player, Appellation.Husband);
+        Player.SetLover(Her, Appellation.Mistress);
+        Her.PlaceSomeInInnPrice = HousePrices.Lodging;
+        LeaveTogether();
+
+        var text = T("你将{0}收为外妇，安置于客栈之中，并许诺待时机成熟与她立誓结为知己。", Markup.Escape(Her.Name));
+        Notice.Record(text);
+        Notice
+            .Ask(DialogStyle.Love, T("收为外妇"), text, AnimType.Scale)
+            .AddHorizontalMoney(HousePrices.Lodging, T("每年需支付住宿费用"))
+            .AddOption(T("确定"));
+    }
+
+    private void SetFree()
+    {
+        LeaveTogether();
+        var text =
+            Player.Gender == Gender.Male
+                ? T("你将卖身契交付与她，虽心有爱慕，仍愿还她自由。{0}对你千恩万谢，予你一吻便转身离开了", Her.Name)
+                : T("你将卖身契交付与她，与她嘱咐了些体己话。{0}对你千恩万谢，予你一吻便转身离开了", Her.Name);
+        Ask(T("放其自由"), text).AddOption(T("祝你幸福"));
+    }
+
+    private void LeaveTogether()
+    {
+        Life.Instance.RecordOf(m_Whorehouse).WhoreDataList.Remove(m_Courtesan);
+        LeaveRoom(isThrownOut: false);
+    }
+}
