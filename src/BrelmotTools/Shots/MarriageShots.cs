@@ -60,7 +60,12 @@ public sealed class MarriageShots : IShots
                 game =>
                 {
                     Courted(game);
-                    new WaitForProposeMarriage(3, game.Player.Age, game.Player.Friends[0].Name, null).Show();
+                    new WaitForProposeMarriage(
+                        3,
+                        game.Player.Age,
+                        game.Player.Friends[0].Name,
+                        game.Player.Friends[0]
+                    ).Show();
                     game.Settle();
                     game.Tap(Dialog.Current!.Options[0].Label);
                 }

@@ -35,7 +35,7 @@ public sealed class MatchmakerPanel : PanelControl
         m_Screen = new ListScreen(T("媒人"), Return)
         {
             new Picture("Marry/Parlour") { Height = 373 },
-            new EntryRow("MarryWife", T("娶妻说媒"), AskForWife, T("寻一门门当户对的亲事")),
+            new EntryRow("MarryWife", T("娶妻说媒"), AskForWife, T("寻一桩门当户对的亲事")),
         };
         if (BuildConfiguration.Instance.R18)
             m_Screen.AddRange([

@@ -93,13 +93,18 @@ public sealed class BetrothalTests
     public void An_elopement_ends_in_death_or_in_a_new_name_with_nobody_left_behind_pending()
     {
         HashSet<string> endings = [];
-        for (var seed = 1; seed <= 20 && endings.Count < 2; seed++)
+        for (var seed = 1; seed <= 40 && endings.Count < 2; seed++)
         {
             using var game = Daughter(seed);
             var lover = Friend();
             Life.Instance.EventInfo.Add(new MarriageContract(99, Friend()));
             Adoption.FillHome();
-            Elopement.DoElopement(lover);
+            game.Play(new ArrangeMarriageTwo(0));
+            game.Tap("确定", "准备私奔", "确定");
+            if (game.Sees("对方拒绝了你的私奔请求"))
+                continue;
+
+            game.Tap("确定");
             game.WaitUntil(() => Dialog.Current is not null, 5);
             game.Settle();
             endings.Add(Dialog.Current!.Title);

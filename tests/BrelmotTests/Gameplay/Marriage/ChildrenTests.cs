@@ -63,6 +63,22 @@ public sealed class ChildrenTests
     }
 
     [Fact]
+    public void A_child_that_is_kept_is_born_within_two_years()
+    {
+        using var game = TestGame.Adult();
+        var wife = Wife();
+        (wife.Physique.Value, wife.Relationship.Value) = (100, 40);
+        Dialog.ShowPregnancyDialog(wife);
+        game.Settle();
+
+        game.Tap("留下");
+        game.PassYears(2);
+
+        Assert.Equal(wife, game.Player.Children[0].Mother);
+        Assert.False(wife.IsPregnant);
+    }
+
+    [Fact]
     public void A_child_born_far_away_is_the_players_even_if_the_mother_has_died()
     {
         using var game = TestGame.Adult();
