@@ -2,6 +2,8 @@ using BrelmotGame.Events;
 using BrelmotGame.Exams.Hall;
 using BrelmotGame.Exams.Papers;
 using BrelmotGame.Exams.Puzzles;
+using BrelmotGame.Healing.Composing;
+using BrelmotGame.Healing.Making;
 
 namespace BrelmotGame.Exams;
 
@@ -80,17 +82,23 @@ public sealed partial class Exam : MonoSingleton<Exam>
                 Ready(T("本次疮疾伤折考试的题目为<size=70>答题</size>"), () => ShowQuestion(type));
                 break;
             case ExamType.PharmacologyExamination:
-                Ready(T("本次药理考试的题目为\n<size=70>配药</size>"), null);
+                Ready(
+                    T("本次药理考试的题目为\n<size=70>配药</size>"),
+                    () => CureDiseaseGame.StartCureDiseaseExamGame(() => ShowResult(type))
+                );
                 break;
             case ExamType.GeneralExamination:
-                Ready(T("本次尚药局择选的题目为\n<size=70>制药</size>"), null);
+                Ready(
+                    T("本次尚药局择选的题目为\n<size=70>制药</size>"),
+                    () => PharmacyGame.StartExam(() => ShowResult(type))
+                );
                 break;
             default:
                 Log.Debug("输入出错！");
                 break;
         }
 
-        void Ready(string text, Action? start) =>
+        void Ready(string text, Action start) =>
             Notice
                 .Ask(DialogStyle.Exam, TitleOf(type), text, AnimType.Scale)
                 .AddImageAfterTitle(ExamHall.SceneOf(type))

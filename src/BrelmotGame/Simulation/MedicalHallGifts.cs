@@ -1,6 +1,8 @@
 using BrelmotGame.Events;
+using BrelmotGame.Healing.Books;
 using BrelmotGame.Healing.Pharmacology;
 using BrelmotGame.Items;
+using BrelmotGame.MedicalCareer;
 
 namespace BrelmotGame.Simulation;
 
@@ -26,7 +28,10 @@ public static class MedicalHallGifts
 
     public static void AwardPharmacyPrimer()
     {
-        if (GivePrimer(ItemIds.PharmacyPrimer) is null || Life.Instance.Self.SchoolId != Person.NoId)
+        if (
+            GivePrimer(ItemIds.PharmacyPrimer) is not { Template: { } primer }
+            || Life.Instance.Self.SchoolId != Person.NoId
+        )
             return;
 
         Notice
@@ -37,6 +42,7 @@ public static class MedicalHallGifts
                     "你已完成在医馆的三年进修，根据进修表现、个人能力，兹授予你《岐黄药典·制药篇》，进行捣药熬药流程的学习"
                 )
             )
+            .AddOption(T("翻阅"), () => BookReader.Read(primer))
             .AddOption(T("确定"));
     }
 
@@ -58,6 +64,7 @@ public static class MedicalHallGifts
             .AddWidget(field)
             .AddOption(T("确定"), Rename)
             .AddOption(T("算了"));
+        GraduationKit.GetMedicalBook(Life.Instance.Self.GetStudyOfHospital()?.HospitalLevel ?? HospitalLevel.None);
 
         void Rename()
         {
@@ -69,11 +76,22 @@ public static class MedicalHallGifts
     /// <summary>Gives an heir the books that her studies so far would have brought her.</summary>
     public static void CatchUp(Person heir)
     {
-        GivePrimer(ItemIds.HerbPrimer);
+        GiveAndOpen(ItemIds.HerbPrimer);
         if (heir.StudyGrade > PharmacyPrimerYear || heir.ExamRank > 0)
-            GivePrimer(ItemIds.PharmacyPrimer);
+            GiveAndOpen(ItemIds.PharmacyPrimer);
         if (Life.Instance.IsGoToSchoolForEight)
+        {
             StartMedicalBook();
+            GraduationKit.GetMedicalBook(
+                (HospitalLevel)Utility.Random.GetRandomInclusive((int)HospitalLevel.Lower, (int)HospitalLevel.Legend)
+            );
+        }
+
+        void GiveAndOpen(int itemId)
+        {
+            if (GivePrimer(itemId) is { Template: { } primer } && heir.SchoolId == Person.NoId)
+                BookReader.Read(primer);
+        }
     }
 
     /// <summary>A name may run one character over its length; beyond that it is cut back to it.</summary>

@@ -1,4 +1,5 @@
 using BrelmotGame.Careers.Offices;
+using BrelmotGame.Healing.Clinic;
 using BrelmotGame.Items.Shops;
 using BrelmotGame.Marriage.Children;
 using BrelmotGame.Marriage.Matchmaking;
@@ -45,6 +46,8 @@ public sealed partial class ActivitiesPanel : PanelControl
     private Action? DoorOf(string key) =>
         key switch
         {
+            "Medical" => () => SwitchTo<HospitalPanel>(),
+            "SeekDoctor" => () => SwitchTo<MedicalPanel>(),
             "OfficialResidence" => () => SwitchTo<OfficialResidencePanel>(p => p.InputCommonPeopleInformation()),
             "Whorehouse" => () => Entrances.PleasureHouse(() => SwitchTo<WhorehousePanel>()),
             "GamblingHouse" => () => Entrances.GamblingHouse(() => SwitchTo<GamblingPanel>()),

@@ -1,3 +1,4 @@
+using BrelmotGame.Healing.Books;
 using BrelmotGame.Items;
 
 namespace BrelmotGame.Healing.Pharmacology;
@@ -8,6 +9,9 @@ public sealed class CanReadBook : Book
     /// <summary>The book leads into a practice run of what it teaches.</summary>
     public bool IsCanPractice { get; set; }
 
+    /// <summary>Which pages it has, and which game it practises.</summary>
+    public Primer Prefab { get; set; }
+
     public override ItemData CreateItemData() => new CanReadBookData(this, PriceRange.Random());
 }
 
@@ -15,4 +19,6 @@ public sealed class CanReadBook : Book
 public sealed class CanReadBookData(CanReadBook row, long price) : BookData(row, price)
 {
     public bool IsCanPractice { get; } = row.IsCanPractice;
+
+    public CanReadBook? Template => Row as CanReadBook;
 }

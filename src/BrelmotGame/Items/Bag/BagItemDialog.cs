@@ -1,5 +1,6 @@
 using BrelmotGame.Careers;
 using BrelmotGame.Events;
+using BrelmotGame.Healing.Books;
 using BrelmotGame.Healing.Pharmacology;
 
 namespace BrelmotGame.Items.Bag;
@@ -45,6 +46,11 @@ internal sealed class BagItemDialog(ItemSlot slot, Action onChanged)
     {
         switch (Item)
         {
+            case CanReadBookData { Template: { } primer }:
+                dialog.AddOption(T("阅读"), () => BookReader.Read(primer));
+                if (primer.IsCanPractice)
+                    dialog.AddOption(T("练习"), () => BookReader.Practice(primer));
+                break;
             case MissionData or CanReadBookData:
                 break;
             case EquipmentData:

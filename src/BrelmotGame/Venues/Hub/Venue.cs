@@ -6,6 +6,7 @@ public sealed record Venue(string Key, string Label, int FromAge, string Note)
     private static readonly Venue[] s_All =
     [
         new("Medical", Source("医馆"), 1, Source("望闻问切，抓药调养")),
+        new("SeekDoctor", Source("求医"), 18, Source("遍访名医，也问偏方")),
         new("Inn", Source("客栈"), 6, Source("打尖住店，听南来北往的闲话")),
         new("OfficialResidence", Source("官府"), 18, Source("击鼓鸣冤，办理文书")),
         new("Matchmaker", Source("媒人"), 18, Source("托人说一门好亲事")) { IsForMen = true },

@@ -1,0 +1,61 @@
+using BrelmotGame.Healing.Composing;
+using BrelmotGame.Healing.Making;
+using BrelmotGame.Healing.Pharmacology;
+
+namespace BrelmotGame.Healing.Books;
+
+/// <summary>The pages of a readable book, side by side.</summary>
+public sealed class BookReader : Screen
+{
+    private const float PageWidth = 912;
+    private const float TipBrightestAt = 200;
+
+    private readonly ScrollView m_Pages = new(Theme.Gap, Axis.Horizontal);
+    private readonly Label m_Tip = Theme.Note(T("向左拖动，翻看下一页")).Centred();
+
+    private BookReader(CanReadBook book, Action close)
+        : base(book.Name, close)
+    {
+        var pages = DataBase.GetDatabase<PrimerDatabase>().Pages[book.Prefab];
+        m_Pages.AddRange(pages.Select((page, index) => Page(page, index + 1, pages.Count)));
+        m_Pages.Scrolled += FadeTip;
+        AddRange([
+            m_Pages.Growing(),
+            m_Tip,
+            book.IsCanPractice ? TextButton.Primary(T("练习"), close + (() => Practice(book))) : null,
+        ]);
+    }
+
+    /// <summary>Queues the book like a dialog.</summary>
+    public static void Read(CanReadBook book)
+    {
+        var holder = new Stack();
+        var dialog = DialogStylePrefab.FakeDialog(holder, AnimType.RightLeft).AddLast();
+        holder.Add(new BookReader(book, dialog.Close));
+    }
+
+    public static void Practice(CanReadBook book)
+    {
+        if (book.Prefab == Primer.MedicalCode)
+            CureDiseaseGame.StartCureDiseaseExamGame();
+        else
+            PharmacyGame.StartExam();
+    }
+
+    private static Widget Page(BookPage page, int number, int count) =>
+        new Card(gap: 40, framed: true)
+        {
+            Theme.Heading(page.Title).Centred().Coloured(Theme.Cinnabar),
+            new Row(gap: 30, Align.Center).Holding(page.Pictures.Select(picture => new Picture(picture, 230))),
+            new Divider(),
+            Theme.Body(page.Text),
+            new Spacer(),
+            Theme.Caption($"{number} / {count}").Centred(),
+        }.Sized(PageWidth, 1380);
+
+    private void FadeTip()
+    {
+        var scrolled = m_Pages.Position / Math.Max(1, m_Pages.Range) * (m_Pages.Range + m_Pages.Size.X);
+        m_Tip.Opacity = Math.Max(0, 1 - Math.Abs(scrolled - TipBrightestAt) / PageWidth);
+    }
+}

@@ -1,0 +1,50 @@
+using BrelmotGame.Marriage;
+
+namespace BrelmotGame.Healing.Clinic;
+
+/// <summary>A doctor who is sitting at the clinic today.</summary>
+public sealed record Doctor(string Name, long Fee, bool IsFamous)
+{
+    private const int OnDuty = 3;
+    private const int FamousChance = 30;
+    private const double FamousCureBonus = 0.1;
+
+    /// <summary>Three doctors of different names, at most one of them famous.</summary>
+    public static List<Doctor> DrawThree()
+    {
+        var names = DataBase.GetDatabase<NameDatabase>();
+        var surnames = names.LastName.Distinct().ToList();
+        var fee = Quote(new Vector2Int(500, 999));
+        List<Doctor> doctors = [];
+        while (doctors.Count < OnDuty)
+        {
+            if (Utility.Random.Probability(FamousChance) && !doctors.Exists(doctor => doctor.IsFamous))
+            {
+                doctors.Add(
+                    new Doctor(
+                        names.GetRandomDoctorName(),
+                        fee * Utility.Random.GetRandomInclusive(2, 3),
+                        IsFamous: true
+                    )
+                );
+                continue;
+            }
+            var surname = surnames.GetRandom();
+            surnames.Remove(surname);
+            doctors.Add(new Doctor(T("{0}郎中", surname), fee, IsFamous: false));
+        }
+        return doctors;
+    }
+
+    /// <summary>A fee drawn from a range, as the player's talents alter it.</summary>
+    public static long Quote(Vector2Int range) =>
+        (long)MathF.Round(Life.Instance.TalentValue.TreatmentCost * range.Random());
+
+    public double CureChance(Sick sick)
+    {
+        var talents = Life.Instance.TalentValue;
+        return (IsFamous ? FamousCureBonus : 0)
+            + sick.CureProbability / 100.0
+            + (sick.IsGetToDeath ? talents.DeathSickCureProbability : talents.NotDeathSickCureProbability);
+    }
+}

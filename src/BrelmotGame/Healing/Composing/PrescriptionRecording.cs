@@ -1,0 +1,69 @@
+using BrelmotGame.Events;
+using BrelmotGame.Healing.Pharmacology;
+
+namespace BrelmotGame.Healing.Composing;
+
+/// <summary>The questions by which a prescription enters the medical book or leaves it.</summary>
+public static class PrescriptionRecording
+{
+    private static MedicalBooks Book => Life.Instance.MedicalBooks;
+
+    /// <param name="isExam">The exam's prescription is recorded even in a full book.</param>
+    /// <param name="onAnswered">Runs when no further question follows.</param>
+    public static void SavePrescription(PrescriptionData prescription, bool isExam = false, Action? onAnswered = null)
+    {
+        Ask(T("你已研究出一个新的药方，是否要将其记录在医书上？"))
+            .AddOption(T("确定"), Record)
+            .AddOption(T("算了"), onAnswered);
+
+        void Record()
+        {
+            if (isExam || Book.PrescriptionData.Count < Book.MaxNumber)
+            {
+                Book.PrescriptionData.Add(prescription);
+                onAnswered?.Invoke();
+            }
+            else
+            {
+                // Ahead of whatever else is waiting, which may leave for another screen.
+                AskForRoom(prescription, onAnswered).AddFirst();
+            }
+        }
+    }
+
+    public static void AskToTear(PrescriptionData prescription, Action onTorn)
+    {
+        var text = T("你确定要将{0}撕毁吗？撕毁药方可将该药方重置为空白页。", Markup.Escape(prescription.Name));
+        Dialog.ShowConfirmDialog(DialogStyle.Official, T("药方"), text, Tear, confirmText: T("确定撕毁"));
+
+        void Tear()
+        {
+            if (Book.PrescriptionData.Remove(prescription))
+                onTorn();
+            else
+                Dialog.ShowTapDialog(T("撕毁药方"), T("你的医书尚未记载药方"), DialogStyle.Official);
+        }
+    }
+
+    private static DialogObj AskForRoom(PrescriptionData prescription, Action? onAnswered)
+    {
+        var dialog = Ask(T("医书已然记满，再要记录需撕毁一张药方，要撕毁吗？")).AddOption(T("好的"), onAnswered);
+        if (Life.Instance.MedicalBookUpTimes > 0)
+            dialog.AddYearlyAdOption(T("造纸术"), YearKeys.GetMedicalBookAds, AddPage, onAnswered);
+        return dialog.AddOption(T("算了"), onAnswered);
+
+        void AddPage()
+        {
+            Dialog.ShowTapDialog(
+                T("新的药方"),
+                T("请造纸大师为医书添加新的一页，并将新药方书写其上。"),
+                DialogStyle.Official
+            );
+            Book.GetNumber++;
+            Life.Instance.MedicalBookUpTimes--;
+            Book.PrescriptionData.Add(prescription);
+        }
+    }
+
+    private static DialogObj Ask(string text) => Notice.Ask(DialogStyle.Official, T("新的药方"), text, AnimType.Scale);
+}

@@ -1,0 +1,133 @@
+using BrelmotEngine.Text;
+using BrelmotGame.Events.Dialogs;
+using BrelmotGame.Foundation;
+using BrelmotGame.Healing;
+using BrelmotGame.Healing.Books;
+using BrelmotGame.Healing.Composing;
+using BrelmotGame.Healing.Making;
+using BrelmotGame.Healing.Pharmacology;
+using BrelmotGame.Items;
+using BrelmotGame.MedicalCareer;
+
+namespace BrelmotTests.Gameplay.Healing;
+
+public sealed class HealingJourneyTests
+{
+    private const int EphedraRecipe = 10;
+
+    [Theory]
+    [InlineData(16, false)]
+    [InlineData(17, true)]
+    public void The_clinic_cures_and_charges_only_those_over_sixteen(int age, bool pays)
+    {
+        using var game = TestGame.Adult(age: age, money: 10_000);
+        DataBase.GetDatabase<SickDatabase>().Sicks[0].CureProbability = 100;
+        game.Player.GetSick(0);
+        game.DropDialogs();
+
+        game.Tap("活动", "医馆", "郎中");
+        game.Tap(Dialog.Current!.Options[0].Label);
+        game.Tap(Dialog.Current!.Options[0].Label);
+
+        Assert.Empty(game.Player.Sicks);
+        Assert.Equal(pays, game.Player.Money.Value < 10_000);
+        Assert.Equal(["治疗成功", "痊愈"], Dialog.Queue.Select(dialog => dialog.Title));
+    }
+
+    [Fact]
+    public void A_second_acupuncture_in_a_year_is_paid_for_and_does_nothing()
+    {
+        using var game = TestGame.Adult(money: 100_000);
+        game.Tap("活动", "医馆", "针灸", "尝试");
+        game.DropDialogs();
+        game.Player.Mood.Modify(-50);
+        var (mood, money) = (game.Player.Mood.Value, game.Player.Money.Value);
+
+        game.Tap("活动", "医馆", "针灸", "尝试");
+
+        Assert.Equal(mood, game.Player.Mood.Value);
+        Assert.InRange(money - game.Player.Money.Value, 5000, 10_000);
+    }
+
+    [Theory]
+    [InlineData(500_000, 500_000)]
+    [InlineData(500_001, 1)]
+    public void The_beauty_spell_needs_more_than_its_price(long money, long left)
+    {
+        using var game = TestGame.Adult(money: money);
+
+        game.Tap("活动", "求医", "苗医", "下蛊", "养颜蛊");
+
+        Assert.Equal(left, game.Player.Money.Value);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Only_the_exam_teaches_herbs_and_records_a_prescription(bool isExam)
+    {
+        using var game = TestGame.Adult(gender: Gender.Female);
+        var results = 0;
+        CureDiseaseGame.StartCureDiseaseExamGame(isExam ? () => results++ : null);
+        game.DropDialogs();
+
+        game.Tap("主材");
+        game.Tap(PrescriptionDatabase.MainDrug.Last(herb => game.Sees(herb.Name)).Name, "成方", "确定", "确定");
+        if (isExam)
+            game.Tap("确定");
+
+        var expected = isExam ? 1 : 0;
+        Assert.Equal(
+            (expected, expected, expected),
+            (results, Life.Instance.KnownMedicinalData.Count, Life.Instance.MedicalBooks.PrescriptionData.Count)
+        );
+        Assert.False(game.Sees("成方"));
+    }
+
+    [Fact]
+    public void A_better_grade_stands_in_for_a_missing_herb_and_medicine_reaches_the_bag()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female);
+        game.WearBag(ItemIds.MedicineChest);
+        var recipe = (PrescriptionData)GameDriver.MakeItem(EphedraRecipe);
+        var best = recipe.MainMedicinal!.Herb!.CreateGrade(3);
+        foreach (var herb in recipe.Herbs.Select(herb => herb.Herb!.CreateGrade(1)).Prepend(best))
+            game.Player.Backpack.AddItem(herb, 1);
+
+        MedicineOrder.InitPharmacy(recipe);
+        game.Settle();
+        game.Tap("确定", "完成");
+        game.Wait(35);
+        game.Tap("确定");
+
+        Assert.Same(best, Assert.Single(game.Player.Backpack.GetItem(ItemType.Herbs)).Key);
+        Assert.InRange(Assert.Single(game.Player.Backpack.GetItem(ItemType.Medicine)).Value, 1, 3);
+        Assert.Empty(Dialog.Queue);
+    }
+
+    [Fact]
+    public void A_typed_name_is_no_markup_in_the_recipe()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female);
+
+        var made = PrescriptionRules.GetPrescriptionData(
+            PrescriptionDatabase.MainDrug[0].CreateGrade(0),
+            null,
+            null,
+            "<b>{0}"
+        );
+
+        Assert.StartsWith(Markup.Escape("<b>{0}"), made.Desc);
+    }
+
+    [Fact]
+    public void The_best_clinic_gives_a_bag_that_holds_its_whole_kit()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female);
+
+        GraduationKit.GetMedicalBook(HospitalLevel.Legend);
+
+        Assert.Equal(17, game.Player.Backpack.GetItem(ItemType.Herbs).Values.Sum());
+        Assert.InRange(Life.Instance.KnownMedicinalData.Count, 3, 5);
+    }
+}
