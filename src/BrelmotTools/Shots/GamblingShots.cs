@@ -51,7 +51,10 @@ public sealed class GamblingShots : IShots
     private static void OpenCups(GameDriver game)
     {
         Started(game).Tap("Reduce", "喊数");
-        game.Wait(10);
+        game.WaitUntil(() => Stage.Current.Root.Descendants(shownOnly: true).OfType<Label>().Any(IsCount), 10);
+        game.Wait(0.6f);
+
+        static bool IsCount(Label label) => label.Background == Theme.Cinnabar && label.BorderColor == Theme.Gold;
     }
 
     private static GameDriver InGhostMarket(GameDriver game, params string[] taps)

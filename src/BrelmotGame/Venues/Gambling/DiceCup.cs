@@ -39,6 +39,13 @@ public sealed class DiceCup : Widget
 
     public Tween Open() => Tween.Run(this, LiftSeconds, Lift);
 
+    /// <summary>Lifts the cup right off the table, where it would hide something.</summary>
+    public Tween TakeAway()
+    {
+        m_Cover.FadeTo(0, LiftSeconds).SetEase(Ease.InQuad);
+        return Open();
+    }
+
     private void Lift(float height)
     {
         m_Cover.Offset = height * m_Size * new Vector2(0.12f, -0.44f);

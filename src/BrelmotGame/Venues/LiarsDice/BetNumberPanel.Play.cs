@@ -103,8 +103,8 @@ public sealed partial class BetNumberPanel
     {
         yield return Wait.Seconds(0.4f);
         Game.Audio.PlayUISound(AudioEnum.Open);
-        m_MyDice.Open();
-        yield return m_OtherDice.Open();
+        m_MyDice.TakeAway();
+        yield return m_OtherDice.TakeAway();
         for (var index = 0; index < DiceCall.HandSize; index++)
         {
             StartRoutine(m_Me.Reveal(index, m_Standing));

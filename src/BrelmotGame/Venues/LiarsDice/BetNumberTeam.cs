@@ -33,7 +33,7 @@ public sealed class BetNumberTeam : Column
     public BetNumberTeam(Action? changeStake = null)
         : base(gap: 10)
     {
-        Stake = new StakePlate(changeStake);
+        Stake = ClickHandler.Bind(new StakePlate(changeStake), AudioEnum.BetNumberBtn);
         var seat = new Row(gap: 20) { m_Avatar, m_Name.Growing(), Stake }.Sized(null, 180);
         var speech = new Stack { m_Bubble.Aligned(Align.Start, Align.Center) }.Sized(null, 136);
         AddRange(changeStake is null ? [seat, speech, m_Markers] : [m_Markers, speech, seat]);

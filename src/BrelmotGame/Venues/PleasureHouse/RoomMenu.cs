@@ -25,11 +25,12 @@ public sealed class RoomMenu : Card
 
     public void Show(IEnumerable<Widget> options, string title = "", string content = "")
     {
+        var buttons = options.ToList();
         var page = new Column(Theme.Gap, Align.Center)
         {
             title == "" ? null : Theme.Heading(title).Centred(),
             content == "" ? null : Theme.Body(content).Centred(),
-            new Grid(columns: 2).Holding(options),
+            new Grid(columns: Math.Min(2, buttons.Count)).Holding(buttons),
         };
         SetChildren(page.Growing());
         page.Scale = Vector2.Zero;

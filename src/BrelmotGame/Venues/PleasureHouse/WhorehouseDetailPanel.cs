@@ -21,6 +21,8 @@ public sealed class WhorehouseDetailPanel : PanelControl
     {
         (m_Whorehouse, m_Disguise, m_Screen.Title) = (whorehouse, disguise, whorehouse.Name);
         (m_DisguiseTag.Text, m_DisguiseTag.Visible) = (disguise.Text, disguise.Value != 0);
+        foreach (var card in Children.OfType<CourtesanCard>().ToList())
+            card.Close();
         LoadInteractionItem();
         ShowPrices();
     }

@@ -18,7 +18,10 @@ public sealed partial class WhorehouseRoomPanel
     private void RefreshRansomStatus()
     {
         m_Ransom.Enabled = m_Courtesan.FavorabilityPercentage >= RansomFromPercent;
-        m_Lock.Visible = !m_Ransom.Enabled;
+        m_Lock.Visible = m_Ransom.Grey = !m_Ransom.Enabled;
+
+        // Faded, it could not be read against the picture.
+        m_Ransom.ShowsState = m_Ransom.Enabled;
     }
 
     private void TryRansom()

@@ -105,6 +105,23 @@ public sealed class GamblingTests
     }
 
     [Fact]
+    public void Playing_again_feeds_the_habit_and_costs_a_woman_her_name_again()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female, options: new() { R18 = true });
+        game.Player.Virtue.Value = 50;
+        game.Tap("活动", "博坊", "赌个数", "（人字场）", "开始");
+        game.Wait(9);
+        game.Tap("Reduce", "喊数");
+        game.Wait(10);
+
+        game.Tap("确定", "是");
+
+        Assert.Equal(10, Life.Instance.YearData.AddictionProbabilityDictionary["赌瘾"]);
+        Assert.Equal(44, game.Player.Virtue.Value);
+        Assert.True(game.Player.Money.Value < 1_000_000);
+    }
+
+    [Fact]
     public void Stakes_stay_in_bounds_for_the_rich_and_the_poor()
     {
         using var game = TestGame.Adult(money: 1_400);

@@ -1,3 +1,5 @@
+using BrelmotGame.Foundation;
+using BrelmotGame.Items;
 using BrelmotGame.Venues.Gambling;
 using BrelmotGame.Venues.GhostMarket;
 
@@ -74,6 +76,23 @@ public sealed class GhostMarketTests
         game.Tap("赌大小", "下注");
 
         Assert.True(game.Sees("当前体魄不足，无法下注"));
+    }
+
+    [Fact]
+    public void The_chest_pays_the_goods_own_price_and_keeps_them()
+    {
+        using var game = TestGame.Adult();
+        game.FoundHousehold();
+        var chest = game.GiveChest(1_000_000_000);
+        Life.Instance.TalentValue.PriceRatio = 0.5f;
+        DataBase.GetDatabase<BlackMarketDatabase>().Assets = [ItemPara.Of(3078)];
+        Life.Instance.YearData.BlackMarketShowPosition = (int)BlackMarketVenue.Activities;
+        game.DropDialogs();
+
+        game.Tap("活动", "走进询问什么事", "隐秘鬼市", "五鬼聚宝", "合浦珍珠", "以钱柜购买");
+
+        var goods = Assert.Single(chest.InvestmentGoodsData);
+        Assert.Equal((1, 1_000_000_000 - goods.Price), (goods.Number, chest.Money));
     }
 
     [Fact]

@@ -116,6 +116,35 @@ public sealed class PleasureHouseTests
     }
 
     [Fact]
+    public void A_discount_does_not_bring_back_an_offer_left_in_another_visit()
+    {
+        using var game = TestGame.Adult();
+        var courtesan = game.MeetCourtesan();
+        game.Visit(courtesan);
+        game.Tap("听曲", "《", "Close");
+        game.Visit(courtesan);
+
+        game.Tap("节庆活动", "来吧！");
+        game.WaitUntil(() => courtesan.DiscountType == 1, 60);
+
+        Assert.Equal(1, courtesan.DiscountType);
+        Assert.False(game.Sees("原价"));
+    }
+
+    [Fact]
+    public void A_woman_buys_her_disguise_on_credit()
+    {
+        using var game = TestGame.Adult(money: 1_500, gender: Gender.Female);
+
+        game.Tap("活动", "瓦舍", "柳浪坊", "进入", "乔装前往");
+        Assert.InRange(game.Player.Money.Value, -28_500, -1);
+        game.Tap("确定");
+        game.DropDialogs();
+
+        Assert.True(game.Sees("乔装值："));
+    }
+
+    [Fact]
     public void A_woman_is_thrown_out_when_her_disguise_wears_through()
     {
         using var game = TestGame.Adult(gender: Gender.Female);
