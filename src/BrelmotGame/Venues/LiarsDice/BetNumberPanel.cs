@@ -121,7 +121,7 @@ public sealed partial class BetNumberPanel : PanelControl
             new Column(gap: 10)
             {
                 m_Other,
-                new Stack { m_Cups, m_Banner.Centered() }.Growing(),
+                new Stack { m_Cups, m_Banner.Margined((0, 50, 0, 0)).Aligned(Align.Center, Align.Start) }.Growing(),
                 m_Me,
                 new Stack { m_Lobby, m_Picker.Aligned(null, Align.End) }.Sized(null, 390),
             }.Padded((Theme.Margin, 120, Theme.Margin, 30)),
