@@ -86,6 +86,35 @@ public sealed class SittingTests
     }
 
     [Fact]
+    public void The_bureau_invites_to_its_three_examinations_in_turn_and_fails_an_idle_pupil()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female, age: 14);
+        game.Player.Virtue.Value = 90;
+        Life.AnswerRight = 2;
+        Exam.Instance.ShowResult(ExamType.LiteracyTest);
+
+        AcceptInvitation(game, "药理考试");
+        game.DropDialogs();
+        game.Tap("放弃", "确定", "榜上有名");
+
+        AcceptInvitation(game, "疮疾伤折考试");
+        for (var i = 0; i < 3; i++)
+            game.AnswerQuestion();
+        game.Tap("确定", "榜上有名");
+
+        AcceptInvitation(game, "统考");
+        for (var waits = 0; waits < 60 && !game.Sees("名落孙山"); waits++)
+        {
+            if (Dialog.Current is not null)
+                game.Tap(game.Screen.Find("确定") ?? game.Screen.Pressables()[0]);
+            game.Wait(5);
+        }
+
+        Assert.True(game.Sees("名落孙山"), game.Screen.Describe());
+        Assert.Equal((4, LifeStatus.UnEmployed), (game.Player.ExamRank, game.Player.LifeStatus));
+    }
+
+    [Fact]
     public void A_question_repeats_only_when_the_list_has_run_out()
     {
         using var game = TestGame.Adult();
