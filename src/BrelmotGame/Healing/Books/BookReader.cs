@@ -14,12 +14,13 @@ public sealed class BookReader : Screen
     private readonly Label m_Tip = Theme.Note(T("向左拖动，翻看下一页")).Centred();
 
     private BookReader(CanReadBook book, Action close)
-        : base(book.Name, close)
+        : base(T("阅读"), close)
     {
         var pages = DataBase.GetDatabase<PrimerDatabase>().Pages[book.Prefab];
         m_Pages.AddRange(pages.Select((page, index) => Page(page, index + 1, pages.Count)));
         m_Pages.Scrolled += FadeTip;
         AddRange([
+            Theme.Heading(book.Name).Centred(),
             m_Pages.Growing(),
             m_Tip,
             book.IsCanPractice ? TextButton.Primary(T("练习"), close + (() => Practice(book))) : null,
@@ -51,7 +52,7 @@ public sealed class BookReader : Screen
             Theme.Body(page.Text),
             new Spacer(),
             Theme.Caption($"{number} / {count}").Centred(),
-        }.Sized(PageWidth, 1380);
+        }.Sized(PageWidth, 1260);
 
     private void FadeTip()
     {

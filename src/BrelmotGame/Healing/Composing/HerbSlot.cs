@@ -16,7 +16,7 @@ public sealed class HerbSlot : CardButton
     public HerbSlot(MedicinalType role, Func<MedicinalType, List<MedicinalData>> offer, bool showsStock)
     {
         (m_Role, m_Offer, m_ShowsStock) = (role, offer, showsStock);
-        (Padding, MinHeight) = ((12, 20), 600);
+        (Padding, MinHeight) = ((24, 20), 600);
         Clicked = OpenPicker;
         ChangedDrug(null);
     }

@@ -3,6 +3,7 @@ using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Foundation;
 using BrelmotGame.Healing;
 using BrelmotGame.Healing.Books;
+using BrelmotGame.Healing.Cases;
 using BrelmotGame.Healing.Composing;
 using BrelmotGame.Healing.Making;
 using BrelmotGame.Healing.Pharmacology;
@@ -129,5 +130,82 @@ public sealed class HealingJourneyTests
 
         Assert.Equal(17, game.Player.Backpack.GetItem(ItemType.Herbs).Values.Sum());
         Assert.InRange(Life.Instance.KnownMedicinalData.Count, 3, 5);
+    }
+
+    [Fact]
+    public void An_illness_is_caught_once_and_runs_its_course()
+    {
+        using var game = TestGame.Adult();
+        game.Player.GetSick(0);
+        game.Player.GetSick(0);
+
+        game.Player.ProgressSicks();
+        Assert.Single(game.Player.Sicks);
+        game.Player.ProgressSicks();
+
+        Assert.Empty(game.Player.Sicks);
+        Assert.Equal(["轻度疾病", "痊愈"], Dialog.Queue.Select(dialog => dialog.Title));
+    }
+
+    [Fact]
+    public void The_alchemist_is_found_once_a_year()
+    {
+        using var game = TestGame.Adult();
+        game.Tap("活动", "求医", "方士");
+        Assert.Equal(2, Dialog.Current!.Options.Count);
+        game.DropDialogs();
+
+        game.Tap("方士");
+
+        Assert.True(game.Sees("你没有找到方士"));
+    }
+
+    [Fact]
+    public void A_primer_in_the_bag_leads_into_practice_that_scores_nothing()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female);
+        game.WearBag();
+        var primer = game.GiveItem(ItemIds.PharmacyPrimer);
+
+        game.Tap("行囊", primer.Name, "阅读", "练习");
+        game.Wait(32);
+        game.Tap("确定");
+        game.Wait(35);
+        game.Tap("确定");
+
+        Assert.Equal(0, game.Player.GradeOfFemale);
+        Assert.True(game.Sees(primer.Name));
+    }
+
+    [Fact]
+    public void A_full_book_and_an_empty_bag_still_let_a_patient_be_treated_from_emergency_stock()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female);
+        var recipe = (PrescriptionData)GameDriver.MakeItem(EphedraRecipe);
+        Life.Instance.MedicalBooks.PrescriptionData.Add(recipe);
+        recipe.MainMedicinal!.BecomeKnown();
+        var template = PrescriptionDatabase.Instance.OrdinaryDisease[0];
+        bool? isCured = null;
+        CureDiseaseGame.StartCureDiseaseGame(
+            new CaseVisit(
+                template,
+                template.CreateCase(PatientRank.Dignitary, []),
+                _ => 61,
+                () => isCured = true,
+                () => isCured = false
+            )
+        );
+        game.DropDialogs();
+
+        game.Tap("主材", "麻黄", "成方", "确定", "确定", "算了", "是的", "紧急库存");
+        Assert.True(game.WaitUntil(() => game.Sees("落杵"), 60));
+        game.Settle();
+        game.Tap("完成");
+        game.Wait(35);
+        game.Tap("确定");
+
+        Assert.True(isCured);
+        Assert.Same(recipe, Assert.Single(Life.Instance.MedicalBooks.PrescriptionData));
+        Assert.False(Life.Instance.YearData.CheckFirstDoSomething(YearKeys.GetMedicinalAds));
     }
 }
