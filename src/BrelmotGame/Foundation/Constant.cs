@@ -25,6 +25,7 @@ public static class Constant
         public const string Animal = "Animal";
         public const string Arrow = "Arrow";
         public const string Ground = "Ground";
+        public const string Head = "Head";
     }
 
     public static class Color

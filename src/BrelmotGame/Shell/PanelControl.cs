@@ -78,6 +78,17 @@ public abstract partial class PanelControl : Widget
         HidePanel();
     }
 
+    /// <summary>For a <see cref="Return"/> that, with nowhere to go back to, opens a panel instead of the main screen.</summary>
+    protected void ReturnOrOpen<T>(Action<T>? callback = null)
+        where T : PanelControl, new()
+    {
+        Leave();
+        if (LastPanel is { IsDestroyed: false } last)
+            last.ShowPanel();
+        else
+            Open(callback);
+    }
+
     /// <summary>Goes on to another panel, whose back button will return here.</summary>
     protected void SwitchTo<T>(Action<T>? callback = null, PanelType panelType = PanelType.GetPanelAsync)
         where T : PanelControl, new() => SwitchPanel(this, callback, panelType);

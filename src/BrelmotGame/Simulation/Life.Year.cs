@@ -50,6 +50,7 @@ public sealed partial class Life
         AdvancePleasureHouses();
         if (Self.Age == 2)
             SwitchLifeStatus(LifeStatus.Childhood);
+        DrawAnimalPrices();
         YearData.EndReset();
     }
 

@@ -3,6 +3,8 @@ using BrelmotGame.Healing.Clinic;
 using BrelmotGame.Items.Shops;
 using BrelmotGame.Marriage.Children;
 using BrelmotGame.Marriage.Matchmaking;
+using BrelmotGame.Travel.Mountains;
+using BrelmotGame.Travel.Stations;
 using BrelmotGame.Venues.Gambling;
 using BrelmotGame.Venues.GhostMarket;
 using BrelmotGame.Venues.Hub;
@@ -51,6 +53,11 @@ public sealed partial class ActivitiesPanel : PanelControl
             "OfficialResidence" => () => SwitchTo<OfficialResidencePanel>(p => p.InputCommonPeopleInformation()),
             "Whorehouse" => () => Entrances.PleasureHouse(() => SwitchTo<WhorehousePanel>()),
             "GamblingHouse" => () => Entrances.GamblingHouse(() => SwitchTo<GamblingPanel>()),
+            "MartialArtsMuseum" => ShowMartialArtsMuseum,
+            "RemoteMountains" => () => SwitchTo<RemoteMountainPanel>(),
+            "PostStation" => () => SwitchTo<PostStationPanel>(),
+            "CityGate" => ShowCityGate,
+            "CityMoat" => ShowCityMoat,
             "GroceryMarket" => () => SwitchTo<GroceryMarketPanel>(),
             "Matchmaker" => () =>
                 MatchmakerChoice.Show(

@@ -1,5 +1,6 @@
 using BrelmotGame.Events;
 using BrelmotGame.Property.Geography;
+using BrelmotGame.Travel.Roads;
 
 namespace BrelmotGame.Careers.Offices;
 
@@ -7,6 +8,8 @@ namespace BrelmotGame.Careers.Offices;
 public sealed class YamenPanel : OfficePanel
 {
     protected override string Title => T("衙门");
+
+    public override void Return() => ReturnOrOpen<OuterCityPanel>();
 
     public void ShowGovernment(Province province) =>
         ShowServices(

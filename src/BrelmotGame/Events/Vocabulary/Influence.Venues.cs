@@ -1,4 +1,5 @@
 using BrelmotGame.Marriage.Matchmaking;
+using BrelmotGame.Travel.Hunting;
 using BrelmotGame.Venues.LiarsDice;
 using BrelmotGame.Venues.PleasureHouse;
 
@@ -51,10 +52,21 @@ public sealed partial class Influence
     public void ToTemple() { }
 
     [MethodConfig]
-    public void GoToHunting(int probability, LocalText? title = null, LocalText? msg = null) { }
+    public void GoToHunting(int probability, LocalText? title = null, LocalText? msg = null)
+    {
+        if (Utility.Random.Probability(probability))
+            HuntingPlacePanel.StartHunting(
+                DataBase.GetDatabase<EnvironmentDatabase>().Environments.GetRandom(),
+                ArcheryType.Animal
+            );
+    }
 
     [MethodConfig]
-    public void LeaveArchery() { }
+    public void LeaveArchery()
+    {
+        if (Archery.HasInstance())
+            Archery.Instance.Leave();
+    }
 
     [MethodConfig]
     public void GoToCatchCricket(int probability, LocalText? title = null, LocalText? msg = null) { }

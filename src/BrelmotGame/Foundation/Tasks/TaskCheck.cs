@@ -1,6 +1,7 @@
 using BrelmotGame.Careers;
 using BrelmotGame.Items;
 using BrelmotGame.MedicalCareer;
+using BrelmotGame.Travel.Hunting;
 
 namespace BrelmotGame.Foundation.Tasks;
 
@@ -32,7 +33,8 @@ public sealed class TaskCheck : IContentCheck
                 .Any(job => career.ChooseCareer.Matches(job.JobType, job.CareerId, job.JobId)),
             CountTaskConfig { Count: <= 0 } => false,
             CountTaskConfig { MainKey: CountTaskType.Age } age => age.Overwrite,
-            CountTaskConfig { MainKey: CountTaskType.Hunt } => true,
+            CountTaskConfig { MainKey: CountTaskType.Hunt } hunt => hunt.SubKey is long id
+                && content.Get<EnvironmentDatabase>().GetAnimal((int)id) != null,
             CountTaskConfig { MainKey: CountTaskType.TotalHuntCount } total => total.SubKey is 0L,
             CountTaskConfig { SubKey: ItemPara item } => UnlockSeeds.Of(UnlockType.Item).Contains(item.ItemId),
             _ => false,

@@ -7,7 +7,7 @@ public static class CityGate
 {
     private static Person Player => Life.Instance.Self;
 
-    private static string DutyForbids =>
+    internal static string DutyForbids =>
         T(
             "当存在如下情况，不得出城，有官职在身者，为翰林院学生者，为尚药局学生者，望上述诸君勤勉好学、勤政爱民，以自身本职为重。"
         );

@@ -1,0 +1,10 @@
+namespace BrelmotGame.Travel.Hunting;
+
+public enum BowStatus
+{
+    Idle,
+    Draw,
+    Shoot,
+    SlowMotion,
+    Wait,
+}

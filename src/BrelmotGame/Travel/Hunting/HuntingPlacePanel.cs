@@ -1,0 +1,149 @@
+using BrelmotGame.Events;
+using BrelmotGame.Items;
+using BrelmotGame.Items.Bag;
+using BrelmotGame.Items.Shops;
+using BrelmotGame.Travel.Mountains;
+
+namespace BrelmotGame.Travel.Hunting;
+
+/// <summary>The hunting grounds, and what game fetches this year.</summary>
+public sealed class HuntingPlacePanel : PanelControl
+{
+    private const int ArrowsNeeded = 5;
+    private const int ArrowsPrice = 250;
+
+    private static EnvironmentDatabase Database => DataBase.GetDatabase<EnvironmentDatabase>();
+    private static YearData Year => Life.Instance.YearData;
+
+    /// <summary>Starts a hunt. Target practice starts from <see cref="ActivitiesPanel.ShowArchery"/>.</summary>
+    /// <param name="onFinish">Is told the score, an <see cref="int"/>, once.</param>
+    public static void StartHunting(Environment ground, ArcheryType type, Action<object>? onFinish = null)
+    {
+        if (!type.IsAnimalHunting())
+            return;
+        Life.Instance.AnalyticsData.Event(AnalyticsData.PlayEvent, "Hunting");
+        Archery.Launch(type, () => ground.Build(Database.GetRandomAnimals()), onFinish);
+    }
+
+    public override void Return() => ReturnOrOpen<RemoteMountainPanel>();
+
+    protected override Widget Build() =>
+        new ListScreen(T("狩猎地点"), Return).Holding([
+            .. Database.Environments.Select(ground => new EntryRow(
+                ground.Icon,
+                $"{ground.Name}",
+                () => GoToHunting(ground),
+                ground.Note
+            )),
+            new EntryRow("PriceList", T("价目表"), ShowPriceList, T("今年山货行的收价")),
+        ]);
+
+    private static DialogObj Ask(string title, string text) =>
+        Notice.Ask(DialogStyle.Hunting, title, text, AnimType.Scale);
+
+    private static void SetOut(Environment ground, string yearKey)
+    {
+        Year.DoSomething(yearKey);
+        HideAllPanel();
+        StartHunting(ground, ArcheryType.Animal);
+    }
+
+    private static void OfferBait(Environment ground)
+    {
+        var key = YearKeys.HuntingAgain(ground.Name.Source);
+        var dialog = Ask(T("狩猎"), T("动物们都躲了起来，明年再来看看吧"));
+        if (Year.CheckFirstDoSomething(key))
+            dialog.AddAdOption(T("放置诱饵吸引猎物"), () => JudgeArrowCount(WatchVideo));
+        dialog.AddOption(T("确定"));
+
+        void WatchVideo()
+        {
+            Life.Instance.AnalyticsData.Event(AnalyticsData.AdCountPerLife, "HuntAgain");
+            Device.Analytics.Event("AdTotalCount", T("再次狩猎"));
+            Game.Ads.ShowRewardVideo(isEarned =>
+            {
+                if (isEarned)
+                    SetOut(ground, key);
+            });
+        }
+    }
+
+    private static void JudgeArrowCount(Action then)
+    {
+        if (Player.Backpack.GetItemCount(Constant.Value.ArrowItemId) >= ArrowsNeeded)
+            then();
+        else
+            Ask(T("箭矢不足"), T("行囊里箭矢不多了，再买点吧"))
+                .AddOption($"{T("再买5根")} {GameUtility.GetMoneyDesc(ArrowsPrice)}", () => BuyArrows(then))
+                .AddOption(T("确定"));
+    }
+
+    private static void BuyArrows(Action then)
+    {
+        var arrow = DataBase
+            .GetDatabase<ItemDatabase>()
+            .Find(ItemType.Other, Constant.Value.ArrowItemId)!
+            .CreateItemData()!;
+        if (Player.Backpack.IsFull(arrow, ArrowsNeeded))
+        {
+            Backpack.ShowFullDialog();
+        }
+        else if (Player.Money.Value < ArrowsPrice)
+        {
+            Dialog.ShowNotEnoughMoney(style: DialogStyle.Hunting);
+        }
+        else
+        {
+            Player.Money.Modify(-ArrowsPrice);
+            Player.Backpack.AddItem(arrow, ArrowsNeeded);
+            Player.GetItem(arrow, ArrowsNeeded);
+            then();
+        }
+    }
+
+    private static void ShowPriceList()
+    {
+        var rows = Database.Animals.Where(animal => Life.Instance.AnimalPrice.ContainsKey(animal.PriceKey)).ToList();
+        var dialog = DialogStylePrefab
+            .Dialog(DialogType.AnywhereDestroy, DialogStyle.Hunting, AnimType.UpDown)
+            .SetTitle(T("价目表"))
+            .AddLast();
+        if (rows.Count == 0)
+            dialog.AddText(T("今年的行情还没有出来"));
+        else
+            dialog.AddWidget(new Column(gap: 4).Holding([.. rows.Select(PriceRow)]));
+    }
+
+    private static Widget PriceRow(Animal animal)
+    {
+        var price = Life.Instance.AnimalPrice[animal.PriceKey];
+        var trend = (price - Life.Instance.LastYearAnimalPrice.GetValueOrDefault(animal.PriceKey, price)) switch
+        {
+            < 0 => Markup.Colored("↓", Theme.Cinnabar),
+            > 0 => Markup.Colored("↑", Theme.Jade),
+            _ => Markup.Colored("—", Theme.Indigo),
+        };
+        return new Row(Theme.Gap)
+        {
+            new Picture(animal.Icon, 72) { Color = animal.ModelAsset.Coats[0] },
+            Theme.Body(animal.Name).Growing(),
+            new Money(price, remark: trend),
+        };
+    }
+
+    private void GoToHunting(Environment ground)
+    {
+        var key = YearKeys.Hunting(ground.Name.Source);
+        if (Player.GetEquipmentData(EquipmentType.MainHand) is not WeaponData { Damage: > 0 })
+            Ask(T("没有武器"), T("你当前还没有武器，去买把弓吧"))
+                .AddOption(
+                    T("去武器铺"),
+                    () => SwitchTo<GroceryStorePanel>(store => store.RefreshItem(GroceryStoreType.WeaponStore))
+                )
+                .AddOption(T("确定"));
+        else if (Year.CheckFirstDoSomething(key))
+            JudgeArrowCount(() => SetOut(ground, key));
+        else
+            OfferBait(ground);
+    }
+}

@@ -1,0 +1,48 @@
+namespace BrelmotGame.Travel.Hunting.View;
+
+/// <summary>A picture of the landscape. It is kept as a few bitmaps, each twice the last, and drawn from its curves when larger.</summary>
+/// <param name="Haze">How far it has paled towards the paper, from 0 to 1.</param>
+/// <param name="HasMistyFoot">Whether it dissolves downwards, as a far mountain does.</param>
+public sealed record Wash(Sprite Picture, SKColor Colour, float Haze = 0, bool HasMistyFoot = false)
+{
+    private const float SmallestBitmap = 32;
+    private const float LargestBitmap = 1024;
+
+    public void Draw(SKCanvas canvas, SKRect area, bool isMirrored = false)
+    {
+        if (canvas.QuickReject(area))
+            return;
+
+        canvas.Save();
+        canvas.Translate(area.MidX, area.Top);
+        var longest = Math.Max(area.Width, area.Height);
+        var level = Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(longest))), SmallestBitmap, LargestBitmap);
+        var drawn = Art.SizeOf(Picture);
+        var size = drawn * (level / Math.Max(drawn.X, drawn.Y));
+        canvas.Scale((isMirrored ? -1 : 1) * area.Width / size.X, area.Height / size.Y);
+
+        var bitmap = SKRect.Create(-size.X / 2, 0, size.X, size.Y);
+        if (longest > 1.5f * LargestBitmap && Haze == 0 && !HasMistyFoot)
+            Art.DrawVector(canvas, Picture, bitmap, Colour);
+        else
+            Art.DrawCached(canvas, this, bitmap, Paint);
+        canvas.Restore();
+    }
+
+    private void Paint(SKCanvas canvas, SKRect area)
+    {
+        Art.DrawVector(canvas, Picture, area, Colour);
+        canvas.DrawColor(Theme.Paper.Faded(Haze), SKBlendMode.SrcATop);
+        if (!HasMistyFoot)
+            return;
+
+        using var mist = SKShader.CreateLinearGradient(
+            new SKPoint(0, area.Height * 0.3f),
+            new SKPoint(0, area.Height),
+            [SKColors.Empty, SKColors.Black],
+            SKShaderTileMode.Clamp
+        );
+        using var paint = new SKPaint { Shader = mist, BlendMode = SKBlendMode.DstOut };
+        canvas.DrawRect(area, paint);
+    }
+}

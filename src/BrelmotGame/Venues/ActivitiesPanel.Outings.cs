@@ -1,0 +1,104 @@
+using BrelmotGame.Careers;
+using BrelmotGame.Events;
+using BrelmotGame.Property.Vehicles;
+using BrelmotGame.Travel.Hunting;
+using BrelmotGame.Travel.Roads;
+using BrelmotGame.Venues.Hub;
+
+namespace BrelmotGame.Venues;
+
+// The martial-arts hall, the city gate and the moat, which have no screen of their own.
+public sealed partial class ActivitiesPanel
+{
+    private const int PracticeFee = 500;
+
+    /// <summary>Starts a round at the targets. Hunts start from <see cref="HuntingPlacePanel.StartHunting"/>.</summary>
+    /// <param name="onFinish">Is told the score, an <see cref="int"/>, once.</param>
+    public static void ShowArchery(ArcheryType type, Action<object>? onFinish = null)
+    {
+        if (type.IsAnimalHunting())
+            return;
+        if (Archery.PracticeBow == null)
+            Notice
+                .Tell(DialogStyle.Activity, T("武馆"), T("你来到此地发现已然人去楼空了"))
+                .SetActivityType(ActivitiesType.MartialArtsMuseum);
+        else
+            Archery.Launch(type, DataBase.GetDatabase<EnvironmentDatabase>().Range.Build, onFinish);
+    }
+
+    private static void ShowMartialArtsMuseum() =>
+        AskInHall(T("来武馆想做什么呢？"))
+            .AddOption($"{T("射箭")} {GameUtility.GetMoneyDesc(PracticeFee)}", AskToPractise)
+            .AddOption(T("我再想想"));
+
+    private static DialogObj AskInHall(string text) =>
+        Notice.Ask(DialogStyle.Activity, T("武馆"), text).SetActivityType(ActivitiesType.MartialArtsMuseum);
+
+    private static void AskToPractise()
+    {
+        var year = Life.Instance.YearData;
+        if (Player.Money.Value < PracticeFee)
+        {
+            Dialog.ShowNotEnoughMoney(T("射箭"));
+            return;
+        }
+
+        if (year.CheckFirstDoSomething(YearKeys.MartialArtsMuseum))
+        {
+            Practise(YearKeys.MartialArtsMuseum);
+            return;
+        }
+
+        var dialog = AskInHall(T("你已经练习过射箭了，训练亦要循序渐进，贪多嚼不烂"));
+        if (year.CheckFirstDoSomething(YearKeys.MartialArtsMuseumSeeAds))
+            dialog.AddAdOption(
+                T("加强训练"),
+                () =>
+                    SecondChance.Watch(
+                        "MartialArtsAgain",
+                        "再次训练",
+                        "广告加载出错",
+                        () => Practise(YearKeys.MartialArtsMuseumSeeAds)
+                    )
+            );
+        dialog.AddOption(T("确定"));
+    }
+
+    private static void Practise(string yearKey)
+    {
+        if (!Life.Instance.YearData.IsFirstDoSomething(yearKey))
+            return;
+        Player.Money.Modify(-PracticeFee);
+        HideAllPanel();
+        ShowArchery(ArcheryType.Target);
+    }
+
+    private void ShowCityGate() =>
+        CityGate.Show(ToOuterCity, () => SwitchTo<VehiclesAndHorsesPanel>(), () => SwitchTo<GoOutOfTownPanel>());
+
+    private void ToOuterCity()
+    {
+        HidePanel();
+        Open<OuterCityPanel>();
+    }
+
+    private void ShowCityMoat()
+    {
+        var isOutspoken = BuildConfiguration.Instance.R18;
+        Notice
+            .Ask(
+                DialogStyle.Activity,
+                T("云游四方"),
+                T("独自莫凭阑，无限江山，别时容易见时难。流水落花春去也，天上人间...")
+            )
+            .SetActivityType(ActivitiesType.CityMoat)
+            .AddOption(isOutspoken ? T("结束此生") : T("结束"), EndLife)
+            .AddOption(T("闲逛"));
+
+        void EndLife()
+        {
+            Player.Dead(isOutspoken ? T("结束这一生") : T("结束"), isFromCityMoat: true);
+            Return();
+        }
+    }
+}
