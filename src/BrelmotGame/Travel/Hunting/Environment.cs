@@ -28,15 +28,21 @@ public sealed class Environment
     {
         var field = new ShootingField(Prefab, FloorHeight);
         var attackPath = DataBase.GetDatabase<EnvironmentDatabase>().AttackWayPoint;
+        List<WayPointManager> taken = [];
         foreach (var row in animals.Where(row => row.Colour != WayType.None))
         {
             var path = WayPoints[row.Colour].GetRandom();
             var alarmPath = row.IsAggressive ? attackPath : EscapeWayPoint.GetRandom();
-            field.Bodies.Add(
-                new AIAnimalControl(row, field.OnFloor(BornPoint[row.Colour].GetRandom()), path, alarmPath)
-            );
+            var stray = StrayAfter(taken.Count(other => other == path));
+            var start = field.OnFloor(BornPoint[row.Colour].GetRandom() + stray);
+            field.Bodies.Add(new AIAnimalControl(row, start, path, alarmPath) { Stray = stray });
+            taken.Add(path);
         }
 
         return field;
     }
+
+    /// <summary>Animals that share a round keep to either side of it, or one would hide the other.</summary>
+    private static Vector2 StrayAfter(int others) =>
+        new((others + 1) / 2 * (others % 2 == 0 ? -1.4f : 1.4f), others * 0.4f);
 }

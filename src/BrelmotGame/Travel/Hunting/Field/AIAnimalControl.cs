@@ -34,6 +34,9 @@ public sealed class AIAnimalControl(Animal row, Vector3 position, WayPointManage
     public event Action? Charging;
     public event Action? Striking;
 
+    /// <summary>How far to one side of its round it keeps.</summary>
+    public Vector2 Stray { get; init; }
+
     public Animal Row => row;
     public int ReleaseAddVirtue { get; } = row.ReleaseAddVirtue.Random();
     public SKColor Coat { get; } = row.ModelAsset.Coats.GetRandom();
@@ -111,7 +114,7 @@ public sealed class AIAnimalControl(Animal row, Vector3 position, WayPointManage
 
     private void Walk(float seconds)
     {
-        var way = m_Target.Position - Position.ToVector2();
+        var way = m_Target.Position + (IsRunning ? Vector2.Zero : Stray) - Position.ToVector2();
         if (way.Length() <= WayPoint.StoppingDistance)
         {
             Arrive();
