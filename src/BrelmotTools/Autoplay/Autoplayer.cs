@@ -1,3 +1,4 @@
+using BrelmotFramework.Saving.Records;
 using BrelmotGame.Events;
 using BrelmotGame.Events.Dialogs;
 
@@ -42,6 +43,9 @@ public sealed class Autoplayer(GameDriver game, int seed)
     /// <summary>Copper given to an adult player every year.</summary>
     public long Allowance { get; init; }
 
+    /// <summary>Whether to check every year that the life comes back from a save unchanged.</summary>
+    public bool ChecksSaves { get; init; }
+
     public AutoplayReport Play(int lives)
     {
         game.StepSeconds = StepSeconds;
@@ -69,6 +73,12 @@ public sealed class Autoplayer(GameDriver game, int seed)
         Dialog.Current is { } dialog
             ? $"dialog {dialog.Title}"
             : PanelControl.GetActivePanel().LastOrDefault(panel => panel.IsOpen)?.GetType().Name ?? "main";
+
+    private static bool SurvivesSaving(Life life)
+    {
+        var saved = RecordCodec.Encode(life);
+        return saved.AsSpan().SequenceEqual(RecordCodec.Encode(RecordCodec.Decode<Life>(saved)!));
+    }
 
     private void Observe()
     {
@@ -108,6 +118,8 @@ public sealed class Autoplayer(GameDriver game, int seed)
             player.Money.Modify(Allowance);
         foreach (var breach in AgeRule.Breaches(Life.Instance))
             ReportError(breach);
+        if (ChecksSaves && !SurvivesSaving(Life.Instance))
+            ReportError("The life changes when it is saved and loaded.");
     }
 
     /// <summary>Presses one thing, and returns false at a dead end.</summary>

@@ -65,14 +65,11 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
             return;
         StartRoutine(EventTimeline.Saving());
         Log.Debug("保存");
-        SaveSerializableSaveData();
+        var isSaved = SaveSerializableSaveData() || !SerializableSaveData.HasInstance();
         if (Life.HasInstance() && Life.Instance is { HasPlayer: true } life)
-        {
-            Game.Save.BinarySave(LifeSlot.FileName(life.Guid), life);
-            Lives.Instance.UpdateLifeSnapshot(life);
-            SaveAllLives();
-            Log.Debug("保存Life");
-        }
+            isSaved &= SaveLife(life);
+        if (!isSaved)
+            Game.Toast.MakeText(T("存档未能写入，请检查磁盘空间与存档文件夹的权限"));
         Game.Debugger.SaveLog();
     }
 
@@ -111,8 +108,18 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
         var account = Game.Save.BinaryLoad<SerializableSaveData>(AccountFile, SaveUpgrades.SaveUpdate);
         // The next save would write a fresh record over it, and with it every chance of getting the jade and talents back.
         if (account is null && File.Exists(AccountPath))
-            File.Move(AccountPath, FileNames.Unused($"{AccountPath}.unreadable", ""));
+            Stage.Current.Guard(() => File.Move(AccountPath, FileNames.Unused($"{AccountPath}.unreadable", "")));
         SerializableSaveData.Load(account);
+    }
+
+    private bool SaveLife(Life life)
+    {
+        if (!Game.Save.BinarySave(LifeSlot.FileName(life.Guid), life))
+            return false;
+        Lives.Instance.UpdateLifeSnapshot(life);
+        SaveAllLives();
+        Log.Debug("保存Life");
+        return true;
     }
 
     private static Life? ReadLifeFile(string fileName) =>

@@ -1,0 +1,34 @@
+using BrelmotFramework.Localization;
+using BrelmotTools.Autoplay;
+
+namespace BrelmotTests.Gameplay;
+
+public sealed class AutoplayTests
+{
+    [Theory]
+    [InlineData(1, Language.ChineseSimplified, false)]
+    [InlineData(2, Language.ChineseTraditional, true)]
+    [InlineData(3, Language.English, true)]
+    public void Whole_lives_play_with_no_error_and_no_dead_end_and_survive_every_save(
+        int seed,
+        Language language,
+        bool everything
+    )
+    {
+        using var game = new TestGame(
+            new LaunchOptions
+            {
+                Seed = seed,
+                Language = language,
+                R18 = everything,
+                Crickets = everything,
+            }
+        );
+
+        var report = new Autoplayer(game, seed) { Allowance = everything ? 200_000 : 0, ChecksSaves = true }.Play(
+            lives: 2
+        );
+
+        Assert.True(report.Faults.Count == 0, string.Join("\n\n", report.Faults));
+    }
+}
