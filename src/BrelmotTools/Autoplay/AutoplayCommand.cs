@@ -1,5 +1,6 @@
 using System.CommandLine;
 using BrelmotGame.Startup;
+using BrelmotTools.Shots;
 
 namespace BrelmotTools.Autoplay;
 
@@ -20,22 +21,36 @@ public static class AutoplayCommand
         {
             Description = "Checks every year that the life survives a save and a load.",
         };
+        var explore = new Option<int>("--explore")
+        {
+            Description = "Afterwards makes this many presses from every screen of ./tool shots.",
+        };
         var command = new Command("autoplay", "Plays whole lives by pressing what is on the screen.")
         {
             lives,
             money,
             saves,
+            explore,
         };
         var arguments = new LaunchArguments(command);
         command.SetAction(parsed =>
         {
-            using var game = new GameDriver(arguments.Options(parsed), arguments.DataFolder(parsed));
-            var seed = arguments.Options(parsed).Seed ?? 1;
-            var report = new Autoplayer(game, seed)
+            var options = arguments.Options(parsed);
+            var seed = options.Seed ?? 1;
+            var report = new AutoplayReport();
+            using (var game = new GameDriver(options, arguments.DataFolder(parsed)))
             {
-                Allowance = parsed.GetValue(money),
-                ChecksSaves = parsed.GetValue(saves),
-            }.Play(parsed.GetValue(lives));
+                new Autoplayer(game, seed, report)
+                {
+                    Allowance = parsed.GetValue(money),
+                    ChecksSaves = parsed.GetValue(saves),
+                }.Play(parsed.GetValue(lives));
+            }
+            var lived = report.Lives.Count;
+            if (parsed.GetValue(explore) is > 0 and var presses)
+                ExploreFromShots(options, presses, report);
+            // Lives that began half-way say nothing about how long people live.
+            report.Lives.RemoveRange(lived, report.Lives.Count - lived);
             foreach (var fault in report.Faults)
                 Console.WriteLine($"{fault}\n");
             Console.WriteLine($"not seen: {string.Join(' ', report.PanelsNotSeen)}");
@@ -43,5 +58,23 @@ public static class AutoplayCommand
             return report.Faults.Count == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    /// <summary>Chance alone seldom passes an examination or finds a hidden door, so this starts behind them.</summary>
+    private static void ExploreFromShots(LaunchOptions options, int presses, AutoplayReport report)
+    {
+        foreach (var shot in ShotsCommand.All().Where(shot => shot.IsPlayable))
+        {
+            using var game = new GameDriver(shot.Options with { Language = options.Language });
+            shot.Arrange(game);
+            // Some pictures stop the clock to catch a moment.
+            Game.Resume();
+            Clock.Scale = 1;
+            new Autoplayer(game, options.Seed ?? 1, report)
+            {
+                Origin = $"from {shot.Name}, ",
+                ChecksSaves = true,
+            }.Explore(presses);
+        }
     }
 }

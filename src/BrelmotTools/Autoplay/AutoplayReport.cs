@@ -17,6 +17,8 @@ public sealed class AutoplayReport
     /// <summary>Each distinct error or dead end, with the steps that led to it.</summary>
     public List<string> Faults { get; } = [];
 
+    internal HashSet<string> KnownFaults { get; } = [];
+
     public int Years { get; set; }
     public int Errors { get; set; }
     public int Stuck { get; set; }
@@ -40,9 +42,16 @@ public sealed class AutoplayReport
                 adults = adults.Count,
                 worked = adults.Count(life => life.Worked),
                 married = adults.Count(life => life.Married),
+                longestLine = LongestLine(),
                 heirs = Lives.Count(life => life.WasHeir),
             }
         );
+    }
+
+    private int LongestLine()
+    {
+        var line = 0;
+        return Lives.Select(life => line = life.WasHeir ? line + 1 : 0).DefaultIfEmpty().Max();
     }
 
     private int Median(Func<FinishedLife, int> figure) =>

@@ -5,7 +5,7 @@ using BrelmotGame.Events.Dialogs;
 namespace BrelmotTools.Autoplay;
 
 /// <summary>A seeded player who knows no screen: it looks around a little each year, and then presses next year.</summary>
-public sealed class Autoplayer(GameDriver game, int seed)
+public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report = null)
 {
     private const float StepSeconds = 0.03f;
     private const float LongestWaitSeconds = 120;
@@ -30,10 +30,9 @@ public sealed class Autoplayer(GameDriver game, int seed)
 
     private readonly Random m_Random = new(seed);
     private readonly Curiosity m_Curiosity = new(new Random(seed));
-    private readonly AutoplayReport m_Report = new();
-    private readonly HashSet<string> m_KnownFaults = [];
+    private readonly AutoplayReport m_Report = report ?? new();
     private readonly List<string> m_Steps = [];
-    private Person? m_Player;
+    private bool m_HasBegun;
     private FinishedLife m_Life = new(0, 0, false, false, false);
     private bool m_IsMourned;
     private int m_Presses;
@@ -46,10 +45,18 @@ public sealed class Autoplayer(GameDriver game, int seed)
     /// <summary>Whether to check every year that the life comes back from a save unchanged.</summary>
     public bool ChecksSaves { get; init; }
 
-    public AutoplayReport Play(int lives)
+    /// <summary>Names the run in its faults.</summary>
+    public string Origin { get; init; } = "";
+
+    public AutoplayReport Play(int lives) => PlayWhile(() => m_Report.Lives.Count < lives);
+
+    public AutoplayReport Explore(int presses) => PlayWhile(() => m_Presses < presses);
+
+    private AutoplayReport PlayWhile(Func<bool> goesOn)
     {
         game.StepSeconds = StepSeconds;
-        while (m_Report.Lives.Count < lives && m_Report.Faults.Count < MostFaults && m_Report.Stuck < MostFaults)
+        var known = m_Report.Errors + m_Report.Stuck;
+        while (goesOn() && m_Report.Errors + m_Report.Stuck - known < MostFaults)
         {
             try
             {
@@ -91,9 +98,9 @@ public sealed class Autoplayer(GameDriver game, int seed)
             return;
 
         var player = game.Player;
-        if (m_Player == null || (m_IsMourned && !player.IsDeath))
+        if (!m_HasBegun || (m_IsMourned && !player.IsDeath))
             (m_Life, m_IsMourned) = (new FinishedLife(player.Age, 0, false, false, WasHeir: player.Age > 0), false);
-        m_Player = player;
+        m_HasBegun = true;
         if (player.Age != m_Life.Age)
             BeginYear(player);
         if (player.IsDeath && !m_IsMourned)
@@ -171,7 +178,7 @@ public sealed class Autoplayer(GameDriver game, int seed)
         {
             case TextField:
                 game.Tap(point);
-                game.PressKey(Key.SelectAll);
+                game.PressKey(m_Random.Next(2) == 0 ? Key.SelectAll : Key.End);
                 game.Stage.Input.Type(s_Typed[m_Random.Next(s_Typed.Length)]);
                 game.Settle();
                 break;
@@ -196,9 +203,9 @@ public sealed class Autoplayer(GameDriver game, int seed)
 
     private void Report(string fault)
     {
-        if (m_KnownFaults.Add(string.Concat(fault.Split('\n').Take(2))))
+        if (m_Report.KnownFaults.Add(string.Concat(fault.Split('\n').Take(2))))
             m_Report.Faults.Add(
-                $"{fault}\nseed {seed}, life {m_Report.Lives.Count + 1}, age {m_Life.Age}, press {m_Presses}, after: {string.Join(" > ", m_Steps)}"
+                $"{fault}\n{Origin}seed {seed}, life {m_Report.Lives.Count + 1}, age {m_Life.Age}, press {m_Presses}, after: {string.Join(" > ", m_Steps)}"
             );
     }
 }

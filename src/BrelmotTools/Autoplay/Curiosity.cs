@@ -4,7 +4,10 @@ namespace BrelmotTools.Autoplay;
 public sealed class Curiosity(Random random)
 {
     // A player who wants to see a life through presses none of these.
-    private static readonly string[] s_Avoided = ["退出游戏", "删除人生", "载入", "语言", "游戏调试"];
+    private static readonly string[] s_Avoided = ["退出游戏", "删除人生", "载入", "语言", "游戏调试", "结束此生"];
+
+    // And one who wants a line of heirs presses these, and learns the way to them.
+    private static readonly string[] s_Wanted = ["继承", "生孩子", "留下"];
 
     // Sharing writes a picture of the whole screen, which takes longer than a year of play.
     private const string TriedOnce = "分享";
@@ -21,6 +24,8 @@ public sealed class Curiosity(Random random)
         var avoided = (m_HasShared ? s_Avoided.Append(TriedOnce) : s_Avoided).Select(text => T(text)).ToList();
         if (Life.Instance is { HasPlayer: true, Self.IsDeath: false })
             avoided.Add(T("开始新人生"));
+        if (Life.Instance is { HasPlayer: true, Self.IsDeath: false })
+            avoided.Add(T("开始新人生"));
         var choices = pressables
             .Where(widget => !ScreenReader.NamesOf(widget).Any(avoided.Contains))
             .Select(widget => (Widget: widget, Key: KeyOf(place, widget)))
@@ -31,19 +36,22 @@ public sealed class Curiosity(Random random)
         // Twenty rows of one kind share the interest of one, so that a long list does not drown the button under it.
         var alike = choices.CountBy(choice => KindOf(choice.Widget)).ToDictionary();
         var weights = choices.ConvertAll(choice =>
-            IsWayBack(choice.Widget)
-                ? 0.1 + 30 * Math.Pow(weariness, 3)
-                : Interest(choice.Key) / Math.Sqrt(alike[KindOf(choice.Widget)])
+            IsWanted(choice.Widget) && weariness < 1 ? 10
+            : IsWayBack(choice.Widget) ? 0.1 + 30 * Math.Pow(weariness, 3)
+            : Interest(choice.Key) / Math.Sqrt(alike[KindOf(choice.Widget)])
         );
         var roll = random.NextDouble() * weights.Sum();
         var chosen = choices[Math.Max(0, weights.FindIndex(weight => (roll -= weight) <= 0))];
-        Remember(chosen.Key);
+        Remember(chosen.Key, IsWanted(chosen.Widget));
         m_HasShared |= ScreenReader.NamesOf(chosen.Widget).Contains(T(TriedOnce));
         return chosen.Widget;
     }
 
     /// <summary>Back on the main screen: what is found from here on is no credit to the presses before.</summary>
     public void ForgetWay() => m_Way.Clear();
+
+    private static bool IsWanted(Widget widget) =>
+        ScreenReader.NamesOf(widget).Intersect(s_Wanted.Select(text => T(text))).Any();
 
     private static bool IsWayBack(Widget widget) =>
         widget is Button { Role: ButtonRole.Close or ButtonRole.Dismiss }
@@ -57,12 +65,12 @@ public sealed class Curiosity(Random random)
     private double Interest(string key) =>
         0.15 + 2 / (1.0 + m_Presses.GetValueOrDefault(key)) + Math.Min(1.5, m_Promise.GetValueOrDefault(key));
 
-    private void Remember(string key)
+    private void Remember(string key, bool isWanted)
     {
         const int longestWay = 5;
         var presses = m_Presses[key] = m_Presses.GetValueOrDefault(key) + 1;
         m_Promise[key] = m_Promise.GetValueOrDefault(key) * 0.8;
-        if (presses == 1)
+        if (presses == 1 || isWanted)
         {
             foreach (var earlier in m_Way)
                 m_Promise[earlier] += 0.3;

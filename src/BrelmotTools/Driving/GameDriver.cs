@@ -24,6 +24,7 @@ public partial class GameDriver : Driver, IDisposable
         "随机事件的数量：",
         "朋友的数量:",
         "播放出错",
+        "回调失败",
         "未找到DataNode反射值",
     ];
     private readonly Queue<LogEntry> m_Failures = [];

@@ -11,8 +11,8 @@ public sealed class FrameworkShots : IShots
 {
     public IEnumerable<Shot> Shots =>
         [
-            new("startup-splash", game => game.Stage[Layer.Overlay].Add(new SplashScreen())),
-            new("startup-rules", ShowRules),
+            new("startup-splash", game => game.Stage[Layer.Overlay].Add(new SplashScreen())) { IsPlayable = false },
+            new("startup-rules", ShowRules) { IsPlayable = false },
             new(
                 "startup-age-notice",
                 game =>
@@ -20,7 +20,10 @@ public sealed class FrameworkShots : IShots
                     ShowRules(game);
                     game.Tap("适龄提示");
                 }
-            ),
+            )
+            {
+                IsPlayable = false,
+            },
             new("service-ad-card", InALife(_ => Game.Ads.ShowRewardVideo(null))),
             new("service-toasts", InALife(ShowToasts)),
             new(

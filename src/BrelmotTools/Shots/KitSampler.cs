@@ -3,7 +3,8 @@ namespace BrelmotTools.Shots;
 /// <summary>The kit's widgets together on one screen.</summary>
 public sealed class KitSampler : IShots
 {
-    public IEnumerable<Shot> Shots => [new("kit", game => game.Stage[Layer.Overlay].Add(Build()))];
+    public IEnumerable<Shot> Shots =>
+        [new("kit", game => game.Stage[Layer.Overlay].Add(Build())) { IsPlayable = false }];
 
     private static Widget Build()
     {

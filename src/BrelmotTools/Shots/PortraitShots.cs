@@ -18,7 +18,10 @@ public sealed class PortraitShots : IShots
         new[] { Gender.Male, Gender.Female }.Select(gender => new Shot(
             $"portraits-{gender}",
             game => game.Stage[Layer.Overlay].Add(Gallery(gender))
-        ));
+        )
+        {
+            IsPlayable = false,
+        });
 
     /// <summary>A line for each person, from childhood to old age.</summary>
     private static Widget Gallery(Gender gender)

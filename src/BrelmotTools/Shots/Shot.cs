@@ -4,6 +4,9 @@ namespace BrelmotTools.Shots;
 public sealed record Shot(string Name, Action<GameDriver> Arrange)
 {
     public LaunchOptions Options { get; init; } = new();
+
+    /// <summary>False for a picture that is posed, such as a gallery, and that nobody could play on from.</summary>
+    public bool IsPlayable { get; init; } = true;
 }
 
 /// <summary>A feature's pictures. Every class that implements this is found and run.</summary>
