@@ -33,6 +33,9 @@ public sealed class AmountPicker : Column
     /// <summary>Hears every later change of <see cref="Value"/>, and may set it again.</summary>
     public Action<long>? Changed { get; set; }
 
+    /// <summary>Runs after <see cref="Changed"/> when the number was typed, even if it stayed the same.</summary>
+    public Action? Typed { get; set; }
+
     public string Caption
     {
         get => m_Caption.Text;
@@ -72,6 +75,7 @@ public sealed class AmountPicker : Column
     {
         var typed = Int128.TryParse(digits, out var number) ? long.CreateSaturating(number) : 0;
         Value = typed;
+        Typed?.Invoke();
         // A number below the least may be the start of a larger one, so it stays until the typing ends.
         if (typed < Min || digits == "")
             m_Field.Text = digits;

@@ -9,4 +9,9 @@ public sealed class CricketPot : Sundries
 
 /// <summary>A pot for one cricket. Pots are kept in their owner's pot list, not in the bag.</summary>
 [Saved]
-public sealed class CricketPotData(CricketPot row, long price) : SundriesData(row, price);
+public sealed class CricketPotData(CricketPot row, long price) : SundriesData(row, price)
+{
+    public CricketData? CricketData { get; set; }
+
+    public void NextYear() => CricketData?.NextYear();
+}

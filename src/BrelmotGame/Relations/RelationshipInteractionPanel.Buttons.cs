@@ -1,3 +1,4 @@
+using BrelmotGame.Crickets.Battle;
 using BrelmotGame.Relations.Family;
 using BrelmotGame.Relations.Friendship;
 using BrelmotGame.Relations.Parting;
@@ -21,6 +22,7 @@ public sealed partial class RelationshipInteractionPanel
             InteractionType.Play => ThenRefresh(Visits.Play),
             InteractionType.Chat => ThenRefresh(Visits.Chat),
             InteractionType.Promote => () => ShowFriends(person),
+            InteractionType.CricketBattle => () => CricketBattlePanel.Challenge(person),
             InteractionType.ShowMyMind => () => Visits.ShowMyMind(person),
             InteractionType.SendLetter => () => PostCounter.Write(this, person),
             InteractionType.AskForMoney => () => PocketMoney.AskParent(person),

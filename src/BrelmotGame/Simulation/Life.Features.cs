@@ -1,3 +1,4 @@
+using BrelmotGame.Crickets.Ladder;
 using BrelmotGame.Healing.Pharmacology;
 using BrelmotGame.Items;
 using BrelmotGame.Items.Chest;
@@ -129,6 +130,7 @@ public sealed partial class Life
     public Dictionary<string, long> AnimalPrice { get; set; } = [];
     public Dictionary<string, long> LastYearAnimalPrice { get; set; } = [];
     public int CricketSession { get; set; } = DrawCricketSession();
+    public CricketCompetitionInfo CricketCompetitionInfo { get; set; } = new();
     public long CricketBattleWinCount { get; set; }
     public long WhorehouseConsumption { get; set; }
     public long NumberOfPrey { get; set; }

@@ -38,6 +38,7 @@ public sealed partial class Life
         TalentValue = talents;
         AdditionalLife = 0;
         AnalyticsData = new();
+        CricketCompetitionInfo = new();
         CompleteTaskList = [];
         CanUploadLog = true;
         TombInfo = "";

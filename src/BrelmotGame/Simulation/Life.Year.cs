@@ -51,6 +51,7 @@ public sealed partial class Life
         if (Self.Age == 2)
             SwitchLifeStatus(LifeStatus.Childhood);
         DrawAnimalPrices();
+        CricketCompetitionInfo.NextYear();
         YearData.EndReset();
     }
 

@@ -116,12 +116,15 @@ public sealed partial class Person
             case InvestmentData investment:
                 HaveInvestment.Remove(investment.Key);
                 break;
+            case CricketData cricket:
+                PotOf(cricket)?.CricketData = null;
+                break;
         }
     }
 
     /// <summary>Everything that can be staked or sold whole. Pets and crops are not among it.</summary>
     public List<AssetData> GetAllAssets() =>
-        [.. HaveHouseList, .. HaveCar, .. HaveAntiqueData, .. HaveFields.Values, .. HaveInvestment.Values];
+        [.. HaveHouseList, .. HaveCar, .. HaveAntiqueData, .. HaveFields.Values, .. HaveInvestment.Values, .. Crickets];
 
     /// <summary>Loses houses, vehicles, servants, land, crops and businesses. Money and movables stay.</summary>
     public void RemoveAllThingsIHave()

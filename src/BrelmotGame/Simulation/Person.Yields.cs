@@ -24,6 +24,7 @@ public sealed partial class Person
             AgeCrops(key, batches);
         WorkFields();
         SettleInvestments();
+        AgeCrickets();
         AgeBag();
         AgeGoods();
     }

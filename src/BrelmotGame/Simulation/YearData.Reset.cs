@@ -98,6 +98,7 @@ public sealed partial class YearData
         AcquisitionStore.Clear();
         HerbStore.Clear();
         BookStore.Clear();
+        CricketStore.Clear();
         NowYearSaleCropNumber.Clear();
     }
 }

@@ -1,3 +1,5 @@
+using BrelmotGame.Crickets;
+
 namespace BrelmotGame.Simulation;
 
 /// <summary>The state of the current year: what has been done once already, stocks, prices and the travel budget.</summary>
@@ -69,6 +71,9 @@ public sealed partial class YearData
     public List<PrescriptionPlaceData> LastYearPrescriptionPlace { get; set; } = [];
     public Dictionary<(int Herb, int Quality), int> HerbStore { get; set; } = [];
     public Dictionary<int, int> BookStore { get; set; } = [];
+
+    /// <summary>The cricket shop's stock in the order shown, each with whether it is sold.</summary>
+    public Dictionary<CricketData, bool> CricketStore { get; set; } = [];
 
     /// <summary>Merit earned by donating herbs this year.</summary>
     public int YearAchievements { get; set; }

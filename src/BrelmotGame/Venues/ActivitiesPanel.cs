@@ -1,4 +1,5 @@
 using BrelmotGame.Careers.Offices;
+using BrelmotGame.Crickets;
 using BrelmotGame.Healing.Clinic;
 using BrelmotGame.Items.Shops;
 using BrelmotGame.Marriage.Children;
@@ -58,6 +59,7 @@ public sealed partial class ActivitiesPanel : PanelControl
             "PostStation" => () => SwitchTo<PostStationPanel>(),
             "CityGate" => ShowCityGate,
             "CityMoat" => ShowCityMoat,
+            "Cricket" => () => Entrances.Admit("Cricket", () => SwitchTo<CricketPanel>()),
             "GroceryMarket" => () => SwitchTo<GroceryMarketPanel>(),
             "Matchmaker" => () =>
                 MatchmakerChoice.Show(

@@ -1,3 +1,4 @@
+using BrelmotGame.Crickets;
 using BrelmotGame.Death.Tombs;
 using BrelmotGame.Items;
 using BrelmotGame.Marriage;
@@ -58,6 +59,11 @@ public sealed class RewardCheck : IContentCheck
             (UnlockType.Item, typeof(ItemDatabase), content.Get<ItemDatabase>().GetAll().Select(item => item.Id)),
             (UnlockType.Avatar, typeof(AvatarDatabase), features),
             (UnlockType.SpecialBirthDescription, typeof(DescriptionDatabase), births.Select(birth => birth.Id)),
+            (
+                UnlockType.CricketPlace,
+                typeof(CricketDatabase),
+                content.Get<CricketDatabase>().CricketPlaces.Select(place => place.Id)
+            ),
             (UnlockType.Tombstone, null, looks.Select(look => look.Id).Append(SpecialTombstoneDatabase.LooksScreen)),
         ];
     }

@@ -1,3 +1,5 @@
+using BrelmotGame.Crickets.Battle;
+using BrelmotGame.Crickets.Catching;
 using BrelmotGame.Marriage.Matchmaking;
 using BrelmotGame.Travel.Hunting;
 using BrelmotGame.Venues.LiarsDice;
@@ -69,10 +71,15 @@ public sealed partial class Influence
     }
 
     [MethodConfig]
-    public void GoToCatchCricket(int probability, LocalText? title = null, LocalText? msg = null) { }
+    public void GoToCatchCricket(int probability, LocalText? title = null, LocalText? msg = null)
+    {
+        if (GameUtility.CanShowCricket() && Utility.Random.Probability(probability))
+            PanelControl.GetFullPanelAsync<CatchCricketPanel>(panel => panel.LoadScene(0, CatchCricketGameType.Normal));
+    }
 
     [MethodConfig(MethodConfigType.Database)]
-    public void SelfGoToPlayCricket(int probability, LocalText? title = null, LocalText? msg = null) { }
+    public void SelfGoToPlayCricket(int probability, LocalText? title = null, LocalText? msg = null) =>
+        PlayCricket(null, probability, title, msg);
 
     [MethodConfig(MethodConfigType.Event)]
     public void GoToPlayCricket(
@@ -80,7 +87,11 @@ public sealed partial class Influence
         int probability,
         LocalText? title = null,
         LocalText? msg = null
-    ) { }
+    )
+    {
+        if (person.Value is Person opponent)
+            PlayCricket(opponent, probability, title, msg);
+    }
 
     [MethodConfig(MethodConfigType.Event)]
     public void InviteToParty(DataVar partyVar, [WholePerson] List<DataVar> joinPersons) { }
@@ -90,4 +101,18 @@ public sealed partial class Influence
 
     [MethodConfig(MethodConfigType.Database)]
     public void ModifyPartyPoint(int value) { }
+
+    private static void PlayCricket(Person? opponent, int probability, LocalText? title, LocalText? msg)
+    {
+        if (
+            !GameUtility.CanShowCricket()
+            || !Utility.Random.Probability(probability)
+            || !CricketBattlePanel.Check(showTip: true)
+        )
+            return;
+
+        if ($"{msg}" is { Length: > 0 } text)
+            Dialog.ShowTapDialog($"{title}", text, DialogStyle.Activity);
+        CricketBattlePanel.Challenge(opponent);
+    }
 }

@@ -1,3 +1,4 @@
+using BrelmotGame.Crickets.Market;
 using BrelmotGame.Healing.Pharmacology;
 
 namespace BrelmotGame.Items.Shops;
@@ -16,9 +17,12 @@ public sealed class GroceryStorePanel : BazaarPanel
     protected override Widget Build() => m_Screen = new ListScreen(T("杂 市"), Return, T("掌柜说今年没有进到货"));
 
     private static IEnumerable<Widget> LoadInteractionItem(GroceryStoreType type, Action refresh) =>
-        type == GroceryStoreType.OtherStore
-            ? GoodsCounter.Rows(refresh)
-            : StoreStock.OffersOf(type).Select(offer => OfferRow(offer, refresh));
+        type switch
+        {
+            GroceryStoreType.OtherStore => GoodsCounter.Rows(refresh),
+            GroceryStoreType.CricketStore => CricketStore.Rows(),
+            _ => StoreStock.OffersOf(type).Select(offer => OfferRow(offer, refresh)),
+        };
 
     private static StoreRow OfferRow(StoreOffer offer, Action refresh) =>
         new(

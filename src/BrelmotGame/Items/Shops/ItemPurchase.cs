@@ -11,7 +11,7 @@ namespace BrelmotGame.Items.Shops;
 public sealed class ItemPurchase(StoreOffer offer, Action? onBought = null)
 {
     private const int MostAtOnce = 20;
-    private const int MostPots = 20;
+    public const int MostPots = 20;
 
     private readonly ItemData m_Item = offer.CreateItem();
 

@@ -1,5 +1,6 @@
 using BrelmotGame.Careers;
 using BrelmotGame.Careers.Governing;
+using BrelmotGame.Crickets;
 using BrelmotGame.Events.Debugging;
 using BrelmotGame.Healing;
 using BrelmotGame.Items.Chest;
@@ -40,6 +41,12 @@ public sealed class DebugPanel : PanelControl
             Entry(T("时光机"), DebugDialogs.TimeMachine),
             Entry(T("满上"), FillStats),
             Entry(T("给我钱"), () => Player.Money.Modify(Windfall)),
+            Entry(T("给大爷来只蛐蛐"), () => GiveCricket(CricketData.BestLevel)),
+            Entry(T("给大爷来只桃花源蛐蛐"), () => GiveCricket(CricketData.BestLevel, CricketShowPlace.ThePeachGarden)),
+            Entry(
+                T("给大爷来只随机蛐蛐"),
+                () => GiveCricket(Utility.Random.GetRandomInclusive(CricketData.BestLevel, CricketData.WorstLevel))
+            ),
             Entry(T("得一个随机的病"), () => Player.GetSick(Sicks.RandomSick().InstanceID)),
             Entry(T("得一个随机的瘾"), () => Player.GetAddiction(Sicks.RandomAddiction())),
             Entry(T("调试事件框"), DebugDialogs.ShowEveryStyle),
@@ -47,6 +54,9 @@ public sealed class DebugPanel : PanelControl
 
     private static EntryRow Entry(string label, Action action, string icon = "OfficialResidence") =>
         new(icon, label, action);
+
+    private static void GiveCricket(int level, CricketShowPlace place = CricketShowPlace.All) =>
+        Player.GetCricket(CricketDatabase.Current.GetRandomCricketDataByLevel(level, place));
 
     private static void Appoint()
     {

@@ -1,0 +1,56 @@
+using BrelmotGame.Items.Shops;
+
+namespace BrelmotGame.Crickets.Market;
+
+/// <summary>The market: a table at the fair once a year, and the cricket shop.</summary>
+public sealed class CricketMarketPanel : PanelControl
+{
+    protected override Widget Build() =>
+        new ListScreen(T("促织市场"), Return)
+        {
+            new EntryRow("CricketSaleDesk", T("摆桌子"), OfferTables, T("租一张桌，等虫贩送虫上门")),
+            new EntryRow(
+                "CricketStore",
+                GameUtility.GetGroceryStoreTypeDesc(GroceryStoreType.CricketStore),
+                OpenStore,
+                T("明码标价，只是不便宜")
+            ),
+        };
+
+    private void OpenStore() => SwitchTo<GroceryStorePanel>(store => store.RefreshItem(GroceryStoreType.CricketStore));
+
+    private void OfferTables()
+    {
+        if (!Life.Instance.YearData.CheckFirstDoSomething(YearKeys.CricketSaleAddDesk))
+        {
+            CricketNotice.Tell(T("摆桌子"), T("今年的促织市场已经关闭了哦，还请回吧。"));
+            return;
+        }
+
+        // The number is market talk; the table decides how many come.
+        CricketNotice
+            .Ask(T("摆桌子"), T("当前虫市卖家有{0}户", Utility.Random.GetRandomInclusive(8, 25)))
+            .AddText(T("*桌子越大来的卖家就越多，也越容易遇到稀有促织"))
+            .AddOption(T("小方桌 五两"), () => Rent(CricketSaleDeskType.Small))
+            .AddOption(T("长桌 二十五两"), () => Rent(CricketSaleDeskType.Medium))
+            .AddOption(T("大石桌 一百两"), () => Rent(CricketSaleDeskType.Big))
+            .AddOption(T("我再想想"));
+    }
+
+    private void Rent(CricketSaleDeskType size)
+    {
+        var fee = CricketSaleDesk.FeeOf(size);
+        if (Player.Money.Value < fee)
+        {
+            Dialog.ShowNotEnoughMoney(
+                T("促织市场"),
+                T("你所带银钱不足以支付{0}的租赁费用", CricketSaleDesk.NameOf(size))
+            );
+            return;
+        }
+
+        Life.Instance.YearData.DoSomething(YearKeys.CricketSaleAddDesk);
+        Player.Money.Modify(-fee);
+        SwitchTo<CricketSaleDeskPanel>(desk => desk.Refresh(size), PanelType.GetOtherPanelAsync);
+    }
+}
