@@ -1,4 +1,5 @@
 using BrelmotGame.Crickets.Battle;
+using BrelmotGame.Parties.Screens;
 using BrelmotGame.Relations.Family;
 using BrelmotGame.Relations.Friendship;
 using BrelmotGame.Relations.Parting;
@@ -21,6 +22,7 @@ public sealed partial class RelationshipInteractionPanel
             InteractionType.Greeting => ThenRefresh(Visits.Greet),
             InteractionType.Play => ThenRefresh(Visits.Play),
             InteractionType.Chat => ThenRefresh(Visits.Chat),
+            InteractionType.InviteParty => () => SwitchTo<ChoosePartyPanel>(p => p.Invite([person])),
             InteractionType.Promote => () => ShowFriends(person),
             InteractionType.CricketBattle => () => CricketBattlePanel.Challenge(person),
             InteractionType.ShowMyMind => () => Visits.ShowMyMind(person),

@@ -73,6 +73,7 @@ public sealed partial class Life
         IsAbortion = IsAbandon = false;
         AdoptChild = [];
         Letters = [];
+        Party = [];
 
         Markets = [];
         RegionalPreference = [];

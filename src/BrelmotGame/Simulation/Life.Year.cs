@@ -52,6 +52,7 @@ public sealed partial class Life
             SwitchLifeStatus(LifeStatus.Childhood);
         DrawAnimalPrices();
         CricketCompetitionInfo.NextYear();
+        Party.Clear();
         YearData.EndReset();
     }
 

@@ -4,6 +4,7 @@ using BrelmotGame.Healing.Clinic;
 using BrelmotGame.Items.Shops;
 using BrelmotGame.Marriage.Children;
 using BrelmotGame.Marriage.Matchmaking;
+using BrelmotGame.Parties.Screens;
 using BrelmotGame.Travel.Mountains;
 using BrelmotGame.Travel.Stations;
 using BrelmotGame.Venues.Gambling;
@@ -60,6 +61,7 @@ public sealed partial class ActivitiesPanel : PanelControl
             "CityGate" => ShowCityGate,
             "CityMoat" => ShowCityMoat,
             "Cricket" => () => Entrances.Admit("Cricket", () => SwitchTo<CricketPanel>()),
+            "Party" => () => Entrances.Party(() => SwitchTo<ChoosePartyPanel>(p => p.Refresh(null))),
             "GroceryMarket" => () => SwitchTo<GroceryMarketPanel>(),
             "Matchmaker" => () =>
                 MatchmakerChoice.Show(

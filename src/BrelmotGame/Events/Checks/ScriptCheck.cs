@@ -2,6 +2,7 @@ using BrelmotGame.Careers;
 using BrelmotGame.Foundation.Tasks;
 using BrelmotGame.Items;
 using BrelmotGame.MedicalCareer;
+using BrelmotGame.Parties.Authored;
 
 namespace BrelmotGame.Events.Checks;
 
@@ -20,6 +21,8 @@ public sealed class ScriptCheck : IContentCheck
                 {
                     RowReference row => Fault(row, row.Find(content.Get)),
                     TagPara tag when !given.Contains(tag) => $"no result adds the tag '{tag.Value}'",
+                    PartyPara party when content.Get<PartyDatabase>().FindPartyConfig(party.Id) is null =>
+                        $"unknown party {party.Id}",
                     ChooseCareer job when !Exists(job, content) =>
                         $"unknown job {job.JobType}/{job.CareerId}/{job.JobId}",
                     _ => null,

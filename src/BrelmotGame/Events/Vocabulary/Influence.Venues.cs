@@ -1,6 +1,9 @@
 using BrelmotGame.Crickets.Battle;
 using BrelmotGame.Crickets.Catching;
 using BrelmotGame.Marriage.Matchmaking;
+using BrelmotGame.Parties;
+using BrelmotGame.Parties.Rooms;
+using BrelmotGame.Parties.Screens;
 using BrelmotGame.Travel.Hunting;
 using BrelmotGame.Venues.LiarsDice;
 using BrelmotGame.Venues.PleasureHouse;
@@ -94,13 +97,23 @@ public sealed partial class Influence
     }
 
     [MethodConfig(MethodConfigType.Event)]
-    public void InviteToParty(DataVar partyVar, [WholePerson] List<DataVar> joinPersons) { }
+    public void InviteToParty(DataVar partyVar, [WholePerson] List<DataVar> joinPersons)
+    {
+        if (partyVar.Value is Party party)
+            ChoosePartyPanel.OpenParty(party, [.. joinPersons.Select(person => person.Value).OfType<Person>()]);
+    }
 
     [MethodConfig(MethodConfigType.Database)]
-    public void PartyShowSkill() { }
+    public void PartyShowSkill() => RoomVisit.Current?.ShowShowSkillDialog(isFree: true);
 
     [MethodConfig(MethodConfigType.Database)]
-    public void ModifyPartyPoint(int value) { }
+    public void ModifyPartyPoint(int value)
+    {
+        if (PartyRoomPanel.CurrentPartyRoom is { } room)
+            room.GetPartyPoint(value);
+        else
+            PartyPanel.CurrentParty?.ModifyPartyPoint(value);
+    }
 
     private static void PlayCricket(Person? opponent, int probability, LocalText? title, LocalText? msg)
     {

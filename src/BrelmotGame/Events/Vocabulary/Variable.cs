@@ -1,3 +1,6 @@
+using BrelmotGame.Parties;
+using BrelmotGame.Parties.Authored;
+using BrelmotGame.Parties.Screens;
 using BrelmotGame.Venues.PleasureHouse;
 
 namespace BrelmotGame.Events.Vocabulary;
@@ -76,7 +79,13 @@ public sealed partial class Variable
     }
 
     [MethodConfig]
-    public object? GenerateParty(PartyPara party) => null;
+    public Party? GenerateParty(PartyPara party)
+    {
+        if (DataBase.GetDatabase<PartyDatabase>().FindPartyConfig(party.Id) is { } config)
+            return ChoosePartyPanel.GenerateParty(config, party.IsOpen);
+        Log.Error($"No party has the id {party.Id}");
+        return null;
+    }
 
     private static IEnumerable<Person> Living(params Appellation[] kinds) =>
         Life.Instance.Persons.Values.Where(person => kinds.Contains(person.Appellation) && !person.IsDeath);
