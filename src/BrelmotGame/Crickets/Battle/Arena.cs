@@ -50,7 +50,7 @@ public sealed partial class Arena : DragArea
     private readonly List<TeamInfo> m_Infos = [];
     private readonly List<Picture> m_Moods = [];
     private Duel m_Duel = null!;
-    private bool m_IsHeld;
+    private Pointer? m_Hand;
 
     public Arena()
     {
@@ -65,17 +65,14 @@ public sealed partial class Arena : DragArea
             m_PlayerStraw,
             m_Tip,
         ]);
-        Pressed = Dragged = pointer =>
-        {
-            m_IsHeld = true;
-            if (Status == CricketBattleStatus.Tease)
-                m_PlayerStraw.Follow(pointer);
-        };
-        Released = _ => m_IsHeld = false;
+        Pressed = Dragged = pointer => m_Hand = pointer;
+        Released = _ => m_Hand = null;
     }
 
     public CricketBattleStatus Status { get; private set; }
-    public override bool TakesPointer => Status == CricketBattleStatus.Tease;
+
+    /// <summary>A hand may settle on the cricket before the teasing begins.</summary>
+    public override bool TakesPointer => m_Separates.Opacity > 0;
 
     /// <summary>Everything up to the lifting of the gate: the entrance, the cries and the teasing.</summary>
     public IEnumerable<Wait> Prepare(Duel duel, CricketTeam opponent, CricketTeam player, int slot)
@@ -102,9 +99,11 @@ public sealed partial class Arena : DragArea
 
     protected override void Update()
     {
-        if (Status != CricketBattleStatus.Tease || !m_IsHeld)
+        if (Status != CricketBattleStatus.Tease || m_Hand is not { } hand)
             return;
 
+        m_PlayerStraw.StopTweens(complete: true);
+        m_PlayerStraw.Follow(hand);
         if (Vector2.Distance(m_PlayerStraw.Tip, m_Figures[m_Duel.Player].Offset) < StrawReach)
             m_Duel.Player.Tease(Clock.DeltaTime);
     }
@@ -171,7 +170,7 @@ public sealed partial class Arena : DragArea
         m_OpponentStraw.Slide(-s_StrawAway, opacity: 0);
         m_PlayerStraw.Slide(s_StrawAway, opacity: 0);
         yield return Wait.Seconds(1);
-        m_OpponentStraw.Visible = m_PlayerStraw.Visible = m_IsHeld = false;
+        m_OpponentStraw.Visible = m_PlayerStraw.Visible = false;
 
         static void BringIn(Straw straw, Vector2 from, Vector2 to)
         {

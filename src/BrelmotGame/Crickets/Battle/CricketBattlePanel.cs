@@ -100,8 +100,7 @@ public sealed partial class CricketBattlePanel : PanelControl
     public void CreateLadderMatch(CricketCompetitionType level)
     {
         CreateBattle(level, needBet: false);
-        var crickets = LadderOpponent.DrawTeam(level, Standing.TotalCount);
-        JoinBattle(Stranger(), GameUtility.GetRandomCricketBet(crickets), crickets);
+        GenerateCompetitionPlayer();
         JoinBattle(Player);
     }
 
@@ -161,6 +160,12 @@ public sealed partial class CricketBattlePanel : PanelControl
             needInitLife: true,
             isInSameCity: true
         );
+
+    private void GenerateCompetitionPlayer()
+    {
+        var crickets = LadderOpponent.DrawTeam(CompetitionType, Standing.TotalCount);
+        JoinBattle(Stranger(), GameUtility.GetRandomCricketBet(crickets), crickets);
+    }
 
     private void ShowSetBet()
     {

@@ -46,7 +46,7 @@ public sealed class CricketInfo : Column
             Stat(T("牙口"), $"{cricket.Clamp}", s_Amber),
             Stat(T("打牙"), $"{cricket.Tease}", s_Rust),
             Stat(T("重量"), T("{0}厘", FormattableString.Invariant($"{cricket.Weight:0.0}")), s_Violet),
-            Stat(T("年龄"), T("{0}岁", cricket.Age), s_Rust),
+            Stat(T("年龄"), IsEnglish ? $"{cricket.Age}" : T("{0}岁", cricket.Age), s_Rust),
             Stat(T("寿命"), T("{0}年", cricket.Life), s_Violet),
         };
 

@@ -189,4 +189,22 @@ public sealed class CricketJourneyTests
         Assert.Equal(stock, kept.Keys.Select(cricket => cricket.Name));
         Assert.True(kept[Assert.Single(game.Player.Crickets)]);
     }
+
+    [Theory]
+    [InlineData(1260, true)]
+    [InlineData(1000, false)]
+    public void Only_a_straw_held_on_the_cricket_angers_it(float y, bool isAngered)
+    {
+        using var game = Keeper([1, 2, 3]);
+        game.Player.Crickets[0].Attack = 500;
+        game.Tap("促织对战");
+        game.LineUpCrickets();
+        game.Tap("开 始");
+        game.Wait(1.5f);
+
+        game.Stage.Input.Press(new(540, y));
+        game.Wait(7);
+
+        Assert.Equal(isAngered, game.Sees("550"));
+    }
 }
