@@ -28,15 +28,26 @@ public static partial class Status
             ReviewDoctor(person);
     }
 
-    /// <summary>A female doctor's raise, always granted: at least a twentieth, at most a doubling.</summary>
+    /// <summary>A female doctor's raise, always granted.</summary>
     public static void AskForRaiseMoneyOfMedical(Person person)
     {
         if (person.CareerPath.GetJob<MedicalJob>() is not { } post || person.CareerPath.CurrentJobData is not { } job)
             return;
 
-        var share = Math.Clamp((float)post.RaiseRange.Random() / Math.Max(1, job.Salary), 0.05f, 1);
+        RaiseMedicalSalary(
+            job,
+            post.RaiseRange.Random(),
+            T("涨薪"),
+            T("{0}接受了你的涨薪要求，给你涨了年例。", job.CompanyName)
+        );
+    }
+
+    /// <summary>Raises a salary by about the amount, at least a twentieth and at most double, and tells the player.</summary>
+    public static void RaiseMedicalSalary(JobData job, long amount, string title, string answer)
+    {
+        var share = Math.Clamp((float)amount / Math.Max(1, job.Salary), 0.05f, 1);
         job.Salary = (long)((1 + share) * job.Salary);
-        MedicalAnnouncements.Raise(job, (int)(share * 100));
+        MedicalAnnouncements.Raise(job, (int)(share * 100), title, answer);
     }
 
     private static bool PromoteMedicalOfficer(Person person)

@@ -1,5 +1,6 @@
 using BrelmotGame.Careers.Work;
 using BrelmotGame.Events;
+using BrelmotGame.MedicalCareer.Clinics;
 
 namespace BrelmotGame.Careers;
 
@@ -60,6 +61,9 @@ public static partial class Status
             .AddOption(T("虽为女儿身，更要知书达理"), AskParentsConsent)
             .AddOption(T("女子无才便是德，当要在家待嫁"), () => StayAtHome(T("我决定待在家中待嫁")));
 
+    /// <summary>Shows a girl the clinics at which she may study.</summary>
+    public static void GoToSchool() => PanelControl.Open<StudyPlacePanel>(panel => panel.InputHospitalInformation());
+
     public static void ShowStartHiddenCareerDialog(Career career) =>
         Notice
             .Ask(DialogStyle.General, T("神秘人"), career.AssumeText)
@@ -105,6 +109,7 @@ public static partial class Status
         if (Utility.Random.Probability(ParentalConsent.Chance(player)))
         {
             player.Become(LifeStatus.Study);
+            GoToSchool();
             return;
         }
 

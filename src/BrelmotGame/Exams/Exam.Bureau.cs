@@ -1,6 +1,7 @@
 using BrelmotGame.Careers.Work;
 using BrelmotGame.Events;
 using BrelmotGame.MedicalCareer;
+using BrelmotGame.MedicalCareer.Clinics;
 
 namespace BrelmotGame.Exams;
 
@@ -68,6 +69,7 @@ public sealed partial class Exam
         {
             Life.SwitchLifeStatus(LifeStatus.UnEmployed);
             Player.Money.Modify(RegisteredDoctorsGrant);
+            StudyPlacePanel.ShowJobs();
         }
         Notice.TellAndRecord(DialogStyle.Exam, T("榜上有名"), placing.Text);
     }
@@ -81,7 +83,7 @@ public sealed partial class Exam
         Notice.Record(text);
         Notice
             .Ask(DialogStyle.Exam, T("名落孙山"), text)
-            .AddOption(T("坚持理想，悬壶济世"))
+            .AddOption(T("坚持理想，悬壶济世"), StudyPlacePanel.ShowJobs)
             .AddOption(
                 Player.IsAdult ? T("我已无甚理想，只想回家嫁个好人家") : T("我已无甚理想，只想回家"),
                 () => PanelControl.Open<StatusPanel>()

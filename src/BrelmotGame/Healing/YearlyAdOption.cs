@@ -4,20 +4,24 @@ public static class YearlyAdOption
 {
     /// <summary>Offers a reward for a video, unless the year's <paramref name="key"/> is spent. Only the reward spends it.</summary>
     /// <param name="onChosen">Runs before the video.</param>
+    /// <param name="counter">What the life counts it under, if not the key.</param>
+    /// <param name="offer">What the device reports it as, if not the label.</param>
     public static DialogObj AddYearlyAdOption(
         this DialogObj dialog,
         string label,
         string key,
         Action reward,
-        Action? onChosen = null
+        Action? onChosen = null,
+        string? counter = null,
+        string? offer = null
     )
     {
         return Life.Instance.YearData.CheckFirstDoSomething(key) ? dialog.AddAdOption(label, onChosen + Watch) : dialog;
 
         void Watch()
         {
-            Life.Instance.AnalyticsData.Event(AnalyticsData.AdCountPerLife, key);
-            Device.Analytics.Event("AdTotalCount", label);
+            Life.Instance.AnalyticsData.Event(AnalyticsData.AdCountPerLife, counter ?? key);
+            Device.Analytics.Event("AdTotalCount", offer ?? label);
             Game.Ads.ShowRewardVideo(isEarned =>
             {
                 if (isEarned && Life.Instance.YearData.IsFirstDoSomething(key))

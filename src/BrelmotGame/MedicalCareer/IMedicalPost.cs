@@ -1,9 +1,11 @@
 namespace BrelmotGame.MedicalCareer;
 
-/// <summary>What the posts of both medical ladders say about a subordinate who holds them.</summary>
+/// <summary>A post on either medical ladder. The skills are those of a subordinate who holds it.</summary>
 public interface IMedicalPost
 {
     int Id { get; }
+    string Name { get; }
+    Sprite Icon { get; }
     Vector2Int CureDisease { get; }
     Vector2Int CollectingHerbs { get; }
     Vector2Int FindHerbs { get; }

@@ -63,7 +63,7 @@ public static class MedicalAnnouncements
             .AddText(reason ?? T("你被辞退了哦"))
             .AddLast();
 
-    public static void Raise(JobData job, int percent)
+    public static void Raise(JobData job, int percent, string title, string answer)
     {
         var outcome = T(
             "你的年例被提高到了{0},增加了{1}",
@@ -73,8 +73,8 @@ public static class MedicalAnnouncements
         DialogStylePrefab
             .Dialog(DialogType.AnywhereDestroy, DialogStyle.Activity)
             .SetActivityType(ActivitiesType.Inn)
-            .SetTitle(T("涨薪"))
-            .AddText(T("{0}接受了你的涨薪要求，给你涨了年例。", job.CompanyName))
+            .SetTitle(title)
+            .AddText(answer)
             .AddText(outcome)
             .AddLast();
         HistoryRecord.AddDescribe(outcome);

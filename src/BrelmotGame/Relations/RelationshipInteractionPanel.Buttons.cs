@@ -1,4 +1,6 @@
 using BrelmotGame.Crickets.Battle;
+using BrelmotGame.MedicalCareer.Prescriptions;
+using BrelmotGame.MedicalCareer.Staff;
 using BrelmotGame.Parties.Screens;
 using BrelmotGame.Relations.Family;
 using BrelmotGame.Relations.Friendship;
@@ -31,6 +33,21 @@ public sealed partial class RelationshipInteractionPanel
             InteractionType.GiveMoney => () => MoneyGift.Offer(person),
             InteractionType.HaveABaby => () => Conceiving.Propose(person, this),
             InteractionType.PlaceSomeone => () => Lodging.PlaceSomeone(person, this),
+            InteractionType.TeachingPrescription => () =>
+                Teaching.PassOnPrescription(
+                    person,
+                    pupil => SwitchTo<MedicalSkillPanel>(book => book.ListToPassOn(pupil))
+                ),
+            InteractionType.Educate => () =>
+                Teaching.Educate(
+                    person,
+                    pupil => SwitchTo<TrainingContentsPanel>(panel => panel.InitUnderPerson(pupil))
+                ),
+            InteractionType.Teach => () =>
+                Teaching.Teach(
+                    person,
+                    (pupil, effect) => SwitchTo<MedicalSkillPanel>(book => book.InitTeachItem(pupil, effect))
+                ),
             InteractionType.SetCashBox => () => ChestTalks.SetUp(person, () => Refresh(person)),
             InteractionType.CashBox => () => ChestTalks.TalkToWife(person),
             InteractionType.AskHusband => () => WifesRequests.AskHusband(person),

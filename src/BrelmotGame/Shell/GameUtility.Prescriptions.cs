@@ -54,8 +54,10 @@ public static partial class GameUtility
     public static string GetMedicinalFlavor(MedicinalFlavor flavor) => GetTaste((int)flavor, (int)flavor);
 
     /// <summary>The text of a main flavour and a second one.</summary>
-    public static string GetTaste(int x, int y) =>
-        new Vector2Int(x, y) == Prescription.MixedTaste ? T("驳杂") : T(s_Tastes.ElementAt(x).ElementAt(y));
+    public static string GetTaste(int x, int y) => T(GetTasteSource(x, y));
+
+    public static string GetTasteSource(int x, int y) =>
+        new Vector2Int(x, y) == Prescription.MixedTaste ? Source("驳杂") : s_Tastes.ElementAt(x).ElementAt(y);
 
     /// <summary>The word that ends the name of a prescription of this form.</summary>
     public static string GetPrescriptionName(ProcessingMode form) =>

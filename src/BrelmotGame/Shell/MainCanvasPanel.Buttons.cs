@@ -7,6 +7,8 @@ using BrelmotGame.Exams;
 using BrelmotGame.Exams.HomeSchool;
 using BrelmotGame.Foundation.Tasks;
 using BrelmotGame.Items.Bag;
+using BrelmotGame.MedicalCareer.Clinics;
+using BrelmotGame.MedicalCareer.Duties;
 using BrelmotGame.Property;
 using BrelmotGame.Relations;
 using BrelmotGame.Venues;
@@ -69,6 +71,13 @@ public sealed partial class MainCanvasPanel
                 break;
             case LifeStatus.Study when Player.Gender == Gender.Male:
                 StudyDialog.ShowImperialExaminationInformation();
+                break;
+            case LifeStatus.Study:
+                MedicalStudyDialog.ShowFemaleStudyInformation();
+                break;
+            case LifeStatus.Official when job == JobType.MedicalOfficer:
+            case LifeStatus.LearningSkill or LifeStatus.Employed when job == JobType.MedicalJob:
+                MedicalOfficerPanel.Show();
                 break;
             case LifeStatus.WomenEducation:
                 HomeSchoolDialogs.ShowStatus();

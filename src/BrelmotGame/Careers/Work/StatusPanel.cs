@@ -1,5 +1,6 @@
 using BrelmotGame.Events;
 using BrelmotGame.Exams.HomeSchool;
+using BrelmotGame.MedicalCareer.Clinics;
 
 namespace BrelmotGame.Careers.Work;
 
@@ -15,6 +16,15 @@ public sealed class StatusPanel : PanelControl
     public void InputStatusInformation()
     {
         m_Screen.Clear();
+        if (Player is { Gender: Gender.Female, SchoolId: not Person.NoId })
+            m_Screen.Add(
+                new EntryRow(
+                    "Hospital",
+                    T("医馆"),
+                    () => SwitchTo<StudyPlacePanel>(panel => panel.InputJobHospital()),
+                    T("学以致用，坐堂行医")
+                )
+            );
         if (Player is { Gender: Gender.Female, SchoolId: -1, Age: >= FirstPupilAge and <= LastEnrolmentAge })
             m_Screen.Add(new EntryRow("FemaleSkill", T("闺塾"), OfferHomeSchool, T("请位老师，在家习艺")));
         if (JobMarket.MayBeClerk(Player))

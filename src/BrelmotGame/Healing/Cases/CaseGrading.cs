@@ -16,17 +16,22 @@ public static class CaseGrading
         var bonus = QualityBonus(prescription.DrugQuality);
         if (patient.Person.Age <= OldestFussyAge)
             bonus += ChildTasteBonus((MedicinalFlavor)prescription.TasteX, (MedicinalFlavor)prescription.TasteY);
-        if (
-            (patient.Type, prescription.DrugPropertyLevel)
-            is
-                (PatientData.HotType, DrugPropertyLevel.Hot)
-                or
-                (PatientData.ColdType, DrugPropertyLevel.Cold)
-        )
-            bonus -= 10;
+        bonus += PropertyBonus(patient, prescription.DrugPropertyLevel);
         if (new Vector2Int(prescription.TasteX, prescription.TasteY) == Prescription.MixedTaste)
             bonus -= 5;
         return GetGrade(patient.Effects, prescription.Effect, bonus);
+    }
+
+    /// <summary>The grade of a made medicine for a case. It is not clamped.</summary>
+    public static int GetGrade(PatientData patient, MedicineData medicine)
+    {
+        var bonus =
+            QualityBonus(medicine.DrugQuality) + PropertyBonus(patient, medicine.DrugPropertyLevel) + For("驳杂", -5);
+        if (patient.Person.Age <= OldestFussyAge)
+            bonus += For("味苦", -10) + For("微苦", -5) + For("味甘", 5);
+        return GetGrade(patient.Effects, medicine.Effects, bonus);
+
+        int For(string taste, int points) => medicine.Taste.Contains(taste) ? points : 0;
     }
 
     /// <summary>The grade of effects against needs: 0 when no need is met, whatever the bonus.</summary>
@@ -63,6 +68,15 @@ public static class CaseGrading
                     ? given.Level - need.Level + (given.Level > 0 ? 3 : 0)
                     : 0
             );
+
+    private static int PropertyBonus(PatientData patient, DrugPropertyLevel property) =>
+        (patient.Type, property)
+            is
+                (PatientData.HotType, DrugPropertyLevel.Hot)
+                or
+                (PatientData.ColdType, DrugPropertyLevel.Cold)
+            ? -10
+            : 0;
 
     private static int ChildTasteBonus(MedicinalFlavor first, MedicinalFlavor second) =>
         (first, second) switch

@@ -1,5 +1,6 @@
 using BrelmotGame.Events;
 using BrelmotGame.Healing.Pharmacology;
+using BrelmotGame.MedicalCareer.Prescriptions;
 
 namespace BrelmotGame.Healing.Composing;
 
@@ -47,10 +48,13 @@ public static class PrescriptionRecording
 
     private static DialogObj AskForRoom(PrescriptionData prescription, Action? onAnswered)
     {
-        var dialog = Ask(T("医书已然记满，再要记录需撕毁一张药方，要撕毁吗？")).AddOption(T("好的"), onAnswered);
+        var dialog = Ask(T("医书已然记满，再要记录需撕毁一张药方，要撕毁吗？"))
+            .AddOption(T("好的"), onAnswered + MakeRoom);
         if (Life.Instance.MedicalBookUpTimes > 0)
             dialog.AddYearlyAdOption(T("造纸术"), YearKeys.GetMedicalBookAds, AddPage, onAnswered);
         return dialog.AddOption(T("算了"), onAnswered);
+
+        void MakeRoom() => MedicalSkillPanel.ChooseRemove(prescription);
 
         void AddPage()
         {

@@ -16,11 +16,24 @@ public static class PrescriptionRules
         string typedName = ""
     )
     {
+        var draft = Draft(main, auxiliary, guide, isResearched: false, typedName);
+        var quality = GetQuality(draft.Effect, draft.SuffixName.Name, main.Quality, auxiliary?.Quality, guide?.Quality);
+        return Finish(draft, main, auxiliary, guide, quality);
+    }
+
+    /// <summary>Everything about a new prescription but its quality.</summary>
+    /// <param name="isResearched">It is a subordinate's work, who names, mixes and writes in a way of her own.</param>
+    public static Prescription Draft(
+        MedicinalData main,
+        MedicinalData? auxiliary,
+        MedicinalData? guide,
+        bool isResearched,
+        string typedName = ""
+    )
+    {
         var form = PrescriptionDatabase.Instance.SuffixNames.GetRandom();
-        var name = RecipeText.GetPrescriptionName(form.Name, main.Herb!, auxiliary?.Herb, typedName);
-        var effects = GetEffects(main.Grade!, auxiliary?.Grade, guide?.Grade);
-        var quality = GetQuality(effects, form.Name, main.Quality, auxiliary?.Quality, guide?.Quality);
-        var draft = new Prescription
+        var name = RecipeText.GetPrescriptionName(form.Name, main.Herb!, auxiliary?.Herb, typedName, isResearched);
+        return new Prescription
         {
             Id = PrescriptionData.ComposedId,
             ID = GameUtility.GetPlayerPrescriptionId(main, auxiliary, guide),
@@ -33,10 +46,20 @@ public static class PrescriptionRules
                 guide?.Grade?.MedicinalFlavor
             ),
             SuffixName = form,
-            Effect = effects,
-            Des = RecipeText.GetDes(name, form.Name, main.Herb!, auxiliary?.Herb, guide?.Herb),
-            DrugQuality = GetDrugQuality(quality),
+            Effect = GetEffects(main.Grade!, auxiliary?.Grade, guide?.Grade, isResearched),
+            Des = RecipeText.GetDes(name, form.Name, main.Herb!, auxiliary?.Herb, guide?.Herb, isResearched),
         };
+    }
+
+    public static PrescriptionData Finish(
+        Prescription draft,
+        MedicinalData main,
+        MedicinalData? auxiliary,
+        MedicinalData? guide,
+        int quality
+    )
+    {
+        draft.DrugQuality = GetDrugQuality(quality);
         return new PrescriptionData(
             draft,
             0,
@@ -50,7 +73,12 @@ public static class PrescriptionRules
     }
 
     /// <summary>The main herb's effects as the others alter them, made up to three with the auxiliary herb's own.</summary>
-    public static List<Effect> GetEffects(DrugSituation main, DrugSituation? auxiliary, DrugSituation? guide)
+    public static List<Effect> GetEffects(
+        DrugSituation main,
+        DrugSituation? auxiliary,
+        DrugSituation? guide,
+        bool isResearched = false
+    )
     {
         var effects = main.DrugEffect.ConvertAll(Altered);
         var extras = auxiliary?.DrugEffect.FindAll(extra => LevelIn(main, extra) is null) ?? [];
@@ -59,11 +87,14 @@ public static class PrescriptionRules
 
         Effect Altered(Effect effect)
         {
-            var aid = LevelIn(auxiliary, effect) ?? 0;
-            var level = (int)effect.Level + aid - Math.Sign(aid);
-            if (level < LevelIn(guide, effect))
+            var level = (int)effect.Level + Aid(auxiliary);
+            if (isResearched)
+                level += Aid(guide);
+            else if (level < LevelIn(guide, effect))
                 level++;
             return new Effect { Id = effect.Id, Level = (DrugEffectLevel)(level == 0 ? 1 : Math.Clamp(level, -3, 3)) };
+
+            int Aid(DrugSituation? grade) => LevelIn(grade, effect) is { } aid ? aid - Math.Sign(aid) : 0;
         }
 
         static int? LevelIn(DrugSituation? grade, Effect effect) =>

@@ -10,8 +10,13 @@ public static class RecipeText
         ProcessingMode form,
         Medicinal main,
         Medicinal? auxiliary,
-        string typedName = ""
-    ) => Join(typedName != "" ? typedName : MakeUpName(main, auxiliary), GameUtility.GetPrescriptionName(form));
+        string typedName = "",
+        bool isResearched = false
+    ) =>
+        Join(
+            typedName != "" ? typedName : MakeUpName(main, auxiliary, isResearched),
+            GameUtility.GetPrescriptionName(form)
+        );
 
     /// <summary>The recipe, as marked-up text.</summary>
     public static string GetDes(
@@ -19,7 +24,8 @@ public static class RecipeText
         ProcessingMode form,
         Medicinal main,
         Medicinal? auxiliary,
-        Medicinal? guide
+        Medicinal? guide,
+        bool isResearched = false
     )
     {
         var weight = Utility.Random.GetRandomInclusive(15, 50);
@@ -27,7 +33,11 @@ public static class RecipeText
         if (auxiliary is not null)
         {
             var lesser = Math.Min(Utility.Random.GetRandomInclusive(5, 30), weight - 8);
-            text += T("，{0}{1}克", auxiliary.Name, GameUtility.GetAgeToChinese(lesser));
+            text += T(
+                isResearched ? Source(",{0}{1}克") : Source("，{0}{1}克"),
+                auxiliary.Name,
+                GameUtility.GetAgeToChinese(lesser)
+            );
         }
         text += T("，{0}", PrescriptionDatabase.Instance.ProcessingMode.GetRandom());
         if (guide is not null)
@@ -41,16 +51,19 @@ public static class RecipeText
 
     private static bool IsEnglish => Life.Instance.Language == Language.English;
 
-    private static string MakeUpName(Medicinal main, Medicinal? auxiliary) =>
+    private static string MakeUpName(Medicinal main, Medicinal? auxiliary, bool isResearched) =>
         Utility.Random.GetRandomInclusive(1, 3) switch
         {
             1 => main.Name,
-            2 => auxiliary is null ? Shorten(main.Name) : Join(Shorten(main.Name), Shorten(auxiliary.Name)),
+            2 => auxiliary is null
+                ? Shorten(main.Name, isResearched)
+                : Join(Shorten(main.Name, isResearched), Shorten(auxiliary.Name, isResearched)),
             _ => Join(main.Name, PrescriptionDatabase.Instance.Adj.GetRandom()),
         };
 
     // Two characters still name a herb in Chinese; two letters would not.
-    private static string Shorten(string name) => IsEnglish ? name : name[..Math.Min(2, name.Length)];
+    private static string Shorten(string name, bool isResearched) =>
+        IsEnglish ? name : name[..(isResearched ? name.Length - 1 : Math.Min(2, name.Length))];
 
     private static string Join(string first, string second) => IsEnglish ? $"{first} {second}" : first + second;
 }

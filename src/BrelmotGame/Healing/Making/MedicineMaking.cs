@@ -22,7 +22,7 @@ public static class MedicineMaking
             ID = prescription.ID,
             ServiceLife = s_ShelfLife[prescription.DrugQuality - DrugQuality.Inferior][(int)prescription.SuffixName],
             Effects = prescription.Effect,
-            Taste = GameUtility.GetTaste(prescription.TasteX, prescription.TasteY),
+            Taste = GameUtility.GetTasteSource(prescription.TasteX, prescription.TasteY),
             DrugQuality = grade < 20 ? DrugQuality.Inferior : Shift(prescription.DrugQuality, grade >= 91 ? 1 : 0),
             DrugPropertyLevel = prescription.DrugPropertyLevel,
             FiveElements = prescription.FiveElements,

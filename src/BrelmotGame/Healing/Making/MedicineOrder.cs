@@ -49,12 +49,18 @@ public static class MedicineOrder
         void Start() => PharmacyGame.StartMaking(prescription, grade => Deliver(prescription, grade, visit));
     }
 
-    /// <summary>The same for a waiting patient, which is exercise too for all but the frail.</summary>
+    /// <summary>The same for a waiting patient.</summary>
     public static void MakeForPatient(PrescriptionData prescription, CaseVisit visit)
+    {
+        AttendPatient();
+        InitPharmacy(prescription, visit);
+    }
+
+    /// <summary>Treating a patient is exercise too, for all but the frail.</summary>
+    public static void AttendPatient()
     {
         if (Player.Physique.Value > FrailPhysique)
             Player.Physique.Modify(Utility.Random.GetRandomInclusive(3, 7));
-        InitPharmacy(prescription, visit);
     }
 
     /// <summary>The least of the better grades of a herb that are in the bag.</summary>

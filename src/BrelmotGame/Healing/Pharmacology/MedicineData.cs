@@ -24,6 +24,8 @@ public sealed class MedicineData(string name, int id, string desc, long price)
     public YinYang YinYang { get; init; }
     public FiveElements FiveElements { get; init; }
     public DrugPropertyLevel DrugPropertyLevel { get; init; }
+
+    /// <summary>The source text, so that it is graded alike in every language.</summary>
     public string Taste { get; init; } = "";
     public ProcessingMode ProcessingMode { get; init; }
 

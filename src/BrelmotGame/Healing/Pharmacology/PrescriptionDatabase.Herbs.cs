@@ -15,22 +15,11 @@ public sealed partial class PrescriptionDatabase
     /// <summary>The herbs that the player may see at this point of a medical career, each with its open grades only.</summary>
     public static List<Medicinal> GetAll()
     {
-        var level = OpenLevelOf(Life.Instance.Self.CareerPath);
+        var level = MedicalPosts.Held?.Reach() ?? OpenLevel.First;
         return [.. Herbs.Select(herb => WithGradesUpTo(herb, level)).Where(herb => herb.QualityEffects.Count > 0)];
     }
 
     public static List<Medicinal> HerbsOfRole(MedicinalType role) => Herbs.FindAll(herb => herb.MedicinalType == role);
-
-    private static OpenLevel OpenLevelOf(CareerPath career) =>
-        (
-            career.GetJob<MedicalJob>(career.CurrentJobData)?.Id,
-            career.GetJob<MedicalOfficer>(career.CurrentJobData)?.Rank
-        ) switch
-        {
-            (>= 6, _) or (_, <= 15) => OpenLevel.Third,
-            (>= 3, _) or (_, <= 19) => OpenLevel.Second,
-            _ => OpenLevel.First,
-        };
 
     private static Medicinal WithGradesUpTo(Medicinal herb, OpenLevel level)
     {

@@ -2,6 +2,7 @@ using BrelmotGame.Careers;
 using BrelmotGame.Events;
 using BrelmotGame.Healing.Books;
 using BrelmotGame.Healing.Pharmacology;
+using BrelmotGame.MedicalCareer.Prescriptions;
 
 namespace BrelmotGame.Items.Bag;
 
@@ -94,15 +95,21 @@ internal sealed class BagItemDialog(ItemSlot slot, Action onChanged)
                 .AddText(
                     T("你认真研习了{0}，学会了它的制作方法，但是医书已然记满，再要记录需撕毁一张药方，要撕毁吗？", Name)
                 )
-                .AddOption(T("好的"), TearOutPage)
+                .AddOption(T("好的"), () => TearOutPage(prescription))
                 .AddOption(T("算了"));
         }
     }
 
-    private static void TearOutPage()
+    private static void TearOutPage(PrescriptionData prescription)
     {
         if (Life.Instance.MedicalBooks.PrescriptionData.Count == 0)
+        {
             Dialog.ShowTapDialog(T("撕毁药方"), T("你的医书尚未记载药方"), DialogStyle.Official);
+            return;
+        }
+        MedicalSkillPanel.ChooseRemove(prescription, () => Player.Backpack.RemoveItem(prescription, 1));
+        // The bag may have been opened from the book, and the two must not lead back to each other.
+        PanelControl.Registered<BackpackPanel>()?.ResetPanel();
     }
 
     private void ShowDonationHerbItem(MedicinalData herb)

@@ -5,6 +5,7 @@ using BrelmotGame.Events.Debugging;
 using BrelmotGame.Healing;
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Marriage.Wedding;
+using BrelmotGame.MedicalCareer.Duties;
 using BrelmotGame.Venues.GhostMarket;
 
 namespace BrelmotGame.Shell.Debugging;
@@ -31,6 +32,7 @@ public sealed class DebugPanel : PanelControl
             Entry(T("解锁随机天赋"), DebugDialogs.ChooseTalent),
             Entry(T("解锁全部天赋"), UnlockAllTalents),
             Entry(T("添加手下"), AddSubordinates),
+            Entry(T("营生"), (Action)HidePanel + MedicalOfficerPanel.Show, "Tomb"),
             Entry(T("完成一生"), Game.CenterControl.AddLifeCount, "Tomb"),
             Entry(T("钱柜"), OpenCashBox, "Tomb"),
             Entry(T("洞房"), VisitBridalChamber, "MarryWife"),
