@@ -1,4 +1,6 @@
 using BrelmotGame.Events.Dialogs;
+using BrelmotGame.Events.Scripting;
+using BrelmotGame.Events.Vocabulary;
 using BrelmotGame.Foundation;
 using BrelmotGame.Parties;
 using BrelmotGame.Parties.Authored;
@@ -42,6 +44,21 @@ public sealed class PartyTests
         game.Tap("确定", "Close", "Close");
         game.PassYears();
         Assert.DoesNotContain(Life.Instance.Party, invitations.Contains);
+    }
+
+    [Fact]
+    public void An_event_stages_a_party_and_seats_whoever_asked_the_player_along()
+    {
+        using var game = TestGame.Adult();
+        var party = new Variable().GenerateParty(new PartyPara(4, IsOpen: true));
+        var neighbour = new Person(Gender.Female, 40, needInitLife: true, isInSameCity: true);
+
+        game.Player.MyInfluence.InviteToParty(new("party") { Value = party }, [new("neighbour") { Value = neighbour }]);
+        game.Settle();
+
+        Assert.True(game.Sees(party!.Name));
+        Assert.Single(party.Guests, guest => guest.Person == neighbour);
+        Assert.Empty(Life.Instance.Party);
     }
 
     [Fact]
