@@ -199,6 +199,46 @@ public sealed class MedicalRuleTests : IDisposable
         Assert.Equal((post, merit), (MedicalPosts.Held!.Id, Player.Achievements.Value));
     }
 
+    [Theory]
+    [InlineData(2, 2, 3, 36)]
+    [InlineData(3, -1, -2, 0)]
+    [InlineData(3, 1, -2, 20)]
+    public void A_researched_prescription_is_graded_by_its_effects(int first, int second, int third, int quality)
+    {
+        m_Game.NewMedic(6);
+        var draft = new Prescription
+        {
+            Effect =
+            [
+                .. new[] { first, second, third }.Select(
+                    (level, id) => new Effect { Id = id, Level = (DrugEffectLevel)level }
+                ),
+            ],
+            SuffixName = PrescriptionDatabase.Instance.GetSuffixName(ProcessingMode.Tang),
+        };
+        var threeStarHerb = PrescriptionDatabase.MainDrug[0].CreateGrade(2);
+
+        Assert.Equal(quality, PrescriptionResearch.ShowPrescriptionQuality(draft, threeStarHerb, null, null));
+    }
+
+    [Fact]
+    public void A_full_bag_does_not_pay_for_a_pharmacopoeia()
+    {
+        m_Game.NewMedic(0);
+        (Player.SchoolId, Player.SchoolType, Player.Backpack.MaxSlotCount, Player.Backpack.MaxSpecialSlotCount) = (
+            0,
+            SchoolType.Hospital,
+            0,
+            0
+        );
+
+        MedicalStudyDialog.ShowFemaleStudyInformation();
+        m_Game.Tap("阅读入门篇药典", "购买");
+
+        Assert.True(m_Game.Sees("行囊空间不足"));
+        Assert.Equal(1_000_000, Player.Money.Value);
+    }
+
     private static PatientData ImperialCase(Difficulty difficulty) =>
         Illnesses.First(illness => illness.Difficulty == difficulty).CreateCase(PatientRank.ImperialHousehold, []);
 }
