@@ -6,6 +6,7 @@ using BrelmotGame.Relations.Family;
 using BrelmotGame.Relations.Friendship;
 using BrelmotGame.Relations.Parting;
 using BrelmotGame.Relations.Post;
+using BrelmotGame.Venues.Inn;
 
 namespace BrelmotGame.Relations;
 
@@ -27,6 +28,8 @@ public sealed partial class RelationshipInteractionPanel
             InteractionType.InviteParty => () => SwitchTo<ChoosePartyPanel>(p => p.Invite([person])),
             InteractionType.Promote => () => ShowFriends(person),
             InteractionType.CricketBattle => () => CricketBattlePanel.Challenge(person),
+            InteractionType.ToBanquet => () =>
+                Visits.ToBanquet(person, () => SwitchTo<OrderFoodPanel>(order => order.InputInnInformation(person))),
             InteractionType.ShowMyMind => () => Visits.ShowMyMind(person),
             InteractionType.SendLetter => () => PostCounter.Write(this, person),
             InteractionType.AskForMoney => () => PocketMoney.AskParent(person),

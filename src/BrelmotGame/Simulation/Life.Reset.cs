@@ -79,6 +79,7 @@ public sealed partial class Life
         RegionalPreference = [];
         ResetWhoreHouse();
         WhorePerson = null;
+        BuildHolySpirits = [];
         HasTriggerBlackMarket = IsRefuseBlackMarket = false;
         TotalDonation = WhorehouseConsumption = NumberOfPrey = CricketBattleWinCount = 0;
     }

@@ -53,6 +53,7 @@ public sealed partial class Life
         DrawAnimalPrices();
         CricketCompetitionInfo.NextYear();
         Party.Clear();
+        CountDownTablets();
         YearData.EndReset();
     }
 

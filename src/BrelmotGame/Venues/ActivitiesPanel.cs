@@ -10,7 +10,9 @@ using BrelmotGame.Travel.Stations;
 using BrelmotGame.Venues.Gambling;
 using BrelmotGame.Venues.GhostMarket;
 using BrelmotGame.Venues.Hub;
+using BrelmotGame.Venues.Inn;
 using BrelmotGame.Venues.PleasureHouse;
+using BrelmotGame.Venues.Temple;
 
 namespace BrelmotGame.Venues;
 
@@ -34,25 +36,25 @@ public sealed partial class ActivitiesPanel : PanelControl
         BlackMarketPanel.CheckBlackMarketEvent(this, BlackMarketVenue.Activities);
     }
 
-    private EntryRow? Entry(Venue venue)
+    private EntryRow Entry(Venue venue)
     {
-        if (DoorOf(venue.Key) is not { } door)
-            return null;
         var refusal = venue.RefusalOf(Player);
-        return new EntryRow(venue.Key, T(venue.Label), door, note: refusal ?? T(venue.Note))
+        return new EntryRow(venue.Key, T(venue.Label), DoorOf(venue.Key), note: refusal ?? T(venue.Note))
         {
             Enabled = refusal == null,
             Grey = refusal != null,
         };
     }
 
-    /// <summary>What a press on a venue does. A venue with no door is not listed.</summary>
-    private Action? DoorOf(string key) =>
+    /// <summary>What a press on a venue does.</summary>
+    private Action DoorOf(string key) =>
         key switch
         {
             "Medical" => () => SwitchTo<HospitalPanel>(),
             "SeekDoctor" => () => SwitchTo<MedicalPanel>(),
             "OfficialResidence" => () => SwitchTo<OfficialResidencePanel>(p => p.InputCommonPeopleInformation()),
+            "Inn" => () => Entrances.Admit("Inn", () => SwitchTo<InnPanel>()),
+            "Temple" => TempleVisit.ShowTemple,
             "Whorehouse" => () => Entrances.PleasureHouse(() => SwitchTo<WhorehousePanel>()),
             "GamblingHouse" => () => Entrances.GamblingHouse(() => SwitchTo<GamblingPanel>()),
             "MartialArtsMuseum" => ShowMartialArtsMuseum,
@@ -68,6 +70,6 @@ public sealed partial class ActivitiesPanel : PanelControl
                     (name, score) => SwitchTo<MatchmakerPanel>(p => p.UpdateMatcherMakerName(name, score))
                 ),
             "Adopt" => () => Entrances.Adoption(() => SwitchTo<AdoptPanel>()),
-            _ => null,
+            _ => throw new ArgumentOutOfRangeException(nameof(key)),
         };
 }

@@ -2,6 +2,7 @@ using BrelmotGame.Crickets;
 using BrelmotGame.Death.Tombs;
 using BrelmotGame.Items;
 using BrelmotGame.Marriage;
+using BrelmotGame.Venues.Inn;
 
 namespace BrelmotGame.Death.Rewards;
 
@@ -64,6 +65,7 @@ public sealed class RewardCheck : IContentCheck
                 typeof(CricketDatabase),
                 content.Get<CricketDatabase>().CricketPlaces.Select(place => place.Id)
             ),
+            (UnlockType.Inn, typeof(InnDatabase), content.Get<InnDatabase>().InnMen.Select(guest => guest.Id)),
             (UnlockType.Tombstone, null, looks.Select(look => look.Id).Append(SpecialTombstoneDatabase.LooksScreen)),
         ];
     }

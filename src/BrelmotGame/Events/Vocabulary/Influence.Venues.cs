@@ -7,6 +7,7 @@ using BrelmotGame.Parties.Screens;
 using BrelmotGame.Travel.Hunting;
 using BrelmotGame.Venues.LiarsDice;
 using BrelmotGame.Venues.PleasureHouse;
+using BrelmotGame.Venues.Temple;
 
 namespace BrelmotGame.Events.Vocabulary;
 
@@ -54,7 +55,7 @@ public sealed partial class Influence
     }
 
     [MethodConfig]
-    public void ToTemple() { }
+    public void ToTemple() => TempleVisit.ShowTemple();
 
     [MethodConfig]
     public void GoToHunting(int probability, LocalText? title = null, LocalText? msg = null)

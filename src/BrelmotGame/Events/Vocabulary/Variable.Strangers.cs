@@ -2,6 +2,7 @@ using BrelmotGame.Careers;
 using BrelmotGame.Foundation.Tasks;
 using BrelmotGame.Marriage;
 using BrelmotGame.MedicalCareer;
+using BrelmotGame.Venues.Temple;
 
 namespace BrelmotGame.Events.Vocabulary;
 
@@ -65,7 +66,7 @@ public sealed partial class Variable
         if (career.Id == Career.ReligiousId)
         {
             person.Avatar.HairId = AvatarDatabase.ShavenHairId;
-            person.ReligiousName = person.FirstName;
+            person.ReligiousName = DataBase.GetDatabase<TempleDatabase>().ReligiousName.GetRandom();
         }
         var job = career.FindJob(jobId)!;
         person.CareerPath.SetJob(career, job, career.CompanyNames.GetRandom(), job.SalaryRange.Random());

@@ -1,0 +1,32 @@
+using BrelmotGame.Events;
+
+namespace BrelmotGame.Venues.Inn;
+
+/// <summary>What every part of the inn shares: its prices and the look of its dialogs.</summary>
+public static class Innkeeper
+{
+    /// <summary>How many teas, wines or banquets the waiter names.</summary>
+    public const int Suggestions = 3;
+
+    internal static InnDatabase Content => DataBase.GetDatabase<InnDatabase>();
+    internal static YearData Year => Life.Instance.YearData;
+
+    /// <summary>The price after the player's talent discount, in single precision.</summary>
+    public static long Price(long listed) =>
+        (long)((100 - Life.Instance.TalentValue.InnConsumptionDiscount) / 100f * listed);
+
+    internal static DialogObj Ask(string title, string text) =>
+        Notice.Ask(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Inn);
+
+    internal static DialogObj Tell(string title, string text, AnimType anim = AnimType.UpDown) =>
+        Notice.Tell(DialogStyle.Activity, title, text, anim).SetActivityType(ActivitiesType.Inn);
+
+    internal static DialogObj TellAndRecord(string title, string text, AnimType anim = AnimType.UpDown) =>
+        Notice.TellAndRecord(DialogStyle.Activity, title, text, anim).SetActivityType(ActivitiesType.Inn);
+
+    internal static void TellShortOfMoney(string title, string text) => Tell(title, text, AnimType.Scale);
+
+    /// <summary>A picture across the head of one of the inn's lists.</summary>
+    internal static ListScreen WithScene(this ListScreen screen, Sprite scene) =>
+        screen.With(list => list.Header.Add(new Picture(scene) { Height = 320 }));
+}

@@ -1,0 +1,49 @@
+namespace BrelmotGame.Venues.Inn;
+
+/// <summary>Who sits in the lobby, and what comes of talking to them.</summary>
+public static class Lobby
+{
+    public const int MostGuests = 7;
+    public const int ChatKinds = 5;
+    private const int FewestGuests = 5;
+
+    /// <summary>Draws a year's guests, half of them special. A pool that runs dry leaves its seats empty.</summary>
+    public static List<InnMan> Seat(IReadOnlyList<InnMan> rows)
+    {
+        var count = Utility.Random.GetRandomInclusive(FewestGuests, MostGuests);
+        var special = rows.Where(row => row is { IsSpecial: true, ShowProbability: > 0 }).ToList();
+        var ordinary = rows.Where(row => !row.IsSpecial).ToList();
+        List<InnMan> seated = [];
+        for (var seat = 0; seat < count; seat++)
+        {
+            var pool = seat < count / 2 ? special : ordinary;
+            if (pool.Count == 0)
+                continue;
+            var row =
+                pool == special
+                    ? GameUtility.WeightToProbability(each => each.ShowProbability, pool)!
+                    : pool.GetRandom();
+            pool.Remove(row);
+            seated.Add(row);
+        }
+
+        Utility.Random.RealRandomList(seated);
+        return seated;
+    }
+
+    /// <summary>How an idle chat of one kind, from 1 to <see cref="ChatKinds"/>, went.</summary>
+    public static string ChatWithPerson(int type, string name, bool isAnimal) =>
+        (type, isAnimal) switch
+        {
+            (1, _) => T("你与{0}闲聊良久，相谈甚欢", name),
+            (2, false) => T("你与{0}闲聊良久，有些乏累，便告辞了", name),
+            (2, true) => T("你与{0}闲聊良久，有些乏累，便睡着了", name),
+            (3, false) => T("{0}不便与你聊天", name),
+            (3, true) => T("{0}瞅了你一眼，没有搭理", name),
+            (4, false) => T("你与{0}闲聊良久，不觉天色渐沉，便告辞了", name),
+            (4, true) => T("你与{0}闲聊良久，不觉天色渐沉，便离开了", name),
+            (5, false) => T("你与{0}闲聊良久，后其友人至，便告辞了", name),
+            (5, true) => T("你与{0}闲聊良久，后其腹中饥饿，便离开了", name),
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
+}

@@ -1,0 +1,72 @@
+using static BrelmotGame.Venues.Inn.Innkeeper;
+
+namespace BrelmotGame.Venues.Inn;
+
+/// <summary>The lobby. Its guests stay for the year but are not saved, so a reloaded life finds it empty.</summary>
+public sealed class SearchForPeoplePanel : PanelControl
+{
+    private ListScreen m_Screen = null!;
+    private Person? m_SeatedFor;
+    private string m_ChatWithPerson = "";
+
+    public IReadOnlyList<InnManData> Guests { get; private set; } = [];
+
+    protected override Widget Build()
+    {
+        OnShow += InputInnInformation;
+        return m_Screen = new ListScreen(T("大 堂"), Return);
+    }
+
+    private void InputInnInformation()
+    {
+        if (Year.IsFirstDoSomething(YearKeys.SearchForPeopleInInn))
+            Guests = Lobby.Seat(Content.InnMen).ConvertAll(InnManData.Of);
+        else if (m_SeatedFor == Player)
+            return;
+        else
+        {
+            Guests = [];
+            Tell(T("大堂"), T("你来到大堂，发现大堂空无一人"));
+        }
+
+        m_SeatedFor = Player;
+        m_Screen.SetChildren([
+            new EntryRow("DrinkAlone", T("独酌"), () => SwitchTo<DrinkAlonePanel>(), T("寻个靠窗的座，自斟自饮")),
+            .. Guests.Select(guest => new EntryRow(guest.Portrait(148), guest.Name, () => ShowPersonChat(guest))),
+        ]);
+    }
+
+    private void ShowPersonChat(InnManData guest)
+    {
+        var menu = Ask(guest.Name, guest.InnMan.GetSpeakContent())
+            .AddWidgetAfterTitle(guest.Portrait(240).Centered())
+            .AddOption(T("闲谈"), () => Chat(guest));
+        if (!Player.IsBeBuddhist)
+            menu.AddOption(T("宴请"), () => GuestBanquet.Offer(guest));
+        menu.AddOption(T("抱歉，认错人了"));
+    }
+
+    private void Chat(InnManData guest)
+    {
+        var (row, name) = (guest.InnMan, guest.Name);
+        if (Year.IsFirstDoSomething(YearKeys.ChatWithPerson))
+        {
+            var topic = row.Chat.GetRandom();
+            Say(
+                row.IsAnimal
+                    ? T("你与{0}{1}，相谈甚欢，与动物交谈的能力增长了。", name, topic)
+                    : T("你与{0}{1}，相谈甚欢，与人交谈的能力增长了。", name, topic)
+            );
+            Player.MyInfluence.Apply(row.Result);
+        }
+        else if (row.Name.Source == m_ChatWithPerson)
+            Say(row.IsAnimal ? T("{0}有些乏了，见到你就跑了", name) : T("{0}有些乏了，换个人聊吧", name));
+        else
+            Say(Lobby.ChatWithPerson(Utility.Random.GetRandomInclusive(1, Lobby.ChatKinds), name, row.IsAnimal));
+
+        m_ChatWithPerson = row.Name.Source;
+        ReturnMain();
+
+        static void Say(string text) => TellAndRecord(T("闲谈"), text);
+    }
+}

@@ -1,0 +1,89 @@
+using BrelmotGame.Events;
+using static BrelmotGame.Venues.Temple.TempleVisit;
+
+namespace BrelmotGame.Venues.Temple;
+
+/// <summary>Incense money: a share of the purse, which above a certain sum builds something that the donor names.</summary>
+public static class Offering
+{
+    public const long BuildsFrom = 200_000;
+    public const long Largest = int.MaxValue;
+    private const long SmallestPurse = 100;
+    private const int LongestName = 6;
+
+    public static void ShowMenu()
+    {
+        if (Player.Money.Value < SmallestPurse)
+        {
+            TellShortOfMoney(T("捐香火钱"), T("你愿慷慨解囊，但实在囊中羞涩，请多赚些再来吧"));
+            return;
+        }
+
+        Ask(T("寺庙"), T("阿弥陀佛，感谢施主捐赠，乐善好施者必有福报"))
+            .AddOption(T("乐善好施"), () => Give(0.15f, 0.25f, index: 1))
+            .AddOption(T("仗义疏财"), () => Give(0.26f, 0.5f, index: 2))
+            .AddOption(
+                T("慷慨解囊"),
+                () => Confirm(T("你确定要给寺庙慷慨解囊吗？"), () => Give(0.51f, 0.75f, index: 3))
+            )
+            .AddOption(
+                T("倾其所有"),
+                () => Confirm(T("你确定要倾尽家财为寺庙捐香火吗？"), () => Give(0.76f, 1, index: 4))
+            )
+            .AddOption(T("还是不了"));
+    }
+
+    /// <param name="index">The option, from 1 to 4; it sets the virtue that the year's first donation gives.</param>
+    public static void Donation(long cost, int index)
+    {
+        PanelControl.ReturnMain();
+        if (Player.Money.Value < cost)
+        {
+            TellAndRecord(T("捐香火钱"), T("你愿慷慨解囊，但实在囊中羞涩，请多赚些钱再来吧"));
+            return;
+        }
+
+        var amount = Math.Min(cost, Largest);
+        var sum = GameUtility.GetMoneyDesc(amount);
+        if (amount < BuildsFrom)
+        {
+            Tell(T("捐香火钱"), T("你为寺庙捐赠了{0}，住持十分感激你的善行。", sum));
+            Notice.Record(T("我为寺庙捐赠了{0}", sum));
+        }
+        else if (Content.WorshipGoods.FindAll(goods => goods.IsBuiltBy(amount)) is { Count: > 0 } possible)
+            AskForName(possible.GetRandom(), sum);
+
+        if (Year.IsFirstDoSomething(YearKeys.Donation) && index is >= 1 and <= 4)
+            Player.Virtue.Modify(Utility.Random.GetRandomInclusive(2 * index - 1, 2 * index));
+        Life.Instance.TotalDonation += amount;
+        Player.Money.Modify(-amount);
+    }
+
+    private static void Give(float leastShare, float mostShare, int index) =>
+        Donation((long)(Utility.Random.GetRandom(leastShare, mostShare) * Player.Money.Value), index);
+
+    private static void Confirm(string question, Action give) =>
+        Dialog
+            .ShowConfirmDialog(DialogStyle.Activity, T("捐钱"), question, give)
+            .SetActivityType(ActivitiesType.Temple);
+
+    private static void AskForName(WorshipGoods goods, string sum)
+    {
+        var text = T(
+            "你为寺庙捐赠了{0}，这笔善款将为寺院新建{1}{2}。为了感谢你的善行，住持决定由你为{2}取名。",
+            sum,
+            goods.Unit,
+            goods.Name
+        );
+        var field = new TextField(placeholder: T("至多六字"), maxLength: LongestName);
+        Ask(T("捐香火钱"), text).AddWidget(field).AddOption(T("确定"), Christen);
+        Notice.Record(text);
+
+        void Christen()
+        {
+            var name = Markup.Escape(field.Text);
+            Tell(T("捐赠命名"), T("你已将之命名为{1}{0}，住持称此名颇有禅机", goods.Name, name));
+            Notice.Record(T("我已将之命名为{1}{0}，住持称此名颇有禅机", goods.Name, name));
+        }
+    }
+}
