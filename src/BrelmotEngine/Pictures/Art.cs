@@ -7,7 +7,7 @@ namespace BrelmotEngine.Pictures;
 public static partial class Art
 {
     private static readonly Lazy<ILookup<Sprite, ArtSheet>> s_Sheets = new(Index);
-    private static readonly Dictionary<(Sprite, SKColor?), SKSvg?> s_Drawings = [];
+    private static readonly Dictionary<(Sprite, SKColor?), SKPicture?> s_Drawings = [];
     private static readonly RasterCache s_Rasters = new();
 
     public static IEnumerable<Sprite> All => s_Sheets.Value.Select(group => group.Key);
@@ -60,7 +60,7 @@ public static partial class Art
     /// <summary>Draws a picture from its curves: for one whose size changes every frame.</summary>
     public static void DrawVector(SKCanvas canvas, Sprite sprite, SKRect target, SKColor? colour = null)
     {
-        if (Drawing(sprite, colour)?.Picture is not { } picture)
+        if (Drawing(sprite, colour) is not { } picture)
             return;
         var size = SizeOf(sprite);
         canvas.Save();
@@ -85,7 +85,7 @@ public static partial class Art
 
     private static ArtSheet? SheetOf(Sprite sprite) => s_Sheets.Value[sprite].FirstOrDefault();
 
-    private static SKSvg? Drawing(Sprite sprite, SKColor? colour)
+    private static SKPicture? Drawing(Sprite sprite, SKColor? colour)
     {
         if (s_Drawings.TryGetValue((sprite, colour), out var drawing))
             return drawing;
@@ -95,7 +95,18 @@ public static partial class Art
             : $"There is no picture {sprite}.";
         if (fault != null)
             Stage.Current.Log(LogType.Error, fault);
-        return s_Drawings[(sprite, colour)] = fault == null ? SKSvg.CreateFromSvg(text) : null;
+        return s_Drawings[(sprite, colour)] = fault == null ? Record(text) : null;
+    }
+
+    /// <summary>Keeps only the strokes, and lets go of the reader's document, which is many times larger.</summary>
+    private static SKPicture? Record(string svg)
+    {
+        using var document = SKSvg.CreateFromSvg(svg);
+        if (document.Picture is not { } picture)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        picture.Playback(recorder.BeginRecording(picture.CullRect));
+        return recorder.EndRecording();
     }
 
     private static string? TryExtract(ArtSheet sheet, Sprite sprite, SKColor? colour, out string text)

@@ -29,7 +29,7 @@ public static class Probes
     private const float IdleSeconds = 10;
 
     // The pictures of ./tool shots whose screens move every frame.
-    private static readonly string[] s_HeavyShots = [];
+    private static readonly string[] s_HeavyShots = ["hunt-aiming", "hunt-flight", "party-room-topic"];
 
     public static Figures Run(Probe probe)
     {
@@ -88,6 +88,7 @@ public static class Probes
     private static double FrameP99(GameWindow window, GameDriver game)
     {
         const float unitsPerFrame = 40;
+        Game.Resume();
         var list = game.Screen.FrontScrollView();
         list?.ScrollTo(0);
         window.Draw(game.Stage);
@@ -129,8 +130,12 @@ public static class Probes
             game.NewAdult();
             for (var year = 0; year < YearsOfACrowd && !game.Player.IsDeath; year++)
             {
-                AddFriends(Persons - Life.Instance.Persons.Values.Count(person => !person.IsDeath));
-                years.Add(Figures.Milliseconds(Life.Instance.NextYear));
+                AddFriends(Persons - Life.Instance.Persons.Count);
+                // Neither the garbage of making the crowd nor its first year, in which they all marry at once, is a year's cost.
+                GC.Collect(0);
+                var milliseconds = Figures.Milliseconds(Life.Instance.NextYear);
+                if (year > 0)
+                    years.Add(milliseconds);
                 game.DropDialogs();
             }
         }
