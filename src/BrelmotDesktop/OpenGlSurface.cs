@@ -4,7 +4,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudgetBytes = 48 << 20;
+    private const long TextureBudgetBytes = 64 << 20;
 
     private readonly SDL_Window* m_Window;
     private readonly SDL_GLContextState* m_Context;
@@ -32,7 +32,9 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SetSwapInterval(1);
         // Skia also probes for EGL by name, and GLX answers any name with a pointer that must not be called.
         var functions = GRGlInterface.Create(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions != null && GRContext.CreateGl(functions) is { } graphics)
+        // Paths drawn through the stencil need many more shader programs, each dear where OpenGL runs in software.
+        var options = new GRContextOptions { AvoidStencilBuffers = true };
+        if (functions != null && GRContext.CreateGl(functions, options) is { } graphics)
             return new OpenGlSurface(window, context, graphics);
         SDL_GL_DestroyContext(context);
         return null;

@@ -8,6 +8,9 @@ public sealed record Wash(Sprite Picture, SKColor Colour, float Haze = 0, bool H
     private const float SmallestBitmap = 32;
     private const float LargestBitmap = 1024;
 
+    // What is far off is soft anyway, and at full size a wood would not fit the texture budget.
+    private const float LargestHazyBitmap = 512;
+
     public void Draw(SKCanvas canvas, SKRect area, bool isMirrored = false)
     {
         if (canvas.QuickReject(area))
@@ -16,7 +19,8 @@ public sealed record Wash(Sprite Picture, SKColor Colour, float Haze = 0, bool H
         canvas.Save();
         canvas.Translate(area.MidX, area.Top);
         var longest = Math.Max(area.Width, area.Height);
-        var level = Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(longest))), SmallestBitmap, LargestBitmap);
+        var largest = Haze > 0 ? LargestHazyBitmap : LargestBitmap;
+        var level = Math.Clamp(MathF.Pow(2, MathF.Round(MathF.Log2(longest) + 0.1f)), SmallestBitmap, largest);
         var drawn = Art.SizeOf(Picture);
         var size = drawn * (level / Math.Max(drawn.X, drawn.Y));
         canvas.Scale((isMirrored ? -1 : 1) * area.Width / size.X, area.Height / size.Y);
