@@ -73,11 +73,13 @@ public sealed class AmountPicker : Column
 
     private void OnTyped(string digits)
     {
-        var typed = Int128.TryParse(digits, out var number) ? long.CreateSaturating(number) : 0;
+        if (!Int128.TryParse(digits, out var number))
+            return;
+        var typed = long.CreateSaturating(number);
         Value = typed;
         Typed?.Invoke();
         // A number below the least may be the start of a larger one, so it stays until the typing ends.
-        if (typed < Min || digits == "")
+        if (typed < Min)
             m_Field.Text = digits;
     }
 

@@ -12,10 +12,10 @@ public static class Salaries
 
     public static long ScaleByPercent(long amount, int percent) => (long)(amount * (float)percent / 100f);
 
-    /// <summary>Raises a salary above zero by an amount, but by no less than a twentieth and to no more than double.</summary>
+    /// <summary>Raises a salary by an amount, but by no less than a twentieth and to no more than double.</summary>
     public static (long Salary, int Percent) Raise(long salary, long amount)
     {
-        var ratio = Math.Clamp(amount / (float)salary, LeastRise, GreatestRise);
+        var ratio = Math.Clamp(amount / (float)Math.Max(salary, 1), LeastRise, GreatestRise);
         return ((long)((ratio + 1f) * salary), (int)(ratio * 100f));
     }
 }

@@ -10,7 +10,6 @@ public static partial class Status
     /// <summary>From this palace post on, promotion is only sure past the whole threshold.</summary>
     private const int FirstContestedOfficerId = 3;
     private const int OldestMedicalBeginner = 35;
-    private const int SameClinic = -1;
     private const float MedicalPromotionShare = 0.8f;
     private const float PoorMedicalRecordShare = 0.6f;
 
@@ -45,9 +44,8 @@ public static partial class Status
     /// <summary>Raises a salary by about the amount, at least a twentieth and at most double, and tells the player.</summary>
     public static void RaiseMedicalSalary(JobData job, long amount, string title, string answer)
     {
-        var share = Math.Clamp((float)amount / Math.Max(1, job.Salary), 0.05f, 1);
-        job.Salary = (long)((1 + share) * job.Salary);
-        MedicalAnnouncements.Raise(job, (int)(share * 100), title, answer);
+        (job.Salary, var percent) = Salaries.Raise(job.Salary, amount);
+        MedicalAnnouncements.Raise(job, percent, title, answer);
     }
 
     private static bool PromoteMedicalOfficer(Person person)
@@ -91,7 +89,7 @@ public static partial class Status
         )
             return false;
 
-        person.CareerPath.SetCareer(next, SameClinic, person.IsSelf());
+        person.CareerPath.SetCareer(next, CareerPath.SameClinic, person.IsSelf());
         if (person.IsSelf())
             Life.Instance.UpMedicalPost(person);
         return true;
@@ -158,7 +156,7 @@ public static partial class Status
         }
 
         person.DownYear = 0;
-        person.CareerPath.SetCareer(lower, SameClinic, person.IsSelf());
+        person.CareerPath.SetCareer(lower, CareerPath.SameClinic, person.IsSelf());
         if (person.IsSelf())
             Life.Instance.DownMedicalPost(person, isThreeYears: false, null);
     }

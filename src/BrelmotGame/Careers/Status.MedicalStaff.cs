@@ -37,7 +37,7 @@ public static partial class Status
         }
 
         if (lower is MedicalJob job)
-            person.CareerPath.SetCareer(job, SameClinic, isSelf: false);
+            person.CareerPath.SetCareer(job, CareerPath.SameClinic, isSelf: false);
         else
             person.CareerPath.SetCareer((MedicalOfficer)lower, isSelf: false);
 

@@ -57,9 +57,9 @@ public static partial class Status
     /// <summary>A girl's choice between studying medicine, if her parents agree, and staying at home.</summary>
     public static void ShowFemaleStudyOrStayAtHome() =>
         Notice
-            .Ask(DialogStyle.Exam, T("幼学"), T("依新律，女儿八岁时可选入医馆就读幼学医理，或在家待嫁"))
+            .Ask(DialogStyle.Exam, T("幼学"), T("依新律，女儿八岁时可选入医馆就读幼学医理，或留在家中"))
             .AddOption(T("虽为女儿身，更要知书达理"), AskParentsConsent)
-            .AddOption(T("女子无才便是德，当要在家待嫁"), () => StayAtHome(T("我决定待在家中待嫁")));
+            .AddOption(T("女子无才便是德，当要留在家中"), () => StayAtHome(T("我决定留在家中")));
 
     /// <summary>Shows a girl the clinics at which she may study.</summary>
     public static void GoToSchool() => PanelControl.Open<StudyPlacePanel>(panel => panel.InputHospitalInformation());
@@ -114,12 +114,12 @@ public static partial class Status
         }
 
         var text = T(
-            "我本想当一代女医悬壶济世，奈何家境清贫{0}不予同意，只得待字闺中。",
+            "我本想当一代女医悬壶济世，奈何家境清贫{0}不予同意，只得留在家中。",
             player.GetFamilyEldersAppellation().Elder
         );
         Notice
             .Ask(DialogStyle.School, T("拒绝"), text, AnimType.Scale)
-            .AddOption(T("确定"), () => StayAtHome(T("我被迫待在家中待嫁")));
+            .AddOption(T("确定"), () => StayAtHome(T("我被迫留在家中")));
     }
 
     private static void StayAtHome(string historyLine)

@@ -20,7 +20,7 @@ public sealed class RelationsCheck : IContentCheck
 
         var scenes = content.Get<DescriptionDatabase>().RelationshipInteraction.CloseDescriptionDescription;
         content.Require(
-            scenes.Count(row => row is { ConditionMy: null, ConditionOther: null }) >= LeastUnconditionalScenes,
+            scenes.Count(row => row is { ConditionMy: null, ConditionOhter: null }) >= LeastUnconditionalScenes,
             scenes,
             "too few close texts suit everyone"
         );

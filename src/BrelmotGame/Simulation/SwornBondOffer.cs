@@ -110,13 +110,13 @@ public sealed class SwornBondOffer
             ConfirmGift(m_Gifts.Chosen.FirstOrDefault(), offer);
         else
             RelationshipInteractionPanel.BecomeBestFriends(m_Friend, m_Place);
-        Notice.Record(T("我接受了{0}的表白", m_Friend.Name));
+        Notice.Record(m_IsBetrothal ? T("我接受了{0}的表白", m_Friend.Name) : T("我答应了与{0}结义", m_Friend.Name));
     }
 
     private void Decline()
     {
         m_Friend.IsBeRefused = true;
-        Notice.Record(T("我婉拒了{0}的表白", m_Friend.Name));
+        Notice.Record(m_IsBetrothal ? T("我婉拒了{0}的表白", m_Friend.Name) : T("我婉拒了与{0}结义", m_Friend.Name));
     }
 
     private void ConfirmGift(Gift? gift, DialogObj offer)

@@ -22,6 +22,18 @@ public static class TraditionalChinese
         ("曹衝", "曹沖"),
         ("點鬥", "點斗"),
         ("鬥有大小", "斗有大小"),
+        ("是幾鬥", "是幾斗"),
+        ("十鬥", "十斗"),
+        ("百鬥", "百斗"),
+        ("米鬥", "米斗"),
+        ("井水衝", "井水沖"),
+        ("姜與黃酒", "薑與黃酒"),
+        ("面發酸", "麵發酸"),
+        ("淘制", "淘製"),
+        ("焙制", "焙製"),
+        ("是誰所制", "是誰所製"),
+        ("宣德年制", "宣德年製"),
+        ("臥薪嚐膽", "臥薪嘗膽"),
     ];
 
     /// <returns>The texts in the same order, or null when the converter is not installed or fails.</returns>

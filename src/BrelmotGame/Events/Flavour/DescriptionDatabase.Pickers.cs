@@ -107,7 +107,7 @@ public sealed partial class DescriptionDatabase
         Array
             .Find(
                 Shuffled(rows),
-                row => self.CheckConditions(row.ConditionMy) && other.CheckConditions(row.ConditionOther)
+                row => self.CheckConditions(row.ConditionMy) && other.CheckConditions(row.ConditionOhter)
             )
             ?.Msg;
 

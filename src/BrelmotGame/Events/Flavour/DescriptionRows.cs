@@ -16,7 +16,7 @@ public sealed class DescriptionByCondition
 public sealed class RelationshipActionDescription
 {
     public List<ConditionMethod>? ConditionMy { get; set; }
-    public List<ConditionMethod>? ConditionOther { get; set; }
+    public List<ConditionMethod>? ConditionOhter { get; set; }
     public string Msg { get; set; } = "";
 }
 

@@ -63,8 +63,9 @@ public static class HomeSchoolDialogs
         var dialog = Ask(T("选择职业"), T("选择一个想要转化的职业"));
         if (GameUtility.WeightToProbability(choice => choice.Weight, skill.PrefectConvertList) is { } match)
             Offer(match.CareerId, isPrefect: true);
-        Utility.Random.RealRandomList(skill.NormalConvertList);
-        foreach (var id in skill.NormalConvertList.Take(OrdinaryCareersOffered))
+        List<int> ordinary = [.. skill.NormalConvertList];
+        Utility.Random.RealRandomList(ordinary);
+        foreach (var id in ordinary.Take(OrdinaryCareersOffered))
             Offer(id, isPrefect: false);
         dialog.AddOption(T("我再想想"));
 

@@ -9,6 +9,13 @@ public sealed class MarriageContract(int triggerAge, Person person) : BetrothalL
 {
     private const int YearsToComeHome = 3;
 
+    /// <summary>The chance that a man whom the player is close to makes up his mind to send one.</summary>
+    public static double ChanceFrom(Person suitor) =>
+        0.3
+        + 0.003 * suitor.Relationship.Value
+        + 0.002 * (Player.Eq.Value + Player.Looks.Value)
+        + 0.075 * Life.TalentValue.AdditionalFemaleMatchMakerScore;
+
     /// <summary>A man who is secretly pledged to the player may make it formal next year.</summary>
     public static void Consider(Person sweetheart)
     {
@@ -17,12 +24,7 @@ public sealed class MarriageContract(int triggerAge, Person person) : BetrothalL
             || sweetheart is not { Gender: Gender.Male, IsAdult: true }
         )
             return;
-        var percent =
-            30
-            + 0.3 * sweetheart.Relationship.Value
-            + 0.2 * (Player.Eq.Value + Player.Looks.Value)
-            + 7.5 * Life.TalentValue.AdditionalFemaleMatchMakerScore;
-        if (Probability(percent / 100))
+        if (Probability(ChanceFrom(sweetheart)))
             Life.EventInfo.Add(new MarriageContract(Player.Age + 1, sweetheart));
     }
 

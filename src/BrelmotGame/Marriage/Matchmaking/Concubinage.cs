@@ -85,8 +85,6 @@ public static class Concubinage
             if (isFined && !Pay(Fine, T("知己立誓")))
                 return;
 
-            Player.HaveHouseList.Find(house => house.LivePeopleId == mistress.Id)?.SetLivePerson(null);
-            (mistress.LiveInRealEstateId, mistress.PlaceSomeInInnPrice) = (Person.NoId, 0);
             Player.RemoveLover(mistress);
             Player.SetLover(mistress, Appellation.Concubine);
             Notice.Tell(DialogStyle.Love, T("知己立誓"), T("{0}已经成为了你的知己", mistress.Name), AnimType.Scale);

@@ -100,12 +100,7 @@ public static class Visits
         }
 
         Notice.Tell(DialogStyle.Friend, T("表明心意"), T("你暗示了{0}", friend.ShownName));
-        var chance =
-            0.3
-            + 0.003 * friend.Relationship.Value
-            + 0.002 * (Player.Eq.Value + Player.Looks.Value)
-            + 0.075 * Life.Instance.TalentValue.AdditionalFemaleMatchMakerScore;
-        if (!Probability(chance))
+        if (!Probability(MarriageContract.ChanceFrom(friend)))
         {
             Notice.Tell(
                 DialogStyle.Friend,
