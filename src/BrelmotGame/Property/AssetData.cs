@@ -95,7 +95,7 @@ public class AssetData : IConsignable
             return false;
         }
 
-        chest.AssetData.Add(this);
+        chest.Keep(this);
         return true;
     }
 

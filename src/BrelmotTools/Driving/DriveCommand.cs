@@ -10,6 +10,7 @@ public static class DriveCommand
         Runs the game with no window, on commands from standard input:
           look | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
         and the short cuts:
+          medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
         """;
 
@@ -86,6 +87,18 @@ public static class DriveCommand
                 break;
             case ["born", var gender]:
                 game.NewLife(Enum.Parse<Gender>(gender, ignoreCase: true));
+                break;
+            case ["medic", "doctor" or "officer", var post]:
+                game.NewMedic(int.Parse(post), isOfficer: words[1] == "officer");
+                break;
+            case ["household", .. var childrenAges]:
+                game.FoundHousehold([.. childrenAges.Select(int.Parse)]).Money.Value = game.Player.Money.Value;
+                break;
+            case ["bag"]:
+                game.WearBag();
+                break;
+            case ["item", var id, var count]:
+                game.GiveItem(int.Parse(id), int.Parse(count));
                 break;
             case ["adult", var gender, var age, var money]:
                 game.NewAdult(Enum.Parse<Gender>(gender, ignoreCase: true), int.Parse(age), long.Parse(money));

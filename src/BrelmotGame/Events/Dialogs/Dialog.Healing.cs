@@ -15,14 +15,14 @@ public sealed partial class Dialog
             SickSeverity.MentalDisease => (T("心病"), T("你有了{0}，情绪波动很大，最好去医馆看看", sick.Name)),
             _ => ("", ""),
         };
-        ShowIllness(title, sick.Icon, BadgeOf(sick), text, AnimType.UpDown);
+        ShowIllness(title, sick.Icon, new SickBadge(sick), text, AnimType.UpDown);
     }
 
     public static void ShowGetAddictionDialog(Addiction addiction) =>
         ShowIllness(
             addiction.Name.ToString(),
             addiction.Icon,
-            badge: default,
+            badge: null,
             T("你染上了{0}", addiction.Name),
             AnimType.Scale
         );
@@ -30,13 +30,11 @@ public sealed partial class Dialog
     public static void ShowCureDialog(Sick sick)
     {
         var text = T("你的{0}痊愈了", sick.Name);
-        ShowIllness(T("痊愈"), sick.Icon, BadgeOf(sick), text, AnimType.UpDown);
+        ShowIllness(T("痊愈"), sick.Icon, new SickBadge(sick), text, AnimType.UpDown);
         HistoryRecord.AddDescribe(text);
     }
 
-    private static Sprite BadgeOf(Sick sick) => sick.IsGetToDeath ? "Disease/Death" : $"Disease/{sick.SickSeverity}";
-
-    private static void ShowIllness(string title, Sprite icon, Sprite badge, string text, AnimType animation)
+    private static void ShowIllness(string title, Sprite icon, SickBadge? badge, string text, AnimType animation)
     {
         var dialog = DialogStylePrefab
             .Dialog(DialogType.AnywhereDestroy, DialogStyle.Disease, animation)
@@ -47,7 +45,7 @@ public sealed partial class Dialog
             {
                 new Picture("Disease/DiseaseBackground", 320),
                 new Picture(icon, 220).Centered(),
-                badge == default ? null : new Picture(badge, 96).Aligned(Align.End, Align.End),
+                badge?.Aligned(Align.Center, Align.End),
             };
             dialog.AddWidget(picture.Sized(320, 320).Centered());
         }

@@ -98,7 +98,7 @@ public sealed class HoldingDialog(CashBox chest, IConsignable holding, Action? o
     {
         var house = holding as RealEstateData;
         var kind = house is null ? AssetsType.VehiclesAndHorses : AssetsType.House;
-        if (house is not null && ReasonToKeep(house) is { } reason)
+        if (house?.ReasonToKeep() is { } reason)
         {
             Tell(reason).SetAssetType(kind);
             return;
@@ -116,12 +116,6 @@ public sealed class HoldingDialog(CashBox chest, IConsignable holding, Action? o
         HistoryRecord.AddDescribe(text);
         onChanged?.Invoke();
     }
-
-    private static string? ReasonToKeep(RealEstateData house) =>
-        Life.Instance.PopulationNumberSum < house.PopulationNumber ? T("出售此栋房屋后家人将流落街头，还请三思")
-        : house.LivePeople is { IsDeath: false } resident
-            ? T("此房屋已安置{0}，还请三思", Markup.Escape(resident.GetAppellationAndName()))
-        : null;
 
     private DialogObj Tell(string text) => Notice.Tell(DialogStyle.Assets, holding.Name, text);
 

@@ -49,7 +49,7 @@ public static class SpouseMoneyEvent
     private static int DrawWait(float relationship)
     {
         var closeness = (int)(relationship / Step);
-        return WeightedPosition.Draw([.. Enumerable.Range(0, 6).Select(i => 100 - Math.Abs(10 * closeness * (i - 2)))]);
+        return Weights.Position([.. Enumerable.Range(0, 6).Select(i => 100 - Math.Abs(10 * closeness * (i - 2)))]);
     }
 
     private static long DrawShareOfSalary(Person husband)

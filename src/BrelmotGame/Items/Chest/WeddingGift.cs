@@ -50,7 +50,7 @@ public sealed class WeddingGift(CashBox chest, Person descendant)
 
     private long DrawCustomary(long means)
     {
-        var thrift = 0.1f * (WeightedPosition.Draw([1, 2, 4, 8, 16, 32, 16, 8, 4, 2]) + 1);
+        var thrift = 0.1f * (Weights.Position(1, 2, 4, 8, 16, 32, 16, 8, 4, 2) + 1);
         var share = descendant.Relationship.Value / 100 * 0.1f + (IsDowry ? 0.4f : 0.6f) - thrift;
         return Math.Clamp(
             (long)(share * Math.Clamp(means, LeastCustomary, MostCustomary)),

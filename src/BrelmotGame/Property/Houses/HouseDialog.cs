@@ -79,15 +79,9 @@ internal sealed class HouseDialog(RealEstateData house, Action changed)
 
     private bool CanSpare()
     {
-        if (Life.Instance.PopulationNumberSum < house.PopulationNumber)
-            Kind.Tell(house.Name, T("出售此栋房屋后家人将流落街头，还请三思"));
-        else if (house.HasLivePeople)
-            Kind.Tell(
-                house.Name,
-                T("此房屋已安置{0}，还请三思", Markup.Escape(house.LivePeople!.GetAppellationAndName()))
-            );
-        else
+        if (house.ReasonToKeep() is not { } reason)
             return true;
+        Kind.Tell(house.Name, reason);
         return false;
     }
 

@@ -15,14 +15,6 @@ public sealed class HousingMarket : Market
     /// <summary>The house template.</summary>
     public int Id { get; set; }
 
-    /// <summary>Gives the template a market in this life, unless it has one.</summary>
-    public static void Open(int id, int companyId)
-    {
-        var markets = Life.Instance.Markets;
-        if (!markets.OfType<HousingMarket>().Any(market => market.Id == id && market.CompanyId == companyId))
-            markets.Add(new HousingMarket(id, companyId));
-    }
-
     public override void NextYear()
     {
         var change = Utility.Random.GetRandom(100) switch

@@ -64,6 +64,12 @@ public sealed class RealEstateData : AssetData
         LivePeopleId = person?.Id ?? Person.NoId;
     }
 
+    /// <summary>Why the household cannot part with it; null when it can.</summary>
+    public string? ReasonToKeep() =>
+        Life.Instance.PopulationNumberSum < PopulationNumber ? T("出售此栋房屋后家人将流落街头，还请三思")
+        : HasLivePeople ? T("此房屋已安置{0}，还请三思", Markup.Escape(LivePeople!.GetAppellationAndName()))
+        : null;
+
     public override void NextYear()
     {
         base.NextYear();
@@ -78,10 +84,8 @@ public sealed class RealEstateData : AssetData
 
     public override void AddIntoCashBox()
     {
-        if (!TryStoreInCashBox())
-            return;
-        Life.Instance.Self.HaveHouseList.Remove(this);
-        HousingMarket.Open(InstanceId, RealEstateDeveloperId);
+        if (TryStoreInCashBox())
+            Life.Instance.Self.HaveHouseList.Remove(this);
     }
 
     private RealEstate? ResidenceTemplate() =>

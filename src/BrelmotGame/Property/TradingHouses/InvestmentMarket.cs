@@ -13,14 +13,6 @@ public sealed class InvestmentMarket : Market
     /// <summary>The item id of the goods.</summary>
     public int Id { get; set; }
 
-    /// <summary>Gives the goods a market in this life, unless they have one.</summary>
-    public static void Open(int id)
-    {
-        var markets = Life.Instance.Markets;
-        if (!markets.OfType<InvestmentMarket>().Any(market => market.Id == id))
-            markets.Add(new InvestmentMarket(id));
-    }
-
     public override void NextYear()
     {
         if (Utility.Random.GetRandom(100) > 50)

@@ -87,10 +87,8 @@ public sealed class CarData : AssetData
 
     public override void AddIntoCashBox()
     {
-        if (!TryStoreInCashBox())
-            return;
-        Life.Instance.Self.HaveCar.Remove(this);
-        CarMarket.Open(InstanceId, VehiclesAndHorsesDeveloperId);
+        if (TryStoreInCashBox())
+            Life.Instance.Self.HaveCar.Remove(this);
     }
 
     private void WearInUse()

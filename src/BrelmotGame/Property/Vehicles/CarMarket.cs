@@ -16,14 +16,6 @@ public sealed class CarMarket : Market
     /// <summary>The vehicle template.</summary>
     public int Id { get; set; }
 
-    /// <summary>Gives the template a market in this life, unless it has one.</summary>
-    public static void Open(int id, int companyId)
-    {
-        var markets = Life.Instance.Markets;
-        if (!markets.OfType<CarMarket>().Any(market => market.Id == id && market.CompanyId == companyId))
-            markets.Add(new CarMarket(id, companyId));
-    }
-
     public override void NextYear()
     {
         var change = Utility.Random.GetRandom(100) switch

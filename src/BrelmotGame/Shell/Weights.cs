@@ -1,4 +1,4 @@
-namespace BrelmotGame.MedicalCareer;
+namespace BrelmotGame.Shell;
 
 public static class Weights
 {
