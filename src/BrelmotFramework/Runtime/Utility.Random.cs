@@ -86,6 +86,14 @@ public static partial class Utility
 
         public static void RealRandomList<T>(IList<T> list) => Shuffle(list, list.Count);
 
+        /// <summary>A copy in random order.</summary>
+        public static List<T> Shuffled<T>(IEnumerable<T> items)
+        {
+            var copy = items.ToList();
+            RealRandomList(copy);
+            return copy;
+        }
+
         private static void Shuffle<T>(IList<T> items, int length)
         {
             for (var n = length; n > 1; n--)

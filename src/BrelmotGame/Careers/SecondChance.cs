@@ -5,8 +5,8 @@ internal static class SecondChance
 {
     /// <param name="counter">Its label in the life's usage counters.</param>
     /// <param name="offer">Its label in the analytics service.</param>
-    /// <param name="failure">What the log says when the video pays nothing.</param>
-    public static void Watch(string counter, string offer, string failure, Action reward)
+    /// <param name="failure">What the log says when the video pays nothing, if anything.</param>
+    public static void Watch(string counter, string offer, string? failure, Action reward)
     {
         Life.Instance.AnalyticsData.Event(AnalyticsData.AdCountPerLife, counter);
         Device.Analytics.Event("AdTotalCount", offer);
@@ -14,7 +14,7 @@ internal static class SecondChance
         {
             if (isEarned)
                 reward();
-            else
+            else if (failure != null)
                 Log.Error(failure);
         });
     }

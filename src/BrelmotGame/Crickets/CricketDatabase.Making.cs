@@ -7,6 +7,10 @@ public sealed partial class CricketDatabase
     private const int LeastDurability = 12;
     private const int LeastLife = 4;
 
+    /// <summary>A grade from <paramref name="best"/> to <paramref name="worst"/>, both included.</summary>
+    public static int DrawGrade(int best, int worst, Func<int, int> weightOf) =>
+        GameUtility.WeightToProbability(weightOf, Enumerable.Range(best, worst - best + 1));
+
     /// <summary>A new cricket that belongs to nobody yet.</summary>
     public CricketData GetRandomCricketDataByLevel(int level, CricketShowPlace showPlace = CricketShowPlace.All)
     {

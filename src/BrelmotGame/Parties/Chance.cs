@@ -8,14 +8,6 @@ internal static class Chance
     /// <summary>A whole number, either end included.</summary>
     public static int Between(int min, int max) => Utility.Random.GetRandomInclusive(min, max);
 
-    /// <summary>A copy in random order.</summary>
-    public static List<T> Shuffled<T>(IEnumerable<T> items)
-    {
-        var copy = items.ToList();
-        Utility.Random.RealRandomList(copy);
-        return copy;
-    }
-
     /// <summary>One at random, or null when there is none.</summary>
     public static T? OneOf<T>(IEnumerable<T>? items)
         where T : class => items?.ToList() is [_, ..] list ? list.GetRandom() : null;

@@ -19,8 +19,8 @@ public static class PartyGenerator
     {
         if (!Life.Instance.YearData.IsFirstDoSomething(YearKeys.ChooseParty))
             return;
-        var kinds = Chance
-            .Shuffled(DataBase.GetDatabase<PartyDatabase>().Tables)
+        var kinds = Utility
+            .Random.Shuffled(DataBase.GetDatabase<PartyDatabase>().Tables)
             .Take(InvitationCount(Player.Gender, Player.Eq.Value));
         Life.Instance.Party.AddRange(kinds.Select(kind => Generate(kind, isOpen: true)));
     }
@@ -61,7 +61,7 @@ public static class PartyGenerator
             var friends = Player.Friends.Where(friend =>
                 config.Suits(friend) && !friend.IsDeath && friend.IsInSameCityOfSelf
             );
-            guests.AddRange(Chance.Shuffled(friends).Take(Chance.Between(1, 2)));
+            guests.AddRange(Utility.Random.Shuffled(friends).Take(Chance.Between(1, 2)));
         }
         for (var i = 0; i < strangers; i++)
         {
@@ -73,7 +73,7 @@ public static class PartyGenerator
             var gender = isMan ? Gender.Male : Gender.Female;
             guests.Add(new Person(gender, config.AgeRange.Random(), needInitLife: true, isInSameCity: true));
         }
-        return Chance.Shuffled(guests.Select(person => new PersonInfo(person)));
+        return Utility.Random.Shuffled(guests.Select(person => new PersonInfo(person)));
     }
 
     private static PartyRoom MakeRoom(PartyRoomConfig config, PartyConfig party, Queue<PersonInfo> unseated)

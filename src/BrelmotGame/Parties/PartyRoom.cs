@@ -43,7 +43,7 @@ public sealed partial class PartyRoom
     }
 
     public float LifePercentage => (float)Life.Value / OriginalLife;
-    public List<PersonInfo> RandomPersonDic => Chance.Shuffled(PersonDic);
+    public List<PersonInfo> RandomPersonDic => Utility.Random.Shuffled(PersonDic);
     public IEnumerable<PersonInfo> IdleGuests => PersonDic.Where(guest => guest.IsIdle);
     public bool IsClosed => Status == PartyRoomStatus.Close;
 

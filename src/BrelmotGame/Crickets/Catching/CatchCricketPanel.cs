@@ -142,7 +142,12 @@ public sealed partial class CatchCricketPanel : PanelControl
             return;
 
         foreach (var place in CatchCricketPlaces)
-            place.Deal(Lottery.Draw(CricketDatabase.Current.CricketPlacePoints, profile => profile.Probability));
+            place.Deal(
+                GameUtility.WeightToProbability(
+                    profile => profile.Probability,
+                    CricketDatabase.Current.CricketPlacePoints
+                )!
+            );
         (m_IsPaused, m_Hush) = (false, hush);
         m_CricketPotStatus.Text = $"{Player.Crickets.Count}/{Player.CricketPots.Count}";
     }

@@ -27,5 +27,6 @@ public static class CricketCalls
     public static int Caught(int level) =>
         Math.Min(CricketData.WorstLevel, Utility.Random.GetRandomInclusive(level, level + 1));
 
-    private static int Draw(int best, int worst) => Lottery.Grade(best, worst, level => s_Weights[level - 1]);
+    private static int Draw(int best, int worst) =>
+        CricketDatabase.DrawGrade(best, worst, level => s_Weights[level - 1]);
 }

@@ -21,7 +21,11 @@ public static class LadderOpponent
         [
             .. Enumerable
                 .Range(0, CricketTeam.Slots)
-                .Select(_ => CricketDatabase.Current.GetRandomCricketDataByLevel(Lottery.Grade(best, worst, WeightOf))),
+                .Select(_ =>
+                    CricketDatabase.Current.GetRandomCricketDataByLevel(
+                        CricketDatabase.DrawGrade(best, worst, WeightOf)
+                    )
+                ),
         ];
 
         int WeightOf(int grade) =>

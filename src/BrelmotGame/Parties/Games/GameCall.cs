@@ -89,7 +89,7 @@ public sealed class GameCall(RoomVisit visit, PersonInfo host, PartyGameType typ
 
     private IEnumerable<Wait> Gather(PartyGame game)
     {
-        foreach (var guest in Chance.Shuffled(visit.Room.IdleGuests))
+        foreach (var guest in Utility.Random.Shuffled(visit.Room.IdleGuests))
         {
             if (!Chance.Percent(Chance.Between(15, 50)))
                 continue;

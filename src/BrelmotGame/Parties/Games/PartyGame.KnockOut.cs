@@ -27,7 +27,7 @@ public sealed partial class PartyGame
                 else
                     aiBattleAlgorithm(pair);
             }
-            remaining = Chance.Shuffled(stage.Select(pair => pair.GetWinner()));
+            remaining = Utility.Random.Shuffled(stage.Select(pair => pair.GetWinner()));
         }
         // A knock-out among guests must not close a duel that the player is fighting meanwhile.
         if (ContainSelf())

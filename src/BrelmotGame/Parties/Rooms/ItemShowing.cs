@@ -92,7 +92,7 @@ public sealed partial class ItemShowing(RoomVisit visit, PersonInfo host, ShownI
             else
                 m_Sequence.InputMessage(guest, Lines.PraiseMessage.GetRandom(), interval: Chance.Between(0, 1));
         }
-        return [.. verdicts.Take(1), .. Chance.Shuffled(verdicts.Skip(1))];
+        return [.. verdicts.Take(1), .. Utility.Random.Shuffled(verdicts.Skip(1))];
 
         void Appraise(PersonInfo guest, int value)
         {

@@ -64,7 +64,7 @@ public sealed partial class RoomVisit
         if (!CanAfford(TopicPrices.StartTopic))
             return;
         var dialog = Ask(T("话题聊天"), T("请选择一个话题"));
-        foreach (var id in Chance.Shuffled(Party.MainTheme).Take(TopicsOffered))
+        foreach (var id in Utility.Random.Shuffled(Party.MainTheme).Take(TopicsOffered))
         {
             if (DataBase.GetDatabase<PartyChatDatabase>().FindThemeConfig(id) is { } theme)
                 dialog.AddOption(theme.Name, () => Start(TopicPrices.StartTopic, Chat(Party.SelfInfo, theme)));
@@ -97,7 +97,7 @@ public sealed partial class RoomVisit
     /// <summary>An idle guest starts one of the things that the company is large enough for.</summary>
     private IEnumerable<Wait> Activity()
     {
-        var idle = Chance.Shuffled(Room.IdleGuests);
+        var idle = Utility.Random.Shuffled(Room.IdleGuests);
         if (idle.Count == 0)
             return [];
 

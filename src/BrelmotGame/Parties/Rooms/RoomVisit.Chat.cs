@@ -13,7 +13,9 @@ public sealed partial class RoomVisit
 
     /// <summary>Two replies in random order are sure to be said, a third half the time, a fourth one time in three.</summary>
     private static IEnumerable<Reply> Spoken(List<Reply> replies) =>
-        Chance.Shuffled(replies).Where((_, position) => position <= 1 || Utility.Random.Probability(1.0 / position));
+        Utility
+            .Random.Shuffled(replies)
+            .Where((_, position) => position <= 1 || Utility.Random.Probability(1.0 / position));
 
     /// <summary>A guest who answers the player's topic warms to the player, the faster the cooler they were.</summary>
     private static void Warm(Person guest)

@@ -139,7 +139,7 @@ public sealed partial class RoomVisit
     {
         var bow = new WelcomeReply { Value = Player.Gender == Gender.Male ? T("（作揖）") : T("（万福）") };
         GeneratePlayerReply(
-            Chance.Shuffled(Lines.WelcomeReplies).Take(2).Append(bow),
+            Utility.Random.Shuffled(Lines.WelcomeReplies).Take(2).Append(bow),
             TextOf,
             reply =>
             {

@@ -24,7 +24,7 @@ public sealed record ShownSkill(string Name, int Level = 1, int? FemaleSkillId =
         }
         var practised = Knacks(player)
             .Where(knack => player.CareerPath.GetJob<Job>()!.AvailableThings.Contains(knack.Id));
-        return Chance.Shuffled(practised.Select(knack => new ShownSkill(knack.Thing)));
+        return Utility.Random.Shuffled(practised.Select(knack => new ShownSkill(knack.Thing)));
     }
 
     public static ShownSkill? OfGuest(Person guest)

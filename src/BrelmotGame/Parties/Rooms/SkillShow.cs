@@ -67,7 +67,7 @@ public sealed class SkillShow(RoomVisit visit, PersonInfo host, ShownSkill skill
 
     private void GenerateReplyCheerMessage() =>
         visit.GeneratePlayerReply(
-            Chance.Shuffled(Cheers).Take(CheersOffered).Select(cheer => Worded(cheer, Life.Instance.Self)),
+            Utility.Random.Shuffled(Cheers).Take(CheersOffered).Select(cheer => Worded(cheer, Life.Instance.Self)),
             cheer => cheer,
             cheer =>
             {

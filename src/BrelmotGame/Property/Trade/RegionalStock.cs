@@ -19,7 +19,7 @@ public static class RegionalStock
             return;
 
         var geography = DataBase.GetDatabase<CityDataBase>();
-        var entries = Shuffled(province.SaleGoods.Where(entry => geography.FindGoods(entry.Id) != null));
+        var entries = Utility.Random.Shuffled(province.SaleGoods.Where(entry => geography.FindGoods(entry.Id) != null));
         var surge = Utility.Random.Probability(SurgeChance);
         var surgeStart = Utility.Random.GetRandomInclusive(0, 3);
         foreach (var (i, entry) in entries.Take(GoodsSoldAYear).Index())
@@ -43,7 +43,7 @@ public static class RegionalStock
     public static void InitAcquisition(Province province)
     {
         var entered = 0;
-        foreach (var entry in Shuffled(province.AcquisitionGoods))
+        foreach (var entry in Utility.Random.Shuffled(province.AcquisitionGoods))
         {
             if (!Year.AcquisitionStore.TryGetValue(entry.Id, out var buyers))
                 Year.AcquisitionStore[entry.Id] = buyers = [];
@@ -113,12 +113,5 @@ public static class RegionalStock
         if (surging)
             margin *= (Utility.Random.GetRandomInclusive(5, 100) + 100) / 100f;
         return goods.BuyPrice.x + (long)(margin * (100 - Life.Instance.TalentValue.BuyMaterialDiscount) / 100f);
-    }
-
-    private static List<ProvinceGoodsPara> Shuffled(IEnumerable<ProvinceGoodsPara> entries)
-    {
-        var copy = entries.ToList();
-        Utility.Random.RealRandomList(copy);
-        return copy;
     }
 }

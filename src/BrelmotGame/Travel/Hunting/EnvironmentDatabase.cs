@@ -36,9 +36,5 @@ public sealed class EnvironmentDatabase : Database
         return [.. Enumerable.Range(0, count).Select(_ => Pick(NonAggressiveAnimal))];
     }
 
-    private static Animal Pick(List<Animal> rows)
-    {
-        var roll = Utility.Random.GetRandom(rows.Sum(row => row.Probability));
-        return rows.First(row => (roll -= row.Probability) < 0);
-    }
+    private static Animal Pick(List<Animal> rows) => GameUtility.WeightToProbability(row => row.Probability, rows)!;
 }

@@ -1,3 +1,4 @@
+using BrelmotGame.Careers;
 using BrelmotGame.Events;
 using BrelmotGame.Items;
 using BrelmotGame.Items.Bag;
@@ -56,16 +57,7 @@ public sealed class HuntingPlacePanel : PanelControl
             dialog.AddAdOption(T("放置诱饵吸引猎物"), () => JudgeArrowCount(WatchVideo));
         dialog.AddOption(T("确定"));
 
-        void WatchVideo()
-        {
-            Life.Instance.AnalyticsData.Event(AnalyticsData.AdCountPerLife, "HuntAgain");
-            Device.Analytics.Event("AdTotalCount", T("再次狩猎"));
-            Game.Ads.ShowRewardVideo(isEarned =>
-            {
-                if (isEarned)
-                    SetOut(ground, key);
-            });
-        }
+        void WatchVideo() => SecondChance.Watch("HuntAgain", T("再次狩猎"), failure: null, () => SetOut(ground, key));
     }
 
     private static void JudgeArrowCount(Action then)

@@ -26,7 +26,9 @@ public sealed class CarriageOffer
     /// <summary>Draws the year's listing. It is empty when the first maker uses up all the room.</summary>
     public static List<CarriageOffer> Roll()
     {
-        var makers = Shuffled(DataBase.GetDatabase<VehiclesAndHorsesDatabase>().VehiclesAndHorsesDevelopers);
+        var makers = Utility.Random.Shuffled(
+            DataBase.GetDatabase<VehiclesAndHorsesDatabase>().VehiclesAndHorsesDevelopers
+        );
         var makerCount = Utility.Random.GetRandomInclusive(2, 3);
         var room = Utility.Random.GetRandomInclusive(3, 5);
         List<CarriageOffer> offers = [];
@@ -37,7 +39,10 @@ public sealed class CarriageOffer
             if (room < 1)
                 break;
             offers.AddRange(
-                Shuffled(maker.VehiclesAndHorses).Take(count).Select(car => new CarriageOffer(maker.Id, car))
+                Utility
+                    .Random.Shuffled(maker.VehiclesAndHorses)
+                    .Take(count)
+                    .Select(car => new CarriageOffer(maker.Id, car))
             );
         }
 
@@ -51,12 +56,5 @@ public sealed class CarriageOffer
         AssetsType.VehiclesAndHorses.TellAndRecord(T("顺利买入"), T("你买入{0}车马一辆", Vehicle.Name));
         Life.Instance.Self.HaveCar.Add(Vehicle.Create(m_MakerId, Price));
         IsSold = true;
-    }
-
-    private static List<TRow> Shuffled<TRow>(List<TRow> rows)
-    {
-        List<TRow> copy = [.. rows];
-        Utility.Random.RealRandomList(copy);
-        return copy;
     }
 }

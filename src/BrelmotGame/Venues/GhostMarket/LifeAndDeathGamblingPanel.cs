@@ -16,9 +16,9 @@ public sealed class LifeAndDeathGamblingPanel : PanelControl
 
     public void GuessTheDiceResult(LifeWager wager, DiceRoll roll)
     {
-        var text = roll.Matches(wager.Guess) ? Win(wager) : Lose(wager);
+        var spent = Year.LifeAndDeathGamblingCost;
+        var text = wager.Settle(roll) ? ReportWin(wager, spent) : ReportLoss(wager);
         Notice.Tell(DialogStyle.BlackMarket, T("博弈结果"), text).SetHeader(T("生死博弈"));
-        Year.LifeAndDeathGamblingCount++;
         if (Player.Physique.Max > 0)
             return;
         m_Ticker.Push(Obituary(Player.AreaData.Name, Markup.Escape(Player.Name)));
@@ -64,19 +64,15 @@ public sealed class LifeAndDeathGamblingPanel : PanelControl
     private static string Obituary(string place, string name) =>
         T("时运不济！{0}人士{1}倾尽所有体魄，命丧当场！", place, name);
 
-    private static string Lose(LifeWager wager)
+    private static string ReportLoss(LifeWager wager)
     {
-        Player.Physique.Max -= wager.Stake;
-        Player.Physique.Update();
-        Year.LifeAndDeathGamblingCost += wager.Stake;
         Notice.Record(T("我在生死博弈中失去{0}体魄", wager.Stake));
         return T("很遗憾你未押中！失去{0}体魄", wager.Stake);
     }
 
-    private string Win(LifeWager wager)
+    private string ReportWin(LifeWager wager, int cost)
     {
-        var (cost, prize) = (Year.LifeAndDeathGamblingCost, GameUtility.GetMoneyDesc(wager.Prize));
-        Player.Money.Modify(wager.Prize);
+        var prize = GameUtility.GetMoneyDesc(wager.Prize);
         m_Ticker.Push(
             T(
                 "恭喜！{0}人士{1}以{2}点体魄为代价赢得{3}金！",
@@ -87,7 +83,6 @@ public sealed class LifeAndDeathGamblingPanel : PanelControl
             )
         );
         Notice.Record(T("我在生死博弈中以{0}体魄为代价赢得{1}", cost, prize));
-        Year.LifeAndDeathGamblingCost = 0;
         return DiceRoll.WinText(wager.Guess, wager.Prize);
     }
 

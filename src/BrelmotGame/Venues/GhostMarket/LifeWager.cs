@@ -23,6 +23,23 @@ public readonly record struct LifeWager(DiceGuess Guess, int Steps, int Bout)
             _ => DiceRoll.Fair(),
         };
 
+    /// <summary>Pays the prize or takes the stake, and says whether the bet was won.</summary>
+    public bool Settle(DiceRoll roll)
+    {
+        var (player, year) = (Life.Instance.Self, Life.Instance.YearData);
+        year.LifeAndDeathGamblingCount++;
+        if (roll.Matches(Guess))
+        {
+            player.Money.Modify(Prize);
+            year.LifeAndDeathGamblingCost = 0;
+            return true;
+        }
+        player.Physique.Max -= Stake;
+        player.Physique.Update();
+        year.LifeAndDeathGamblingCost += Stake;
+        return false;
+    }
+
     private static DiceRoll Loaded(int[] weights)
     {
         return new DiceRoll(Face(), Face(), Face());

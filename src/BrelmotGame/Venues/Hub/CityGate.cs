@@ -1,4 +1,5 @@
 using BrelmotGame.Events;
+using BrelmotGame.Travel.Roads;
 
 namespace BrelmotGame.Venues.Hub;
 
@@ -33,9 +34,7 @@ public static class CityGate
     {
         var title = T("出城");
         if (Player.EquipmentCar == null)
-            Notice
-                .Ask(DialogStyle.Assets, title, T("出城路遥遥，还是准备齐全了再上路吧。\n（请装备马车）"))
-                .AddOption(T("确定"), toCarriages);
+            Notice.Ask(DialogStyle.Assets, title, Departure.NeedsCarriage).AddOption(T("确定"), toCarriages);
         else if (!Player.CanMove())
             Notice.Tell(DialogStyle.Official, title, DutyForbids);
         else if (Player.IsPregnant)

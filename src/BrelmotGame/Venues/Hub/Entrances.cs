@@ -5,14 +5,12 @@ namespace BrelmotGame.Venues.Hub;
 /// <summary>Who is let into a venue. Each runs <c>enter</c> for a player who is, and tells any other why not.</summary>
 public static class Entrances
 {
-    private const int AdultAge = 18;
-
     private static Person Player => Life.Instance.Self;
 
     public static void PleasureHouse(Action enter)
     {
         var title = T("瓦舍");
-        if (Player.Age < AdultAge)
+        if (!Player.IsAdult)
             RefuseMinor();
         else if (Player.IsBeBuddhist)
             Notice.Tell(

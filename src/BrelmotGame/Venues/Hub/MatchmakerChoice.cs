@@ -1,3 +1,4 @@
+using BrelmotGame.Careers;
 using BrelmotGame.Events;
 using BrelmotGame.Marriage;
 
@@ -61,16 +62,8 @@ public static class MatchmakerChoice
             .AddAdOption(T("快去寻她！"), () => SendFor(enter))
             .AddOption(T("我再想想"), decline);
 
-    private static void SendFor(Action enter)
-    {
-        Life.Instance.AnalyticsData.Event(AnalyticsData.AdCountPerLife, Counter);
-        Device.Analytics.Event("AdTotalCount", T("王结缘"));
-        Game.Ads.ShowRewardVideo(isRewarded =>
-        {
-            if (isRewarded)
-                Entrances.Admit(Counter, enter);
-        });
-    }
+    private static void SendFor(Action enter) =>
+        SecondChance.Watch(Counter, T("王结缘"), failure: null, () => Entrances.Admit(Counter, enter));
 
     private static DialogObj Ask(string title, string text) =>
         Notice.Ask(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Matchmaker);

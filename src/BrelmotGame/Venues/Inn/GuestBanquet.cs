@@ -13,8 +13,7 @@ public static class GuestBanquet
                 ? T("请问你要请{0}吃什么东西？", guest.Pronoun)
                 : T("请问你要请{0}吃什么酒席？", guest.Pronoun)
         );
-        var likings = guest.InnMan.BanquetId.ToList();
-        Utility.Random.RealRandomList(likings);
+        var likings = Utility.Random.Shuffled(guest.InnMan.BanquetId);
         foreach (var liking in likings.Take(Suggestions))
         {
             if (Content.FindBanquet(liking.BanquetType) is not { } banquet)

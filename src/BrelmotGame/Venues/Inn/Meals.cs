@@ -8,7 +8,6 @@ public static class Meals
 {
     private const int YoungestGuest = 6;
     private const int YoungestInPrivateRoom = 5;
-    private const long CopperPerSilver = 1000;
     private const int WarmestStep = 5;
 
     private static Person Player => Life.Instance.Self;
@@ -39,9 +38,9 @@ public static class Meals
     /// <summary>A meal for two. A guest who is fond enough for the size of the bill gets to the counter first.</summary>
     public static void Treat(Person guest, long cost)
     {
-        var step = Math.Clamp((int)(0.5 * Math.Sqrt((double)cost / CopperPerSilver)), 0, WarmestStep);
+        var step = Math.Clamp((int)(0.5 * Math.Sqrt((double)cost / GameUtility.CoinsPerSilver)), 0, WarmestStep);
         var fondness = guest.Relationship.Value;
-        var guestPays = fondness > 5 * (cost / CopperPerSilver) && Utility.Random.Probability(fondness / 5d);
+        var guestPays = fondness > 5 * (cost / GameUtility.CoinsPerSilver) && Utility.Random.Probability(fondness / 5d);
         (guestPays ? guest : Player).Money.Modify(-cost);
         Warm(guest, guestPays ? step * 0.5f : step);
         Finish(

@@ -3,18 +3,13 @@ namespace BrelmotGame.Venues.PleasureHouse;
 // Staying the night. Only two adults are ever in the room, and the curtain falls on the rest.
 public sealed partial class WhorehouseRoomPanel
 {
-    private const int FirstNightFavour = 35;
-
     private string NightTitle => GameUtility.GetWhoreGoodsTypeDesc(Pastime.Night, m_Courtesan.SellBody);
     private WhorehouseGradeConfig Grade => m_Whorehouse.GetWhorehouseGradeConfigByLevel(m_Courtesan.RankType)!;
 
     private void AskForNight()
     {
-        var willingness = Math.Clamp((int)m_Courtesan.FavorabilityPercentage - 25, 0, 50);
-        if (m_Courtesan.BothAreAdults && (m_Courtesan.SellBody || Utility.Random.Probability(willingness)))
-            ShowNightOffer(
-                Grade.SellBodyPrice.Random() * (m_Courtesan.SellBody ? 1L : Utility.Random.GetRandomInclusive(10, 20))
-            );
+        if (NightRules.IsWilling(m_Courtesan))
+            ShowNightOffer(NightRules.DrawPrice(m_Courtesan, Grade));
         else
             m_Menu.Show(
                 [RoomMenu.Option(T("确定"), ShowAvailableOption)],
@@ -47,9 +42,12 @@ public sealed partial class WhorehouseRoomPanel
         }
 
         var isFirst = !m_Courtesan.SellBody;
-        var gain = isFirst ? FirstNightFavour : 10 + 5 * Math.Clamp((int)Player.Physique.Value / 20, 0, 4);
+        var gain = NightRules.Favour(isFirst);
         if (isFirst)
-            HoldCeremony();
+        {
+            NightRules.HoldCeremony(m_Courtesan);
+            EnterRoom();
+        }
         if (Player.Gender == Gender.Female)
             StayInDisguise(pay, gain, isFirst);
         else
@@ -63,19 +61,10 @@ public sealed partial class WhorehouseRoomPanel
         ShowAvailableOption();
     }
 
-    private void HoldCeremony()
-    {
-        m_Courtesan.SellBody = true;
-        if (Utility.Random.Probability(60) && Player.Physique.Value > 30)
-            Her.Sex.Modify(Math.Clamp(Player.Physique.Value * 0.5f, 15, 50));
-        EnterRoom();
-    }
-
     private void StayInDisguise(long pay, int gain, bool isFirst)
     {
-        var chance = (int)(Player.Looks.Value / 100 * Utility.Random.GetRandomInclusive(35, 60));
         Spend(HousePrices.AmongFriends(pay, m_Courtesan));
-        if (!Utility.Random.Probability(chance))
+        if (!NightRules.KeepsSecret())
         {
             Expose(
                 GameUtility.GetWhoreGoodsTypeDesc(Pastime.Night, !isFirst),

@@ -5,8 +5,6 @@ namespace BrelmotGame.Venues.PleasureHouse;
 // Buying a courtesan out of her house.
 public sealed partial class WhorehouseRoomPanel
 {
-    private const float RansomFromPercent = 50;
-
     private readonly Picture m_Lock = new("Kit/Lock", 44) { Color = Theme.Ink };
     private CardButton m_Ransom = null!;
 
@@ -17,7 +15,7 @@ public sealed partial class WhorehouseRoomPanel
 
     private void RefreshRansomStatus()
     {
-        m_Ransom.Enabled = m_Courtesan.FavorabilityPercentage >= RansomFromPercent;
+        m_Ransom.Enabled = Ransom.MayAsk(m_Courtesan);
         m_Lock.Visible = m_Ransom.Grey = !m_Ransom.Enabled;
 
         // Faded, it could not be read against the picture.
@@ -31,8 +29,7 @@ public sealed partial class WhorehouseRoomPanel
             Notice.Tell(DialogStyle.Whorehouse, T("提示"), T("{0}姑娘不愿被你带离", Her.Name));
             return;
         }
-        var share = m_Courtesan.FavorabilityPercentage;
-        if (Utility.Random.Probability((int)(share - RansomFromPercent + Her.Age - Person.AdultAge)))
+        if (Ransom.Agrees(m_Courtesan))
         {
             var price = HousePrices.Release(m_Courtesan, Grade);
             Ask(T("带离"), T("带离需要{0}，确定要带离吗", GameUtility.GetMoneyDesc(price)))
@@ -40,7 +37,7 @@ public sealed partial class WhorehouseRoomPanel
                 .AddOption(T("我再想想"));
             return;
         }
-        var refusal = share switch
+        var refusal = m_Courtesan.FavorabilityPercentage switch
         {
             >= 90 => T("{0}姑娘暂时不愿带离", Her.Name),
             >= 70 => T("{0}姑娘不愿被你带离", Her.Name),
@@ -69,16 +66,7 @@ public sealed partial class WhorehouseRoomPanel
 
     private void KeepAsMistress()
     {
-        Her.LastName = Player.LastName;
-        Her.Mood.Value = Utility.Random.GetRandomInclusive(80, 100);
-        Her.Virtue.Value = Utility.Random.GetRandomInclusive(20, 30);
-        Her.Physique.Value = Utility.Random.GetRandomInclusive(30, 50);
-        Her.Relationship.Value = m_Courtesan.FavorabilityPercentage;
-        Her.Relationship.Modify(20);
-        Her.Appellation = Appellation.Mistress;
-        Her.SetLover(Player, Appellation.Husband);
-        Player.SetLover(Her, Appellation.Mistress);
-        Her.PlaceSomeInInnPrice = HousePrices.Lodging;
+        Ransom.KeepAsMistress(m_Courtesan);
         LeaveTogether();
 
         var text = T("你将{0}收为外妇，安置于客栈之中，并许诺待时机成熟与她立誓结为知己。", Markup.Escape(Her.Name));

@@ -21,8 +21,7 @@ public static class Worship
     {
         var menu = Ask(T("参拜"), T("你已入寺庙正殿，要参拜吗？")).WithScene("Temple/Hall");
         var options = Utility.Random.GetRandomInclusive(FewestOptions, MostOptions);
-        var buddhas = Content.BuddhaName.ToList();
-        Utility.Random.RealRandomList(buddhas);
+        var buddhas = Utility.Random.Shuffled(Content.BuddhaName);
 
         var tablets = Life.Instance.BuildHolySpirits;
         foreach (var (key, tablet) in tablets)
