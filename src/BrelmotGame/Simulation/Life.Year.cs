@@ -153,6 +153,9 @@ public sealed partial class Life
 
     private static void HandOverChest(Person holder)
     {
+        // With no heir the chest would vanish, and an equally old spouse or brother would hand it back every year.
+        if (holder.Heir is not { } heir || (heir.Age >= ChestHandOverAge && !holder.Children.Contains(heir)))
+            return;
         if (!holder.IsSelf() || holder.Gender != Gender.Female)
         {
             holder.InheritCashBox();

@@ -53,11 +53,7 @@ public sealed partial class Person
     public void InheritCashBox()
     {
         var life = Life.Instance;
-        if (!life.CashBoxes.Remove(Id, out var chest) || !CheckCashBox(chest))
-            return;
-
-        var named = life.FindPerson(BeneficiaryId);
-        if ((named is { IsDeath: false } ? named : GetDefaultHeir()) is not { } heir)
+        if (!life.CashBoxes.Remove(Id, out var chest) || !CheckCashBox(chest) || Heir is not { } heir)
             return;
         heir.AddCashBox(chest);
         if (Children.Contains(life.Self))

@@ -2,6 +2,9 @@ namespace BrelmotGame.Simulation;
 
 public sealed partial class Person
 {
+    /// <summary>The one whom a testament names, while they live; otherwise the heir by custom.</summary>
+    public Person? Heir => Find(BeneficiaryId) is { IsDeath: false } named ? named : GetDefaultHeir();
+
     /// <summary>Who succeeds this person when no testament names anyone.</summary>
     public Person? GetDefaultHeir()
     {

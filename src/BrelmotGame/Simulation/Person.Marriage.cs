@@ -151,7 +151,8 @@ public sealed partial class Person
                 T("出宫"),
                 T("既已心有所属，偌大深宫也不好勉力留你，故夺你职位，将你放出宫中与心上人成亲。")
             );
-            Life.Instance.ExamType = ExamType.None;
+            // Left on the examination track with no school, she would wait for a notice and meet no event ever again.
+            (Life.Instance.ExamType, Life.Instance.IsGoToSchoolForEight) = (ExamType.None, false);
             ReturnHome();
         }
     }

@@ -42,30 +42,13 @@ public static class WifesDivorce
         }
     }
 
-    private static string SplitChest(CashBox chest, Person wife)
-    {
-        var things = TakeHalf(chest.AssetData).Select(asset => asset.Name);
-        var goods = TakeHalf(chest.InvestmentGoodsData).Select(each => each.Name);
-        var money = chest.Money / 2;
-        chest.Money -= money;
-        return T(
-            "你已与{0}和离，你保留了自身全部资产。而钱柜中资产则你二人平分，{1}带走了钱柜中的{2}以及{3}和{4}，从此之后你们再无瓜葛",
+    private static string SplitChest(CashBox chest, Person wife) =>
+        T(
+            "你已与{0}和离，你保留了自身全部资产。而钱柜中资产则你二人平分，{1}带走了钱柜中的{2}，从此之后你们再无瓜葛",
             wife.GetAppellationAndName(),
             wife.Name,
-            string.Join(T("、"), things),
-            string.Join(T("、"), goods),
-            GameUtility.GetMoneyDesc(money)
+            ChestSplit.TakeHalf(chest)
         );
-    }
-
-    internal static List<TThing> TakeHalf<TThing>(List<TThing> things)
-    {
-        var shuffled = things.ToList();
-        RealRandomList(shuffled);
-        var taken = shuffled.GetRange(0, shuffled.Count / 2);
-        taken.ForEach(thing => things.Remove(thing));
-        return taken;
-    }
 
     private static int LeavingPercent(Person child)
     {

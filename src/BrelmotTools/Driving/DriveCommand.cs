@@ -12,6 +12,7 @@ public static class DriveCommand
         and the short cuts:
           medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
+          answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
         """;
 
     public static Command Create()
@@ -105,6 +106,13 @@ public static class DriveCommand
                 break;
             case ["years", var count]:
                 game.PassYears(int.Parse(count));
+                break;
+            case ["answer"]:
+                game.AnswerDialogs();
+                break;
+            case ["until", _, ..]:
+                if (!game.LiveUntil(rest))
+                    throw new DriverException("The life ended first.");
                 break;
             case ["restart"]:
                 game.Restart();

@@ -20,7 +20,7 @@ internal static class EndOfLife
         var record = TombRecords.GenerateTombInfo(player, player.Avatar.Clone(), reason);
         life.TombInfo = record.ToJson();
 
-        if (Testament.HeirOf(player) is { } heir)
+        if (player.Heir is { } heir)
             HeritageDistribution.DesignationInheritance(player, heir);
 
         var isComplete = player.Age >= CompleteAge;

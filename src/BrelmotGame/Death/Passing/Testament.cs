@@ -5,10 +5,6 @@ namespace BrelmotGame.Death.Passing;
 /// <summary>The player's choice of who gets the estate.</summary>
 public static class Testament
 {
-    /// <summary>The one named, while they live; otherwise the heir by custom.</summary>
-    public static Person? HeirOf(Person player) =>
-        Life.Instance.FindPerson(player.BeneficiaryId) is { IsDeath: false } named ? named : player.GetDefaultHeir();
-
     public static void Show()
     {
         var player = Life.Instance.Self;

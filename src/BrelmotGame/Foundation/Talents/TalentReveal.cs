@@ -23,7 +23,7 @@ public sealed class TalentReveal : Button
             Theme.Night.Faded(0.97f),
             true,
             false,
-            ButtonRole.Default,
+            ButtonRole.Dismiss,
             "Close"
         );
         m_Glow = new Picture(glow, GlowSize);

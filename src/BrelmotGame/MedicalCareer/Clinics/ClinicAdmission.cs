@@ -70,6 +70,7 @@ public static class ClinicAdmission
             BookReader.Read(primer);
         Notice.Record(T("我已入医馆读书，十四岁时可参加尚药局择选。"));
         (Player.StudyGrade, Player.SchoolId, Player.SchoolType) = (0, offer.Clinic.Id, SchoolType.Hospital);
+        Life.Instance.SwitchLifeStatus(LifeStatus.Study);
         Dialog.ShowTapDialog(name, T("{0}将你送到了{1}学习", elders, name), DialogStyle.Family);
         return true;
     }

@@ -38,8 +38,6 @@ public sealed class Settlement(Person staying, Person leaving)
             .AddAfter(outcome);
     }
 
-    private static string Names(IEnumerable<string> names) => Markup.Escape(string.Join(T("、"), names));
-
     private string WithoutChest() =>
         IsPlayers
             ? T(
@@ -53,17 +51,9 @@ public sealed class Settlement(Person staying, Person leaving)
                 staying.HeOrShe
             );
 
-    /// <summary>The smaller half leaves the chest, and the game.</summary>
     private string Split(CashBox chest)
     {
-        var deeds = Names(WifesDivorce.TakeHalf(chest.AssetData).Select(asset => asset.Name));
-        var goods = Names(WifesDivorce.TakeHalf(chest.InvestmentGoodsData).Select(each => each.Name));
-        var cash = chest.Money / 2;
-        chest.Money -= cash;
-
-        string[] taken = [deeds, goods];
-        var share = string.Join(T("以及"), taken.Where(names => names != ""));
-        share = share == "" ? Sum(cash) : T("{0}和{1}", share, Sum(cash));
+        var share = ChestSplit.TakeHalf(chest);
         return IsPlayers
             ? T(
                 "你已与{0}和离，你保留了自身全部资产。而钱柜中资产则你二人平分，{1}带走了钱柜中的{2}，从此之后你们再无瓜葛",

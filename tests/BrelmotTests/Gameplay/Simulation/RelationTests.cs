@@ -1,3 +1,4 @@
+using BrelmotGame.Careers;
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Property;
 using static BrelmotTests.Gameplay.Simulation.Household;
@@ -130,6 +131,19 @@ public sealed class RelationTests
 
         Assert.Equal((501, 3), (chest.Money, chest.AssetData.Count));
         Assert.Equal((true, false), (Player.IsHaveCashBox(), wife.IsHaveCashBox()));
+    }
+
+    [Fact]
+    public void A_woman_who_leaves_the_court_school_to_marry_no_longer_waits_for_an_examination()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female, age: 19);
+        (Player.LifeStatus, Player.SchoolType) = (LifeStatus.Study, SchoolType.ShangYaoJu);
+        (Life.Instance.IsGoToSchoolForEight, Life.Instance.ExamType) = (true, ExamType.LiteracyTest);
+
+        Marry();
+
+        Assert.Equal(LifeStatus.UnEmployed, Player.LifeStatus);
+        Assert.False(Status.TryInviteToExam());
     }
 
     [Fact]

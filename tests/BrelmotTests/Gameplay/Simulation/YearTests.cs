@@ -88,6 +88,28 @@ public sealed class YearTests
         Assert.DoesNotContain(Dialog.Queue, dialog => dialog.Title == "继承钱柜");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_chest_stays_with_the_old_while_no_child_can_take_it(bool hasWife)
+    {
+        using var game = TestGame.Adult();
+        Life.Instance.AdditionalLife = 50;
+        Player.Age = 59;
+        Player.m_Brother.Clear();
+        if (hasWife)
+            Marry(age: 59);
+        AddChild(Appellation.FosterDaughter, Gender.Female, 10);
+        Life.Instance.CashBoxes.Clear();
+        var chest = game.GiveChest(1_000_000);
+        var keys = Life.Instance.CashBoxes.Keys.ToList();
+
+        Life.Instance.NextYear();
+
+        Assert.Same(chest, Player.CashBox);
+        Assert.Equal(keys, Life.Instance.CashBoxes.Keys.Take(keys.Count));
+    }
+
     [Fact]
     public void The_academy_ends_in_office()
     {
