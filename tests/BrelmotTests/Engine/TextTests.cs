@@ -50,6 +50,8 @@ public sealed class TextTests : EngineTest
         var picker = Show(new AmountPicker("", 10, long.MaxValue - 1, 10));
 
         Player.Type("9007199254740993");
+        Player.PressKey(Key.SelectAll);
+        Player.PressKey(Key.Backspace);
         Assert.Equal(9007199254740993, picker.Value);
 
         Player.PressKey(Key.SelectAll);

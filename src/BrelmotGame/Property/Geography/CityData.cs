@@ -64,7 +64,7 @@ public class CityData
 
     public List<ProvinceData> ProvinceData { get; set; } = [];
 
-    // This year's changes, as drawn by RandomRange.
+    // This year's changes: what the governor's cases have done, to which RandomRange adds the area's own drift.
     public int AgriculturalChange { get; set; }
     public int PopulationChange { get; set; }
     public int EconomicChange { get; set; }
@@ -76,14 +76,14 @@ public class CityData
 
     public void RandomRange()
     {
-        AgriculturalChange = AgriculturalRange.Random();
-        PopulationChange = PopulationRange.Random();
-        EconomicChange = EconomicRange.Random();
-        SecuritySituationChange = SecurityRange.Random();
-        PublicOpinionChange = PublicOpinionRange.Random();
+        AgriculturalChange += AgriculturalRange.Random();
+        PopulationChange += PopulationRange.Random();
+        EconomicChange += EconomicRange.Random();
+        SecuritySituationChange += SecurityRange.Random();
+        PublicOpinionChange += PublicOpinionRange.Random();
     }
 
-    /// <summary>Collects the taxes on the indices as they stand, then applies the year's changes.</summary>
+    /// <summary>Collects the taxes on the indices as they stand, then applies the year's changes and spends them.</summary>
     public void NextYear()
     {
         var life = Life.Instance;
@@ -95,6 +95,7 @@ public class CityData
         EconomicIndex = Scale(EconomicIndex, EconomicChange);
         SecuritySituation = Math.Clamp(SecuritySituation + SecuritySituationChange, 0, 100);
         PublicOpinionIndex = Math.Clamp(PublicOpinionIndex + PublicOpinionChange, 0, 100);
+        AgriculturalChange = PopulationChange = EconomicChange = SecuritySituationChange = PublicOpinionChange = 0;
     }
 
     private static int Scale(int index, int percent) => Math.Max((long)index * percent / 100, 0).ClampToInt();

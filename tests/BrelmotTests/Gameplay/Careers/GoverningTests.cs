@@ -87,6 +87,21 @@ public sealed class GoverningTests
     }
 
     [Fact]
+    public void What_a_case_does_to_the_area_counts_in_the_next_year_and_only_then()
+    {
+        using var game = InOffice(PostRank.Magistrate);
+        var area = Life.CityData!;
+        (area.EconomicIndex, area.EconomicRange) = (1000, new(100, 100));
+        (area.PublicOpinionIndex, area.PublicOpinionRange) = (50, new(0, 0));
+
+        game.Player.MyInfluence.GoToChangeCityData(0, 0, 5, 0, -3);
+        Life.GoverningNextYear();
+        Life.GoverningNextYear();
+
+        Assert.Equal((1050, 47), (area.EconomicIndex, area.PublicOpinionIndex));
+    }
+
+    [Fact]
     public void Targets_for_an_enormous_area_do_not_wrap_round()
     {
         using var game = InOffice(PostRank.Magistrate);
