@@ -13,19 +13,22 @@ public sealed partial class Dialog : MonoSingleton<Dialog>
     /// <summary>Raised when a dialog's turn comes, and again when one that covered it has closed.</summary>
     public event Action<DialogObj>? Showing;
 
+    /// <summary>Raised as a dialog is given its place in the queue.</summary>
+    public event Action? Queuing;
+
     /// <summary>The open dialogs in their order; the first is on screen or about to be.</summary>
     public static IEnumerable<DialogObj> Queue => Instance.m_List.Where(dialog => !dialog.IsClosed);
 
     /// <summary>The dialog last shown, while it is open.</summary>
     public static DialogObj? Current => Instance.m_Shown is { IsClosed: false } shown ? shown : null;
 
-    public static void AddLast(DialogObj dialog) => Instance.Without(dialog).AddLast(dialog);
+    public static void AddLast(DialogObj dialog) => Instance.MakeRoomFor(dialog).AddLast(dialog);
 
-    public static void AddFirst(DialogObj dialog) => Instance.Without(dialog).AddFirst(dialog);
+    public static void AddFirst(DialogObj dialog) => Instance.MakeRoomFor(dialog).AddFirst(dialog);
 
     public static void AddAfter(DialogObj? existing, DialogObj dialog)
     {
-        var list = Instance.Without(dialog);
+        var list = Instance.MakeRoomFor(dialog);
         if (existing is not null && list.Find(existing) is { } node)
             list.AddAfter(node, dialog);
         else
@@ -69,8 +72,9 @@ public sealed partial class Dialog : MonoSingleton<Dialog>
             Showing?.Invoke(head);
     }
 
-    private LinkedList<DialogObj> Without(DialogObj dialog)
+    private LinkedList<DialogObj> MakeRoomFor(DialogObj dialog)
     {
+        Queuing?.Invoke();
         m_List.Remove(dialog);
         return m_List;
     }

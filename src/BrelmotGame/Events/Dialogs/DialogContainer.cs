@@ -22,12 +22,18 @@ public sealed class DialogContainer : Widget
 
     protected override Widget Slot => m_Dialogs;
 
-    protected override void Awake() => Dialog.Instance.Showing += Show;
-
-    protected override void Update()
+    protected override void Awake()
     {
-        // The queue counts too, or the backdrop would flicker in the frame between two dialogs.
-        var isWanted = m_Dialogs.Children.Count > 0 || Dialog.Queue.Any();
+        Dialog.Instance.Showing += Show;
+        // At once, or a second click within the frame would open the same offer twice.
+        Dialog.Instance.Queuing += () => Dim(true);
+    }
+
+    // The queue counts too, or the backdrop would flicker in the frame between two dialogs.
+    protected override void Update() => Dim(m_Dialogs.Children.Count > 0 || Dialog.Queue.Any());
+
+    private void Dim(bool isWanted)
+    {
         if (isWanted == IsDimmed)
             return;
         m_Backdrop.BlocksInput = isWanted;

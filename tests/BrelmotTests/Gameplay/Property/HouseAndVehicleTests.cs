@@ -28,6 +28,21 @@ public sealed class HouseAndVehicleTests
     }
 
     [Fact]
+    public void Two_clicks_within_a_frame_offer_a_vehicle_for_sale_once()
+    {
+        using var game = TestGame.Adult();
+        var car = game.Outfit();
+        game.Tap("资产", "车马");
+        var row = game.Reach(game.Screen.Find(car.Name)!)!.Value;
+
+        game.Stage.Input.Press(row);
+        game.Stage.Input.Release();
+        game.Tap(row);
+
+        Assert.Single(Dialog.Queue);
+    }
+
+    [Fact]
     public void A_purchase_through_the_chest_stays_in_the_chest_with_one_market()
     {
         using var game = TestGame.Adult(gender: Gender.Female);
