@@ -36,10 +36,7 @@ public sealed class CourtesanCard : Sheet
             },
         ]);
 
-        void Choose()
-        {
-            if (choose())
-                Close();
-        }
+        // It stays up until the visit ends, or the second half of a double click would turn the board behind it.
+        void Choose() => Body.Enabled = !choose();
     }
 }

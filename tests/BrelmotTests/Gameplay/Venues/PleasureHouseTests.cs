@@ -62,6 +62,21 @@ public sealed class PleasureHouseTests
     }
 
     [Fact]
+    public void A_double_click_on_her_card_pays_for_the_room_and_nothing_else()
+    {
+        using var game = TestGame.Adult(options: s_Adult);
+        var courtesan = game.MeetCourtesan();
+        game.Tap(CourtesanBoard.NameOf(courtesan.Person!));
+        var button = game.Reach(game.Screen.Find("就她了")!)!.Value;
+
+        game.Stage.Input.Press(button);
+        game.Stage.Input.Release();
+        game.Tap(button);
+
+        Assert.Equal(1_000_000 - courtesan.Price, game.Player.Money.Value);
+    }
+
+    [Fact]
     public void Only_she_whose_keepsake_was_taken_is_there_next_year_and_after_a_restart()
     {
         using var game = TestGame.Adult();
