@@ -13,6 +13,8 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
     private const int PressesUntilWeary = 25;
     private const int MostFaults = 12;
     private const int StepsShown = 14;
+    private const double ChanceToDoubleClick = 0.05;
+    private const float DoubleClickSeconds = 0.1f;
     private const double ChanceToLookAround = 0.6;
 
     private static readonly string[] s_Typed =
@@ -183,6 +185,12 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
                 game.Settle();
                 break;
             case Button:
+                if (m_Random.NextDouble() < ChanceToDoubleClick)
+                {
+                    game.Stage.Input.Press(point);
+                    game.Stage.Input.Release();
+                    game.Wait(DoubleClickSeconds);
+                }
                 game.Tap(point);
                 break;
             default:
