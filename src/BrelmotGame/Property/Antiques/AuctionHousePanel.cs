@@ -5,7 +5,7 @@ namespace BrelmotGame.Property.Antiques;
 /// <summary>The government auction: puts the lots on one after another.</summary>
 public sealed class AuctionHousePanel : PanelControl
 {
-    private readonly Queue<AuctionItem> m_Lots = [];
+    private readonly Queue<AuctionItem> m_AuctionItems = [];
     private readonly Money m_Purse = new(justify: Align.End);
     private Screen m_Screen = null!;
     private AuctionLotView? m_Lot;
@@ -14,7 +14,7 @@ public sealed class AuctionHousePanel : PanelControl
     {
         EndAuction();
         foreach (var piece in pieces)
-            m_Lots.Enqueue(new AuctionItem(piece));
+            m_AuctionItems.Enqueue(new AuctionItem(piece));
         Transition();
     }
 
@@ -35,7 +35,7 @@ public sealed class AuctionHousePanel : PanelControl
 
     private void EndAuction()
     {
-        m_Lots.Clear();
+        m_AuctionItems.Clear();
         m_Lot?.Destroy();
     }
 
@@ -43,7 +43,7 @@ public sealed class AuctionHousePanel : PanelControl
     {
         m_Lot?.Destroy();
         m_Screen.CloseButton.Visible = true;
-        if (!m_Lots.TryDequeue(out var item))
+        if (!m_AuctionItems.TryDequeue(out var item))
         {
             Return();
             Dialog.ShowTapDialog(T("拍卖会"), T("今年的拍卖会到此结束，请明年再来"));

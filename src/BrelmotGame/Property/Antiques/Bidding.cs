@@ -9,7 +9,7 @@ public sealed class Bidding
 
     private readonly AuctionItem m_Item;
     private readonly List<Person> m_Rivals = [.. Enumerable.Range(0, RivalCount).Select(_ => NewRival())];
-    private readonly List<(Person Rival, int Second, long Price)> m_Plans = [];
+    private readonly List<(Person Rival, int BitTime, long BitPrice)> m_Plans = [];
     private float m_TimeLeft;
 
     public Bidding(AuctionItem item)
@@ -30,8 +30,8 @@ public sealed class Bidding
             return;
 
         m_TimeLeft -= seconds;
-        if (m_Plans.Find(plan => plan.Second == SecondsLeft) is { Rival: not null } due)
-            Bit(due.Rival, due.Price);
+        if (m_Plans.Find(plan => plan.BitTime == SecondsLeft) is { Rival: not null } due)
+            Bit(due.Rival, due.BitPrice);
     }
 
     /// <summary>A bid counts only above the standing one, but the countdown starts again either way.</summary>

@@ -35,7 +35,9 @@ public sealed partial class BuyPanel
             offer.Kind.FieldsSprite,
             T("官府荒地"),
             () => OfferLand(offer, T("官家已无更多荒地可卖，请回吧")),
-            T("剩余亩数  <color=#D36D6C>{0}</color>亩", offer.Mu)
+            offer.IsBoughtFrom
+                ? T("本地剩余可开垦荒田： {0}亩", offer.Mu)
+                : T("剩余亩数  <color=#D36D6C>{0}</color>亩", offer.Mu)
         ).Stocked(offer.Mu, offer.PricePerMu);
 
     private Widget LandSellerRow(LandOffer offer)
@@ -78,6 +80,7 @@ public sealed partial class BuyPanel
             return;
 
         offer.Mu -= mu;
+        offer.IsBoughtFrom = true;
         Refresh();
         var paid = GameUtility.GetMoneyDesc(price * mu);
         if (kind.ID != Fields.WasteLandId)

@@ -8,6 +8,9 @@ public sealed record LandOffer(Person? Seller, Fields Kind, int Position)
     /// <summary>What is still unsold.</summary>
     public int Mu { get; set; }
 
+    /// <summary>Whether the player has bought any of it.</summary>
+    public bool IsBoughtFrom { get; set; }
+
     public long PricePerMu => Kind.Price.ThisYear(Seller == null ? Kind.ID : Position);
 
     /// <summary>What the purse can pay for, or else what the law lets the player hold; at least one mu.</summary>
