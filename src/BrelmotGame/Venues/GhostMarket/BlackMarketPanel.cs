@@ -26,6 +26,12 @@ public sealed class BlackMarketPanel : PanelControl
     public static void GoIntoBlackMarket(PanelControl panelControl) =>
         SwitchPanel<BlackMarketPanel>(panelControl, _ => Punishment());
 
+    public static void ShowStrangerTip() =>
+        Tip(
+            T("隐秘鬼市"),
+            T("你刚走进，还未来得及搭话，那灰袍神秘人竟将你装进了袍子里，片刻后你已来到鬼市（*你已解锁神秘地点 鬼市）")
+        );
+
     public static void ShowSecretDoorTip() =>
         Tip(
             T("奇怪通道"),
@@ -77,12 +83,7 @@ public sealed class BlackMarketPanel : PanelControl
         void Follow()
         {
             GoIntoBlackMarket(venue);
-            Tip(
-                T("隐秘鬼市"),
-                T(
-                    "你刚走进，还未来得及搭话，那灰袍神秘人竟将你装进了袍子里，片刻后你已来到鬼市（*你已解锁神秘地点 鬼市）"
-                )
-            );
+            ShowStrangerTip();
         }
     }
 
