@@ -13,6 +13,7 @@ public static class DriveCommand
           medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT | skill ID LEVEL (a female skill)
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
+          jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
         """;
 
     public static Command Create()
@@ -116,6 +117,15 @@ public static class DriveCommand
             case ["until", _, ..]:
                 if (!game.LiveUntil(rest))
                     throw new DriverException("The life ended first.");
+                break;
+            case ["jigsaw"]:
+                game.SolveJigsaw(game.ScrambleJigsaw());
+                break;
+            case ["blanks", .. var leave]:
+                game.FillBlanks(leave is [var left] ? int.Parse(left) : 0);
+                break;
+            case ["question", "right" or "wrong"]:
+                game.AnswerQuestion(rightly: words[1] == "right");
                 break;
             case ["restart"]:
                 game.Restart();

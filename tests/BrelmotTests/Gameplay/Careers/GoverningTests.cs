@@ -117,6 +117,15 @@ public sealed class GoverningTests
         );
     }
 
+    [Fact]
+    public void Equal_weights_are_drawn_shorter_name_first_and_then_in_the_order_of_the_desk()
+    {
+        // A fresh area ties civil with criminal cases, and the four other kinds with one another.
+        var order = CaseWeights.Sorted(new CityData()).ConvertAll(weight => weight.Library);
+
+        Assert.Equal(["Civil", "Criminal", "Finance", "Disaster", "Engineering", "Agriculture"], order);
+    }
+
     [Theory]
     [InlineData(DecreeKind.DevelopAgriculture, new[] { 25, 25, 3, 18, 10, 18 })]
     [InlineData(DecreeKind.DevelopEconomics, new[] { 28, 28, 13, 13, 13, 3 })]
