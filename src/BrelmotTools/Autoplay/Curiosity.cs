@@ -24,8 +24,6 @@ public sealed class Curiosity(Random random)
         var avoided = (m_HasShared ? s_Avoided.Append(TriedOnce) : s_Avoided).Select(text => T(text)).ToList();
         if (Life.Instance is { HasPlayer: true, Self.IsDeath: false })
             avoided.Add(T("开始新人生"));
-        if (Life.Instance is { HasPlayer: true, Self.IsDeath: false })
-            avoided.Add(T("开始新人生"));
         var choices = pressables
             .Where(widget => !ScreenReader.NamesOf(widget).Any(avoided.Contains))
             .Select(widget => (Widget: widget, Key: KeyOf(place, widget)))
