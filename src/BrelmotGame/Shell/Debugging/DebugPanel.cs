@@ -90,6 +90,12 @@ public sealed class DebugPanel : PanelControl
     {
         if (Life.Instance.CashBoxes.ContainsKey(Player.Id))
             Player.SetCashBox(isActive: true, pro: 0);
+        // The chest screen has nothing to show without a chest.
+        if (!Player.IsHaveCashBox())
+        {
+            Game.Toast.MakeText(T("你还没有钱柜"));
+            return;
+        }
         HidePanel();
         Open<CashBoxPanel>();
     }

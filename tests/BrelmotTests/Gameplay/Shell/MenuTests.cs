@@ -74,6 +74,17 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_debug_chest_short_cut_asks_for_a_chest_first()
+    {
+        using var game = TestGame.Newborn(options: new() { TestBuild = true });
+
+        game.Tap("菜单", "游戏调试", "钱柜");
+
+        Assert.True(game.Sees("你还没有钱柜"));
+        Assert.False(PanelControl.Registered<BrelmotGame.Items.Chest.CashBoxPanel>()?.IsOpen ?? false);
+    }
+
+    [Fact]
     public void Backups_do_not_outlive_a_switch_to_another_life()
     {
         using var game = TestGame.Newborn(options: new() { TestBuild = true });
