@@ -17,7 +17,7 @@ public static partial class Status
             return false;
 
         if (NextExam(life.ExamType, life.Self.SchoolType) is not { } next)
-            return life.ExamType == ExamType.None;
+            return false;
         ShowInformationOfExam(next);
         return true;
     }

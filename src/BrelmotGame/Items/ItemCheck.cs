@@ -15,9 +15,17 @@ public sealed class ItemCheck : IContentCheck
         (ItemIds.PharmacyPrimer, "a book to practise with", row => row is CanReadBook { IsCanPractice: true }),
         (2048, "the practice bow", row => row is Weapon { Damage: > 0 }),
         (Constant.Value.DefaultBackPackId, "a bag of 8 slots or more", row => row is BackpackItem { SlotCount: >= 8 }),
-        (2054, "a graduate's bag of 13 slots or more", row => row is BackpackItem { SlotCount: >= 13 }),
-        (2060, "a graduate's bag of 15 slots or more", row => row is BackpackItem { SlotCount: >= 15 }),
-        (2061, "a graduate's bag of 16 slots or more", row => row is BackpackItem { SlotCount: >= 16 }),
+        (
+            ItemIds.PhysicianSatchel,
+            "a graduate's bag of 13 slots or more",
+            row => row is BackpackItem { SlotCount: >= 13 }
+        ),
+        (ItemIds.HerbBasket, "a graduate's bag of 15 slots or more", row => row is BackpackItem { SlotCount: >= 15 }),
+        (
+            ItemIds.MedicineChest,
+            "a graduate's bag of 16 slots or more",
+            row => row is BackpackItem { SlotCount: >= 16 }
+        ),
         (ItemIds.TravelPermit, "the travel permit", row => row is Mission { Heap: false }),
         (ItemIds.CricketPot, "the cricket pot", row => row is CricketPot { Heap: true }),
         (Constant.Value.ArrowItemId, "the arrow", row => row is Sundries { Heap: true }),

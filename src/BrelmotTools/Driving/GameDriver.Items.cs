@@ -59,4 +59,11 @@ public partial class GameDriver
         Player.GetCashBox(chest);
         return chest;
     }
+
+    /// <summary>Gives the player a female skill at this level, as the financial skill that opens the circle board.</summary>
+    public void TeachFemaleSkill(int id, int level)
+    {
+        Player.LearnFemaleSkill(id, 0);
+        Player.GetFemaleSkill(id)!.Level = level;
+    }
 }

@@ -85,8 +85,7 @@ public sealed class ItemShots : IShots
     private static CashBox KeepHouse(GameDriver game)
     {
         game.NewAdult(Gender.Female, age: 42);
-        game.Player.LearnFemaleSkill(FinancialSkill.Id, 0);
-        game.Player.GetFemaleSkill(FinancialSkill.Id)!.Level = 5;
+        game.TeachFemaleSkill(FinancialSkill.Id, 5);
         game.FoundHousehold(20, 9);
         var chest = game.GiveChest(1_386_420);
         chest.Keep(Asset(AssetsType.House, 0, 5));

@@ -62,4 +62,15 @@ public sealed class SchoolingTests
 
         Assert.False(Status.TryInviteToExam());
     }
+
+    [Fact]
+    public void A_scholar_with_no_examination_ahead_still_has_a_year_of_events()
+    {
+        // An heir who studied eight years as a relative, and left school before any examination.
+        using var game = TestGame.Adult();
+        (Life.Instance.IsGoToSchoolForEight, Life.Instance.ExamType) = (true, ExamType.None);
+        game.Player.SchoolType = SchoolType.None;
+
+        Assert.False(Status.TryInviteToExam());
+    }
 }
