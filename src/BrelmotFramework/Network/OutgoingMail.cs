@@ -23,7 +23,11 @@ public sealed class OutgoingMail
             settings.Recipients.Select(recipient => MailboxAddress.Parse(recipient)),
             subject,
             parts.ToMessageBody()
-        );
+        )
+        {
+            // The library would read the machine's clock, which the game never does.
+            Date = new DateTimeOffset(Clock.Now),
+        };
     }
 
     /// <summary>The whole message, as an .eml file holds it.</summary>

@@ -20,18 +20,32 @@ public static class DriveCommand
     {
         var command = new Command("drive", Help);
         var arguments = new LaunchArguments(command);
+        var intro = new Option<bool>("--intro") { Description = "Starts on the splash and the loading screen." };
+        command.Add(intro);
         command.SetAction(parsed =>
-            Run(arguments.Options(parsed), arguments.DataFolder(parsed), Console.In, Console.Out)
+            Run(
+                arguments.Options(parsed),
+                arguments.DataFolder(parsed),
+                Console.In,
+                Console.Out,
+                parsed.GetValue(intro)
+            )
         );
         return command;
     }
 
-    public static int Run(LaunchOptions options, string? dataFolder, TextReader input, TextWriter output)
+    public static int Run(
+        LaunchOptions options,
+        string? dataFolder,
+        TextReader input,
+        TextWriter output,
+        bool playIntro = false
+    )
     {
         string? line = null;
         try
         {
-            using var game = new GameDriver(options, dataFolder);
+            using var game = new GameDriver(options, dataFolder, playIntro);
             while (!game.Stage.IsQuitting && (line = input.ReadLine()?.Trim()) != null)
             {
                 if (line != "" && !line.StartsWith('#'))

@@ -3,6 +3,7 @@ using BrelmotGame.Death.NextLife;
 using BrelmotGame.Events;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Events.History;
+using BrelmotGame.Foundation.Saves;
 using BrelmotGame.Foundation.Talents;
 
 namespace BrelmotTools.Driving;
@@ -18,15 +19,19 @@ public partial class GameDriver
     public Person Player => Life.Instance.Self;
 
     /// <summary>Starts a life with no talents, and waits on the main screen.</summary>
+    /// <remarks>A birth of the other gender is born again, and its save deleted, so that only the one life stays on the list.</remarks>
     public void NewLife(Gender gender = Gender.Male)
     {
         StartLife.Current?.Destroy();
         for (var births = 0; births == 0 || (Player.Gender != gender && births < MostBirths); births++)
         {
+            var discarded = births > 0 ? Life.Instance.Guid : null;
             Life.Instance.Records.Clear();
             HistoryRecord.Clear();
             Life.Instance.Reset();
             Life.Instance.NewLife(new TalentValue());
+            if (discarded != null)
+                Lives.Instance.Delete(discarded);
         }
         Dialog.ClearAllDialog();
         WaitUntil(() => Screen.Find(T("下一年")) != null, LongestBlinkSeconds);

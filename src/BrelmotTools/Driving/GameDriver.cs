@@ -1,3 +1,4 @@
+using System.Globalization;
 using BrelmotFramework.Runtime;
 using BrelmotGame.Startup;
 
@@ -32,12 +33,15 @@ public partial class GameDriver : Driver, IDisposable
     private LaunchOptions m_Options;
 
     /// <param name="dataFolder">None uses a temporary folder, which is deleted at the end.</param>
-    public GameDriver(LaunchOptions? options = null, string? dataFolder = null)
+    /// <param name="playIntro">Starts on the splash and loading screen, as the window does, instead of after them.</param>
+    public GameDriver(LaunchOptions? options = null, string? dataFolder = null, bool playIntro = false)
     {
         m_Options = options ?? new LaunchOptions();
-        m_Options = m_Options with { Seed = m_Options.Seed ?? 1, SkipIntro = true };
+        m_Options = m_Options with { Seed = m_Options.Seed ?? 1, SkipIntro = !playIntro };
         m_OwnsDataFolder = dataFolder == null;
         Host = new WindowlessHost(dataFolder ?? Directory.CreateTempSubdirectory("brelmot-").FullName);
+        if (ReadClock() is { } resumed)
+            Host.StartedAt = resumed;
         Start();
     }
 
@@ -68,11 +72,24 @@ public partial class GameDriver : Driver, IDisposable
 
     public void Dispose()
     {
+        var now = Host.Now;
         Stage.Dispose();
         if (m_OwnsDataFolder && Directory.Exists(Host.DataFolder))
             Directory.Delete(Host.DataFolder, recursive: true);
+        else if (Directory.Exists(Host.DataFolder))
+            File.WriteAllText(ClockFile, now.Ticks.ToString(CultureInfo.InvariantCulture));
         ThrowIfFailed();
     }
+
+    // A later run on the same folder goes on from this moment, so that what it saves is newer than what is there.
+    private string ClockFile => Path.Combine(Host.DataFolder, "DriverClock.txt");
+
+    private DateTime? ReadClock() =>
+        !m_OwnsDataFolder
+        && File.Exists(ClockFile)
+        && long.TryParse(File.ReadAllText(ClockFile), CultureInfo.InvariantCulture, out var ticks)
+            ? new DateTime(ticks, DateTimeKind.Local)
+            : null;
 
     protected override string Translate(string text)
     {
@@ -86,7 +103,10 @@ public partial class GameDriver : Driver, IDisposable
     {
         new Stage(Host).Logged += OnLogged;
         Game.Launch(m_Options);
-        WaitUntil(() => Game.State != StartupState.Starting, LongestStartSeconds);
+        if (m_Options.SkipIntro)
+            WaitUntil(() => Game.State != StartupState.Starting, LongestStartSeconds);
+        else
+            WaitUntil(() => Stage.Find<RulesScreen>() != null, LongestStartSeconds);
         Settle();
     }
 

@@ -44,9 +44,14 @@ public sealed class CloudLoginForm : Card
 
     private void CodeSent()
     {
-        Game.Toast.MakeText(T("发送成功，请用手机查看验证码"));
+        // The local stand-in sends nothing, and says so.
         if (Game.Save.LocalSmsCode is { } code)
+        {
+            Game.Toast.MakeText(T("验证码已在本机生成，没有发到手机"));
             m_LocalNote.Text = T("本机验证码：{0}", code);
+        }
+        else
+            Game.Toast.MakeText(T("发送成功，请用手机查看验证码"));
         StartRoutine(CountDown());
     }
 

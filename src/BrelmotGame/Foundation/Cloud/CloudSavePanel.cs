@@ -12,6 +12,7 @@ public sealed class CloudSavePanel : PanelControl
         {
             m_Backup,
             Theme.Note(T("云端只保存玉佩、天赋与解锁进度，不保存人生。")).Centred(),
+            Game.Save.IsCloudLocal ? Theme.Note(T("尚未配置云端服务器，备份存在这台电脑上。")).Centred() : null,
         };
     }
 

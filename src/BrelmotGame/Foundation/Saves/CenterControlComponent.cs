@@ -60,8 +60,8 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     /// <summary>Writes the account, the life, the index and the log: the index never lists a life that was not written first.</summary>
     public void Save()
     {
-        // A game that could not start has nothing newer than its files.
-        if (Game.State == StartupState.Failed)
+        // A game that is still starting, or could not start, has nothing newer than its files: closing it then leaves them be.
+        if (Game.State != StartupState.Ready)
             return;
         StartRoutine(EventTimeline.Saving());
         Log.Debug("保存");

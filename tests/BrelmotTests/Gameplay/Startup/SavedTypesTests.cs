@@ -1,4 +1,5 @@
 using BrelmotFramework.Saving.Records;
+using BrelmotGame.Items;
 
 namespace BrelmotTests.Gameplay.Startup;
 
@@ -32,6 +33,30 @@ public sealed class SavedTypesTests
 
         Assert.Equal(bytes, RecordCodec.Encode(copy));
         Assert.Equal(bytes, RecordCodec.Encode(Life.Instance));
+    }
+
+    // Shared objects must come back shared: the household's one chest under two keys, the cart in use among those owned.
+    [Fact]
+    public void A_lived_in_life_comes_back_whole_with_its_shared_objects()
+    {
+        using var game = TestGame.Adult();
+        var spouse = game.FoundHousehold(3, 9);
+        game.GiveChest(50_000);
+        game.WearBag();
+        game.GiveItem(ItemIds.TravelPermit, 2);
+        game.GiveMansion();
+        var cart = game.Outfit();
+        game.GiveCrickets(0, 2);
+        game.PassYears(2);
+        var bytes = RecordCodec.Encode(Life.Instance);
+
+        var copy = RecordCodec.Decode<Life>(bytes)!;
+
+        Assert.Equal(bytes, RecordCodec.Encode(copy));
+        var (player, wife) = (copy.Persons[game.Player.Id], copy.Persons[spouse.Id]);
+        Assert.Same(copy.CashBoxes[player.Id], copy.CashBoxes[wife.Id]);
+        Assert.Equal(Life.Instance.CashBoxes.Keys, copy.CashBoxes.Keys);
+        Assert.Same(player.HaveCar[game.Player.HaveCar.IndexOf(cart)], player.EquipmentCar);
     }
 
     private static IEnumerable<Type> Held(Type declared)

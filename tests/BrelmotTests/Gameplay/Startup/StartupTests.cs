@@ -32,6 +32,25 @@ public sealed class StartupTests
         Assert.DoesNotContain(logged, entry => entry.IsFailure);
     }
 
+    // Content that turns out broken is found only at the end of the loading, so a close before then must not write either.
+    [Fact]
+    public void Closing_the_game_while_it_loads_leaves_the_saves_as_they_were()
+    {
+        using var game = TestGame.Adult();
+        var folder = Game.Save.DirPath;
+        game.Stage.Dispose();
+        var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+        var before = files.Select(File.ReadAllBytes).ToList();
+        new Stage(game.Host);
+        Game.Launch(new LaunchOptions());
+
+        Assert.True(game.WaitUntil(() => game.Stage.Find<RulesScreen>() != null, 5));
+        game.Stage.Pause();
+
+        Assert.Equal(StartupState.Starting, Game.State);
+        Assert.Equal(before, files.Select(File.ReadAllBytes));
+    }
+
     [Fact]
     public void Stored_settings_hold_from_the_next_start()
     {
