@@ -1,4 +1,5 @@
 using BrelmotFramework.Saving.Records;
+using BrelmotGame.Death;
 using BrelmotGame.Events;
 using BrelmotGame.Events.Dialogs;
 
@@ -17,19 +18,6 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
     private const float DoubleClickSeconds = 0.1f;
     private const double ChanceToLookAround = 0.6;
 
-    private static readonly string[] s_Typed =
-    [
-        "阿宝",
-        "明远",
-        "5",
-        "1200",
-        "",
-        "<b>名",
-        "../a\\b:*",
-        "😀",
-        new('长', 10_000),
-    ];
-
     private readonly Random m_Random = new(seed);
     private readonly Curiosity m_Curiosity = new(new Random(seed));
     private readonly AutoplayReport m_Report = report ?? new();
@@ -37,6 +25,10 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
     private bool m_HasBegun;
     private FinishedLife m_Life = new(0, 0, false, false, false);
     private bool m_IsMourned;
+
+    /// <summary>Who could follow the last player to die: the next player is an heir if one of them.</summary>
+    private List<Person> m_Successors = [];
+
     private int m_Presses;
     private int m_PressesThisYear;
     private int m_PressesAway;
@@ -75,6 +67,8 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
                 ReportError(exception.Message);
             }
         }
+        foreach (var stray in HostileText.StrayFiles(game.Host.DataFolder))
+            ReportError($"Typed text became a file outside the data folder: {stray}");
         return m_Report;
     }
 
@@ -101,13 +95,17 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
 
         var player = game.Player;
         if (!m_HasBegun || (m_IsMourned && !player.IsDeath))
-            (m_Life, m_IsMourned) = (new FinishedLife(player.Age, 0, false, false, WasHeir: player.Age > 0), false);
+            (m_Life, m_IsMourned) = (
+                new FinishedLife(player.Age, 0, false, false, m_Successors.Contains(player)),
+                false
+            );
         m_HasBegun = true;
         if (player.Age != m_Life.Age)
             BeginYear(player);
         if (player.IsDeath && !m_IsMourned)
         {
             m_IsMourned = true;
+            m_Successors = Heirs.Successors(player);
             m_Report.Lives.Add(m_Life);
         }
     }
@@ -181,15 +179,14 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
             case TextField:
                 game.Tap(point);
                 game.PressKey(m_Random.Next(2) == 0 ? Key.SelectAll : Key.End);
-                game.Stage.Input.Type(s_Typed[m_Random.Next(s_Typed.Length)]);
+                game.Stage.Input.Type(HostileText.Samples[m_Random.Next(HostileText.Samples.Length)]);
                 game.Settle();
                 break;
             case Button:
                 if (m_Random.NextDouble() < ChanceToDoubleClick)
                 {
-                    game.Stage.Input.Press(point);
-                    game.Stage.Input.Release();
-                    game.Wait(DoubleClickSeconds);
+                    DoubleClick(point);
+                    break;
                 }
                 game.Tap(point);
                 break;
@@ -202,6 +199,24 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
         if (m_PressesAway > PressesUntilWeary || m_Random.Next(10) == 0)
             game.Wait(1);
     }
+
+    /// <summary>Two presses in quick succession, as an impatient player makes: the second must not pay again.</summary>
+    private void DoubleClick(Vector2 point)
+    {
+        var before = Purse();
+        game.Stage.Input.Press(point);
+        game.Stage.Input.Release();
+        game.Wait(DoubleClickSeconds);
+        var first = Purse() - before;
+        game.Tap(point);
+        if (first < 0 && Purse() - before == 2 * first)
+            ReportError($"A double click on {m_Steps[^1]} paid {-first} copper twice.");
+    }
+
+    private static long Purse() =>
+        Life.HasInstance() && Life.Instance.HasPlayer
+            ? Life.Instance.Self.Money.Value + (Life.Instance.Self.CashBox?.Money ?? 0)
+            : 0;
 
     private void ReportError(string message)
     {

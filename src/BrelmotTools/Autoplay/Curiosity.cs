@@ -6,9 +6,6 @@ public sealed class Curiosity(Random random)
     // A player who wants to see a life through presses none of these.
     private static readonly string[] s_Avoided = ["退出游戏", "删除人生", "载入", "语言", "游戏调试", "结束此生"];
 
-    // And one who wants a line of heirs presses these, and learns the way to them.
-    private static readonly string[] s_Wanted = ["继承", "生孩子", "留下"];
-
     // Sharing writes a picture of the whole screen, which takes longer than a year of play.
     private const string TriedOnce = "分享";
 
@@ -24,6 +21,7 @@ public sealed class Curiosity(Random random)
         var avoided = (m_HasShared ? s_Avoided.Append(TriedOnce) : s_Avoided).Select(text => T(text)).ToList();
         if (Life.Instance is { HasPlayer: true, Self.IsDeath: false })
             avoided.Add(T("开始新人生"));
+        var wanted = FamilyGoals.Now().ToHashSet();
         var choices = pressables
             .Where(widget => !ScreenReader.NamesOf(widget).Any(avoided.Contains))
             .Select(widget => (Widget: widget, Key: KeyOf(place, widget)))
@@ -34,22 +32,19 @@ public sealed class Curiosity(Random random)
         // Twenty rows of one kind share the interest of one, so that a long list does not drown the button under it.
         var alike = choices.CountBy(choice => KindOf(choice.Widget)).ToDictionary();
         var weights = choices.ConvertAll(choice =>
-            IsWanted(choice.Widget) && weariness < 1 ? 10
+            wanted.Overlaps(ScreenReader.NamesOf(choice.Widget)) && weariness < 1 ? 10
             : IsWayBack(choice.Widget) ? 0.1 + 30 * Math.Pow(weariness, 3)
             : Interest(choice.Key) / Math.Sqrt(alike[KindOf(choice.Widget)])
         );
         var roll = random.NextDouble() * weights.Sum();
         var chosen = choices[Math.Max(0, weights.FindIndex(weight => (roll -= weight) <= 0))];
-        Remember(chosen.Key, IsWanted(chosen.Widget));
+        Remember(chosen.Key, wanted.Overlaps(ScreenReader.NamesOf(chosen.Widget)));
         m_HasShared |= ScreenReader.NamesOf(chosen.Widget).Contains(T(TriedOnce));
         return chosen.Widget;
     }
 
     /// <summary>Back on the main screen: what is found from here on is no credit to the presses before.</summary>
     public void ForgetWay() => m_Way.Clear();
-
-    private static bool IsWanted(Widget widget) =>
-        ScreenReader.NamesOf(widget).Intersect(s_Wanted.Select(text => T(text))).Any();
 
     private static bool IsWayBack(Widget widget) =>
         widget is Button { Role: ButtonRole.Close or ButtonRole.Dismiss }

@@ -7,11 +7,15 @@ public sealed class ScreenReader(Stage stage)
     public static string NameOf(Widget widget) =>
         string.Join(" / ", NamesOf(widget).DefaultIfEmpty(widget.GetType().Name));
 
-    public List<string> Texts(Func<string, bool>? filter = null) =>
+    /// <param name="typed">Whether what was typed into fields counts, which is the player's and no fault of the game.</param>
+    public List<string> Texts(Func<string, bool>? filter = null, bool typed = true) =>
         [
             .. Shown()
                 .Where(widget =>
-                    TextOf(widget) is { Length: > 0 } text && filter?.Invoke(text) != false && IsUncovered(widget)
+                    (typed || widget is not TextField { Text.Length: > 0 })
+                    && TextOf(widget) is { Length: > 0 } text
+                    && filter?.Invoke(text) != false
+                    && IsUncovered(widget)
                 )
                 .Select(TextOf),
         ];

@@ -6,7 +6,7 @@ namespace BrelmotTools.Driving;
 public static partial class TextFaults
 {
     public static IEnumerable<string> On(ScreenReader screen) =>
-        screen.Texts(Unfinished().IsMatch).Select(text => $"unfinished text: {text}");
+        screen.Texts(Unfinished().IsMatch, typed: false).Select(text => $"unfinished text: {text}");
 
     [GeneratedRegex(@"<NoKey>|\{[\w.]+\}")]
     private static partial Regex Unfinished();
