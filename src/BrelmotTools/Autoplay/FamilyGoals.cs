@@ -8,7 +8,7 @@ namespace BrelmotTools.Autoplay;
 /// </summary>
 public static class FamilyGoals
 {
-    private const int ChildrenEnough = 3;
+    private const int ChildrenEnough = 4;
     private const int LastAgeForAChild = 45;
 
     // Always: go on as an heir, try for a child and keep it, and take a match for a child.
@@ -74,14 +74,16 @@ public static class FamilyGoals
             yield return Markup.Escape(child.Name);
     }
 
-    /// <summary>One who has children carries the line furthest; else a grown one who is married, and then the youngest.</summary>
+    /// <summary>
+    /// One who has children carries the line furthest; else one married young enough for a child, and else the one
+    /// nearest the age of marrying, since the old are past children and the small may not live to have them.
+    /// </summary>
     private static Person? BestHeir(Person dead) =>
         Heirs
             .Successors(dead)
             .OrderByDescending(heir => heir.Children.Any(child => !child.IsDeath))
-            .ThenByDescending(heir => heir.IsAdult)
-            .ThenByDescending(heir => heir.Lover is { IsDeath: false })
-            .ThenBy(heir => heir.Age)
+            .ThenByDescending(heir => heir is { Lover.IsDeath: false, Age: <= LastAgeForAChild })
+            .ThenBy(heir => Math.Abs(heir.Age - Person.AdultAge))
             .FirstOrDefault();
 
     private static bool WantsAChild(Person player) =>

@@ -11,7 +11,7 @@ public static class HostileText
         "1200",
         "",
         "<b>名",
-        "}{0",
+        "{0",
         "../a\\b:*",
         "/tmp/长长长",
         "😀",
@@ -19,7 +19,7 @@ public static class HostileText
     ];
 
     // Pieces of the samples that no file the game means to write is named with.
-    private static readonly string[] s_Telltales = ["<b>", "}{0", "a\\b", "😀", "长长长"];
+    private static readonly string[] s_Telltales = ["<b>", "{0", "a\\b", "😀", "长长长"];
 
     /// <summary>
     /// Files and folders beside the data folder, in the working or the temporary folder, whose names come from typed text: a name
