@@ -32,13 +32,13 @@ public sealed class Curiosity(Random random)
         // Twenty rows of one kind share the interest of one, so that a long list does not drown the button under it.
         var alike = choices.CountBy(choice => KindOf(choice.Widget)).ToDictionary();
         var weights = choices.ConvertAll(choice =>
-            wanted.Overlaps(ScreenReader.NamesOf(choice.Widget)) && weariness < 1 ? 10
+            FamilyGoals.IsWanted(choice.Widget, place, wanted) && weariness < 1 ? 10
             : IsWayBack(choice.Widget) ? 0.1 + 30 * Math.Pow(weariness, 3)
             : Interest(choice.Key) / Math.Sqrt(alike[KindOf(choice.Widget)])
         );
         var roll = random.NextDouble() * weights.Sum();
         var chosen = choices[Math.Max(0, weights.FindIndex(weight => (roll -= weight) <= 0))];
-        Remember(chosen.Key, wanted.Overlaps(ScreenReader.NamesOf(chosen.Widget)));
+        Remember(chosen.Key, FamilyGoals.IsWanted(chosen.Widget, place, wanted));
         m_HasShared |= ScreenReader.NamesOf(chosen.Widget).Contains(T(TriedOnce));
         return chosen.Widget;
     }

@@ -1,4 +1,5 @@
 using BrelmotGame.Death;
+using BrelmotGame.Marriage.Matchmaking;
 
 namespace BrelmotTools.Autoplay;
 
@@ -37,7 +38,20 @@ public static class FamilyGoals
     private const string Afresh = "开始新人生";
     private const string Match = "安排婚事";
 
+    // Lists of matches, where any row but these is a match worth asking for.
+    private static readonly string[] s_MatchLists = [nameof(MarryWifePanel), nameof(MarryConcubinePanel)];
+    private static readonly string[] s_NoMatch = ["拒绝说媒", "放弃", "准备私奔"];
+
     public static IEnumerable<string> Now() => Plain().Select(text => T(text)).Concat(Names());
+
+    /// <param name="place">The name of the panel on top.</param>
+    public static bool IsWanted(Widget widget, string place, IReadOnlySet<string> wanted) =>
+        ScreenReader.NamesOf(widget).Any(wanted.Contains)
+        || (
+            widget is EntryRow
+            && s_MatchLists.Contains(place)
+            && !ScreenReader.NamesOf(widget).Intersect(s_NoMatch.Select(text => T(text))).Any()
+        );
 
     private static Person? Player =>
         Life.Instance is { HasPlayer: true, Self: { IsDeath: false, IsAdult: true } player } ? player : null;
