@@ -52,8 +52,14 @@ public sealed class Curiosity(Random random)
 
     private static (Type, Widget?) KindOf(Widget widget) => (widget.GetType(), widget.Parent);
 
+    // A field is known by its place, not by what it holds, which was typed and may be drawn afresh in every run.
     private static string KeyOf(string place, Widget widget) =>
-        $"{place}/{(widget is PersonRow ? "person" : string.Concat(ScreenReader.NamesOf(widget).FirstOrDefault("").Where(char.IsLetter)))}";
+        $"{place}/{widget switch
+        {
+            PersonRow => "person",
+            TextField => "field",
+            _ => string.Concat(ScreenReader.NamesOf(widget).FirstOrDefault("").Where(char.IsLetter)),
+        }}";
 
     private double Interest(string key) =>
         0.15 + 2 / (1.0 + m_Presses.GetValueOrDefault(key)) + Math.Min(1.5, m_Promise.GetValueOrDefault(key));
