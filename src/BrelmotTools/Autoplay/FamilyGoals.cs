@@ -1,16 +1,18 @@
 using BrelmotGame.Death;
+using BrelmotGame.Marriage.Children;
 using BrelmotGame.Marriage.Matchmaking;
 
 namespace BrelmotTools.Autoplay;
 
 /// <summary>
-/// What a player who wants a line of heirs looks for, as shown on the screen: a spouse, a house with room, a child,
-/// and matches for the grown children, whose own children carry the line when the heir is old.
+/// What a player who wants a line of heirs looks for, as shown on the screen: a spouse, a house with room, a child
+/// or else a foundling, and matches for the grown children, whose own children carry the line when the heir is old.
 /// </summary>
 public static class FamilyGoals
 {
     private const int ChildrenEnough = 4;
     private const int LastAgeForAChild = 45;
+    private const int AgeToAdopt = 35;
 
     // Always: go on as an heir, try for a child and keep it, and take a match for a child.
     private static readonly string[] s_Always =
@@ -38,8 +40,16 @@ public static class FamilyGoals
     private const string Afresh = "开始新人生";
     private const string Match = "安排婚事";
 
-    // Lists of matches, where any row but these is a match worth asking for.
-    private static readonly string[] s_MatchLists = [nameof(MarryWifePanel), nameof(MarryConcubinePanel)];
+    // One still childless in middle age takes in a foundling.
+    private static readonly string[] s_ForAFoundling = ["活动", "善堂", "领养"];
+
+    // Lists of matches and of foundlings, where any row but these is one worth asking for.
+    private static readonly string[] s_Lists =
+    [
+        nameof(MarryWifePanel),
+        nameof(MarryConcubinePanel),
+        nameof(AdoptPanel),
+    ];
     private static readonly string[] s_NoMatch = ["拒绝说媒", "放弃", "准备私奔"];
 
     public static IEnumerable<string> Now() => Plain().Select(text => T(text)).Concat(Names());
@@ -49,7 +59,7 @@ public static class FamilyGoals
         ScreenReader.NamesOf(widget).Any(wanted.Contains)
         || (
             widget is EntryRow
-            && s_MatchLists.Contains(place)
+            && s_Lists.Contains(place)
             && !ScreenReader.NamesOf(widget).Intersect(s_NoMatch.Select(text => T(text))).Any()
         );
 
@@ -70,6 +80,8 @@ public static class FamilyGoals
             wanted = wanted.Concat(player.Gender == Gender.Male ? s_ForAWife : s_ForAHusband);
         else if (WantsAChild(player))
             wanted = wanted.Concat(Life.Instance.PopulationNumberSum < 1 ? s_ForRoom : s_ForFamily);
+        if (player.Age >= AgeToAdopt && !player.Children.Exists(child => !child.IsDeath))
+            wanted = wanted.Concat(Life.Instance.PopulationNumberSum < 1 ? s_ForRoom : s_ForAFoundling);
         if (UnmatchedChild(player) is not null)
             wanted = wanted.Concat(s_ForFamily).Append(Match);
         return wanted.Distinct();
