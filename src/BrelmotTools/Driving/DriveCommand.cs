@@ -10,7 +10,7 @@ public static class DriveCommand
         Runs the game with no window, on commands from standard input:
           look | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
         and the short cuts:
-          medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT
+          medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT | meet APPELLATION Male|Female AGE
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
         """;
@@ -97,6 +97,13 @@ public static class DriveCommand
                 break;
             case ["bag"]:
                 game.WearBag();
+                break;
+            case ["meet", var appellation, var gender, var age]:
+                game.Meet(
+                    Enum.Parse<Appellation>(appellation, ignoreCase: true),
+                    Enum.Parse<Gender>(gender, ignoreCase: true),
+                    int.Parse(age)
+                );
                 break;
             case ["item", var id, var count]:
                 game.GiveItem(int.Parse(id), int.Parse(count));
