@@ -59,6 +59,17 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void The_shipped_tables_hold_every_text_as_the_tool_would_write_them_now()
+    {
+        var (tables, faults, _) = TextsCommand.Build(ContentFolder.Root);
+
+        // Without the converter the traditional tables go unchecked; the English ones hold the same texts.
+        Assert.Equal("", string.Join('\n', faults.Where(fault => !fault.Contains("install opencc"))));
+        foreach (var (path, table) in tables)
+            Assert.True(File.ReadAllText(path) == table, $"{path} is stale: run ./tool texts");
+    }
+
+    [Fact]
     public void Line_breaks_within_a_text_do_not_shift_the_traditional_texts_after_it()
     {
         // The converter is a developer's tool, which a machine that only runs the tests may lack.
