@@ -23,12 +23,17 @@ public static partial class TextFaults
         );
     }
 
-    // Each language names itself in the language list.
+    // Each language names itself in the language list, and the test build's console shows the log as it was written.
     private static bool IsRightlyChinese(string text, HashSet<char> typed) =>
-        text is "简体中文" or "繁體中文" || Chinese().Matches(text).All(match => typed.Contains(match.Value[0]));
+        text is "简体中文" or "繁體中文"
+        || LogLine().IsMatch(text)
+        || Chinese().Matches(text).All(match => typed.Contains(match.Value[0]));
 
     [GeneratedRegex(@"<NoKey>|\{[\w.]+\}")]
     private static partial Regex Unfinished();
+
+    [GeneratedRegex(@"^\[\d\d:\d\d:\d\d\]")]
+    private static partial Regex LogLine();
 
     [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
     private static partial Regex Chinese();
