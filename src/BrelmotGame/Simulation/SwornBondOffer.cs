@@ -96,7 +96,10 @@ public sealed class SwornBondOffer
             m_IsBetrothal
                 ? descriptions.GetRandomBeckoningDescriptionOfMarryTime()
                 : descriptions.GetRandomBeckoningDescriptionOfFriendTime(),
-            m_Friend.Gender == Gender.Male ? T("他") : T("她"),
+                // English asks with the name, where Chinese has the pronoun.
+                IsEnglish ? m_Friend.Name
+                : m_Friend.Gender == Gender.Male ? T("他")
+                : T("她"),
             m_Place.Name,
             (m_IsBetrothal ? Bonds.TributesForHeterosexual : Bonds.TributesForHomosexual).GetRandom().Name
         );
