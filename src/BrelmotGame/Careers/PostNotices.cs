@@ -32,7 +32,7 @@ internal static class PostNotices
     {
         var (person, path, title, area) = Facts(official);
         if (!person.IsSelf())
-            Notice.Record(T("我的{0}被贬职为{2}{1}", person.GetAppellationDescribe(), title, area));
+            Notice.Record(T("我的{0}被贬职为{2}{1}", person.GetAppellationAndName(), title, area));
         else if (path.Is(JobType.GovernmentPost))
             Announce(T("贬职"), T("你因为{0}为{2}{1}", Descriptions.GetRandomDemotionDescription(), title, area));
         else if (path.GetCareer() is { IsClerk: true })
