@@ -142,7 +142,7 @@ public sealed partial class Person
         if (IsSelf())
             MyInfluence.Apply(wrong?.CureResults);
         else
-            Notice.Record(T("{0}洗刷了冤屈{1}", GetAppellationDescribe(), wrong?.Name.ToString() ?? injusticeName));
+            Notice.Record(T("{0}洗刷了冤屈{1}", GetAppellationAndName(), wrong?.Name.ToString() ?? injusticeName));
     }
 
     /// <summary>The yearly change of physique, whose ceiling drops with every decade from sixty.</summary>
