@@ -51,7 +51,7 @@ public sealed partial class Person
         var sick = Ailments.GetSick(sickName);
         if (!IsSelf())
         {
-            Notice.Record(T("{0}的{1}已经痊愈了", GetAppellationDescribe(), sick?.Name.ToString() ?? sickName));
+            Notice.Record(T("{0}的{1}已经痊愈了", GetAppellationAndName(), sick?.Name.ToString() ?? sickName));
         }
         else if (sick is not null)
         {
