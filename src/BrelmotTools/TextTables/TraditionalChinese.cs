@@ -72,6 +72,7 @@ public static class TraditionalChinese
             ("我準(?=周|棚|汪|社|農|隱)", "我准"),
             ("(不|沒)準(?=留|過戶|囚犯|石匠)", "$1准"),
             ("託(?=著|八碗|籠|上牛)", "托"),
+            ("(多半|最多)隻(?=能)", "$1只"),
         }.Select(pair => (new Regex(pair.Wrong), pair.Right)),
     ];
 
