@@ -37,6 +37,8 @@ public static class TraditionalChinese
             ("^範$", "范"),
             ("範老先生", "范老先生"),
             ("^餘$", "余"),
+            ("^於$", "于"),
+            ("^鬱$", "郁"),
             ("餘聽鴻", "余聽鴻"),
             ("鬱郁乎", "郁郁乎"),
             // Inside and the mile.
