@@ -82,7 +82,7 @@ public sealed class SwornBondOffer
                 .AddText(T("请选择回赠礼物"))
                 .AddWidget(new ScrollView { MaxHeight = GiftListHeight }.Holding([m_Gifts]));
         }
-        dialog.AddOption(T("接受"), () => Accept(dialog)).AddOption(T("婉拒"), Decline);
+        dialog.AddOption(T("接受"), () => Accept(dialog)).AddOption(T("婉言谢绝"), Decline);
     }
 
     private string Proposal()
