@@ -4,7 +4,7 @@ namespace BrelmotTools.Shots;
 public sealed class KitSampler : IShots
 {
     public IEnumerable<Shot> Shots =>
-        [new("kit", game => game.Stage[Layer.Overlay].Add(Build())) { IsPlayable = false }];
+        [new("kit", game => game.Stage[Layer.Overlay].Add(Build())) { IsPlayable = false, IsSourceSample = true }];
 
     private static Widget Build()
     {

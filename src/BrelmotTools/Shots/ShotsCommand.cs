@@ -75,7 +75,11 @@ public static class ShotsCommand
             shot.Arrange(game);
             game.Settle();
             game.Shot(path);
-            return [.. game.Screen.Overflows().Select(text => $"overflows: {text}"), .. TextFaults.On(game.Screen)];
+            return
+            [
+                .. game.Screen.Overflows().Select(text => $"overflows: {text}"),
+                .. shot.IsSourceSample ? [] : TextFaults.On(game.Screen),
+            ];
         }
         catch (Exception exception)
         {
