@@ -38,7 +38,9 @@ public sealed class TeamInfo : Card
         public Gauge(string caption, SKColor colour)
             : base(gap: 12) => AddRange([Theme.Caption(caption), m_Bar = new Bar(1, colour) { Grow = 1 }, m_Value]);
 
-        public void Show(int value, int most) => (m_Bar.Value, m_Value.Text) = ((float)value / most, $"{value}/{most}");
+        // A blow can take more than is left; the gauge then reads empty rather than below nothing.
+        public void Show(int value, int most) =>
+            (m_Bar.Value, m_Value.Text) = ((float)Math.Max(value, 0) / most, $"{Math.Max(value, 0)}/{most}");
     }
 
     private sealed class Counter : Row
