@@ -26,6 +26,6 @@ public static class FriendshipRequest
     private static DialogObj Answer(string text) =>
         DialogStylePrefab
             .Dialog(DialogType.AnywhereDestroy, DialogStyle.Friend, AnimType.Scale)
-            .SetTitle(T("结交"))
+            .SetTitle(T("结识"))
             .AddText(text);
 }

@@ -152,6 +152,10 @@ public static partial class GameUtility
         }
     }
 
+    /// <summary>How far ahead a number of years lies, with the plural that English needs: 两年后, "in 2 years".</summary>
+    public static string YearsAhead(int years) =>
+        years == 1 ? T("一年后") : T("{0}年后", years == 2 && !IsEnglish ? T("两") : GetAgeToChinese(years));
+
     public static string? GetMonthNumber(int number) =>
         number >= 1 && number <= s_Months.Length ? T(s_Months[number - 1]) : null;
 

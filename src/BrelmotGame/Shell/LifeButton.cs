@@ -7,7 +7,7 @@ public sealed class LifeButton : Button
     public LifeButton(Sprite icon, string? captionSource, Action? onClick)
         : base(onClick)
     {
-        (Width, Padding, CornerRadius) = (186, (4, 8), Theme.Radius);
+        (Width, Padding, CornerRadius) = (186, (4, 8), 186 / 2f);
         if (captionSource != null)
             StaticLocalizer.Bind(Caption, captionSource);
         var disc = new Medallion(icon, 138) { Background = Theme.Card, AlignX = Align.Center };

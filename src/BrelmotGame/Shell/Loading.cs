@@ -1,6 +1,6 @@
 namespace BrelmotGame.Shell;
 
-/// <summary>The overlay that covers a load with a stick of incense and a progress bar.</summary>
+/// <summary>The overlay that covers a load with incense burning before a moon window, and a progress bar.</summary>
 public sealed class Loading : MonoSingleton<Loading>
 {
     private const float FadeInSeconds = 0.2f;
@@ -8,7 +8,7 @@ public sealed class Loading : MonoSingleton<Loading>
     private const float PulseSeconds = 0.3f;
     private const float FadeOutSeconds = 1;
 
-    private readonly Picture m_Timer = new("UI/Incense", 300) { AlignX = Align.Center };
+    private readonly Picture m_Timer = new Picture("UI/LoadingScene").Sized(600, null).Aligned(Align.Center, null);
     private readonly Bar m_Fill = new(colour: Theme.Cinnabar, height: 16);
     private readonly Stack m_Group;
 

@@ -53,8 +53,13 @@ public sealed class MenuPanel : PanelControl
             yield return new("OnlineShop", settings.OnlineShopName, () => Hyperlink.Open(settings.OnlineShopAddress));
         if (channel is not (AndroidForeign or OppoSuperCasual or Vivo))
             yield return Page<CloudSavePanel>("CloudSave", T("云备份"));
-        yield return Switch(!Game.Audio.Muted, T("声音：开"), T("声音：关"), SetSound);
-        yield return Switch(Device.GetVibratorEnabled(), T("震动：开"), T("震动：关"), SetVibration);
+        yield return Switch(!Game.Audio.Muted, ("Icon/Unmute", T("声音：开")), ("Icon/Mute", T("声音：关")), SetSound);
+        yield return Switch(
+            Device.GetVibratorEnabled(),
+            ("Icon/Vibrate", T("震动：开")),
+            ("Icon/Still", T("震动：关")),
+            SetVibration
+        );
         if (channel is not (AndroidDomestic or C233))
             yield return Page<LocalizationPanel>("Localization", T("语言"));
         yield return new("RegisteredConcubines", T("异常反馈"), MenuDialogs.ShowFeedback);
@@ -68,14 +73,19 @@ public sealed class MenuPanel : PanelControl
     private EntryRow Page<TPanel>(Sprite icon, string label, Action<TPanel>? callback = null)
         where TPanel : PanelControl, new() => new(icon, label, () => SwitchTo(callback, PanelType.GetFullPanelAsync));
 
-    private static EntryRow Switch(bool isOn, string onLabel, string offLabel, Action<bool> set)
+    private static EntryRow Switch(
+        bool isOn,
+        (Sprite Icon, string Label) on,
+        (Sprite Icon, string Label) off,
+        Action<bool> set
+    )
     {
-        var icon = new Medallion(isOn ? "Icon/Unmute" : "Icon/Mute");
-        var row = new EntryRow(icon, isOn ? onLabel : offLabel);
+        var icon = new Medallion(isOn ? on.Icon : off.Icon);
+        var row = new EntryRow(icon, isOn ? on.Label : off.Label);
         row.Clicked = () =>
         {
             set(isOn = !isOn);
-            (icon.Sprite, row.Title) = isOn ? ("Icon/Unmute", onLabel) : ("Icon/Mute", offLabel);
+            (icon.Sprite, row.Title) = isOn ? on : off;
             Game.Setting.Save();
         };
         return row;

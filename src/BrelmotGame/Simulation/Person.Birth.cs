@@ -86,7 +86,7 @@ public sealed partial class Person
                 Name
             )
             : T("你的{0}{1}遭遇难产，夫人出现宫内大出血！情况十分危急，还请早做决断！", GetAppellationDescribe(), Name);
-        var dialog = Notice.Ask(DialogStyle.Family, T("危急时刻"), text);
+        var dialog = Notice.Ask(DialogStyle.Family, T("危急时刻"), text).AddImageAfterTitle("Marry/HardBirth");
         dialog
             .AddOption(
                 T("保大人"),

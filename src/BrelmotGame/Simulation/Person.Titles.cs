@@ -48,7 +48,7 @@ public sealed partial class Person
 
     /// <summary>Writes a history line in the first person for the player, and with the title for anyone else.</summary>
     private void Relate(string playersLine, string othersLine, string what) =>
-        Notice.Record(IsSelf() ? T(playersLine, what) : T(othersLine, GetAppellationDescribe(), what));
+        Notice.Record(IsSelf() ? T(playersLine, what) : T(othersLine, GetAppellationAndName(), what));
 
     private string SwornTitle() =>
         (Gender, Age > Player.Age) switch

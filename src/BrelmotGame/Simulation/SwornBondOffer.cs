@@ -82,7 +82,7 @@ public sealed class SwornBondOffer
                 .AddText(T("请选择回赠礼物"))
                 .AddWidget(new ScrollView { MaxHeight = GiftListHeight }.Holding([m_Gifts]));
         }
-        dialog.AddOption(T("接受"), () => Accept(dialog)).AddOption(T("婉拒"), Decline);
+        dialog.AddOption(T("接受"), () => Accept(dialog)).AddOption(T("婉言谢绝"), Decline);
     }
 
     private string Proposal()
@@ -96,7 +96,10 @@ public sealed class SwornBondOffer
             m_IsBetrothal
                 ? descriptions.GetRandomBeckoningDescriptionOfMarryTime()
                 : descriptions.GetRandomBeckoningDescriptionOfFriendTime(),
-            m_Friend.Gender == Gender.Male ? T("他") : T("她"),
+                // English asks with the name, where Chinese has the pronoun.
+                IsEnglish ? m_Friend.Name
+                : m_Friend.Gender == Gender.Male ? T("他")
+                : T("她"),
             m_Place.Name,
             (m_IsBetrothal ? Bonds.TributesForHeterosexual : Bonds.TributesForHomosexual).GetRandom().Name
         );

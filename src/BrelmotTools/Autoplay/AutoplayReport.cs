@@ -4,7 +4,8 @@ namespace BrelmotTools.Autoplay;
 
 public sealed class AutoplayReport
 {
-    private static readonly Type[] s_Panels =
+    /// <summary>Every panel the game can open.</summary>
+    internal static IReadOnlyList<Type> Panels { get; } =
     [
         .. typeof(PanelControl)
             .Assembly.GetTypes()
@@ -23,7 +24,7 @@ public sealed class AutoplayReport
     public int Errors { get; set; }
     public int Stuck { get; set; }
 
-    public IEnumerable<string> PanelsNotSeen => s_Panels.Except(PanelsSeen).Select(type => type.Name).Order();
+    public IEnumerable<string> PanelsNotSeen => Panels.Except(PanelsSeen).Select(type => type.Name).Order();
 
     public string ToJson()
     {
@@ -38,7 +39,7 @@ public sealed class AutoplayReport
                 medianAge = Median(life => life.Age),
                 eventsPerLife = Median(life => life.Events),
                 panelsSeen = PanelsSeen.Count,
-                panelsTotal = s_Panels.Length,
+                panelsTotal = Panels.Count,
                 adults = adults.Count,
                 worked = adults.Count(life => life.Worked),
                 married = adults.Count(life => life.Married),

@@ -88,7 +88,7 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
         m_Report.PanelsSeen.UnionWith(
             PanelControl.GetActivePanel().Where(panel => panel.IsOpen).Select(panel => panel.GetType())
         );
-        foreach (var fault in TextFaults.On(game.Screen))
+        foreach (var fault in TextFaults.On(game.Screen, HostileText.Samples))
             ReportError(fault);
         if (!Life.HasInstance() || !Life.Instance.HasPlayer)
             return;

@@ -11,6 +11,7 @@ public static class DriveCommand
           look | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
         and the short cuts:
           medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT | skill ID LEVEL (a female skill)
+          meet APPELLATION Male|Female AGE
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
           jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
@@ -112,6 +113,13 @@ public static class DriveCommand
                 break;
             case ["bag"]:
                 game.WearBag();
+                break;
+            case ["meet", var appellation, var gender, var age]:
+                game.Meet(
+                    Enum.Parse<Appellation>(appellation, ignoreCase: true),
+                    Enum.Parse<Gender>(gender, ignoreCase: true),
+                    int.Parse(age)
+                );
                 break;
             case ["item", var id, var count]:
                 game.GiveItem(int.Parse(id), int.Parse(count));

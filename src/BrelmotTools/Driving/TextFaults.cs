@@ -1,13 +1,40 @@
 using System.Text.RegularExpressions;
+using BrelmotFramework.Localization;
 
 namespace BrelmotTools.Driving;
 
-/// <summary>Finds shown text that no player should see: a missing translation or an unfilled placeholder.</summary>
+/// <summary>
+/// Finds shown text that no player should see: a missing translation, an unfilled placeholder, or Chinese in English.
+/// </summary>
 public static partial class TextFaults
 {
-    public static IEnumerable<string> On(ScreenReader screen) =>
-        screen.Texts(Unfinished().IsMatch, typed: false).Select(text => $"unfinished text: {text}");
+    /// <param name="typed">What the player typed, which shows as it is in any language.</param>
+    public static IEnumerable<string> On(ScreenReader screen, IEnumerable<string>? typed = null)
+    {
+        var unfinished = screen.Texts(Unfinished().IsMatch, typed: false).Select(text => $"unfinished text: {text}");
+        if (!Texts.IsEnglish)
+            return unfinished;
+
+        HashSet<char> ownHand = [.. typed?.SelectMany(text => text) ?? []];
+        return unfinished.Concat(
+            screen
+                .Texts(text => Chinese().IsMatch(text) && !IsRightlyChinese(text, ownHand))
+                .Select(text => $"Chinese in English: {text}")
+        );
+    }
+
+    // Each language names itself in the language list, and the test build's console shows the log as it was written.
+    private static bool IsRightlyChinese(string text, HashSet<char> typed) =>
+        text is "简体中文" or "繁體中文"
+        || LogLine().IsMatch(text)
+        || Chinese().Matches(text).All(match => typed.Contains(match.Value[0]));
 
     [GeneratedRegex(@"<NoKey>|\{[\w.]+\}")]
     private static partial Regex Unfinished();
+
+    [GeneratedRegex(@"^\[\d\d:\d\d:\d\d\]")]
+    private static partial Regex LogLine();
+
+    [GeneratedRegex(@"\p{IsCJKUnifiedIdeographs}")]
+    private static partial Regex Chinese();
 }

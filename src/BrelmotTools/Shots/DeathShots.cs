@@ -9,6 +9,7 @@ namespace BrelmotTools.Shots;
 public sealed class DeathShots : IShots
 {
     private const int Looks = 8;
+    private const float SavingTipSeconds = 1.6f;
 
     public IEnumerable<Shot> Shots =>
         [
@@ -62,6 +63,8 @@ public sealed class DeathShots : IShots
     {
         (Account.TombstoneChooseNumber, Account.HasShowSetName, Account.DefaultName) = (look, true, T("玩家"));
         Die(game).Tap("确定");
+        // The tip that the life is being saved would otherwise lie over the tomb's buttons in every picture.
+        game.Wait(SavingTipSeconds);
         return game;
     }
 

@@ -4,7 +4,7 @@ namespace BrelmotTools.Shots;
 public sealed class KitSampler : IShots
 {
     public IEnumerable<Shot> Shots =>
-        [new("kit", game => game.Stage[Layer.Overlay].Add(Build())) { IsPlayable = false }];
+        [new("kit", game => game.Stage[Layer.Overlay].Add(Build())) { IsPlayable = false, IsSourceSample = true }];
 
     private static Widget Build()
     {
@@ -47,10 +47,10 @@ public sealed class KitSampler : IShots
                     new VerticalLabel("海上生明月，天涯共此时。", Theme.CaptionSize) { Height = 204 },
                 },
             },
-            new ChoiceGrid<string>(
-                ["Gold", "Silver", "Copper", "Jade"],
-                name => new ItemTile($"Kit/{name}", name, badge: "12")
-            ).With(grid => grid.Choose("Silver")),
+            new ChoiceGrid<(string Picture, string Name)>(
+                [("Gold", "金锭"), ("Silver", "银锭"), ("Copper", "铜钱"), ("Jade", "玉佩")],
+                tile => new ItemTile($"Kit/{tile.Picture}", tile.Name, badge: "12")
+            ).With(grid => grid.Choose(("Silver", "银锭"))),
             new AmountPicker("数量", 1, 10_000, 3200),
             new Row(Theme.Gap)
             {

@@ -1,13 +1,16 @@
 using System.CommandLine;
+using BrelmotTools.Autoplay;
 
 namespace BrelmotTools.Shots;
 
-/// <summary>Takes a picture of every screen in each language, and reports text that overflows.</summary>
+/// <summary>Takes a picture of every screen in each language, and reports text that overflows and panels that no picture shows.</summary>
 public static class ShotsCommand
 {
     private const int OverviewColumns = 5;
     private const int OverviewLines = 2;
     private const float OverviewScale = 0.37f;
+
+    private static readonly HashSet<Type> s_PanelsShown = [];
 
     public static Command Create()
     {
@@ -37,6 +40,8 @@ public static class ShotsCommand
             var faults = parsed
                 .GetRequiredValue(languages)
                 .Sum(language => TakeAll(shots, language, parsed.GetRequiredValue(folder)));
+            if (string.IsNullOrEmpty(parsed.GetValue(only)))
+                faults += ReportPanelsNotShown();
             Console.WriteLine($"{shots.Count} screens, {faults} faults");
             return faults == 0 && shots.Count > 0 ? 0 : 1;
         });
@@ -74,13 +79,28 @@ public static class ShotsCommand
             using var game = new GameDriver(shot.Options with { Language = language });
             shot.Arrange(game);
             game.Settle();
+            s_PanelsShown.UnionWith(
+                PanelControl.GetActivePanel().Where(panel => panel.IsOpen).Select(panel => panel.GetType())
+            );
             game.Shot(path);
-            return [.. game.Screen.Overflows().Select(text => $"overflows: {text}"), .. TextFaults.On(game.Screen)];
+            return
+            [
+                .. game.Screen.Overflows().Select(text => $"overflows: {text}"),
+                .. shot.IsSourceSample ? [] : TextFaults.On(game.Screen),
+            ];
         }
         catch (Exception exception)
         {
             return [exception is DriverException ? exception.Message : $"{exception}"];
         }
+    }
+
+    private static int ReportPanelsNotShown()
+    {
+        var missing = AutoplayReport.Panels.Except(s_PanelsShown).Select(type => type.Name).Order().ToList();
+        foreach (var name in missing)
+            Console.WriteLine($"no picture shows the panel {name}");
+        return missing.Count;
     }
 
     private static void WriteOverview(string[] pictures, string path)

@@ -11,6 +11,22 @@ public static class TextsCommand
     /// <returns>The exit code. The tables are written as far as they can be, even when it is 1.</returns>
     public static int Run(string contentFolder, TextWriter output)
     {
+        var (tables, faults, summary) = Build(contentFolder);
+        foreach (var (path, table) in tables)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllText(path, table, new UTF8Encoding());
+        }
+
+        faults.ForEach(output.WriteLine);
+        output.WriteLine($"{summary} faults {faults.Count}");
+        return faults.Count == 0 ? 0 : 1;
+    }
+
+    /// <summary>The tables as they should stand, by path, and what is amiss; writes nothing.</summary>
+    public static (Dictionary<string, string> Tables, List<string> Faults, string Summary) Build(string contentFolder)
+    {
+        Dictionary<string, string> tables = [];
         var catalogue = new TextCatalogue(Path.GetFullPath(Path.Combine(contentFolder, "..")));
         var faults = catalogue.Faults.ToList();
         var sources = catalogue.Script.Concat(catalogue.Data).Select(text => text.Chinese).ToList();
@@ -34,9 +50,7 @@ public static class TextsCommand
             faults.Add("Traditional Chinese was not written: install opencc.");
         }
 
-        faults.ForEach(output.WriteLine);
-        output.WriteLine($"script {catalogue.Script.Count} data {catalogue.Data.Count} faults {faults.Count}");
-        return faults.Count == 0 ? 0 : 1;
+        return (tables, faults, $"script {catalogue.Script.Count} data {catalogue.Data.Count}");
 
         void Write(
             Language language,
@@ -53,14 +67,9 @@ public static class TextsCommand
                     table.Append(Utility.MD5.Encrypt(text.Chinese), value.Replace(@"\", @"\\\\"));
             }
 
-            Save(table, LocalizationComponent.TablePath(contentFolder, language, kind));
+            var document = table.GenerateLocalizationXml();
+            tables[LocalizationComponent.TablePath(contentFolder, language, kind)] =
+                $"{document.Declaration}\n{document}\n".ReplaceLineEndings("\n");
         }
-    }
-
-    private static void Save(LocalizationXml table, string path)
-    {
-        var document = table.GenerateLocalizationXml();
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(path, $"{document.Declaration}\n{document}\n".ReplaceLineEndings("\n"), new UTF8Encoding());
     }
 }

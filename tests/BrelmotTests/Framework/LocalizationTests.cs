@@ -40,7 +40,7 @@ public sealed class LocalizationTests : IDisposable
         Write("src/BrelmotGame/A.cs", """T(ok ? "年龄\n{0}" : "无" + "译", Name("参数")); Source("马"); // end""");
         Write("content/texts/a.yaml", """{ "年龄\n{0}": "Age\n\\{0}", 马: Horse }""");
         Write("content/texts/b.yaml", """{ 马: Steed, "{0}两": taels }""");
-        Write("content/data/a.yaml", "[书房 | Study, 马 | Nag]");
+        Write("content/data/a.yaml", "[书房 | Study, 马 | Nag, prison 1 夹带私盐 | smuggling salt]");
         var output = new StringWriter();
 
         Assert.Equal(1, TextsCommand.Run(m_Rig.PathOf("content"), output));
@@ -55,7 +55,21 @@ public sealed class LocalizationTests : IDisposable
                     File.ReadAllText(LocalizationComponent.TablePath(m_Rig.PathOf("content"), Language.English, table))
                 )
             );
-        Assert.Equal(["Age\n\\3", "Horse", "Study", "<NoKey>无译"], [T("年龄\n{0}", 3), T("马"), T("书房"), T("无译")]);
+        Assert.Equal(
+            ["Age\n\\3", "Horse", "Study", "smuggling salt", "<NoKey>无译"],
+            [T("年龄\n{0}", 3), T("马"), T("书房"), T("夹带私盐"), T("无译")]
+        );
+    }
+
+    [Fact]
+    public void The_shipped_tables_hold_every_text_as_the_tool_would_write_them_now()
+    {
+        var (tables, faults, _) = TextsCommand.Build(ContentFolder.Root);
+
+        // Without the converter the traditional tables go unchecked; the English ones hold the same texts.
+        Assert.Equal("", string.Join('\n', faults.Where(fault => !fault.Contains("install opencc"))));
+        foreach (var (path, table) in tables)
+            Assert.True(File.ReadAllText(path) == table, $"{path} is stale: run ./tool texts");
     }
 
     [Fact]
@@ -64,6 +78,13 @@ public sealed class LocalizationTests : IDisposable
         // The converter is a developer's tool, which a machine that only runs the tests may lack.
         if (TraditionalChinese.Convert(["马"]) is not null)
             Assert.Equal(["馬\r\n車\n", "", "書"], TraditionalChinese.Convert(["马\r\n车\n", "", "书"])!);
+    }
+
+    [Fact]
+    public void A_wrong_pick_of_the_converter_is_corrected_in_its_phrase_and_a_surname_only_when_it_stands_alone()
+    {
+        if (TraditionalChinese.Convert(["马"]) is not null)
+            Assert.Equal(["撞一下鐘", "余", "餘下"], TraditionalChinese.Convert(["撞一下钟", "余", "余下"])!);
     }
 
     [Fact]

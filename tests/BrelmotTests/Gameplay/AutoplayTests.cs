@@ -31,4 +31,22 @@ public sealed class AutoplayTests
 
         Assert.True(report.Faults.Count == 0, string.Join("\n\n", report.Faults));
     }
+
+    [Fact]
+    public void In_English_Chinese_on_screen_is_a_fault_unless_the_player_typed_it_or_the_log_wrote_it()
+    {
+        using var game = new TestGame(new() { Language = Language.English });
+        game.Stage[Layer.Overlay]
+            .Add(
+                new Column
+                {
+                    new Label("确定"),
+                    new Label("阿宝😀"),
+                    new Label("[09:00:00]读取Life"),
+                    new Label("简体中文"),
+                }
+            );
+
+        Assert.Equal(["Chinese in English: 确定"], TextFaults.On(game.Screen, typed: ["阿宝"]));
+    }
 }

@@ -54,7 +54,14 @@ public sealed partial class Prison
 
         Player.Mood.Modify(-Utility.Random.GetRandom(30, 60));
         var penalty = 2 * Life.EscapePrisonNumber + 1;
-        Notice.TellAndRecord(DialogStyle.Prison, T("逃狱"), T("我逃狱失败了,入狱年限增加了{0}年", penalty));
+        Notice.TellAndRecord(
+            DialogStyle.Prison,
+            T("逃狱"),
+            T(
+                penalty == 1 ? Source("我逃狱失败了，入狱年限增加了一年") : Source("我逃狱失败了,入狱年限增加了{0}年"),
+                penalty
+            )
+        );
         Lengthen(penalty);
     }
 

@@ -38,7 +38,12 @@ public sealed class TeamInfo : Card
         public Gauge(string caption, SKColor colour)
             : base(gap: 12) => AddRange([Theme.Caption(caption), m_Bar = new Bar(1, colour) { Grow = 1 }, m_Value]);
 
-        public void Show(int value, int most) => (m_Bar.Value, m_Value.Text) = ((float)value / most, $"{value}/{most}");
+        /// <remarks>A fighter that is beaten may have gone below nothing; it shows as empty.</remarks>
+        public void Show(int value, int most)
+        {
+            var left = Math.Max(value, 0);
+            (m_Bar.Value, m_Value.Text) = ((float)left / most, $"{left}/{most}");
+        }
     }
 
     private sealed class Counter : Row

@@ -21,7 +21,7 @@ public sealed partial class Influence
             () =>
                 Life
                     .Instance.TheCountry.Areas.First(area => area.Id == regionsPara.Region)
-                    .ProvinceData.First(province => province.RegionIndex == regionsPara.Province)
+                    .ProvinceData.First(province => province.Index == regionsPara.Province)
         );
 
     /// <summary>Demotes an official one step; the player, when the variable is no person.</summary>

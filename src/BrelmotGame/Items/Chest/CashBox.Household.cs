@@ -46,7 +46,8 @@ public sealed partial class CashBox
 
             member.Money.Modify(allowance);
             Money -= allowance;
-            if (member.IsSelf())
+            // An allowance that the wife has set to nothing is not news in the player's log.
+            if (member.IsSelf() && allowance > 0)
             {
                 var giver = member.Mother?.Id == Person ? T("父母给予的") : "";
                 HistoryRecord.AddDescribe(T("得到{1}年例{0}", GameUtility.GetMoneyDesc(allowance), giver));

@@ -120,9 +120,11 @@ public sealed partial class CashBoxPanel : PanelControl
 
         void Confirm()
         {
-            var money = GameUtility.GetMoneyDesc(ThisCashBox.Deposit(Player, amount.Value));
+            var deposited = ThisCashBox.Deposit(Player, amount.Value);
+            var money = GameUtility.GetMoneyDesc(deposited);
             Notice.Tell(DialogStyle.General, title, T("你已经向其中投入{0}", money));
-            HistoryRecord.AddDescribe(T("你向钱柜中投入{0}", money));
+            if (deposited > 0)
+                HistoryRecord.AddDescribe(T("你向钱柜中投入{0}", money));
             ShowCash();
         }
     }

@@ -47,10 +47,10 @@ internal sealed class LoanDeal(CashBox chest, Person stranger, long price, IOU t
         note.ReturnMoney = amount * terms.ReturnMoney.Random() / 100;
         note.ReturnPro = canReturn.Random();
         var text = T(
-            "出借了{0}给{1}，{2}年后还清，并签订了一份借据用以保存",
+            "出借了{0}给{1}，{2}还清，并签订了一份借据用以保存",
             GameUtility.GetMoneyDesc(amount),
             Who,
-            GameUtility.GetAgeToChinese(note.Year)
+            GameUtility.YearsAhead(note.Year)
         );
         Acquire(amount, T("出借{0}", note.Name), text);
     }

@@ -19,12 +19,12 @@ public sealed class ArrangeMarriageTwo(int triggerAge) : FamilyEvent
 
         var years = GetRandomInclusive(1, 2);
         var text = T(
-            "{0}家小姐温柔贤惠，{1}家老爷夫人也甚是欢喜，已为你与{1}家{2}{3}订下婚约，{4}年后完婚。",
+            "{0}家小姐温柔贤惠，{1}家老爷夫人也甚是欢喜，已为你与{1}家{2}{3}订下婚约，{4}完婚。",
             Player.Surname,
             p.Surname,
             GameUtility.GetMatchmakerOrder(order, Gender.Male).ToLowerInvariant(),
             p.Name,
-            years
+            GameUtility.YearsAhead(years)
         );
         FamilyDialogs.AskAndRecord(T("媒人回话"), text, DialogStyle.Love).AddOption(T("确定"), Seal);
 

@@ -85,10 +85,10 @@ public static class ChildMatch
         FamilyDialogs.MatchmakerTells(
             T("媒人回话"),
             T(
-                "{0}家在媒人的推荐下，觉得你的{1}甚合心意，不日便定下了亲事。将在{2}年后完婚。",
+                "{0}家在媒人的推荐下，觉得你的{1}甚合心意，不日便定下了亲事。将在{2}完婚。",
                 betrothed.Surname,
                 child.GetAppellationAndName(),
-                GameUtility.GetAgeToChinese(years)
+                GameUtility.YearsAhead(years)
             )
         );
 

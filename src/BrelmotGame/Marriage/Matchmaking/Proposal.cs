@@ -35,13 +35,13 @@ public static class Proposal
         var years = GetRandomInclusive(1, 2);
         FamilyDialogs.MatchmakerReports(
             T(
-                "{0}家公子{1}，{2}家老爷夫人颇为欢喜。双方家长相谈甚欢，已为你与{2}家{3}{4}订下婚约，约定{5}年后便成亲。",
+                "{0}家公子{1}，{2}家老爷夫人颇为欢喜。双方家长相谈甚欢，已为你与{2}家{3}{4}订下婚约，约定{5}便成亲。",
                 Player.Surname,
                 praise,
                 surname,
                 bride.OrderWord,
                 bride.Person.Name,
-                years
+                GameUtility.YearsAhead(years)
             )
         );
         PanelControl.HideAllPanel();

@@ -91,7 +91,7 @@ public sealed class GuestCard(RoomVisit visit, PersonInfo guest)
         var agrees = GuestOdds.WillBefriend(Player);
         if (agrees)
             guest.Befriend();
-        Notice.Tell(DialogStyle.Friend, T("结交"), agrees ? T("多个朋友，有何不可") : T("家中有事，先行告退"));
+        Notice.Tell(DialogStyle.Friend, T("结识"), agrees ? T("多个朋友，有何不可") : T("家中有事，先行告退"));
     }
 
     private void ConfirmGift(ItemData item, int count)

@@ -11,7 +11,8 @@ public sealed class RoomEventCard : Card
     {
         Margin = (40, 8);
         var content = new Label(happening.Config.Content, 38);
-        var choice = new Tag("?", Theme.Ochre);
+        // The choice is shown once it is made.
+        var choice = new Tag("", Theme.Ochre) { Visible = false };
         var options = new Column(gap: 14);
         options.AddRange(happening.Config.Option.Select(option => new TextButton(option.Name, () => Choose(option))));
         AddRange([
@@ -23,7 +24,7 @@ public sealed class RoomEventCard : Card
 
         void Choose(PartyOptionConfig option)
         {
-            (choice.Text, content.Text) = (option.Name, option.Content);
+            (choice.Text, choice.Visible, content.Text) = (option.Name, true, option.Content);
             options.Destroy();
             happening.Choose(option);
         }

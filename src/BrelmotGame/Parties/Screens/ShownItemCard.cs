@@ -16,6 +16,8 @@ public sealed class ShownItemCard : EntryRow
         : base(new Picture(showing.Item.GetIcon(), Theme.IconSize), Markup.Escape(showing.Item.Name))
     {
         m_Showing = showing;
+        // Before the first bid only the slash shows, not an amount of nothing.
+        m_HighestBid.SetValue(0, "/");
         AddRange([m_HighestBid, m_Time]);
         WithTrailing(Theme.Note($"×{showing.Count}"), m_Mark);
     }

@@ -40,7 +40,7 @@ internal sealed partial class AuctionLotView : Column
         m_Piece = new Picture(item.AssetData.GetIcon(), 400) { Offset = new Vector2(Stage.Width, 0) }.Centered();
         m_Name = Theme.Title(item.AssetData.Name).Centred().With(label => label.VisibleCharacters = 0);
         m_Description = Theme.Body(item.AssetData.GetDesc()).With(label => label.VisibleCharacters = 0);
-        m_Stage = new Stack { m_Halo, m_Piece, m_Timer };
+        m_Stage = new Stack { new Backdrop("Auction/Hall"), m_Halo, m_Piece, m_Timer };
         Add(
             new Card(framed: true) { m_Name, m_Stage.Growing(), m_Description }
                 .Growing()

@@ -50,10 +50,11 @@ public static class ChestTalks
 
         void Pay()
         {
-            var paid = Sum(chest.Deposit(Player, amount.Value));
+            var deposited = chest.Deposit(Player, amount.Value);
             chest.IsFrozen &= chest.Money <= 0;
-            Notice.Tell(DialogStyle.Family, T("掏腰包"), T("你已经向其中投入{0}", paid));
-            Notice.Record(T("你向钱柜中投入{0}", paid));
+            Notice.Tell(DialogStyle.Family, T("掏腰包"), T("你已经向其中投入{0}", Sum(deposited)));
+            if (deposited > 0)
+                Notice.Record(T("你向钱柜中投入{0}", Sum(deposited)));
         }
     }
 

@@ -10,6 +10,9 @@ public sealed class SendLetterPanel : PanelControl
 {
     private ListScreen m_Screen = null!;
     private TextButton m_RecipientButton = null!;
+
+    // A recipient fixed in advance is read, not pressed: a faded button would make the name hard to read.
+    private Label m_FixedRecipient = null!;
     private TextButton m_TopicButton = null!;
     private Label m_Body = null!;
     private AmountPicker m_Enclosed = null!;
@@ -19,7 +22,7 @@ public sealed class SendLetterPanel : PanelControl
     /// <summary>Fixes the recipient; with none the player chooses.</summary>
     public void ChoosePerson(Person? person)
     {
-        m_RecipientButton.Enabled = person is null;
+        (m_RecipientButton.Visible, m_FixedRecipient.Visible) = (person is null, person is not null);
         Fill(person, m_Topic);
     }
 
@@ -50,7 +53,11 @@ public sealed class SendLetterPanel : PanelControl
                 {
                     Theme.Note(T("收信人")),
                     (m_RecipientButton = new TextButton("", ChooseRecipient)).Growing(),
-                },
+                    (m_FixedRecipient = new Label("", Theme.BodySize) { Bold = true, Visible = false })
+                        .Centred()
+                        .Growing()
+                        .Aligned(null, Align.Center),
+                }.With(row => row.MinHeight = Theme.Target),
                 new Row(Theme.Gap)
                 {
                     Theme.Note(T("所为事")),
@@ -79,6 +86,7 @@ public sealed class SendLetterPanel : PanelControl
     {
         (m_Recipient, m_Topic) = (recipient, topic);
         m_RecipientButton.Text = recipient?.ShownName ?? T("选择收信人");
+        m_FixedRecipient.Text = recipient?.ShownName ?? "";
         m_TopicButton.Text = TopicName(topic);
         m_Body.Text =
             recipient is null || topic == LetterType.None

@@ -5,8 +5,11 @@ public sealed class CarLoading : Stack
 {
     private const float DotSeconds = 0.2f;
     private const int MostDots = 3;
-    private const float RoadLength = 760;
-    private const float TravellerSize = 380;
+    private const float RoadLength = 1000;
+    private const float TravellerSize = 300;
+
+    // How far above the foot of the scene the wheels and feet run, on the road drawn in it.
+    private const float RoadHeight = 28;
     private const float JoltsPerSecond = 2.5f;
 
     private readonly Bar m_Slider = new(colour: Theme.Cinnabar, height: 16);
@@ -19,10 +22,17 @@ public sealed class CarLoading : Stack
     public CarLoading(float allTime, bool isWalk, Action callBack)
     {
         (m_AllTime, m_CallBack, BlocksInput) = (allTime, callBack, true);
-        m_Traveller = new Picture(isWalk ? "Road/Walking" : "Road/Running", TravellerSize) { AlignX = Align.Start };
+        m_Traveller = new Picture(isWalk ? "Road/Walking" : "Road/Running", TravellerSize)
+            .Aligned(Align.Start, Align.End)
+            .Margined((0, 0, 0, RoadHeight));
         Add(new Landscape(withSky: true));
         Add(
-            new Column(gap: 0) { m_Traveller, m_Slider, m_Text.Margined((0, 50)) }
+            new Column(gap: 0)
+            {
+                new Stack { new Picture("Road/Way").Sized(RoadLength, null), m_Traveller }.Margined((0, 0, 0, 40)),
+                m_Slider,
+                m_Text.Margined((0, 50)),
+            }
                 .Sized(RoadLength, null)
                 .Centered()
         );

@@ -26,7 +26,7 @@ public sealed partial class WhorehouseRoomPanel : PanelControl
     {
         Ask(T("勿忘我"), T("杯酒交盏相谈甚欢，姑娘忽而掏出一块贴身手帕并赠与你，嘱你下次再来不要忘记奴家..."))
             .AddOption(T("收下"), Accept)
-            .AddOption(T("婉拒"), Decline);
+            .AddOption(T("婉言谢绝"), Decline);
 
         // Only a courtesan with this appellation is remembered beyond the year.
         void Accept()

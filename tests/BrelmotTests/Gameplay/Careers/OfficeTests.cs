@@ -1,5 +1,8 @@
 using BrelmotGame.Careers;
 using BrelmotGame.Careers.Work;
+using BrelmotGame.Events.Forests;
+using BrelmotGame.Events.Timeline;
+using BrelmotGame.Foundation;
 using BrelmotGame.Property.Houses;
 
 namespace BrelmotTests.Gameplay.Careers;
@@ -101,6 +104,23 @@ public sealed class OfficeTests
         Assert.NotSame(county, Life.Instance.CityData);
         Assert.Equal(Life.Instance.CityData!.Name, game.Player.Held().CompanyName);
         Assert.True(Life.Instance.IsFirstYear);
+    }
+
+    [Fact]
+    public void A_post_given_in_a_named_province_is_held_there()
+    {
+        using var game = InOffice(PostRank.Magistrate);
+        (game.Player.Age, game.Player.Achievements.Value) = (50, 80);
+        var tree = DataBase
+            .Forests.First(forest => forest.Name == "Administration")
+            .Find("office-governor-of-guizhou")!;
+        DataBase.PushEvent(new Forest("Teahouse", [tree]));
+
+        EventTimeline.MustRandomForEvent("Teahouse");
+        game.Tap("自请赴黔");
+
+        Assert.Equal(PostRank.Governor, game.Player.Rank());
+        Assert.Equal("贵州省", Life.Instance.CityData!.Name);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using BrelmotGame.Events.Dialogs;
+using BrelmotGame.Exams;
 using BrelmotGame.Foundation;
 using BrelmotGame.Parties;
 using BrelmotGame.Parties.Authored;
@@ -46,6 +47,36 @@ public sealed class BiddingTests
         Assert.Equal(0, game.Player.Backpack.GetItemCount(item));
         Assert.Equal(rows + 1, visit.PartyMessages.Count);
         Assert.True(visit.Party.SelfInfo.IsIdle);
+    }
+
+    [Theory]
+    [InlineData(false, "赞叹")]
+    [InlineData(true, "鉴定")]
+    public void A_guests_showing_is_praised_or_appraised_by_the_player(bool isConnoisseur, string comment)
+    {
+        using var game = TestGame.Adult(money: Purse);
+        if (isConnoisseur)
+            game.Player.LearnFemaleSkill(FemaleSkill.AppraisalId, 100);
+        var visit = game.SitInQuietRoom();
+        var item = GameDriver.MakeItem(Elixir);
+        item.Price = 10_500;
+        // Half of the showings ask only for bids.
+        for (var shown = 0; shown < 8 && visit.Window.Label != comment; shown++)
+        {
+            var showing = RoomVisit.Run(new ItemShowing(visit, visit.Room.PersonDic[0], new ShownItem(item, 1)).Play());
+            game.WaitUntil(() => visit.Window.Label == comment || showing.IsDone, 40);
+        }
+
+        game.Tap(comment);
+
+        var said = visit.PartyMessages.Where(row => row.Person?.IsSelf() == true).Select(row => $"{row.Content}");
+        Assert.Contains(
+            said,
+            line =>
+                isConnoisseur
+                    ? line.StartsWith($"【鉴定·{item.Name}】")
+                    : PartyMessageConfig.Lines.PraiseMessage.Contains(line)
+        );
     }
 
     [Theory]

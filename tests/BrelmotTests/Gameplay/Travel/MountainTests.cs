@@ -1,0 +1,43 @@
+using BrelmotGame.Venues.GhostMarket;
+
+namespace BrelmotTests.Gameplay.Travel;
+
+public sealed class MountainTests
+{
+    [Theory]
+    [InlineData(0, "游方去了", 5)]
+    [InlineData(55, "游方去了", 60)]
+    [InlineData(100, null, 40)]
+    public void The_alchemist_is_sought_once_a_year_and_is_likelier_after_each_failure(
+        int chance,
+        string? failure,
+        int chanceAfter
+    )
+    {
+        using var game = TestGame.Adult();
+        Life.Instance.FindAlchemistProbability = chance;
+        Life.Instance.YearData.BlackMarketShowPosition = YearData.NoBlackMarket;
+
+        game.Tap("活动", "深山", "寻访方士");
+        Assert.Equal(failure != null, game.Sees("游方去了"));
+        game.DropDialogs();
+        game.Tap("寻访方士");
+
+        Assert.True(game.Sees("你今年已经寻访过了"));
+        Assert.Equal(chanceAfter, Life.Instance.FindAlchemistProbability);
+    }
+
+    [Fact]
+    public void In_its_year_the_ghost_market_is_found_in_the_mountains()
+    {
+        using var game = TestGame.Adult();
+        Life.Instance.HasTriggerBlackMarket = true;
+        Life.Instance.YearData.BlackMarketShowPosition = (int)BlackMarketVenue.RemoteMountain;
+
+        game.Tap("活动");
+        Assert.False(game.Sees("鬼市"));
+        game.Tap("深山", "鬼市");
+
+        Assert.True(game.Sees("五鬼聚宝"));
+    }
+}
