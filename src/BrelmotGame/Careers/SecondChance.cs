@@ -14,8 +14,9 @@ internal static class SecondChance
         {
             if (isEarned)
                 reward();
+            // A player who closes the video early has chosen to; it is no fault of the game, so it is not counted as one.
             else if (failure != null)
-                Log.Error(failure);
+                Log.Warning(failure);
         });
     }
 }

@@ -43,6 +43,21 @@ public sealed class ArcheryTests
     }
 
     [Fact]
+    public void Giving_up_the_video_for_more_practice_costs_nothing_and_is_no_error()
+    {
+        using var game = TestGame.Adult(money: 1000);
+        game.Tap("活动", "武馆", "射箭");
+        var archery = game.AwaitBow();
+        archery.Leave();
+        game.WaitUntil(() => archery.IsDestroyed, 3);
+        var money = game.Player.Money.Value;
+
+        game.Tap("活动", "武馆", "射箭", "加强训练", "放弃奖励");
+
+        Assert.Equal(money, game.Player.Money.Value);
+    }
+
+    [Fact]
     public void One_animal_is_killed_another_flees_and_the_catch_is_settled_once()
     {
         using var game = TestGame.Adult(money: 0);
