@@ -38,6 +38,8 @@ public sealed class AutoplayReport
                 stuck = Stuck,
                 medianAge = Median(life => life.Age),
                 eventsPerLife = Median(life => life.Events),
+                // An heir's life is played only from the inheritance on, so its events are a part of a life.
+                eventsPerLifeFromBirth = Median(life => life.Events, Lives.FindAll(life => !life.WasHeir)),
                 panelsSeen = PanelsSeen.Count,
                 panelsTotal = Panels.Count,
                 adults = adults.Count,
@@ -55,8 +57,8 @@ public sealed class AutoplayReport
         return Lives.Select(life => line = life.WasHeir ? line + 1 : 0).DefaultIfEmpty().Max();
     }
 
-    private int Median(Func<FinishedLife, int> figure) =>
-        Lives.Select(figure).Order().ElementAtOrDefault(Lives.Count / 2);
+    private int Median(Func<FinishedLife, int> figure, List<FinishedLife>? lives = null) =>
+        (lives ?? Lives).Select(figure).Order().ElementAtOrDefault((lives ?? Lives).Count / 2);
 }
 
 public sealed record FinishedLife(int Age, int Events, bool Worked, bool Married, bool WasHeir);
