@@ -49,6 +49,16 @@ public abstract partial class PanelControl
             panelType
         );
 
+    /// <summary>Shows a panel in place of whichever one is up, so that no two stay open; with none up, over the main screen.</summary>
+    public static void SwitchFromOpen<T>(Action<T>? callback = null)
+        where T : PanelControl, new()
+    {
+        if (GetActivePanel().Find(panel => panel.IsOpen && panel is not T) is { } from)
+            SwitchPanel(from, callback);
+        else
+            Open(callback);
+    }
+
     public static void HideAllPanel()
     {
         foreach (var panel in Panels.Values.ToArray())

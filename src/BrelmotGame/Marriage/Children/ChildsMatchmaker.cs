@@ -71,7 +71,7 @@ internal sealed class ChildsMatchmaker(Person child, bool isActive)
         PanelControl.GetPanelAsync<MarryConcubinePanel>(panel =>
         {
             if (panel.GenerateGirls(child, additionalScore, isForSelf: false, isActive) > 0)
-                PanelControl.Open<MarryConcubinePanel>();
+                PanelControl.SwitchFromOpen<MarryConcubinePanel>();
             else
                 TellOfFailure();
         });

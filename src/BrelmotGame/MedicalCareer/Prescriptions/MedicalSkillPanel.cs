@@ -37,10 +37,7 @@ public sealed class MedicalSkillPanel : PanelControl
     /// <param name="onRecorded">Runs if the new one was written in.</param>
     public static void ChooseRemove(PrescriptionData replacement, Action? onRecorded = null)
     {
-        if (GetActivePanel().Find(panel => panel.IsOpen && panel is not MedicalSkillPanel) is { } from)
-            SwitchPanel<MedicalSkillPanel>(from, List);
-        else
-            Open<MedicalSkillPanel>(List);
+        SwitchFromOpen<MedicalSkillPanel>(List);
 
         void List(MedicalSkillPanel book) =>
             book.InitItem(new(page => book.AskToReplace(page, replacement, onRecorded)));

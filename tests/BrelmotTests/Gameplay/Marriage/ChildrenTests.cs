@@ -2,6 +2,8 @@ using BrelmotGame.Careers.Offices;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Marriage.Children;
 using BrelmotGame.Marriage.Grab;
+using BrelmotGame.Marriage.Matchmaking;
+using BrelmotGame.Relations;
 using static BrelmotTests.Gameplay.Marriage.Courtship;
 
 namespace BrelmotTests.Gameplay.Marriage;
@@ -159,5 +161,22 @@ public sealed class ChildrenTests
         Assert.Equal(!dies, game.Play(Life.Instance.EventForOtherInfo.Get<ChildMarriage>()!));
 
         Assert.Equal(dies ? null : Appellation.SonInLaw, son.Lover?.Appellation);
+    }
+
+    [Fact]
+    public void A_match_sought_from_the_childs_screen_takes_its_place_and_gives_it_back()
+    {
+        using var game = TestGame.Adult(age: 45);
+        var son = new Person(Gender.Male, game.Player, Wife(), 25) { Appellation = Appellation.SonOfWife };
+
+        game.Tap("关系", "家室", son.Name, "安排婚事", "找人说媒");
+        game.Choose();
+        game.Tap("确定");
+        Assert.IsType<MarryConcubinePanel>(Assert.Single(PanelControl.GetActivePanel(), panel => panel.IsOpen));
+
+        game.Tap("Close");
+        Assert.IsType<RelationshipInteractionPanel>(
+            Assert.Single(PanelControl.GetActivePanel(), panel => panel.IsOpen)
+        );
     }
 }
