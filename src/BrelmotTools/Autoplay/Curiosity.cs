@@ -9,10 +9,14 @@ public sealed class Curiosity(Random random)
     // And one who wants a line of heirs presses these, and learns the way to them.
     private static readonly string[] s_Wanted = ["继承", "生孩子", "留下"];
 
-    // Sharing writes a picture of the whole screen, which takes longer than a year of play.
-    private const string TriedOnce = "分享";
+    // After a death, the way to the next life.
+    private static readonly string[] s_WantedWhenDead = ["新的一生", "继承或新人生", "开始新人生"];
 
-    private bool m_HasShared;
+    // Sharing writes a picture of the whole screen, which takes longer than a year of play; and a player who has once
+    // given up a reward waits out the stand-in for the video from then on.
+    private static readonly string[] s_TriedOnce = ["分享", "放弃奖励"];
+
+    private readonly HashSet<string> m_Tried = [];
     private readonly Dictionary<string, int> m_Presses = [];
     private readonly Dictionary<string, double> m_Promise = [];
     private readonly Queue<string> m_Way = [];
@@ -21,9 +25,7 @@ public sealed class Curiosity(Random random)
     /// <param name="weariness">From 0, eager to look around, to 1, wanting only to get back to the main screen.</param>
     public Widget? Choose(string place, IEnumerable<Widget> pressables, double weariness)
     {
-        var avoided = (m_HasShared ? s_Avoided.Append(TriedOnce) : s_Avoided).Select(text => T(text)).ToList();
-        if (Life.Instance is { HasPlayer: true, Self.IsDeath: false })
-            avoided.Add(T("开始新人生"));
+        var avoided = s_Avoided.Concat(m_Tried).Select(text => T(text)).ToList();
         if (Life.Instance is { HasPlayer: true, Self.IsDeath: false })
             avoided.Add(T("开始新人生"));
         var choices = pressables
@@ -43,7 +45,7 @@ public sealed class Curiosity(Random random)
         var roll = random.NextDouble() * weights.Sum();
         var chosen = choices[Math.Max(0, weights.FindIndex(weight => (roll -= weight) <= 0))];
         Remember(chosen.Key, IsWanted(chosen.Widget));
-        m_HasShared |= ScreenReader.NamesOf(chosen.Widget).Contains(T(TriedOnce));
+        m_Tried.UnionWith(s_TriedOnce.Where(text => ScreenReader.NamesOf(chosen.Widget).Contains(T(text))));
         return chosen.Widget;
     }
 
@@ -51,7 +53,16 @@ public sealed class Curiosity(Random random)
     public void ForgetWay() => m_Way.Clear();
 
     private static bool IsWanted(Widget widget) =>
-        ScreenReader.NamesOf(widget).Intersect(s_Wanted.Select(text => T(text))).Any();
+        ScreenReader
+            .NamesOf(widget)
+            .Intersect(
+                (
+                    Life.Instance is { HasPlayer: true, Self.IsDeath: true }
+                        ? s_Wanted.Concat(s_WantedWhenDead)
+                        : s_Wanted
+                ).Select(text => T(text))
+            )
+            .Any();
 
     private static bool IsWayBack(Widget widget) =>
         widget is Button { Role: ButtonRole.Close or ButtonRole.Dismiss }
