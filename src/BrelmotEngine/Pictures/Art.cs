@@ -10,7 +10,7 @@ public static partial class Art
 
     // The bitmaps of DrawScaled, in pixels along the longer side.
     private const float SmallestLevel = 16;
-    private const float LargestLevel = 2048;
+    private const float LargestLevel = 1024;
 
     private static readonly Dictionary<(Sprite, SKColor?), SKPicture?> s_Drawings = [];
     private static readonly RasterCache s_Rasters = new();
