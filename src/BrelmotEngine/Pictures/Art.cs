@@ -7,6 +7,11 @@ namespace BrelmotEngine.Pictures;
 public static partial class Art
 {
     private static readonly Lazy<ILookup<Sprite, ArtSheet>> s_Sheets = new(Index);
+
+    // The bitmaps of DrawScaled, in pixels along the longer side.
+    private const float SmallestLevel = 16;
+    private const float LargestLevel = 1024;
+
     private static readonly Dictionary<(Sprite, SKColor?), SKPicture?> s_Drawings = [];
     private static readonly RasterCache s_Rasters = new();
 
@@ -55,6 +60,40 @@ public static partial class Art
             new SKSamplingOptions(SKFilterMode.Nearest)
         );
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// Draws a picture that moves, turns or changes size every frame from the nearest of a few cached bitmaps, each
+    /// twice the last. Drawing its curves instead would rasterise them afresh every frame.
+    /// </summary>
+    public static void DrawScaled(SKCanvas canvas, Sprite sprite, SKRect target, SKColor? colour = null)
+    {
+        var matrix = canvas.TotalMatrix;
+        var pixels = Math.Max(
+            target.Width * MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY),
+            target.Height * MathF.Sqrt(matrix.SkewX * matrix.SkewX + matrix.ScaleY * matrix.ScaleY)
+        );
+        if (sprite.IsEmpty || pixels < 1 || canvas.QuickReject(target))
+            return;
+        if (pixels > LargestLevel)
+        {
+            DrawVector(canvas, sprite, target, colour);
+            return;
+        }
+
+        // Never enlarged, and shrunk through mipmaps, so that its edges stay as crisp as its curves.
+        var level = Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) - 0.05f)), SmallestLevel, LargestLevel);
+        var drawn = SizeOf(sprite);
+        var size = new SKSizeI(
+            Math.Max(1, (int)MathF.Round(drawn.X * level / Math.Max(drawn.X, drawn.Y))),
+            Math.Max(1, (int)MathF.Round(drawn.Y * level / Math.Max(drawn.X, drawn.Y)))
+        );
+        var image = s_Rasters.Get(
+            ((sprite, colour), size),
+            size,
+            raster => DrawVector(raster, sprite, SKRect.Create(size), colour)
+        );
+        canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 
     /// <summary>Draws a picture from its curves: for one whose size changes every frame.</summary>

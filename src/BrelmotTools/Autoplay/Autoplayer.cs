@@ -58,7 +58,11 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
                 if (Act())
                     continue;
                 m_Report.Stuck++;
-                Report($"No way on from {Place()}\n{game.Screen.Describe()}");
+                Report(
+                    m_PressesThisYear > MostPressesInAYear
+                        ? $"No next year after {MostPressesInAYear} presses, the last on {Place()}\n{game.Screen.Describe()}"
+                        : $"No way on from {Place()}\n{game.Screen.Describe()}"
+                );
                 m_PressesThisYear = 0;
                 game.Restart();
             }
@@ -95,10 +99,13 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
 
         var player = game.Player;
         if (!m_HasBegun || (m_IsMourned && !player.IsDeath))
+        {
             (m_Life, m_IsMourned) = (
                 new FinishedLife(player.Age, 0, false, false, m_Successors.Contains(player)),
                 false
             );
+            m_PressesThisYear = 0;
+        }
         m_HasBegun = true;
         if (player.Age != m_Life.Age)
             BeginYear(player);

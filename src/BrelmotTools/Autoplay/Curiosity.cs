@@ -6,10 +6,11 @@ public sealed class Curiosity(Random random)
     // A player who wants to see a life through presses none of these.
     private static readonly string[] s_Avoided = ["退出游戏", "删除人生", "载入", "语言", "游戏调试", "结束此生"];
 
-    // Sharing writes a picture of the whole screen, which takes longer than a year of play.
-    private const string TriedOnce = "分享";
+    // Sharing writes a picture of the whole screen, which takes longer than a year of play; and a player who has once
+    // given up a reward waits out the stand-in for the video from then on.
+    private static readonly string[] s_TriedOnce = ["分享", "放弃奖励"];
 
-    private bool m_HasShared;
+    private readonly HashSet<string> m_Tried = [];
     private readonly Dictionary<string, int> m_Presses = [];
     private readonly Dictionary<string, double> m_Promise = [];
     private readonly Queue<string> m_Way = [];
@@ -18,7 +19,7 @@ public sealed class Curiosity(Random random)
     /// <param name="weariness">From 0, eager to look around, to 1, wanting only to get back to the main screen.</param>
     public Widget? Choose(string place, IEnumerable<Widget> pressables, double weariness)
     {
-        var avoided = (m_HasShared ? s_Avoided.Append(TriedOnce) : s_Avoided).Select(text => T(text)).ToList();
+        var avoided = s_Avoided.Concat(m_Tried).Select(text => T(text)).ToList();
         if (Life.Instance is { HasPlayer: true, Self.IsDeath: false })
             avoided.Add(T("开始新人生"));
         var wanted = FamilyGoals.Now().ToHashSet();
@@ -39,7 +40,7 @@ public sealed class Curiosity(Random random)
         var roll = random.NextDouble() * weights.Sum();
         var chosen = choices[Math.Max(0, weights.FindIndex(weight => (roll -= weight) <= 0))];
         Remember(chosen.Key, FamilyGoals.IsWanted(chosen.Widget, place, wanted));
-        m_HasShared |= ScreenReader.NamesOf(chosen.Widget).Contains(T(TriedOnce));
+        m_Tried.UnionWith(s_TriedOnce.Where(text => ScreenReader.NamesOf(chosen.Widget).Contains(T(text))));
         return chosen.Widget;
     }
 

@@ -82,7 +82,7 @@ public static class AnimalPainter
         canvas.Translate(centre);
         canvas.RotateDegrees(tilt);
         canvas.Scale(size.X, -size.Y);
-        Art.DrawVector(canvas, picture, frame, coat);
+        Art.DrawScaled(canvas, picture, frame, coat);
         canvas.Restore();
     }
 }

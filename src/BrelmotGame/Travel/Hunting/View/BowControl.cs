@@ -83,9 +83,9 @@ public sealed class BowControl(Archery archery, Sprite bow) : Widget
         Art.DrawVector(canvas, bow, s_Stave);
         canvas.Restore();
 
-        Art.DrawVector(canvas, "Wilds/Fist", SKRect.Create(-25, -2, 50, 50));
+        Art.DrawScaled(canvas, "Wilds/Fist", SKRect.Create(-25, -2, 50, 50));
         if (IsNocked)
-            Art.DrawVector(canvas, "Wilds/Arrow", SKRect.Create(nock.X - 198, -15, 200, 30));
+            Art.DrawScaled(canvas, "Wilds/Arrow", SKRect.Create(nock.X - 198, -15, 200, 30));
         canvas.Restore();
     }
 }

@@ -54,7 +54,7 @@ public static class TargetPainter
     {
         const float Half = FragileTarget.Radius * 1.25f;
         canvas.Scale(1, -1);
-        Art.DrawVector(canvas, jar.IsBroken ? "Wilds/BrokenJar" : "Wilds/Jar", new SKRect(-Half, -Half, Half, Half));
+        Art.DrawScaled(canvas, jar.IsBroken ? "Wilds/BrokenJar" : "Wilds/Jar", new SKRect(-Half, -Half, Half, Half));
         if (jar.SecondsSinceHit is not (< 0.5f and var time))
             return;
         for (var i = 0; i < Shards; i++)
