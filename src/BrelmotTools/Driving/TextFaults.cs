@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using BrelmotFramework.Localization;
+using BrelmotGame.Foundation.Saves;
 
 namespace BrelmotTools.Driving;
 
@@ -23,11 +24,24 @@ public static partial class TextFaults
         );
     }
 
-    // Each language names itself in the language list, and the test build's console shows the log as it was written.
-    private static bool IsRightlyChinese(string text, HashSet<char> typed) =>
-        text is "简体中文" or "繁體中文"
-        || LogLine().IsMatch(text)
-        || Chinese().Matches(text).All(match => typed.Contains(match.Value[0]));
+    // Each language names itself, a life played in Chinese keeps its Chinese name in the list of lives, and the test
+    // build's console shows the log as it was written.
+    private static bool IsRightlyChinese(string text, HashSet<char> typed)
+    {
+        var rest = s_LanguageNames
+            .Concat(NamesOfLivesInChinese())
+            .Aggregate(text, (left, name) => left.Replace(name, ""));
+        return LogLine().IsMatch(text) || Chinese().Matches(rest).All(match => typed.Contains(match.Value[0]));
+    }
+
+    private static readonly string[] s_LanguageNames = ["简体中文", "繁體中文"];
+
+    private static IEnumerable<string> NamesOfLivesInChinese() =>
+        Lives.HasInstance()
+            ? Lives
+                .Instance.LifeSnapshots.Values.Where(life => life.Language != Language.English && life.Name.Length > 0)
+                .Select(life => life.Name)
+            : [];
 
     [GeneratedRegex(@"<NoKey>|\{[\w.]+\}")]
     private static partial Regex Unfinished();
