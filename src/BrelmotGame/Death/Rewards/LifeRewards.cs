@@ -29,7 +29,7 @@ public static class LifeRewards
                         GameUtility.GetAgeToChinese(next.LifeCount - lived),
                         next.ItemName
                     )
-                    : T("\r\n您已解锁全部，更多精彩敬请期待")
+                    : T("\r\n您已解锁全部奖励")
             );
     }
 
