@@ -57,8 +57,10 @@ public sealed class AutoplayReport
         return Lives.Select(life => line = life.WasHeir ? line + 1 : 0).DefaultIfEmpty().Max();
     }
 
-    private int Median(Func<FinishedLife, int> figure, List<FinishedLife>? lives = null) =>
-        (lives ?? Lives).Select(figure).Order().ElementAtOrDefault((lives ?? Lives).Count / 2);
+    private int Median(Func<FinishedLife, int> figure) => Median(figure, Lives);
+
+    private static int Median(Func<FinishedLife, int> figure, List<FinishedLife> lives) =>
+        lives.Select(figure).Order().ElementAtOrDefault(lives.Count / 2);
 }
 
 public sealed record FinishedLife(int Age, int Events, bool Worked, bool Married, bool WasHeir);
