@@ -18,7 +18,7 @@ public sealed partial class TextCatalogue
         var code = Read("*.cs", CodeTexts.Find, "src/BrelmotFramework", "src/BrelmotGame");
         var data = Read("*.yaml", YamlTexts.InData, "content/data", "content/events");
 
-        // A text may stand in several files; the first, by file name, gives its English.
+        // A text may stand in several files, which must agree on its English.
         Script = [.. glossary.Concat(code).DistinctBy(text => text.Chinese)];
         var inScript = Script.Select(text => text.Chinese).ToHashSet();
         Data =
@@ -32,6 +32,12 @@ public sealed partial class TextCatalogue
             m_Faults.Enqueue(text.Fault("no English in content/texts"));
         foreach (var text in glossary.Where(text => !Marks(text.Chinese).SetEquals(Marks(text.English!))))
             m_Faults.Enqueue(text.Fault("the English has other items or tags"));
+        foreach (var texts in glossary.GroupBy(text => text.Chinese))
+        {
+            var first = texts.First();
+            foreach (var other in texts.Where(text => text.English != first.English))
+                m_Faults.Enqueue(other.Fault($"another English than at {first.File}:{first.Line}"));
+        }
     }
 
     public IReadOnlyList<SourceText> Script { get; }

@@ -47,6 +47,7 @@ public sealed class LocalizationTests : IDisposable
 
         Assert.Contains("src/BrelmotGame/A.cs:1: no English in content/texts: \"无译\"", $"{output}");
         Assert.Contains("content/texts/b.yaml:1: the English has other items or tags", $"{output}");
+        Assert.Contains("content/texts/b.yaml:1: another English than at content/texts/a.yaml:1: \"马\"", $"{output}");
         Assert.DoesNotContain("参数", $"{output}");
         Localization.Language = Language.English;
         foreach (var table in Enum.GetValues<LanguageTable>())
