@@ -1,6 +1,6 @@
 namespace BrelmotFramework.Localization;
 
-/// <summary>The three tables of a language, in the order in which they load. The first to hold a key owns it.</summary>
+/// <summary>The tables of a language, in the order in which they load. The first to hold a key owns it.</summary>
 public enum LanguageTable
 {
     /// <summary>Labels with keys of their own.</summary>
@@ -11,4 +11,7 @@ public enum LanguageTable
 
     /// <summary>Texts of the databases and events, keyed likewise.</summary>
     Data,
+
+    /// <summary>How the history keeps a line said to the player, keyed by the line as shown.</summary>
+    Record,
 }

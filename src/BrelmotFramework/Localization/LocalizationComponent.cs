@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using System.Xml;
 
 namespace BrelmotFramework.Localization;
 
@@ -39,20 +40,42 @@ public sealed class LocalizationComponent : BrelmotFrameworkComponent
     public static string TablePath(string contentFolder, Language language, LanguageTable table) =>
         Path.Combine(contentFolder, "texts", "tables", $"{language}", $"{table}Dictionary.xml");
 
+    /// <summary>How the history keeps what was said to the player; Chinese turns 你 into 我 instead.</summary>
+    public RecordedLines Recorded { get; private set; } = RecordedLines.None;
+
     public void LoadLanguageDictionary()
     {
         m_Dictionary.Clear();
+        Recorded = RecordedLines.None;
         if (IsSourceLanguage)
             return;
 
         foreach (var table in Enum.GetValues<LanguageTable>())
         {
             var path = TablePath(ContentFolder.Root, Language, table);
-            if (File.Exists(path))
-                ParseDictionary(File.ReadAllText(path));
-            else
+            if (!File.Exists(path))
                 Log.Warning("没有找到{0}{1}本地化文本", Language, table);
+            else if (table == LanguageTable.Record)
+                Recorded = ParseRecorded(File.ReadAllText(path));
+            else
+                ParseDictionary(File.ReadAllText(path));
         }
+    }
+
+    /// <summary>Reads the table of recorded lines, whose keys are the texts as shown.</summary>
+    public RecordedLines ParseRecorded(string text)
+    {
+        var table = new LocalizationXml(Language);
+        try
+        {
+            table.ParseLocalizationXml(text);
+        }
+        catch (XmlException e)
+        {
+            Log.Warning("Can not parse recorded lines with exception '{0}'.", e.Message);
+        }
+
+        return new RecordedLines(table.KeyValue);
     }
 
     /// <summary>Loads another language. Labels on screen change only at <see cref="DoLocalize"/>.</summary>

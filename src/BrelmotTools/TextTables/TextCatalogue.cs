@@ -28,6 +28,25 @@ public sealed partial class TextCatalogue
                 .Where(text => !inScript.Contains(text.Chinese)),
         ];
 
+        // A line said to the player is kept in the history as the Chinese keeps it, with 我 for 你; that text's English
+        // is the one kept, where the texts give it.
+        var english = Script
+            .Concat(Data)
+            .Where(text => text.English is not null)
+            .ToDictionary(t => t.Chinese, t => t.English!);
+        Recorded =
+        [
+            .. Script
+                .Concat(Data)
+                .Where(text => text.English is not null && text.Chinese.Length > 1 && text.Chinese.Contains('你'))
+                .Select(text =>
+                    (Shown: text.English!, Kept: english.GetValueOrDefault(text.Chinese.Replace('你', '我')))
+                )
+                .Where(pair => pair.Kept is not null && pair.Kept != pair.Shown)
+                .Select(pair => KeyValuePair.Create(pair.Shown, pair.Kept!))
+                .DistinctBy(pair => pair.Key),
+        ];
+
         foreach (var text in Script.Where(text => text.English is null))
             m_Faults.Enqueue(text.Fault("no English in content/texts"));
         foreach (var text in glossary.Where(text => !Marks(text.Chinese).SetEquals(Marks(text.English!))))
@@ -44,6 +63,9 @@ public sealed partial class TextCatalogue
 
     /// <summary>The content's texts, less those that the code has too.</summary>
     public IReadOnlyList<SourceText> Data { get; }
+
+    /// <summary>The English of lines said to the player, and how the history keeps each.</summary>
+    public IReadOnlyList<KeyValuePair<string, string>> Recorded { get; }
 
     public IEnumerable<string> Faults => m_Faults;
 

@@ -39,6 +39,12 @@ public static class TextsCommand
         // Whatever the content leaves in Chinese on purpose, such as a poem to be pieced together, stays so in English.
         Write(Language.English, LanguageTable.Script, catalogue.Script, text => text.English);
         Write(Language.English, LanguageTable.Data, catalogue.Data, text => text.English ?? text.Chinese);
+        Table(
+            Language.English,
+            LanguageTable.Record,
+            catalogue.Recorded.OrderBy(pair => pair.Key, StringComparer.Ordinal)
+        );
+        Table(Language.ChineseTraditional, LanguageTable.Record, []);
         if (converted.Result is { } results)
         {
             var traditional = sources.Zip(results).ToDictionary();
@@ -50,23 +56,34 @@ public static class TextsCommand
             faults.Add("Traditional Chinese was not written: install opencc.");
         }
 
-        return (tables, faults, $"script {catalogue.Script.Count} data {catalogue.Data.Count}");
+        return (
+            tables,
+            faults,
+            $"script {catalogue.Script.Count} data {catalogue.Data.Count} recorded {catalogue.Recorded.Count}"
+        );
 
         void Write(
             Language language,
             LanguageTable kind,
             IEnumerable<SourceText> texts,
             Func<SourceText, string?> translate
-        )
+        ) =>
+            Table(
+                language,
+                kind,
+                texts
+                    .OrderBy(text => text.Chinese, StringComparer.Ordinal)
+                    .Select(text => (Key: Utility.MD5.Encrypt(text.Chinese), Value: translate(text)))
+                    .Where(pair => pair.Value is not null)
+                    // Escapes are resolved twice on the way to the screen.
+                    .Select(pair => KeyValuePair.Create(pair.Key, pair.Value!.Replace(@"\", @"\\\\")))
+            );
+
+        // The recorded lines are compared with texts as shown, so they are written as they are.
+        void Table(Language language, LanguageTable kind, IEnumerable<KeyValuePair<string, string>> pairs)
         {
             var table = new LocalizationXml(language);
-            foreach (var text in texts.OrderBy(text => text.Chinese, StringComparer.Ordinal))
-            {
-                // Escapes are resolved twice on the way to the screen.
-                if (translate(text) is { } value)
-                    table.Append(Utility.MD5.Encrypt(text.Chinese), value.Replace(@"\", @"\\\\"));
-            }
-
+            table.Append(pairs);
             var document = table.GenerateLocalizationXml();
             tables[LocalizationComponent.TablePath(contentFolder, language, kind)] =
                 $"{document.Declaration}\n{document}\n".ReplaceLineEndings("\n");

@@ -39,7 +39,10 @@ public sealed class LocalizationTests : IDisposable
     {
         Write("src/BrelmotGame/A.cs", """T(ok ? "年龄\n{0}" : "无" + "译", Name("参数")); Source("马"); // end""");
         Write("content/texts/a.yaml", """{ "年龄\n{0}": "Age\n\\{0}", 马: Horse }""");
-        Write("content/texts/b.yaml", """{ 马: Steed, "{0}两": taels }""");
+        Write(
+            "content/texts/b.yaml",
+            """{ 马: Steed, "{0}两": taels, "你给了{0}马": "You give {0} a horse", "我给了{0}马": "I gave {0} a horse" }"""
+        );
         Write("content/data/a.yaml", "[书房 | Study, 马 | Nag, prison 1 夹带私盐 | smuggling salt]");
         var output = new StringWriter();
 
@@ -56,6 +59,11 @@ public sealed class LocalizationTests : IDisposable
                     File.ReadAllText(LocalizationComponent.TablePath(m_Rig.PathOf("content"), Language.English, table))
                 )
             );
+        var recorded = LocalizationComponent.TablePath(m_Rig.PathOf("content"), Language.English, LanguageTable.Record);
+        Assert.Equal(
+            "I gave Lan a horse",
+            Localization.ParseRecorded(File.ReadAllText(recorded)).Keep("You give Lan a horse")
+        );
         Assert.Equal(
             ["Age\n\\3", "Horse", "Study", "smuggling salt", "<NoKey>无译"],
             [T("年龄\n{0}", 3), T("马"), T("书房"), T("夹带私盐"), T("无译")]
@@ -71,6 +79,31 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("", string.Join('\n', faults.Where(fault => !fault.Contains("install opencc"))));
         foreach (var (path, table) in tables)
             Assert.True(File.ReadAllText(path) == table, $"{path} is stale: run ./tool texts");
+    }
+
+    [Theory]
+    [InlineData("You rest.", "I rested.")]
+    [InlineData("You rest", "You rest")]
+    [InlineData("You give You Lan 3 copper.", "I gave You Lan 3 copper.")]
+    [InlineData("Lan and Lan send you away.", "Lan and Lan sent me away.")]
+    [InlineData("Lan and Mei send you away.", "Lan and Mei send you away.")]
+    [InlineData(
+        "Spring. You rest. You give Lan 3 copper! Lan stays.",
+        "Spring. I rested. I gave Lan 3 copper! Lan stays."
+    )]
+    [InlineData("“Hello.” You rest.\nYou rest.", "“Hello.” I rested.\nI rested.")]
+    [InlineData("Good news! You have borne a son. We named him Lan!", "I bore a son. We named him Lan!")]
+    public void The_history_keeps_what_was_said_to_the_player_in_the_players_words(string shown, string kept)
+    {
+        var lines = new RecordedLines([
+            new("You rest.", "I rested."),
+            new("You give {0} {1}.", "I gave {0} {1}."),
+            new("{0} and {0} send you away.", "{0} and {0} sent me away."),
+            new("You give {0} {1}!", "I gave {0} {1}!"),
+            new("Good news! You have borne {0}.", "I bore {0}."),
+        ]);
+
+        Assert.Equal(kept, lines.Keep(shown));
     }
 
     [Fact]

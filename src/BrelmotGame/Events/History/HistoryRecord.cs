@@ -20,7 +20,8 @@ public sealed class HistoryRecord : MonoSingleton<HistoryRecord>
         var line = style switch
         {
             DescribeStyle.AgeDescribe => HeadingStart + msg + HeadingEnd,
-            DescribeStyle.NormalDescribe when !IsEnglish => msg.Replace(T("你"), T("我")),
+            DescribeStyle.NormalDescribe when IsEnglish => Game.Localization.Recorded.Keep(msg),
+            DescribeStyle.NormalDescribe => msg.Replace(T("你"), T("我")),
             _ => msg,
         };
         AddHistoryDescribe(line);
