@@ -23,7 +23,7 @@ public static partial class Status
                 Notice.TellAndRecord(
                     DialogStyle.Work,
                     T("失败"),
-                    T("你去接{0}的活儿，能力稍逊一筹，未能胜任", job.Name)
+                    T("你去接{0}的活儿，能力稍逊一筹，未能胜任", GameUtility.ANamed(job.Name))
                 );
             return;
         }
@@ -35,13 +35,20 @@ public static partial class Status
             var text =
                 career.CareerType == CareerType.Hidden
                     ? T("师傅带你回到了驻地，经过拜师仪式后你成为了一名{0}", job.Name)
-                    : T("你去接{0}的活，因为手脚利索，机灵勤快顺利接下", job.Name);
+                    : T("你去接{0}的活，因为手脚利索，机灵勤快顺利接下", GameUtility.ANamed(job.Name));
             Notice.TellAndRecord(DialogStyle.Work, T("就职"), text);
             MainCanvasPanel.Instance.ShowStatusDes(T("在职"));
         }
         else if (person.HasRelationship())
         {
-            Notice.Record(T("我的{0}{1}找到了{2}的工作", person.GetAppellationDescribe(), person.Name, job.Name));
+            Notice.Record(
+                T(
+                    "我的{0}{1}找到了{2}的工作",
+                    person.GetAppellationDescribe(),
+                    person.Name,
+                    GameUtility.ANamed(job.Name)
+                )
+            );
         }
     }
 

@@ -156,6 +156,15 @@ public static partial class GameUtility
     public static string YearsAhead(int years) =>
         years == 1 ? T("一年后") : T("{0}年后", years == 2 && !IsEnglish ? T("两") : GetAgeToChinese(years));
 
+    /// <summary>A name filled into a sentence, with the article that English needs: "the Wheelbarrow".</summary>
+    public static string TheNamed(string name) => IsEnglish ? "the " + name : name;
+
+    /// <summary>A calling filled into a sentence, with the article that English needs: "a Runner", "an Escort".</summary>
+    public static string ANamed(string name) =>
+        !IsEnglish ? name
+        : name.Length > 0 && "AEIOU".Contains(char.ToUpperInvariant(name[0])) ? "an " + name
+        : "a " + name;
+
     public static string? GetMonthNumber(int number) =>
         number >= 1 && number <= s_Months.Length ? T(s_Months[number - 1]) : null;
 

@@ -9,6 +9,7 @@ public static class FirstFamily
     /// <summary>Set once a returning player has been born a girl, which happens once by design.</summary>
     private const string MustFemaleKey = "MustFemale";
     private const int YoungestParentAge = 19;
+    private const int OldestSibling = 10;
 
     /// <summary>How likely each number of elder siblings is.</summary>
     private static readonly int[] s_SiblingCountWeights = [25, 50, 100, 50, 25, 12];
@@ -52,25 +53,23 @@ public static class FirstFamily
         return true;
     }
 
+    /// <summary>Each elder sibling was born in a year of its own, no earlier than the parents could have had a child.</summary>
     private static void CreateElderSiblings(Person father, Person mother)
     {
-        var oldest = Math.Min(father.Age, mother.Age) - YoungestParentAge;
-        if (oldest < 1)
-            return;
-
+        var youngestParent = Math.Min(father.Age, mother.Age);
+        List<int> ages = [.. Enumerable.Range(1, Math.Clamp(youngestParent - YoungestParentAge, 0, OldestSibling))];
         var count = GameUtility.WeightToProbability(
             number => s_SiblingCountWeights[number],
             Enumerable.Range(0, s_SiblingCountWeights.Length).ToList()
         );
-        for (var made = 0; made < count; made++)
+        for (var made = 0; made < count && ages.Count > 0; made++)
         {
+            var age = ages.GetRandom();
+            ages.Remove(age);
             var (gender, appellation) = Probability(50)
                 ? (Gender.Female, Appellation.Sister)
                 : (Gender.Male, Appellation.Brother);
-            var sibling = new Person(gender, father, mother, Math.Min(GetRandomInclusive(1, 10), oldest), true)
-            {
-                Appellation = appellation,
-            };
+            var sibling = new Person(gender, father, mother, age, true) { Appellation = appellation };
             sibling.GetRelationshipAboutParents();
         }
     }

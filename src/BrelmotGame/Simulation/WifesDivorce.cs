@@ -43,12 +43,7 @@ public static class WifesDivorce
     }
 
     private static string SplitChest(CashBox chest, Person wife) =>
-        T(
-            "你已与{0}和离，你保留了自身全部资产。而钱柜中资产则你二人平分，{1}带走了钱柜中的{2}，从此之后你们再无瓜葛",
-            wife.GetAppellationAndName(),
-            wife.Name,
-            ChestSplit.TakeHalf(chest)
-        );
+        ChestSplit.PlayersDivorce(chest, wife.GetAppellationAndName(), wife.Name);
 
     private static int LeavingPercent(Person child)
     {

@@ -50,10 +50,15 @@ public static class HeritageDistribution
         {
             heir.AddAsset(asset);
             if (heir.IsSelf())
-                Announce(asset.GetIcon(), T("你继承了你{0}的{1}", dead.GetAppellationAndName(), asset.Name));
+                Announce(
+                    asset.GetIcon(),
+                    T("你继承了你{0}的{1}", dead.GetAppellationAndName(), GameUtility.TheNamed(asset.Name))
+                );
         }
         if (assets.Count > 0)
-            Notice.Record(Line(dead, heir, string.Join(T("、"), assets.Select(asset => asset.Name))));
+            Notice.Record(
+                Line(dead, heir, string.Join(T("、"), assets.Select(asset => GameUtility.TheNamed(asset.Name))))
+            );
     }
 
     private static string Line(Person dead, Person heir, string what) =>

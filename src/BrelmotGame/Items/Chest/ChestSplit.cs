@@ -5,7 +5,19 @@ public static class ChestSplit
 {
     /// <summary>Takes the smaller half out of the chest, and out of the game.</summary>
     /// <returns>What was taken, in words.</returns>
-    public static string TakeHalf(CashBox chest)
+    /// <summary>Halves the chest at the player's divorce, and tells what <paramref name="taker"/> took away.</summary>
+    public static string PlayersDivorce(CashBox chest, string partner, string taker) =>
+        TakeHalf(chest) is { } share
+            ? T(
+                "你已与{0}和离，你保留了自身全部资产。而钱柜中资产则你二人平分，{1}带走了钱柜中的{2}，从此之后你们再无瓜葛",
+                partner,
+                taker,
+                share
+            )
+            : T("你已与{0}和离，你保留了自身全部资产。钱柜中空无一物，无可平分，从此之后你们再无瓜葛", partner);
+
+    /// <returns>What was taken, or null when the chest held nothing to share.</returns>
+    public static string? TakeHalf(CashBox chest)
     {
         string[] things =
         [
@@ -16,6 +28,8 @@ public static class ChestSplit
         chest.Money -= cash;
 
         var named = string.Join(T("以及"), things.Where(names => names != ""));
+        if (cash == 0)
+            return named == "" ? null : named;
         var sum = GameUtility.GetMoneyDesc(cash);
         return named == "" ? sum : T("{0}和{1}", named, sum);
     }

@@ -53,20 +53,21 @@ public sealed class Settlement(Person staying, Person leaving)
 
     private string Split(CashBox chest)
     {
-        var share = ChestSplit.TakeHalf(chest);
-        return IsPlayers
+        if (IsPlayers)
+            return ChestSplit.PlayersDivorce(chest, leaving.ShownName, leaving.HeOrShe);
+
+        return ChestSplit.TakeHalf(chest) is { } share
             ? T(
-                "你已与{0}和离，你保留了自身全部资产。而钱柜中资产则你二人平分，{1}带走了钱柜中的{2}，从此之后你们再无瓜葛",
-                leaving.ShownName,
-                leaving.HeOrShe,
-                share
-            )
-            : T(
                 "{0}已与{2}和离，{1}保留了自身全部资产。而钱柜中资产则{1}二人平分，{2}带走了钱柜中的{3}，从此之后他们再无瓜葛",
                 staying.ShownName,
                 staying.HeOrShe,
                 leaving.ShownName,
                 share
+            )
+            : T(
+                "{0}已与{1}和离，{0}保留了自身全部资产。钱柜中空无一物，无可平分，从此之后他们再无瓜葛",
+                staying.ShownName,
+                leaving.ShownName
             );
     }
 

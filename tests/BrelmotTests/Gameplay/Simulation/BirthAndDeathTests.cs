@@ -30,6 +30,21 @@ public sealed class BirthAndDeathTests
     }
 
     [Fact]
+    public void Elder_siblings_are_born_a_year_apart_at_least_and_after_their_parents_were_grown()
+    {
+        using var game = TestGame.Newborn();
+        for (var family = 0; family < 200; family++)
+        {
+            FirstFamily.Create();
+            var (player, father, mother) = (Player, Player.Father!, Player.Mother!);
+            var ages = father.Children.Where(child => child != player).Select(child => child.Age).ToList();
+
+            Assert.Equal(ages.Count, ages.Distinct().Count());
+            Assert.All(ages, age => Assert.InRange(age, 1, Math.Min(father.Age, mother.Age) - 19));
+        }
+    }
+
+    [Fact]
     public void A_distant_woman_without_a_husband_gives_birth()
     {
         using var game = TestGame.Adult();

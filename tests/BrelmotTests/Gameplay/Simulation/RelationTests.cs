@@ -118,19 +118,28 @@ public sealed class RelationTests
         Assert.Null(Player.GetDefaultHeir());
     }
 
-    [Fact]
-    public void A_wife_who_leaves_takes_half_and_leaves_the_chest_to_the_player()
+    [Theory]
+    [InlineData(1001, 5, 501, 3, "带走了钱柜中的")]
+    [InlineData(0, 0, 0, 0, "钱柜中空无一物")]
+    public void A_wife_who_leaves_takes_half_and_leaves_the_chest_to_the_player(
+        long money,
+        int assets,
+        long moneyLeft,
+        int assetsLeft,
+        string told
+    )
     {
         using var game = TestGame.Adult();
         var wife = Marry();
-        var chest = new CashBox { Money = 1001 };
-        chest.AssetData.AddRange(Enumerable.Range(0, 5).Select(_ => new AssetData()));
+        var chest = new CashBox { Money = money };
+        chest.AssetData.AddRange(Enumerable.Range(0, assets).Select(_ => new AssetData()));
         Life.Instance.CashBoxes[wife.Id] = Life.Instance.CashBoxes[Player.Id] = chest;
 
         WifesDivorce.Settle(wife);
 
-        Assert.Equal((501, 3), (chest.Money, chest.AssetData.Count));
+        Assert.Equal((moneyLeft, assetsLeft), (chest.Money, chest.AssetData.Count));
         Assert.Equal((true, false), (Player.IsHaveCashBox(), wife.IsHaveCashBox()));
+        Assert.Contains(Life.Instance.Records, line => line.Contains(told));
     }
 
     [Fact]
