@@ -157,13 +157,18 @@ public static partial class GameUtility
         years == 1 ? T("一年后") : T("{0}年后", years == 2 && !IsEnglish ? T("两") : GetAgeToChinese(years));
 
     /// <summary>A name filled into a sentence, with the article that English needs: "the Wheelbarrow".</summary>
-    public static string TheNamed(string name) => IsEnglish ? "the " + name : name;
+    public static string TheNamed(string name) =>
+        !IsEnglish || s_Articles.Any(article => name.StartsWith(article, StringComparison.Ordinal))
+            ? name
+            : "the " + name;
 
     /// <summary>A calling filled into a sentence, with the article that English needs: "a Runner", "an Escort".</summary>
     public static string ANamed(string name) =>
         !IsEnglish ? name
         : name.Length > 0 && "AEIOU".Contains(char.ToUpperInvariant(name[0])) ? "an " + name
         : "a " + name;
+
+    private static readonly string[] s_Articles = ["A ", "An ", "The "];
 
     public static string? GetMonthNumber(int number) =>
         number >= 1 && number <= s_Months.Length ? T(s_Months[number - 1]) : null;

@@ -57,6 +57,8 @@ public sealed partial class Person
             return;
         heir.AddCashBox(chest);
         if (Children.Contains(life.Self))
-            HistoryRecord.AddDescribe(T("父母决定将钱柜给{0}。", heir.GetAppellationAndName()));
+            HistoryRecord.AddDescribe(
+                heir.IsSelf() ? T("父母决定将钱柜交给我。") : T("父母决定将钱柜给{0}。", heir.GetAppellationAndName())
+            );
     }
 }

@@ -81,7 +81,7 @@ public sealed class ItemPurchase(StoreOffer offer, Action? onBought = null)
         var money = GameUtility.GetMoneyDesc(total);
         HistoryRecord.AddDescribe(
             count < 2
-                ? T("我花了{0}买了{1}", money, m_Item.Name)
+                ? T("我花了{0}买了{1}", money, GameUtility.TheNamed(m_Item.Name))
                 : T("我花了{0}买了{1}个{2}", money, count, m_Item.Name)
         );
         onBought?.Invoke();
