@@ -150,7 +150,7 @@ public sealed class ArrangeMarriage : FamilyEvent
             Life.EventInfo.Add(
                 new WaitForProposeMarriage(years, Player.Age + years, friend?.Name ?? madeUpName, friend)
             );
-            Notice.Record(words.Text);
+            Notice.Record(T("我向{0}坦言，已对{1}情根深种，盼其成全", elder, friend?.Name ?? madeUpName));
             FamilyDialogs
                 .AskAndRecord(
                     T("静待佳音"),
