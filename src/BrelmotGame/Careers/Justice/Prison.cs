@@ -27,7 +27,7 @@ public sealed partial class Prison : MonoSingleton<Prison>
         Life.Accusal = accusal;
         Player.IsAlreadyEnterPerson = true;
         Lengthen(years);
-        Notice.Record(T("我因{0}入狱{1}年", accusal, years));
+        Notice.Record(years == 1 ? T("我因{0}入狱一年", accusal) : T("我因{0}入狱{1}年", accusal, years));
 
         Player.Mood.Modify(-MoodLostOnEntry);
         Player.Virtue.Modify(-VirtueLostPerYear * years);
