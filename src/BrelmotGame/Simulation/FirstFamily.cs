@@ -56,19 +56,24 @@ public static class FirstFamily
     /// <summary>Each elder sibling was born in a year of its own, no earlier than the parents could have had a child.</summary>
     private static void CreateElderSiblings(Person father, Person mother)
     {
-        var youngestParent = Math.Min(father.Age, mother.Age);
-        List<int> ages = [.. Enumerable.Range(1, Math.Clamp(youngestParent - YoungestParentAge, 0, OldestSibling))];
+        var oldest = Math.Min(father.Age, mother.Age) - YoungestParentAge;
+        if (oldest < 1)
+            return;
+
         var count = GameUtility.WeightToProbability(
             number => s_SiblingCountWeights[number],
             Enumerable.Range(0, s_SiblingCountWeights.Length).ToList()
         );
-        for (var made = 0; made < count && ages.Count > 0; made++)
+        var freeYears = Enumerable.Range(1, Math.Min(oldest, OldestSibling)).ToList();
+        for (var made = 0; made < count && freeYears.Count > 0; made++)
         {
-            var age = ages.GetRandom();
-            ages.Remove(age);
             var (gender, appellation) = Probability(50)
                 ? (Gender.Female, Appellation.Sister)
                 : (Gender.Male, Appellation.Brother);
+            // A year already taken gives way to the nearest free one.
+            var drawn = Math.Min(GetRandomInclusive(1, OldestSibling), oldest);
+            var age = freeYears.MinBy(year => Math.Abs(year - drawn));
+            freeYears.Remove(age);
             var sibling = new Person(gender, father, mother, age, true) { Appellation = appellation };
             sibling.GetRelationshipAboutParents();
         }
