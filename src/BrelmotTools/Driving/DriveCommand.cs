@@ -10,7 +10,7 @@ public static class DriveCommand
         Runs the game with no window, on commands from standard input:
           look | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
         and the short cuts:
-          medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT | skill ID LEVEL (a female skill)
+          medic doctor|officer POST | household CHILD_AGE... | chest CASH | bag | item ID COUNT | skill ID LEVEL (a female skill)
           meet APPELLATION Male|Female AGE
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
@@ -110,6 +110,9 @@ public static class DriveCommand
                 break;
             case ["household", .. var childrenAges]:
                 game.FoundHousehold([.. childrenAges.Select(int.Parse)]).Money.Value = game.Player.Money.Value;
+                break;
+            case ["chest", var cash]:
+                game.GiveChest(long.Parse(cash));
                 break;
             case ["bag"]:
                 game.WearBag();
