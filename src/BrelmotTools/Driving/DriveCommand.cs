@@ -9,6 +9,7 @@ public static class DriveCommand
     private const string Help = """
         Runs the game with no window, on commands from standard input:
           look | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
+          double TEXT [SECONDS] (two presses that far apart) | quick TEXT (a press that does not wait for the screen to rest)
         and the short cuts:
           medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT | skill ID LEVEL (a female skill)
           meet APPELLATION Male|Female AGE
@@ -16,6 +17,9 @@ public static class DriveCommand
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
           jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
         """;
+
+    // Well inside the half second that the next-year button lets pass between two presses.
+    private const float QuickDoubleClickSeconds = 0.1f;
 
     public static Command Create()
     {
@@ -83,6 +87,12 @@ public static class DriveCommand
                 return;
             case ["tap", _, ..]:
                 game.Tap(rest);
+                return;
+            case ["double", var text, ..] when words.Length <= 3:
+                game.DoubleTap(text, words is [_, _, var apart] ? float.Parse(apart) : QuickDoubleClickSeconds);
+                return;
+            case ["quick", _, ..]:
+                game.TapQuickly(rest);
                 return;
             case ["type", ..]:
                 game.Type(rest);
