@@ -11,7 +11,7 @@ public static class DriveCommand
           look | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
           double TEXT [SECONDS] (two presses that far apart) | quick TEXT (a press that does not wait for the screen to rest)
         and the short cuts:
-          medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT | skill ID LEVEL (a female skill)
+          medic doctor|officer POST | prescriptions COUNT (written into the medical book) | household CHILD_AGE... | bag | item ID COUNT | skill ID LEVEL (a female skill)
           meet APPELLATION Male|Female AGE
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
@@ -117,6 +117,9 @@ public static class DriveCommand
                 break;
             case ["medic", "doctor" or "officer", var post]:
                 game.NewMedic(int.Parse(post), isOfficer: words[1] == "officer");
+                break;
+            case ["prescriptions", var count]:
+                game.RecordPrescriptions(int.Parse(count));
                 break;
             case ["household", .. var childrenAges]:
                 game.FoundHousehold([.. childrenAges.Select(int.Parse)]).Money.Value = game.Player.Money.Value;
