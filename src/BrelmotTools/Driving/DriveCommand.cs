@@ -12,7 +12,7 @@ public static class DriveCommand
           double TEXT [SECONDS] (two presses that far apart) | quick TEXT (a press that does not wait for the screen to rest)
         and the short cuts:
           medic doctor|officer POST | prescriptions COUNT (written into the medical book) | household CHILD_AGE... | bag | item ID COUNT | skill ID LEVEL (a female skill)
-          meet APPELLATION Male|Female AGE
+          meet APPELLATION Male|Female AGE [FONDNESS] [far] (far: in another province)
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
           jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
@@ -127,12 +127,16 @@ public static class DriveCommand
             case ["bag"]:
                 game.WearBag();
                 break;
-            case ["meet", var appellation, var gender, var age]:
-                game.Meet(
+            case ["meet", var appellation, var gender, var age, .. var more] when more.Length <= 2:
+                var isFar = more is [.., "far"];
+                var met = game.Meet(
                     Enum.Parse<Appellation>(appellation, ignoreCase: true),
                     Enum.Parse<Gender>(gender, ignoreCase: true),
-                    int.Parse(age)
+                    int.Parse(age),
+                    more is [var fondness, ..] && fondness != "far" ? float.Parse(fondness) : GameDriver.UsualFondness
                 );
+                if (isFar)
+                    game.SendFarAway(met);
                 break;
             case ["item", var id, var count]:
                 game.GiveItem(int.Parse(id), int.Parse(count));

@@ -7,8 +7,10 @@ namespace BrelmotTools.Driving;
 
 public partial class GameDriver
 {
+    public const float UsualFondness = 60;
+
     /// <summary>Adds a friend, partner or other relative who lives in the player's city.</summary>
-    public Person Meet(Appellation appellation, Gender gender, int age, float relationship = 60)
+    public Person Meet(Appellation appellation, Gender gender, int age, float relationship = UsualFondness)
     {
         var person = new Person(gender, age, needInitLife: false, isInSameCity: true)
         {
