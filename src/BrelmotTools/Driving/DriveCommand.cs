@@ -12,7 +12,7 @@ public static class DriveCommand
           double TEXT [SECONDS] (two presses that far apart) | quick TEXT (a press that does not wait for the screen to rest)
         and the short cuts:
           medic doctor|officer POST | prescriptions COUNT (written into the medical book) | household CHILD_AGE... | bag | item ID COUNT | skill ID LEVEL (a female skill)
-          meet APPELLATION Male|Female AGE [FONDNESS] [far] (far: in another province)
+          meet APPELLATION Male|Female AGE [FONDNESS] [far] (far: in another province) | wed FONDNESS (the eldest grown child)
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
           jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
@@ -137,6 +137,9 @@ public static class DriveCommand
                 );
                 if (isFar)
                     game.SendFarAway(met);
+                break;
+            case ["wed", var childsFondness]:
+                game.WedEldestChild(float.Parse(childsFondness));
                 break;
             case ["item", var id, var count]:
                 game.GiveItem(int.Parse(id), int.Parse(count));

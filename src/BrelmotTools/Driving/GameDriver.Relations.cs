@@ -34,6 +34,23 @@ public partial class GameDriver
         return person;
     }
 
+    /// <summary>Marries the player's eldest single grown child to someone of the same age, at this fondness for the player.</summary>
+    public Person WedEldestChild(float fondness)
+    {
+        var child =
+            Player
+                .Children.Where(child => child is { IsDeath: false, IsAdult: true, Lover: null })
+                .MaxBy(child => child.Age)
+            ?? throw new DriverException("The player has no single grown child.");
+        var spouse = Meet(
+            child.Gender == Gender.Male ? Appellation.SonInLaw : Appellation.DaughterInLaw,
+            child.Gender == Gender.Male ? Gender.Female : Gender.Male,
+            child.Age
+        );
+        (child.m_Lover, spouse.m_Lover, child.Relationship.Value) = (spouse.Id, child.Id, fondness);
+        return spouse;
+    }
+
     public Person SendFarAway(Person person)
     {
         person.GotoOtherNowStayCity(Player.NowStayAreaData.RegionIndex == 0 ? 1 : 0, 0);
