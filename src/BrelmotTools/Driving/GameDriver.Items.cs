@@ -60,10 +60,14 @@ public partial class GameDriver
         return chest;
     }
 
-    /// <summary>Gives the player a female skill at this level, as the financial skill that opens the circle board.</summary>
-    public void TeachFemaleSkill(int id, int level)
+    /// <summary>
+    /// Gives the player a female skill at this level and progress within it: the financial skill that opens the circle
+    /// board, or the years of lessons that bring a home-school pupil to her teacher's quiz.
+    /// </summary>
+    public void TeachFemaleSkill(int id, int level, int progress = 0)
     {
         Player.LearnFemaleSkill(id, 0);
-        Player.GetFemaleSkill(id)!.Level = level;
+        var skill = Player.GetFemaleSkill(id)!;
+        (skill.Level, skill.Value) = (level, progress);
     }
 }
