@@ -8,10 +8,10 @@ public static class DriveCommand
 {
     private const string Help = """
         Runs the game with no window, on commands from standard input:
-          look | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
+          look | where | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
         and the short cuts:
           medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT | skill ID LEVEL [PROGRESS] (a female skill)
-          meet APPELLATION Male|Female AGE
+          meet APPELLATION Male|Female AGE | dies APPELLATION
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
           jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
@@ -72,6 +72,9 @@ public static class DriveCommand
             case ["look"]:
                 output.WriteLine($"{game.Screen.Describe()}\n");
                 return;
+            case ["where"]:
+                output.WriteLine($"{game.DescribePlaces()}\n");
+                return;
             case ["shot", _, ..]:
                 game.Shot(rest);
                 return;
@@ -120,6 +123,9 @@ public static class DriveCommand
                     Enum.Parse<Gender>(gender, ignoreCase: true),
                     int.Parse(age)
                 );
+                break;
+            case ["dies", var appellation]:
+                game.Bury(Enum.Parse<Appellation>(appellation, ignoreCase: true));
                 break;
             case ["item", var id, var count]:
                 game.GiveItem(int.Parse(id), int.Parse(count));
