@@ -10,7 +10,7 @@ public static class DriveCommand
         Runs the game with no window, on commands from standard input:
           look | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
         and the short cuts:
-          medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT | skill ID LEVEL (a female skill)
+          medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT [GRADE] | skill ID LEVEL (a female skill)
           meet APPELLATION Male|Female AGE
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
@@ -123,6 +123,9 @@ public static class DriveCommand
                 break;
             case ["item", var id, var count]:
                 game.GiveItem(int.Parse(id), int.Parse(count));
+                break;
+            case ["item", var id, var count, var grade]:
+                game.GiveHerb(int.Parse(id), int.Parse(grade), int.Parse(count));
                 break;
             case ["skill", var id, var level]:
                 game.TeachFemaleSkill(int.Parse(id), int.Parse(level));
