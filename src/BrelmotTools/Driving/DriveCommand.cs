@@ -10,7 +10,7 @@ public static class DriveCommand
         Runs the game with no window, on commands from standard input:
           look | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
         and the short cuts:
-          medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT [GRADE] | skill ID LEVEL (a female skill)
+          medic doctor|officer POST | achievements PERCENT (of the medical post's threshold) | household CHILD_AGE... | bag | item ID COUNT [GRADE] | skill ID LEVEL (a female skill)
           meet APPELLATION Male|Female AGE
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
@@ -107,6 +107,9 @@ public static class DriveCommand
                 break;
             case ["medic", "doctor" or "officer", var post]:
                 game.NewMedic(int.Parse(post), isOfficer: words[1] == "officer");
+                break;
+            case ["achievements", var percent]:
+                game.SetMedicalAchievements(int.Parse(percent));
                 break;
             case ["household", .. var childrenAges]:
                 game.FoundHousehold([.. childrenAges.Select(int.Parse)]).Money.Value = game.Player.Money.Value;
