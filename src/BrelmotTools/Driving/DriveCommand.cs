@@ -10,7 +10,8 @@ public static class DriveCommand
         Runs the game with no window, on commands from standard input:
           look | where | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
         and the short cuts:
-          medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT | skill ID LEVEL [PROGRESS] (a female skill)
+          medic doctor|officer POST | achievements PERCENT (of the medical post's threshold) | household CHILD_AGE... | bag
+          item ID COUNT [GRADE] | skill ID LEVEL [PROGRESS] (a female skill)
           meet APPELLATION Male|Female AGE | dies APPELLATION
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
@@ -111,6 +112,9 @@ public static class DriveCommand
             case ["medic", "doctor" or "officer", var post]:
                 game.NewMedic(int.Parse(post), isOfficer: words[1] == "officer");
                 break;
+            case ["achievements", var percent]:
+                game.SetMedicalAchievements(int.Parse(percent));
+                break;
             case ["household", .. var childrenAges]:
                 game.FoundHousehold([.. childrenAges.Select(int.Parse)]).Money.Value = game.Player.Money.Value;
                 break;
@@ -129,6 +133,9 @@ public static class DriveCommand
                 break;
             case ["item", var id, var count]:
                 game.GiveItem(int.Parse(id), int.Parse(count));
+                break;
+            case ["item", var id, var count, var grade]:
+                game.GiveHerb(int.Parse(id), int.Parse(grade), int.Parse(count));
                 break;
             case ["skill", var id, var level, .. var progress] when progress.Length <= 1:
                 game.TeachFemaleSkill(int.Parse(id), int.Parse(level), progress is [var value] ? int.Parse(value) : 0);

@@ -1,4 +1,5 @@
 using BrelmotGame.Foundation;
+using BrelmotGame.Healing.Pharmacology;
 using BrelmotGame.Items;
 using BrelmotGame.Items.Chest;
 
@@ -24,6 +25,18 @@ public partial class GameDriver
         var item = MakeItem(id);
         Player.Backpack.AddItem(item, count);
         return item;
+    }
+
+    /// <summary>Gives the player a herb of one grade, counted from 0, the lowest.</summary>
+    public MedicinalData GiveHerb(int id, int grade, int count = 1)
+    {
+        if (DataBase.GetDatabase<ItemDatabase>().GetItem(ItemPara.Of(id)) is not Medicinal row)
+            throw new DriverException($"Item {id} is no herb.");
+        if (grade < 0 || grade >= row.QualityEffects.Count)
+            throw new DriverException($"{row.Name} has grades 0 to {row.QualityEffects.Count - 1}.");
+        var herb = row.CreateGrade(grade);
+        Player.Backpack.AddItem(herb, count);
+        return herb;
     }
 
     /// <summary>Marries the grown-up player to someone of the same age, without a wedding, and gives them children.</summary>
