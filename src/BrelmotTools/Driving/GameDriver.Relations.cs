@@ -51,6 +51,16 @@ public partial class GameDriver
         return spouse;
     }
 
+    /// <summary>Lets the first living relative of this kind die of old age, as the yearly step would.</summary>
+    public Person Bury(Appellation appellation)
+    {
+        var person =
+            Life.Instance.Persons.Values.FirstOrDefault(person => person.Appellation == appellation && !person.IsDeath)
+            ?? throw new DriverException($"Nobody living is the player's {appellation}.");
+        person.Dead(T("自然死亡"));
+        return person;
+    }
+
     public Person SendFarAway(Person person)
     {
         person.GotoOtherNowStayCity(Player.NowStayAreaData.RegionIndex == 0 ? 1 : 0, 0);
