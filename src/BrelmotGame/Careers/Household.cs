@@ -17,6 +17,9 @@ public static class Household
         person.NowStayAreaData = place;
         person.EquipmentCar?.LocationId = (place.RegionIndex, place.ProvinceIndex);
         MoveFamily(person, place.RegionIndex, place.ProvinceIndex);
+        // The header names the province where the player stays.
+        if (person.IsSelf())
+            MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
     }
 
     /// <summary>Moves the family of a person who is already in the province.</summary>

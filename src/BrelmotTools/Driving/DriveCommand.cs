@@ -8,14 +8,20 @@ public static class DriveCommand
 {
     private const string Help = """
         Runs the game with no window, on commands from standard input:
-          look | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
+          look | where | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
+          double TEXT [SECONDS] (two presses that far apart) | quick TEXT (a press that does not wait for the screen to rest)
         and the short cuts:
-          medic doctor|officer POST | household CHILD_AGE... | chest CASH | bag | item ID COUNT | skill ID LEVEL (a female skill)
-          meet APPELLATION Male|Female AGE
+          medic doctor|officer POST | achievements PERCENT (of the medical post's threshold) | prescriptions COUNT (into the book)
+          household CHILD_AGE... | chest CASH | bag | item ID COUNT [GRADE] | skill ID LEVEL [PROGRESS] (a female skill)
+          meet APPELLATION Male|Female AGE [FONDNESS] [far] (far: in another province) | wed FONDNESS (the eldest grown child)
+          dies APPELLATION
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
           jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
         """;
+
+    // Well inside the half second that the next-year button lets pass between two presses.
+    private const float QuickDoubleClickSeconds = 0.1f;
 
     public static Command Create()
     {
@@ -72,6 +78,9 @@ public static class DriveCommand
             case ["look"]:
                 output.WriteLine($"{game.Screen.Describe()}\n");
                 return;
+            case ["where"]:
+                output.WriteLine($"{game.DescribePlaces()}\n");
+                return;
             case ["shot", _, ..]:
                 game.Shot(rest);
                 return;
@@ -83,6 +92,12 @@ public static class DriveCommand
                 return;
             case ["tap", _, ..]:
                 game.Tap(rest);
+                return;
+            case ["double", var text, ..] when words.Length <= 3:
+                game.DoubleTap(text, words is [_, _, var apart] ? float.Parse(apart) : QuickDoubleClickSeconds);
+                return;
+            case ["quick", _, ..]:
+                game.TapQuickly(rest);
                 return;
             case ["type", ..]:
                 game.Type(rest);
@@ -108,6 +123,12 @@ public static class DriveCommand
             case ["medic", "doctor" or "officer", var post]:
                 game.NewMedic(int.Parse(post), isOfficer: words[1] == "officer");
                 break;
+            case ["prescriptions", var count]:
+                game.RecordPrescriptions(int.Parse(count));
+                break;
+            case ["achievements", var percent]:
+                game.SetMedicalAchievements(int.Parse(percent));
+                break;
             case ["household", .. var childrenAges]:
                 game.FoundHousehold([.. childrenAges.Select(int.Parse)]).Money.Value = game.Player.Money.Value;
                 break;
@@ -117,18 +138,31 @@ public static class DriveCommand
             case ["bag"]:
                 game.WearBag();
                 break;
-            case ["meet", var appellation, var gender, var age]:
-                game.Meet(
+            case ["meet", var appellation, var gender, var age, .. var more] when more.Length <= 2:
+                var isFar = more is [.., "far"];
+                var met = game.Meet(
                     Enum.Parse<Appellation>(appellation, ignoreCase: true),
                     Enum.Parse<Gender>(gender, ignoreCase: true),
-                    int.Parse(age)
+                    int.Parse(age),
+                    more is [var fondness, ..] && fondness != "far" ? float.Parse(fondness) : GameDriver.UsualFondness
                 );
+                if (isFar)
+                    game.SendFarAway(met);
+                break;
+            case ["wed", var childsFondness]:
+                game.WedEldestChild(float.Parse(childsFondness));
+                break;
+            case ["dies", var appellation]:
+                game.Bury(Enum.Parse<Appellation>(appellation, ignoreCase: true));
                 break;
             case ["item", var id, var count]:
                 game.GiveItem(int.Parse(id), int.Parse(count));
                 break;
-            case ["skill", var id, var level]:
-                game.TeachFemaleSkill(int.Parse(id), int.Parse(level));
+            case ["item", var id, var count, var grade]:
+                game.GiveHerb(int.Parse(id), int.Parse(grade), int.Parse(count));
+                break;
+            case ["skill", var id, var level, .. var progress] when progress.Length <= 1:
+                game.TeachFemaleSkill(int.Parse(id), int.Parse(level), progress is [var value] ? int.Parse(value) : 0);
                 break;
             case ["adult", var gender, var age, var money]:
                 game.NewAdult(Enum.Parse<Gender>(gender, ignoreCase: true), int.Parse(age), long.Parse(money));

@@ -30,25 +30,34 @@ public class Driver
     public void Tap(params string[] texts)
     {
         foreach (var text in texts)
-        {
-            Widget? target = null;
-            if (!WaitUntil(() => (target = Screen.Find(Translate(text)) ?? Screen.Find(text)) != null, PatienceSeconds))
-                throw new DriverException($"Nothing to press reads \"{text}\".\n{Screen.Describe()}");
-            Tap(target!);
-        }
+            Tap(Await(text));
+    }
+
+    /// <summary>
+    /// Presses twice at the same point, the given time apart, as a hurried double click does, whatever the first
+    /// press brought up there; then lets the screen come to rest.
+    /// </summary>
+    public void DoubleTap(string text, float apartSeconds)
+    {
+        var point = PointOn(Await(text));
+        Click(point);
+        Wait(apartSeconds);
+        Tap(point);
+    }
+
+    /// <summary>Presses and goes on at once, so that what the press sets moving can be caught halfway.</summary>
+    public void TapQuickly(string text)
+    {
+        Click(PointOn(Await(text)));
+        Step();
     }
 
     /// <summary>Scrolls a widget into view and presses it.</summary>
-    public void Tap(Widget widget) =>
-        Tap(
-            Reach(widget)
-                ?? throw new DriverException($"\"{ScreenReader.NameOf(widget)}\" is covered.\n{Screen.Describe()}")
-        );
+    public void Tap(Widget widget) => Tap(PointOn(widget));
 
     public void Tap(Vector2 point)
     {
-        Stage.Input.Press(point);
-        Stage.Input.Release();
+        Click(point);
         Settle();
     }
 
@@ -58,6 +67,25 @@ public class Driver
         foreach (var view in widget.Ancestors().Skip(1).OfType<ScrollView>())
             view.Reveal(widget);
         return Stage.Input.PointOn(widget);
+    }
+
+    // Waits for a widget that reads the text, or has it as its hint.
+    private Widget Await(string text)
+    {
+        Widget? target = null;
+        if (!WaitUntil(() => (target = Screen.Find(Translate(text)) ?? Screen.Find(text)) != null, PatienceSeconds))
+            throw new DriverException($"Nothing to press reads \"{text}\".\n{Screen.Describe()}");
+        return target!;
+    }
+
+    private Vector2 PointOn(Widget widget) =>
+        Reach(widget)
+        ?? throw new DriverException($"\"{ScreenReader.NameOf(widget)}\" is covered.\n{Screen.Describe()}");
+
+    private void Click(Vector2 point)
+    {
+        Stage.Input.Press(point);
+        Stage.Input.Release();
     }
 
     public void Drag(Vector2 from, Vector2 to)

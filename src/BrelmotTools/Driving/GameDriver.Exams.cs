@@ -10,7 +10,9 @@ public partial class GameDriver
     private const float MarkingSeconds = 2.2f;
 
     public T Shown<T>()
-        where T : Widget => Stage.Root.Descendants(shownOnly: true).OfType<T>().Last();
+        where T : Widget =>
+        Stage.Root.Descendants(shownOnly: true).OfType<T>().LastOrDefault()
+        ?? throw new DriverException($"No {typeof(T).Name} is shown.");
 
     public void SitExam(ExamType type)
     {

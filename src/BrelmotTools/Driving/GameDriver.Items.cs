@@ -1,4 +1,5 @@
 using BrelmotGame.Foundation;
+using BrelmotGame.Healing.Pharmacology;
 using BrelmotGame.Items;
 using BrelmotGame.Items.Chest;
 
@@ -24,6 +25,18 @@ public partial class GameDriver
         var item = MakeItem(id);
         Player.Backpack.AddItem(item, count);
         return item;
+    }
+
+    /// <summary>Gives the player a herb of one grade, counted from 0, the lowest.</summary>
+    public MedicinalData GiveHerb(int id, int grade, int count = 1)
+    {
+        if (DataBase.GetDatabase<ItemDatabase>().GetItem(ItemPara.Of(id)) is not Medicinal row)
+            throw new DriverException($"Item {id} is no herb.");
+        if (grade < 0 || grade >= row.QualityEffects.Count)
+            throw new DriverException($"{row.Name} has grades 0 to {row.QualityEffects.Count - 1}.");
+        var herb = row.CreateGrade(grade);
+        Player.Backpack.AddItem(herb, count);
+        return herb;
     }
 
     /// <summary>Marries the grown-up player to someone of the same age, without a wedding, and gives them children.</summary>
@@ -60,10 +73,14 @@ public partial class GameDriver
         return chest;
     }
 
-    /// <summary>Gives the player a female skill at this level, as the financial skill that opens the circle board.</summary>
-    public void TeachFemaleSkill(int id, int level)
+    /// <summary>
+    /// Gives the player a female skill at this level and progress within it: the financial skill that opens the circle
+    /// board, or the years of lessons that bring a home-school pupil to her teacher's quiz.
+    /// </summary>
+    public void TeachFemaleSkill(int id, int level, int progress = 0)
     {
         Player.LearnFemaleSkill(id, 0);
-        Player.GetFemaleSkill(id)!.Level = level;
+        var skill = Player.GetFemaleSkill(id)!;
+        (skill.Level, skill.Value) = (level, progress);
     }
 }

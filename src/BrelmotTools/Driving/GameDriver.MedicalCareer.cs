@@ -20,6 +20,14 @@ public partial class GameDriver
         RefreshMainScreen();
     }
 
+    /// <summary>Sets the player's achievements to this share of what her medical post asks for promotion.</summary>
+    public void SetMedicalAchievements(int percent)
+    {
+        var post = MedicalPosts.Held ?? throw new DriverException("The player holds no medical post.");
+        Player.Achievements.Value = post.Threshold() * percent / 100f;
+        RefreshMainScreen();
+    }
+
     /// <summary>Writes the first few ancient prescriptions into the player's book, and teaches her their herbs.</summary>
     public List<PrescriptionData> RecordPrescriptions(int count)
     {

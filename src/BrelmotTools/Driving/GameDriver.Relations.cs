@@ -7,8 +7,10 @@ namespace BrelmotTools.Driving;
 
 public partial class GameDriver
 {
+    public const float UsualFondness = 60;
+
     /// <summary>Adds a friend, partner or other relative who lives in the player's city.</summary>
-    public Person Meet(Appellation appellation, Gender gender, int age, float relationship = 60)
+    public Person Meet(Appellation appellation, Gender gender, int age, float relationship = UsualFondness)
     {
         var person = new Person(gender, age, needInitLife: false, isInSameCity: true)
         {
@@ -29,6 +31,33 @@ public partial class GameDriver
             Player.SetLover(person, appellation);
             person.m_Lover = Player.Id;
         }
+        return person;
+    }
+
+    /// <summary>Marries the player's eldest single grown child to someone of the same age, at this fondness for the player.</summary>
+    public Person WedEldestChild(float fondness)
+    {
+        var child =
+            Player
+                .Children.Where(child => child is { IsDeath: false, IsAdult: true, Lover: null })
+                .MaxBy(child => child.Age)
+            ?? throw new DriverException("The player has no single grown child.");
+        var spouse = Meet(
+            child.Gender == Gender.Male ? Appellation.SonInLaw : Appellation.DaughterInLaw,
+            child.Gender == Gender.Male ? Gender.Female : Gender.Male,
+            child.Age
+        );
+        (child.m_Lover, spouse.m_Lover, child.Relationship.Value) = (spouse.Id, child.Id, fondness);
+        return spouse;
+    }
+
+    /// <summary>Lets the first living relative of this kind die of old age, as the yearly step would.</summary>
+    public Person Bury(Appellation appellation)
+    {
+        var person =
+            Life.Instance.Persons.Values.FirstOrDefault(person => person.Appellation == appellation && !person.IsDeath)
+            ?? throw new DriverException($"Nobody living is the player's {appellation}.");
+        person.Dead(T("自然死亡"));
         return person;
     }
 

@@ -1,4 +1,5 @@
 using BrelmotGame.Foundation.Saves;
+using BrelmotGame.Startup;
 
 namespace BrelmotTests.Tools;
 
@@ -25,5 +26,27 @@ public sealed class DriverTests
         using var next = new GameDriver(dataFolder: folder);
         Assert.Equal(last, Life.Instance.Guid);
         Assert.Equal(2, LifeSlot.List().Count);
+    }
+
+    // A script that asks for what is not there gets one line that says why, and no crash that loses the run's output.
+    [Theory]
+    [InlineData("item 10 1 0", "is no herb")]
+    [InlineData("item 4096 1 9", "has grades 0 to")]
+    [InlineData("question right", "No QuestionSheet is shown")]
+    [InlineData("achievements 90", "holds no medical post")]
+    public void A_script_that_asks_for_what_is_not_there_fails_with_the_reason(string line, string reason)
+    {
+        var output = new StringWriter();
+
+        var code = DriveCommand.Run(
+            new LaunchOptions(),
+            null,
+            new StringReader($"adult Female 30 1000\n{line}"),
+            output
+        );
+
+        Assert.Equal(1, code);
+        Assert.StartsWith($"FAILED {line}: ", output.ToString());
+        Assert.Contains(reason, output.ToString());
     }
 }

@@ -111,7 +111,7 @@ public sealed class HoldingDialog(CashBox chest, IConsignable holding, Action? o
         var money = GameUtility.GetMoneyDesc(m_Value);
         var text = house is null
             ? T("你成功卖出了{0}，获得了{1}", holding.Name, money)
-            : T("你顺利典出屋宅，收获{0}钱", money);
+            : T("你顺利典出屋宅，收获{0}", money);
         Tell(text).SetAssetType(kind);
         HistoryRecord.AddDescribe(text);
         onChanged?.Invoke();

@@ -97,5 +97,5 @@ internal sealed class HouseDialog(RealEstateData house, Action changed)
         changed();
     }
 
-    private static string SoldText(long proceeds) => T("你顺利典出屋宅，收获{0}钱", GameUtility.GetMoneyDesc(proceeds));
+    private static string SoldText(long proceeds) => T("你顺利典出屋宅，收获{0}", GameUtility.GetMoneyDesc(proceeds));
 }

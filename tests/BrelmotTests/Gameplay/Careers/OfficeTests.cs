@@ -3,6 +3,7 @@ using BrelmotGame.Careers.Work;
 using BrelmotGame.Events.Forests;
 using BrelmotGame.Events.Timeline;
 using BrelmotGame.Foundation;
+using BrelmotGame.Property.Geography;
 using BrelmotGame.Property.Houses;
 
 namespace BrelmotTests.Gameplay.Careers;
@@ -92,7 +93,7 @@ public sealed class OfficeTests
     }
 
     [Fact]
-    public void A_poor_but_blameless_magistrate_is_moved_to_another_county_with_a_new_term()
+    public void A_poor_but_blameless_magistrate_is_moved_to_another_county_with_a_new_term_and_the_header_says_where()
     {
         using var game = InOffice(PostRank.Magistrate);
         var county = Life.Instance.CityData;
@@ -104,6 +105,8 @@ public sealed class OfficeTests
         Assert.NotSame(county, Life.Instance.CityData);
         Assert.Equal(Life.Instance.CityData!.Name, game.Player.Held().CompanyName);
         Assert.True(Life.Instance.IsFirstYear);
+        var header = game.Stage.Find<PlayerHeader>()!.Descendants().OfType<Label>().Select(label => label.PlainText);
+        Assert.Contains(Places.ProvinceName(Places.Stay), header);
     }
 
     [Fact]

@@ -48,6 +48,8 @@ public sealed class ChestJourneyTests
 
         Assert.Equal(value, chest.Money);
         Assert.Empty(chest.AssetData);
+        // The money text brings its own unit; nothing may follow it.
+        Assert.Contains(game.Screen.Texts(), text => text.EndsWith($"收获{GameUtility.GetMoneyDesc(value)}"));
     }
 
     [Fact]
