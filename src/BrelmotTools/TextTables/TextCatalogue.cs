@@ -7,6 +7,9 @@ namespace BrelmotTools.TextTables;
 /// <summary>Every text of the code and of the content, with its English, and what is amiss with them.</summary>
 public sealed partial class TextCatalogue
 {
+    /// <summary>The texts that give the history's own English for lines said to the player.</summary>
+    public const string KeptLines = "content/texts/history.yaml";
+
     private readonly string m_Root;
     private readonly ConcurrentQueue<string> m_Faults = [];
 
@@ -34,18 +37,20 @@ public sealed partial class TextCatalogue
             .Concat(Data)
             .Where(text => text.English is not null)
             .ToDictionary(t => t.Chinese, t => t.English!);
+        var said = Script
+            .Concat(Data)
+            .Where(text => text.English is not null && text.Chinese.Length > 1 && text.Chinese.Contains('你'))
+            .Select(text => (Shown: text.English!, Kept: text.Chinese.Replace('你', '我')))
+            .ToList();
         Recorded =
         [
-            .. Script
-                .Concat(Data)
-                .Where(text => text.English is not null && text.Chinese.Length > 1 && text.Chinese.Contains('你'))
-                .Select(text =>
-                    (Shown: text.English!, Kept: english.GetValueOrDefault(text.Chinese.Replace('你', '我')))
-                )
-                .Where(pair => pair.Kept is not null && pair.Kept != pair.Shown)
-                .Select(pair => KeyValuePair.Create(pair.Shown, pair.Kept!))
+            .. said.Where(line => english.TryGetValue(line.Kept, out var kept) && kept != line.Shown)
+                .Select(line => KeyValuePair.Create(line.Shown, english[line.Kept]))
                 .DistinctBy(pair => pair.Key),
         ];
+        var keptForms = said.Select(line => line.Kept).ToHashSet();
+        foreach (var text in glossary.Where(text => text.File == KeptLines && !keptForms.Contains(text.Chinese)))
+            m_Faults.Enqueue(text.Fault("no line said to the player is kept so: no text says 你 where this says 我"));
 
         foreach (var text in Script.Where(text => text.English is null))
             m_Faults.Enqueue(text.Fault("no English in content/texts"));

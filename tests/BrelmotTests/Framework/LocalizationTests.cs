@@ -44,6 +44,7 @@ public sealed class LocalizationTests : IDisposable
             """{ 马: Steed, "{0}两": taels, "你给了{0}马": "You give {0} a horse", "我给了{0}马": "I gave {0} a horse" }"""
         );
         Write("content/data/a.yaml", "[书房 | Study, 马 | Nag, prison 1 夹带私盐 | smuggling salt]");
+        Write(TextCatalogue.KeptLines, """{ "我骑了马": "I rode a horse" }""");
         var output = new StringWriter();
 
         Assert.Equal(1, TextsCommand.Run(m_Rig.PathOf("content"), output));
@@ -51,6 +52,7 @@ public sealed class LocalizationTests : IDisposable
         Assert.Contains("src/BrelmotGame/A.cs:1: no English in content/texts: \"无译\"", $"{output}");
         Assert.Contains("content/texts/b.yaml:1: the English has other items or tags", $"{output}");
         Assert.Contains("content/texts/b.yaml:1: another English than at content/texts/a.yaml:1: \"马\"", $"{output}");
+        Assert.Contains($"{TextCatalogue.KeptLines}:1: no line said to the player is kept so", $"{output}");
         Assert.DoesNotContain("参数", $"{output}");
         Localization.Language = Language.English;
         foreach (var table in Enum.GetValues<LanguageTable>())
