@@ -101,7 +101,7 @@ public sealed partial class Exam
     private static void FallToTheFemale(string message, string title)
     {
         var text = T("{0}你名落孙山，未能上榜，是否继续参加{1}？", message, title);
-        Notice.Record(text);
+        Notice.Record(T("我名落孙山，未能上榜"));
         Notice
             .Ask(DialogStyle.Exam, T("落第"), text)
             .AddOption(

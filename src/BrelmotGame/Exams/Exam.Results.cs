@@ -162,7 +162,7 @@ public sealed partial class Exam
     {
         Life.NeedWaitYear = YearsAfterFailure;
         var text = T("{0}你名落孙山，未能上榜，是否继续参加科举？", message);
-        Notice.Record(text);
+        Notice.Record(T("我名落孙山，未能上榜"));
         Notice
             .Ask(DialogStyle.Exam, T("落第"), text)
             .AddOption(T("参加"), StayOnLadder)
