@@ -43,7 +43,7 @@ public sealed class GroceryStorePanel : BazaarPanel
             { Grade: { } grade } => GameUtility.GetDrugEffects(grade.DrugEffect),
 
             // A book's description is too long for a row in English.
-            { Stock: not null } when IsEnglish => "Click to check",
+            { Stock: not null } when IsEnglish => "Tap to read about it",
             _ => offer.Row.Desc,
         };
 }

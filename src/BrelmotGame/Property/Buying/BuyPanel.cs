@@ -71,7 +71,7 @@ public sealed partial class BuyPanel : AssetListPanel
     protected override void Fill() { }
 
     private static Widget SellerRow(Seller seller, Action open) =>
-        new AssetRow(seller.Icon, seller.Name, open, IsEnglish ? "Click to check" : seller.Introduction);
+        new AssetRow(seller.Icon, seller.Name, open, IsEnglish ? "See what is on offer" : seller.Introduction);
 
     private void List(AssetsType type, string title, Func<IEnumerable<Widget>> rows)
     {
