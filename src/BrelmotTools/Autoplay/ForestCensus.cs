@@ -1,6 +1,6 @@
 using BrelmotGame.Events.Forests;
-using BrelmotGame.Foundation;
 using BrelmotGame.Events.Timeline;
+using BrelmotGame.Foundation;
 
 namespace BrelmotTools.Autoplay;
 
@@ -18,6 +18,9 @@ public sealed class ForestCensus
     private readonly SortedDictionary<string, int> m_Years = new(StringComparer.Ordinal);
     private readonly Dictionary<(string Forest, Tree Tree), int> m_Held = [];
 
+    /// <summary>For each forest and each life that reached it, the trees that held in at least one of its years.</summary>
+    private readonly Dictionary<string, Dictionary<Person, HashSet<Tree>>> m_EverHeld = [];
+
     public void Count(Person player)
     {
         foreach (var name in YearlyDraw.ForestsWithin(player).Distinct())
@@ -25,22 +28,34 @@ public sealed class ForestCensus
             if (DataBase.GetForest(name) is not { } forest)
                 continue;
             m_Years[name] = m_Years.GetValueOrDefault(name) + 1;
+            var lives = m_EverHeld.TryGetValue(name, out var known) ? known : m_EverHeld[name] = [];
+            var ever = lives.TryGetValue(player, out var seen) ? seen : lives[player] = [];
             foreach (var tree in forest.Trees)
-                m_Held[(name, tree)] = m_Held.GetValueOrDefault((name, tree)) + (tree.InitDataResult().Holds() ? 1 : 0);
+            {
+                var holds = tree.InitDataResult().Holds();
+                m_Held[(name, tree)] = m_Held.GetValueOrDefault((name, tree)) + (holds ? 1 : 0);
+                if (holds)
+                    ever.Add(tree);
+            }
         }
     }
 
     /// <summary>
-    /// One line a forest: the share of its trees that held, and in how many player-years it was within reach;
-    /// under a forest that falls short, the trees that held least.
+    /// One line a forest: the share of its trees that held in a year it was within reach, and the share that held at
+    /// least once in a life that reached it; under a forest whose yearly share falls short, the trees that held least.
     /// </summary>
     public IEnumerable<string> Lines()
     {
         foreach (var (name, years) in m_Years)
         {
-            var trees = m_Held.Where(pair => pair.Key.Forest == name).Select(pair => (pair.Key.Tree, Share: (double)pair.Value / years)).ToList();
+            var trees = m_Held
+                .Where(pair => pair.Key.Forest == name)
+                .Select(pair => (pair.Key.Tree, Share: (double)pair.Value / years))
+                .ToList();
             var share = trees.Average(tree => tree.Share);
-            yield return $"{name, -28} {100 * share, 5:0.0} % of {trees.Count} trees held over {years} years";
+            var lives = m_EverHeld[name].Values;
+            var everShare = lives.Average(held => (double)held.Count / trees.Count);
+            yield return $"{name, -28} {100 * share, 5:0.0} % a year, {100 * everShare, 5:0.0} % a life, of {trees.Count} trees over {years} years in {lives.Count} lives";
             if (share >= Enough)
                 continue;
             foreach (var (tree, held) in trees.OrderBy(tree => tree.Share).Take(WorstShown))

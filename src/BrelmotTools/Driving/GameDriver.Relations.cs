@@ -32,6 +32,12 @@ public partial class GameDriver
         return person;
     }
 
+    /// <summary>The player's first living relative of that kind.</summary>
+    public Person Relative(Appellation appellation) =>
+        Life.Instance.Persons.Values.FirstOrDefault(person =>
+            person.Appellation == appellation && !person.IsDeath && !person.IsSelf()
+        ) ?? throw new DriverException($"The player has no living {appellation}.");
+
     public Person SendFarAway(Person person)
     {
         person.GotoOtherNowStayCity(Player.NowStayAreaData.RegionIndex == 0 ? 1 : 0, 0);
