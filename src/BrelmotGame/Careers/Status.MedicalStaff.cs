@@ -32,7 +32,7 @@ public static partial class Status
         if (MedicalPost(post.Id - 1, isOfficer) is not { } lower)
         {
             person.CareerPath.RemoveJob();
-            Replace(T("你的属下{0}被辞退了", person.Name));
+            Replace(T("我的属下{0}被辞退了", person.Name));
             return;
         }
 
@@ -43,9 +43,9 @@ public static partial class Status
 
         var isOutOfReach = lower.Id < MedicalPostOf(player, isOfficer)?.Id - MedicalStaffReach;
         if (!isOutOfReach)
-            HistoryRecord.AddDescribe(T("你的属下{0}被降职，降到了{1}", person.Name, person.CareerPath.GetDesc()));
+            HistoryRecord.AddDescribe(T("我的属下{0}被降职，降到了{1}", person.Name, person.CareerPath.GetDesc()));
         else if (MedicalStaff.IsEmployee(delegateUnder))
-            Replace(T("你的属下{0}被降职，不再是你的直辖下属", person.Name));
+            Replace(T("我的属下{0}被降职，不再是我的直辖下属", person.Name));
         else if (!isOfficer)
             MedicalStaff.Release(delegateUnder);
 

@@ -87,10 +87,12 @@ public sealed partial class Life
         TheCountryYear = 0;
     }
 
+    /// <summary>A letter is announced in the year it arrives; one left unread waits at the post station without a word more.</summary>
     private void DeliverLetters()
     {
+        var arrived = Letters.Exists(letter => letter is { IsShow: false, IsRead: false });
         Letters.ForEach(letter => letter.IsShow = true);
-        if (Letters.Exists(letter => !letter.IsRead))
+        if (arrived)
             Notice.Record(T("驿站有你的信件，快去看看吧。"));
     }
 

@@ -25,12 +25,17 @@ public static class AutoplayCommand
         {
             Description = "Afterwards makes this many presses from every screen of ./tool shots.",
         };
+        var census = new Option<bool>("--forests")
+        {
+            Description = "Prints, for each forest, the share of its trees that held in the years it was within reach.",
+        };
         var command = new Command("autoplay", "Plays whole lives by pressing what is on the screen.")
         {
             lives,
             money,
             saves,
             explore,
+            census,
         };
         var arguments = new LaunchArguments(command);
         command.SetAction(parsed =>
@@ -38,12 +43,14 @@ public static class AutoplayCommand
             var options = arguments.Options(parsed);
             var seed = options.Seed ?? 1;
             var report = new AutoplayReport();
+            var forests = parsed.GetValue(census) ? new ForestCensus() : null;
             using (var game = new GameDriver(options, arguments.DataFolder(parsed)))
             {
                 new Autoplayer(game, seed, report)
                 {
                     Allowance = parsed.GetValue(money),
                     ChecksSaves = parsed.GetValue(saves),
+                    Census = forests,
                 }.Play(parsed.GetValue(lives));
             }
             var lived = report.Lives.Count;
@@ -53,6 +60,8 @@ public static class AutoplayCommand
             report.Lives.RemoveRange(lived, report.Lives.Count - lived);
             foreach (var fault in report.Faults)
                 Console.WriteLine($"{fault}\n");
+            foreach (var line in forests?.Lines() ?? [])
+                Console.WriteLine(line);
             Console.WriteLine($"not seen: {string.Join(' ', report.PanelsNotSeen)}");
             Console.WriteLine(report.ToJson());
             return report.Faults.Count == 0 ? 0 : 1;

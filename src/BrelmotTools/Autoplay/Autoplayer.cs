@@ -39,6 +39,9 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
     /// <summary>Whether to check every year that the life comes back from a save unchanged.</summary>
     public bool ChecksSaves { get; init; }
 
+    /// <summary>When given, counts every year which trees of the forests within reach would hold.</summary>
+    public ForestCensus? Census { get; init; }
+
     /// <summary>Names the run in its faults.</summary>
     public string Origin { get; init; } = "";
 
@@ -130,6 +133,7 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
         };
         if (player.IsAdult && Allowance > 0)
             player.Money.Modify(Allowance);
+        Census?.Count(player);
         foreach (var breach in AgeRule.Breaches(Life.Instance))
             ReportError(breach);
         if (ChecksSaves && !SurvivesSaving(Life.Instance))

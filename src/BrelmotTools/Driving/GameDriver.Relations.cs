@@ -54,12 +54,16 @@ public partial class GameDriver
     /// <summary>Lets the first living relative of this kind die of old age, as the yearly step would.</summary>
     public Person Bury(Appellation appellation)
     {
-        var person =
-            Life.Instance.Persons.Values.FirstOrDefault(person => person.Appellation == appellation && !person.IsDeath)
-            ?? throw new DriverException($"Nobody living is the player's {appellation}.");
+        var person = Relative(appellation);
         person.Dead(T("自然死亡"));
         return person;
     }
+
+    /// <summary>The player's first living relative of that kind.</summary>
+    public Person Relative(Appellation appellation) =>
+        Life.Instance.Persons.Values.FirstOrDefault(person =>
+            person.Appellation == appellation && !person.IsDeath && !person.IsSelf()
+        ) ?? throw new DriverException($"The player has no living {appellation}.");
 
     public Person SendFarAway(Person person)
     {

@@ -57,6 +57,19 @@ public static class YearlyDraw
         return false;
     }
 
+    /// <summary>Every forest that a pass could try for this player now, by the name it has for the player's sex.</summary>
+    public static IEnumerable<string> ForestsWithin(Person me) =>
+        DataBase
+            .Forests.Where(forest => forest.Kind.Gender == me.Gender && forest.Kind.Ages?.IsInRange(me.Age) == true)
+            .Select(forest => forest.Name)
+            .Prepend("InteractionEvent")
+            .Concat(
+                s_Sources
+                    .Select(source => source.Forest(me))
+                    .OfType<string>()
+                    .Select(name => ForestKind.NameFor(name, me.Gender))
+            );
+
     /// <summary>The chance that an age window is chosen in one pass: the narrower, the likelier.</summary>
     public static int PercentOf(Vector2Int ages) => 50 - 3 * ((ages.y - ages.x + 1) / 2);
 

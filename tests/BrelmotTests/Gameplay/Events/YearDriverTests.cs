@@ -84,6 +84,23 @@ public sealed class YearDriverTests
         Assert.Empty(Life.Instance.Tags);
     }
 
+    [Fact]
+    public void The_forests_within_reach_are_named_for_the_players_sex_and_follow_the_family()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female, age: 40);
+        var within = YearlyDraw.ForestsWithin(game.Player).ToList();
+        Assert.Contains("FemaleRandom_39_45Years", within);
+        Assert.DoesNotContain("Random_39_45Years", within);
+        Assert.DoesNotContain("FemaleLoverThings", within);
+
+        game.FoundHousehold(12);
+        within = [.. YearlyDraw.ForestsWithin(game.Player)];
+        Assert.Contains("FemaleLoverThings", within);
+        Assert.Contains("FemaleChildrenThings", within);
+        Assert.Contains("InteractionEvent", within);
+        Assert.Contains("News", within);
+    }
+
     [Theory]
     [InlineData(5, 5, 50)]
     [InlineData(15, 30, 26)]

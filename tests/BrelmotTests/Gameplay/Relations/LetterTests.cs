@@ -1,4 +1,5 @@
 using BrelmotGame.Events.Dialogs;
+using BrelmotGame.Events.History;
 using BrelmotGame.Relations;
 using BrelmotGame.Relations.Post;
 using static BrelmotGame.Simulation.Appellation;
@@ -42,6 +43,23 @@ public sealed class LetterTests
 
         Assert.Equal(purse + 150_000, game.Player.Money.Value);
         Assert.Empty(Letters);
+    }
+
+    [Fact]
+    public void A_letter_left_unread_is_announced_in_the_year_it_comes_and_not_again()
+    {
+        using var game = TestGame.Adult();
+        const string Mail = "的信件，快去看看吧";
+        int Announced() => HistoryRecord.Lines.Count(line => line.Contains(Mail));
+
+        GameUtility.NewLetter(1, 1, LetterType.Greet, "表兄");
+        Life.Instance.NextYear();
+        Life.Instance.NextYear();
+        Assert.Equal(1, Announced());
+
+        GameUtility.NewLetter(1, 1, LetterType.Greet, "舅父");
+        Life.Instance.NextYear();
+        Assert.Equal(2, Announced());
     }
 
     [Fact]
