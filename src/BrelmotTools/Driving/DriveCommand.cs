@@ -11,15 +11,10 @@ public static class DriveCommand
           look | where | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
           double TEXT [SECONDS] (two presses that far apart) | quick TEXT (a press that does not wait for the screen to rest)
         and the short cuts:
-<<<<<<< HEAD
           medic doctor|officer POST | achievements PERCENT (of the medical post's threshold) | prescriptions COUNT (into the book)
           household CHILD_AGE... | chest CASH | bag | item ID COUNT [GRADE] | skill ID LEVEL [PROGRESS] (a female skill)
           meet APPELLATION Male|Female AGE [FONDNESS] [far] (far: in another province) | wed FONDNESS (the eldest grown child)
-          dies APPELLATION
-=======
-          medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT | skill ID LEVEL (a female skill)
-          meet APPELLATION Male|Female AGE | away APPELLATION (moves that relative to another province)
->>>>>>> ev
+          dies APPELLATION | away APPELLATION (moves that relative to another province)
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
           jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
