@@ -160,22 +160,37 @@ public sealed partial class Person
         if (CareerPath.HasJob())
             return;
 
-        var offers =
-            from career in DataBase.GetDatabase<CareerDatabase>().CareerTree
-            where career.CareerType != CareerType.Special && GameUtility.CompareGender(career.GenderRequire, Gender)
-            from job in career.Jobs
-            let salary = job.SalaryRange.Random()
-            orderby salary descending
-            select (career, job, salary);
+        // Every open job offers a drawn salary, and the best paid whose conditions hold is taken; of equal pay, the first written.
+        var offers = s_Offers;
+        offers.Clear();
+        foreach (var career in DataBase.GetDatabase<CareerDatabase>().CareerTree)
+        {
+            if (career.CareerType == CareerType.Special || !GameUtility.CompareGender(career.GenderRequire, Gender))
+                continue;
+            foreach (var job in career.Jobs)
+                offers.Add(new JobOffer(career, job, job.SalaryRange.Random(), offers.Count));
+        }
+        offers.Sort(JobOffer.BestPaidFirst);
 
-        foreach (var (career, job, salary) in offers)
+        foreach (var (career, job, salary, _) in offers)
         {
             if (!MyCondition.CheckConditions(job.Conditions))
                 continue;
 
+            offers.Clear();
             Status.AssumeJob(this, career, job, career.CompanyNames.GetRandom(), salary, false);
             return;
         }
+        offers.Clear();
+    }
+
+    // Reused by every search, which ends before anything else can start one.
+    private static readonly List<JobOffer> s_Offers = [];
+
+    private readonly record struct JobOffer(Career Career, Job Job, int Salary, int Order)
+    {
+        public static readonly Comparison<JobOffer> BestPaidFirst = (a, b) =>
+            a.Salary != b.Salary ? b.Salary.CompareTo(a.Salary) : a.Order.CompareTo(b.Order);
     }
 
     private static Gender DrawNewbornGender(Person? father, Person? mother)
