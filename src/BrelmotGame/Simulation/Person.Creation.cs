@@ -161,37 +161,38 @@ public sealed partial class Person
             return;
 
         // Every open job offers a drawn salary, and the best paid whose conditions hold is taken; of equal pay, the first written.
-        var offers = s_Offers;
+        var (offers, ranks) = (s_Offers, s_OfferRanks);
         offers.Clear();
+        ranks.Clear();
         foreach (var career in DataBase.GetDatabase<CareerDatabase>().CareerTree)
         {
             if (career.CareerType == CareerType.Special || !GameUtility.CompareGender(career.GenderRequire, Gender))
                 continue;
             foreach (var job in career.Jobs)
-                offers.Add(new JobOffer(career, job, job.SalaryRange.Random(), offers.Count));
+            {
+                var salary = job.SalaryRange.Random();
+                ranks.Add(-(long)salary << 32 | (uint)offers.Count);
+                offers.Add((career, job, salary));
+            }
         }
-        offers.Sort(JobOffer.BestPaidFirst);
+        ranks.Sort();
 
-        foreach (var (career, job, salary, _) in offers)
+        foreach (var rank in ranks)
         {
+            var (career, job, salary) = offers[(int)(uint)rank];
             if (!MyCondition.CheckConditions(job.Conditions))
                 continue;
 
-            offers.Clear();
             Status.AssumeJob(this, career, job, career.CompanyNames.GetRandom(), salary, false);
-            return;
+            break;
         }
         offers.Clear();
     }
 
-    // Reused by every search, which ends before anything else can start one.
-    private static readonly List<JobOffer> s_Offers = [];
-
-    private readonly record struct JobOffer(Career Career, Job Job, int Salary, int Order)
-    {
-        public static readonly Comparison<JobOffer> BestPaidFirst = (a, b) =>
-            a.Salary != b.Salary ? b.Salary.CompareTo(a.Salary) : a.Order.CompareTo(b.Order);
-    }
+    // Reused by every search, which ends before anything else can start one. A rank puts the higher salary first,
+    // then the earlier offer.
+    private static readonly List<(Career Career, Job Job, int Salary)> s_Offers = [];
+    private static readonly List<long> s_OfferRanks = [];
 
     private static Gender DrawNewbornGender(Person? father, Person? mother)
     {

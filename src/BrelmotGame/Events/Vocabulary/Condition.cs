@@ -41,6 +41,15 @@ public sealed partial class Condition(Person person)
     /// <summary>Whether all the conditions of a database row hold; a missing or empty list does.</summary>
     public bool CheckConditions(IEnumerable<ConditionMethod?>? methods)
     {
+        if (methods is IReadOnlyList<ConditionMethod?> list)
+        {
+            for (var i = 0; i < list.Count; i++)
+            {
+                if (!CheckCondition(list[i]))
+                    return false;
+            }
+            return true;
+        }
         foreach (var method in methods ?? [])
         {
             if (!CheckCondition(method))
