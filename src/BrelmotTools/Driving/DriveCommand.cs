@@ -11,7 +11,7 @@ public static class DriveCommand
           look | tap TEXT | tap X Y | press X Y | move X Y | release | scroll DY | type TEXT | key NAME | wait SECONDS | shot FILE
         and the short cuts:
           medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT | skill ID LEVEL (a female skill)
-          meet APPELLATION Male|Female AGE
+          meet APPELLATION Male|Female AGE | away APPELLATION (to another region) | pregnant APPELLATION | age APPELLATION N
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
           jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
@@ -120,6 +120,15 @@ public static class DriveCommand
                     Enum.Parse<Gender>(gender, ignoreCase: true),
                     int.Parse(age)
                 );
+                break;
+            case ["away", var appellation]:
+                game.SendFarAway(game.Kin(Enum.Parse<Appellation>(appellation, ignoreCase: true)));
+                break;
+            case ["pregnant", var appellation]:
+                game.MakePregnant(game.Kin(Enum.Parse<Appellation>(appellation, ignoreCase: true)));
+                break;
+            case ["age", var appellation, var age]:
+                game.Kin(Enum.Parse<Appellation>(appellation, ignoreCase: true)).Age = int.Parse(age);
                 break;
             case ["item", var id, var count]:
                 game.GiveItem(int.Parse(id), int.Parse(count));

@@ -32,6 +32,14 @@ public partial class GameDriver
         return person;
     }
 
+    /// <summary>The first living person of that relation to the player.</summary>
+    public Person Kin(Appellation appellation) =>
+        Life.Instance.FindPerson(appellation)?.Find(person => !person.IsDeath)
+        ?? throw new DriverException($"The player has no living {appellation}.");
+
+    /// <summary>Makes a woman with child in the second year, so that the next year ends the pregnancy.</summary>
+    public void MakePregnant(Person woman) => (woman.IsPregnant, woman.PregnantYear) = (true, 1);
+
     public Person SendFarAway(Person person)
     {
         person.GotoOtherNowStayCity(Player.NowStayAreaData.RegionIndex == 0 ? 1 : 0, 0);
