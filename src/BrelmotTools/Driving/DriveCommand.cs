@@ -12,6 +12,7 @@ public static class DriveCommand
         and the short cuts:
           medic doctor|officer POST | household CHILD_AGE... | bag | item ID COUNT | skill ID LEVEL (a female skill)
           meet APPELLATION Male|Female AGE | away APPELLATION (to another region) | pregnant APPELLATION | age APPELLATION N
+          stat APPELLATION STAT VALUE (Mood, Physique, Looks, Knowledge, Eq, Virtue, Talent)
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
           jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
@@ -129,6 +130,11 @@ public static class DriveCommand
                 break;
             case ["age", var appellation, var age]:
                 game.Kin(Enum.Parse<Appellation>(appellation, ignoreCase: true)).Age = int.Parse(age);
+                break;
+            case ["stat", var appellation, var stat, var value]:
+                game.Kin(Enum.Parse<Appellation>(appellation, ignoreCase: true))
+                    .GetValue(Enum.Parse<StatType>(stat, ignoreCase: true))!
+                    .Value = float.Parse(value);
                 break;
             case ["item", var id, var count]:
                 game.GiveItem(int.Parse(id), int.Parse(count));
