@@ -160,23 +160,39 @@ public sealed partial class Person
         if (CareerPath.HasJob())
             return;
 
-        var offers =
-            from career in DataBase.GetDatabase<CareerDatabase>().CareerTree
-            where career.CareerType != CareerType.Special && GameUtility.CompareGender(career.GenderRequire, Gender)
-            from job in career.Jobs
-            let salary = job.SalaryRange.Random()
-            orderby salary descending
-            select (career, job, salary);
-
-        foreach (var (career, job, salary) in offers)
+        // Every open job offers a drawn salary, and the best paid whose conditions hold is taken; of equal pay, the first written.
+        var (offers, ranks) = (s_Offers, s_OfferRanks);
+        offers.Clear();
+        ranks.Clear();
+        foreach (var career in DataBase.GetDatabase<CareerDatabase>().CareerTree)
         {
+            if (career.CareerType == CareerType.Special || !GameUtility.CompareGender(career.GenderRequire, Gender))
+                continue;
+            foreach (var job in career.Jobs)
+            {
+                var salary = job.SalaryRange.Random();
+                ranks.Add(-(long)salary << 32 | (uint)offers.Count);
+                offers.Add((career, job, salary));
+            }
+        }
+        ranks.Sort();
+
+        foreach (var rank in ranks)
+        {
+            var (career, job, salary) = offers[(int)(uint)rank];
             if (!MyCondition.CheckConditions(job.Conditions))
                 continue;
 
             Status.AssumeJob(this, career, job, career.CompanyNames.GetRandom(), salary, false);
-            return;
+            break;
         }
+        offers.Clear();
     }
+
+    // Reused by every search, which ends before anything else can start one. A rank puts the higher salary first,
+    // then the earlier offer.
+    private static readonly List<(Career Career, Job Job, int Salary)> s_Offers = [];
+    private static readonly List<long> s_OfferRanks = [];
 
     private static Gender DrawNewbornGender(Person? father, Person? mother)
     {

@@ -46,8 +46,11 @@ public sealed partial class Person
 
     private int DrawComprehensionGain()
     {
-        var stats = GetValues(CareerPath.GetJob<Job>()?.RequireStatType ?? StatType.None).ToList();
-        var gain = stats.Count == 0 ? 0 : GetRandomInclusive(0, (int)(stats.Average(stat => stat.Value) / 20 + 3));
+        // The mean is taken as an average of a sequence takes it: summed as a double, then made a float.
+        var (sum, count) = (0d, 0);
+        foreach (var stat in GetValues(CareerPath.GetJob<Job>()?.RequireStatType ?? StatType.None))
+            (sum, count) = (sum + stat.Value, count + 1);
+        var gain = count == 0 ? 0 : GetRandomInclusive(0, (int)((float)(sum / count) / 20 + 3));
         return IsSelf() ? gain + Talents.AutoReduceCareerComprehensionPerYear.Random() : gain;
     }
 

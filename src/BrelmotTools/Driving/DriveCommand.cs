@@ -14,7 +14,8 @@ public static class DriveCommand
           medic doctor|officer POST | achievements PERCENT (of the medical post's threshold) | prescriptions COUNT (into the book)
           household CHILD_AGE... | chest CASH | bag | item ID COUNT [GRADE] | skill ID LEVEL [PROGRESS] (a female skill)
           meet APPELLATION Male|Female AGE [FONDNESS] [far] (far: in another province) | wed FONDNESS (the eldest grown child)
-          dies APPELLATION | away APPELLATION (moves that relative to another province)
+          dies APPELLATION | away APPELLATION (moves that relative to another province) | pregnant APPELLATION | age APPELLATION N
+          stat APPELLATION STAT VALUE (Mood, Physique, Looks, Knowledge, Eq, Virtue, Talent)
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
           jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
@@ -157,6 +158,17 @@ public static class DriveCommand
                 break;
             case ["away", var appellation]:
                 game.SendFarAway(game.Relative(Enum.Parse<Appellation>(appellation, ignoreCase: true)));
+                break;
+            case ["pregnant", var appellation]:
+                game.MakePregnant(game.Relative(Enum.Parse<Appellation>(appellation, ignoreCase: true)));
+                break;
+            case ["age", var appellation, var age]:
+                game.Relative(Enum.Parse<Appellation>(appellation, ignoreCase: true)).Age = int.Parse(age);
+                break;
+            case ["stat", var appellation, var stat, var value]:
+                game.Relative(Enum.Parse<Appellation>(appellation, ignoreCase: true))
+                    .GetValue(Enum.Parse<StatType>(stat, ignoreCase: true))!
+                    .Value = float.Parse(value);
                 break;
             case ["item", var id, var count]:
                 game.GiveItem(int.Parse(id), int.Parse(count));

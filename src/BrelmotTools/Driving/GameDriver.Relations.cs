@@ -65,6 +65,9 @@ public partial class GameDriver
             person.Appellation == appellation && !person.IsDeath && !person.IsSelf()
         ) ?? throw new DriverException($"The player has no living {appellation}.");
 
+    /// <summary>Makes a woman with child in the second year, so that the next year ends the pregnancy.</summary>
+    public void MakePregnant(Person woman) => (woman.IsPregnant, woman.PregnantYear) = (true, 1);
+
     public Person SendFarAway(Person person)
     {
         person.GotoOtherNowStayCity(Player.NowStayAreaData.RegionIndex == 0 ? 1 : 0, 0);

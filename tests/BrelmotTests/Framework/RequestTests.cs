@@ -1,5 +1,6 @@
 using BrelmotFramework.Configuration;
 using BrelmotFramework.Network;
+using BrelmotFramework.Network.Local;
 using BrelmotFramework.Runtime;
 
 namespace BrelmotTests.Framework;
@@ -90,5 +91,24 @@ public sealed class RequestTests : IDisposable
         Assert.Equal(["80", "9"], columns["Score"]);
         Assert.StartsWith("沈#", columns["Name"][0]);
         Assert.Contains("\"DeadAge\":9", second.Text);
+    }
+
+    [Fact]
+    public void Equal_scores_rank_in_the_same_order_whatever_the_account_is_called()
+    {
+        // The records are filed under a digest that takes in the account's id, which is fresh on every computer.
+        var orders = new HashSet<string>();
+        foreach (var account in new[] { "LINUX-a", "LINUX-b", "LINUX-c", "LINUX-d", "LINUX-e", "LINUX-f" })
+        {
+            using var folder = new TempFolder();
+            var ranks = new LocalRankServer(folder.Path);
+            foreach (var name in new[] { "甲", "乙", "丙" })
+                ranks.Store($$"""{"PlayerId":"{{account}}","SaveName":"{{name}}","DeadAge":50}""");
+
+            var columns = Utility.Json.ToObject<Dictionary<string, string[]>>(ranks.Rank("AgeRank").Text)!;
+            orders.Add(string.Join(' ', columns["Name"].Select(key => key.Split('#')[0])));
+        }
+
+        Assert.Single(orders);
     }
 }

@@ -54,14 +54,22 @@ internal sealed class LocalRankServer(string folder)
             ? WebReply.Ok(found.Record.ToJsonString())
             : WebReply.Refused(HttpStatusCode.NotFound);
 
-    private IEnumerable<Tomb> Tombs()
-    {
-        foreach (var file in Directory.CreateDirectory(folder).GetFiles("*.json").OrderBy(file => file.Name))
-        {
-            if (Parse(File.ReadAllText(file.FullName)) is { } record)
-                yield return new Tomb($"{record["SaveName"]}#{Path.GetFileNameWithoutExtension(file.Name)}", record);
-        }
-    }
+    /// <summary>
+    /// The records in an order that does not hang on the account's fresh id, which the file names are drawn from,
+    /// so that equal scores rank alike on every computer and in every run.
+    /// </summary>
+    private IEnumerable<Tomb> Tombs() =>
+        Directory
+            .CreateDirectory(folder)
+            .GetFiles("*.json")
+            .Select(file =>
+                Parse(File.ReadAllText(file.FullName)) is { } record
+                    ? new Tomb($"{record["SaveName"]}#{Path.GetFileNameWithoutExtension(file.Name)}", record)
+                    : null
+            )
+            .OfType<Tomb>()
+            .OrderBy(tomb => tomb.WithoutAccount, StringComparer.Ordinal)
+            .ThenBy(tomb => tomb.Key, StringComparer.Ordinal);
 
     private static JsonObject? Parse(string json)
     {
@@ -77,6 +85,15 @@ internal sealed class LocalRankServer(string folder)
 
     private sealed record Tomb(string Key, JsonObject Record)
     {
+        public string WithoutAccount { get; } = WithoutMember(Record, "PlayerId");
+
         public BigInteger Score(string member) => BigInteger.TryParse($"{Record[member]}", out var score) ? score : 0;
+
+        private static string WithoutMember(JsonObject record, string member)
+        {
+            var copy = record.DeepClone().AsObject();
+            copy.Remove(member);
+            return copy.ToJsonString();
+        }
     }
 }

@@ -20,6 +20,17 @@ public sealed class ConditionMethod(string name, params IReadOnlyList<object> pa
     : ScriptCall(name, para),
         IReadsContent<ConditionMethod>
 {
+    private Func<Person, bool>? m_Direct;
+    private bool m_IsDirectMade;
+
+    /// <summary>The call as a plain test of the own person, made once by <paramref name="make"/>; null where it has none.</summary>
+    public Func<Person, bool>? Direct(Func<ConditionMethod, Func<Person, bool>?> make)
+    {
+        if (!m_IsDirectMade)
+            (m_Direct, m_IsDirectMade) = (make(this), true);
+        return m_Direct;
+    }
+
     public static ConditionMethod Read(ContentNode node, ContentReader reader) =>
         new ScriptReader(node, reader).ReadCondition();
 }

@@ -39,13 +39,34 @@ public sealed partial class Condition(Person person)
         });
 
     /// <summary>Whether all the conditions of a database row hold; a missing or empty list does.</summary>
-    public bool CheckConditions(IEnumerable<ConditionMethod?>? methods) => methods?.All(CheckCondition) ?? true;
+    public bool CheckConditions(IEnumerable<ConditionMethod?>? methods)
+    {
+        if (methods is IReadOnlyList<ConditionMethod?> list)
+        {
+            for (var i = 0; i < list.Count; i++)
+            {
+                if (!CheckCondition(list[i]))
+                    return false;
+            }
+            return true;
+        }
+        foreach (var method in methods ?? [])
+        {
+            if (!CheckCondition(method))
+                return false;
+        }
+        return true;
+    }
 
     public bool CheckCondition(ConditionMethod? method) => method is null || Check(method, null);
 
-    private bool Check(ConditionMethod method, EventShowing? showing) =>
-        method.Name.Length == 0
-        || Function<Condition>.Invoke(
+    private bool Check(ConditionMethod method, EventShowing? showing)
+    {
+        if (method.Name.Length == 0)
+            return true;
+        if (method.Direct(MakeDirect) is { } direct)
+            return direct(m_Person);
+        return Function<Condition>.Invoke(
             this,
             method,
             argument =>
@@ -57,6 +78,15 @@ public sealed partial class Condition(Person person)
                 }
         )
             is true;
+    }
+
+    // Every unemployed person tries every job a year, so a row's comparison of an own number, such as a job's
+    // "Age >= 24", reads the member straight instead of by reflection.
+    private static Func<Person, bool>? MakeDirect(ConditionMethod method) =>
+        method is { Name: nameof(PersonSelf), Para: [SelfPersonData own, Expression expression] }
+        && Members.Find(typeof(Person), own.MemberName) is { IsNumber: true } member
+            ? person => CalcExpression(Member.ToWholeNumber(member.Read(person)), expression)
+            : null;
 
     /// <summary>A comparison with <paramref name="Value"/>, or with the range from there to <paramref name="Upper"/>.</summary>
     public sealed record Expression(Symbol Symbol, long Value, long Upper = 0);

@@ -17,15 +17,15 @@ public sealed partial class CashBox
             .Select(key => Life.Instance.FindPerson(key.Key))
             .FirstOrDefault();
 
-    public bool IsInCashBox(Person person) => Holder is { } holder && IsMember(person, holder, Dependants(holder));
+    public bool IsInCashBox(Person person) => Holder is { } holder && new Household(holder, Person).Has(person);
 
     /// <summary>The household in the order of the registry, the dead included.</summary>
     public List<Person> InCashBoxPerson()
     {
         if (Holder is not { } holder)
             return [];
-        var dependants = Dependants(holder);
-        return [.. Life.Instance.Persons.Values.Where(person => IsMember(person, holder, dependants))];
+        var household = new Household(holder, Person);
+        return [.. Life.Instance.Persons.Values.Where(household.Has)];
     }
 
     public void GrantAnnualCustom()
@@ -92,18 +92,32 @@ public sealed partial class CashBox
         return [.. young.Where(child => child.Age >= YoungestChildMember), .. husband.Concubine];
     }
 
-    private bool IsMember(Person person, Person holder, HashSet<Person> dependants)
+    /// <summary>Who lives on the holder's chest, worked out once for a pass over the whole registry.</summary>
+    private sealed class Household(Person holder, int ownerId)
     {
-        if (dependants.Contains(person) || person.Id == Person || person == holder.Lover)
-            return true;
-        if (person.Mother is null && person.Father is null)
-            return false;
-        if ((person == holder.Mother || person == holder.Father) && person.Age >= YoungestParentMember)
-            return true;
+        private readonly HashSet<Person> m_Dependants = Dependants(holder);
+        private readonly Person? m_Spouse = holder.Lover;
+        private readonly Person? m_Mother = holder.Mother;
+        private readonly Person? m_Father = holder.Father;
 
         // Orphaned little brothers and sisters are taken in.
-        return holder is { Mother.IsDeath: true, Father.IsDeath: true }
-            && person is { m_Lover: Simulation.Person.NoId, Age: <= OldestOrphanMember }
-            && (person.Mother == holder.Mother || person.Father == holder.Father);
+        private readonly bool m_TakesInOrphans = holder is { Mother.IsDeath: true, Father.IsDeath: true };
+
+        public bool Has(Person person)
+        {
+            if (m_Dependants.Contains(person) || person.Id == ownerId || person == m_Spouse)
+                return true;
+            var isParent = person == m_Mother || person == m_Father;
+            if (!isParent && !m_TakesInOrphans)
+                return false;
+            if (person.Mother is null && person.Father is null)
+                return false;
+            if (isParent && person.Age >= YoungestParentMember)
+                return true;
+
+            return m_TakesInOrphans
+                && person is { m_Lover: Simulation.Person.NoId, Age: <= OldestOrphanMember }
+                && (person.Mother == m_Mother || person.Father == m_Father);
+        }
     }
 }

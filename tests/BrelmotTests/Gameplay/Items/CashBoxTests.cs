@@ -53,6 +53,32 @@ public sealed class CashBoxTests : IDisposable
         Assert.Equal(270_000, chest.Money);
     }
 
+    [Fact]
+    public void Old_parents_with_kin_of_their_own_and_orphaned_little_siblings_live_on_the_chest()
+    {
+        var chest = m_Game.GiveChest(300_000);
+        var (mother, father) = (Player.Mother!, Player.Father!);
+        var (sister, brother) = (
+            new Person(Gender.Female, father, mother, 10),
+            new Person(Gender.Male, father, mother, 15)
+        );
+        var stranger = new Person(Gender.Male, null, null, 70);
+        (mother.Age, father.Age) = (70, 60);
+        bool[] Members() => [.. new[] { mother, father, sister, brother, stranger }.Select(chest.IsInCashBox)];
+
+        // Parents whose own parents are unknown are not counted.
+        Assert.Equal([false, false, false, false, false], Members());
+
+        (mother.Mother, father.Father) = (
+            new Person(Gender.Female, null, null, 90),
+            new Person(Gender.Male, null, null, 90)
+        );
+        Assert.Equal([true, false, false, false, false], Members());
+
+        father.LifeStatus = mother.LifeStatus = LifeStatus.Death;
+        Assert.Equal([true, false, true, false, false], Members());
+    }
+
     [Theory]
     [InlineData(3, 3)]
     [InlineData(1_000, -4_000)]
