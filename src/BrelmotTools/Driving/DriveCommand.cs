@@ -165,10 +165,10 @@ public static class DriveCommand
             case ["age", var appellation, var age]:
                 game.Relative(Enum.Parse<Appellation>(appellation, ignoreCase: true)).Age = int.Parse(age);
                 break;
-            case ["stat", var appellation, var stat, var value]:
+            case ["stat", var appellation, var stat, var amount]:
                 game.Relative(Enum.Parse<Appellation>(appellation, ignoreCase: true))
                     .GetValue(Enum.Parse<StatType>(stat, ignoreCase: true))!
-                    .Value = float.Parse(value);
+                    .Value = float.Parse(amount);
                 break;
             case ["item", var id, var count]:
                 game.GiveItem(int.Parse(id), int.Parse(count));
