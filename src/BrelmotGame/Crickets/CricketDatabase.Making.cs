@@ -48,7 +48,7 @@ public sealed partial class CricketDatabase
         {
             InstanceId = species.InstanceID,
             Level = species.Level,
-            Name = IsEnglish ? $"{variant.Name} {species.Name}".TrimStart() : variant.Name + species.Name,
+            Name = NameOf(species, variant),
             Color = variant.Color,
             Endurance = species.Endurance + variant.Endurance,
             Aggressive = species.Aggressive + variant.Aggressive,

@@ -43,11 +43,18 @@ public sealed partial class CricketDatabase : Database
         return found.Count > 0 ? found.GetRandom() : null;
     }
 
-    public CricketColor? GetRandomCricketColorByLevel(int level) =>
+    /// <summary>The colour variants a grade is born in; the two best grades have none.</summary>
+    public List<CricketColor> ColorsOfLevel(int level) =>
         level switch
         {
-            3 or 4 => CricketColors[0].GetRandom(),
-            >= 5 and <= CricketData.WorstLevel => CricketColors[1].GetRandom(),
-            _ => null,
+            3 or 4 => CricketColors[0],
+            >= 5 and <= CricketData.WorstLevel => CricketColors[1],
+            _ => [],
         };
+
+    public CricketColor? GetRandomCricketColorByLevel(int level) =>
+        ColorsOfLevel(level) is { Count: > 0 } colors ? colors.GetRandom() : null;
+
+    public static string NameOf(Cricket species, CricketColor variant) =>
+        IsEnglish ? $"{variant.Name} {species.Name}".TrimStart() : variant.Name + species.Name;
 }

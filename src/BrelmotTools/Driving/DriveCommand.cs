@@ -19,6 +19,8 @@ public static class DriveCommand
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
           jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
+          crickets GRADE... (a pot for each grade from 1 to 9 with a cricket of it; 0 an empty pot)
+          fight (presses 开 始 unless the battle has begun, then 继续 after each duel, until the battle's result shows)
         """;
 
     // Well inside the half second that the next-year button lets pass between two presses.
@@ -200,6 +202,12 @@ public static class DriveCommand
                 break;
             case ["question", "right" or "wrong"]:
                 game.AnswerQuestion(rightly: words[1] == "right");
+                break;
+            case ["crickets", .. var grades]:
+                game.GiveCrickets([.. grades.Select(int.Parse)]);
+                break;
+            case ["fight"]:
+                game.FightCrickets();
                 break;
             case ["restart"]:
                 game.Restart();

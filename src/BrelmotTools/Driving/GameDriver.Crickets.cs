@@ -1,4 +1,5 @@
 using BrelmotGame.Crickets;
+using BrelmotGame.Crickets.Battle;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Foundation;
 using BrelmotGame.Items;
@@ -11,6 +12,10 @@ public partial class GameDriver
     public void GiveCrickets(params int[] grades)
     {
         var row = DataBase.GetDatabase<ItemDatabase>().Find(ItemType.Other, ItemIds.CricketPot)!;
+        if (grades.Any(grade => grade is < 0 or > CricketData.WorstLevel))
+            throw new DriverException(
+                $"Cricket grades are 1 to 9, or 0 for an empty pot; not {string.Join(" ", grades)}."
+            );
         foreach (var grade in grades)
         {
             var pot = (CricketPotData)row.CreateItemData()!;
@@ -26,10 +31,12 @@ public partial class GameDriver
         Tap("先锋", "确定", "大将", "确定", "主帅", "确定");
     }
 
-    /// <summary>Starts a battle that is lined up, and sits through it until its result is on screen.</summary>
+    /// <summary>Starts a battle that is lined up, unless it has begun, and sits through it until its result is on screen.</summary>
     public void FightCrickets()
     {
-        Tap("开 始");
+        Shown<CricketBattlePanel>();
+        if (Sees("开 始"))
+            Tap("开 始");
         while (Dialog.Current is null && WaitUntil(() => Sees("继续"), 120))
             Tap("继续");
     }

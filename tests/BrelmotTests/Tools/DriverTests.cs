@@ -34,6 +34,8 @@ public sealed class DriverTests
     [InlineData("item 4096 1 9", "has grades 0 to")]
     [InlineData("question right", "No QuestionSheet is shown")]
     [InlineData("achievements 90", "holds no medical post")]
+    [InlineData("crickets 1 10", "grades are 1 to 9")]
+    [InlineData("fight", "No CricketBattlePanel is shown")]
     public void A_script_that_asks_for_what_is_not_there_fails_with_the_reason(string line, string reason)
     {
         var output = new StringWriter();

@@ -1,3 +1,4 @@
+using BrelmotFramework.Localization;
 using BrelmotGame.Crickets;
 using BrelmotGame.Crickets.Battle;
 using BrelmotGame.Crickets.Catching;
@@ -206,5 +207,51 @@ public sealed class CricketJourneyTests
         game.Wait(7);
 
         Assert.Equal(isAngered, game.Sees("550"));
+    }
+
+    // Names are joined from a species and a colour, and the long English ones can outgrow the plates.
+    [Theory]
+    [InlineData(Language.ChineseSimplified)]
+    [InlineData(Language.ChineseTraditional)]
+    [InlineData(Language.English)]
+    public void Every_name_a_cricket_can_be_born_with_fits_its_plates(Language language)
+    {
+        using var game = TestGame.Adult(options: new() { Crickets = true, Language = language });
+        game.GiveCrickets(1, 1, 1);
+        var database = CricketDatabase.Current;
+        var names = Enumerable
+            .Range(CricketData.BestLevel, CricketData.WorstLevel)
+            .SelectMany(level =>
+                from species in database.Crickets[level - 1]
+                from variant in database.ColorsOfLevel(level) is { Count: > 0 } colors ? colors : [new CricketColor()]
+                select CricketDatabase.NameOf(species, variant)
+            )
+            .ToList();
+        var cricket = game.Player.Crickets[0];
+        var overflowing = new List<string>();
+
+        // The plate that shows the first cricket shows each name in turn, with the same grade before it on the shelf.
+        void Check(string screen)
+        {
+            var plate = game
+                .Stage.Root.Descendants(shownOnly: true)
+                .OfType<Label>()
+                .First(label => label.Text.EndsWith(cricket.Name));
+            var shown = plate.Text;
+            foreach (var name in names)
+            {
+                plate.Text = shown.Replace(cricket.Name, name);
+                if (plate.Overflows)
+                    overflowing.Add($"{screen}: {plate.Text}");
+            }
+        }
+
+        game.Tap("活动", "促织", "促织架");
+        Check("shelf");
+        game.Tap("Close", "促织对战");
+        game.LineUpCrickets();
+        Check("battle");
+
+        Assert.Empty(overflowing);
     }
 }
