@@ -237,6 +237,8 @@ public sealed partial class Person
         if (Age < SchoolAge)
             Knowledge.Value = GetRandom(1, 10);
         RandomFirstName();
+        // The family was joined before the name was drawn, so the name is checked against it here.
+        DrawNameUnlike([.. Father?.Children ?? [], .. Mother?.Children ?? []]);
         PregnancyProbability = GetRandom(50, 100);
         EnlightenedDegree.Value = GetRandom(0, 100);
     }

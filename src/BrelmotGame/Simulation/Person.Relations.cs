@@ -53,8 +53,7 @@ public sealed partial class Person
 
         var isSon = child.Gender == Gender.Male;
         var siblings = Children.FindAll(sibling => sibling != child);
-        for (var attempt = 0; attempt < RenamingAttempts && siblings.Exists(IsNamesake); attempt++)
-            child.RandomFirstName();
+        child.DrawNameUnlike(siblings);
 
         if (!AddOnce(isSon ? Sons : Daughters, child.Id))
             return;
@@ -68,8 +67,16 @@ public sealed partial class Person
             SerializableSaveData.Instance.Event(
                 Player.Gender == Gender.Female ? "BecomeGrandMother" : "BecomeGrandFather"
             );
+    }
 
-        bool IsNamesake(Person sibling) => sibling.Gender == child.Gender && sibling.FirstName == child.FirstName;
+    /// <summary>Draws the given name again while a brother or sister of the same sex bears it.</summary>
+    private void DrawNameUnlike(List<Person> siblings)
+    {
+        for (var attempt = 0; attempt < RenamingAttempts && siblings.Exists(IsNamesake); attempt++)
+            RandomFirstName();
+
+        bool IsNamesake(Person sibling) =>
+            sibling != this && sibling.Gender == Gender && sibling.FirstName == FirstName;
     }
 
     /// <summary>Disowns a child, and with it the child's spouse and living children.</summary>

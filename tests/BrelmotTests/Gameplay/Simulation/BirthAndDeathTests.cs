@@ -45,6 +45,19 @@ public sealed class BirthAndDeathTests
     }
 
     [Fact]
+    public void Brothers_and_sisters_born_to_an_unlettered_father_do_not_share_a_given_name()
+    {
+        using var game = TestGame.Newborn();
+        var (father, mother) = (Player.Father!, Player.Mother!);
+        father.Knowledge.Value = 0;
+        for (var child = 0; child < 40; child++)
+            _ = new Person(child % 2 == 0 ? Gender.Male : Gender.Female, father, mother, child / 2 + 1);
+
+        var names = father.Children.Select(child => (child.Gender, child.FirstName)).ToList();
+        Assert.Equal(names.Count, names.Distinct().Count());
+    }
+
+    [Fact]
     public void A_distant_woman_without_a_husband_gives_birth()
     {
         using var game = TestGame.Adult();
