@@ -109,6 +109,12 @@ public static partial class Art
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Lets go of the bitmaps of pictures not drawn since a moment of <see cref="System.Diagnostics.Stopwatch.GetTimestamp"/>,
+    /// such as those of a closed screen.
+    /// </summary>
+    public static void ForgetUnusedSince(long timestamp) => s_Rasters.ForgetUnusedSince(timestamp);
+
     /// <summary>Every picture that is drawn twice or cannot be read, as "file: what".</summary>
     public static IEnumerable<string> Faults()
     {
