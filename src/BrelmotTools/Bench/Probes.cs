@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using BrelmotDesktop;
+using BrelmotEngine.Text;
 using BrelmotGame.Events;
 using BrelmotGame.Events.History;
 using BrelmotGame.Startup;
@@ -48,6 +49,9 @@ public static class Probes
         if (probe == Probe.GameWindow)
             return MeasureScreens(window);
 
+        // As the game does before its first frame: it refuses to start without a face for Chinese.
+        if (probe == Probe.FirstFrame && !Fonts.HasChinese)
+            throw new InvalidOperationException("There is no Chinese font.");
         if (probe == Probe.FirstFrame)
             Game.Launch(new LaunchOptions());
         window.Draw(Stage.Current);
