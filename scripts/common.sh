@@ -21,12 +21,14 @@ install_missing() {
 }
 
 # Builds a project unless nothing has changed since its last build, then runs it: run PROJECT Debug|Release ARGS...
+# A release is published, as players get it, with its code compiled ahead, and reads the checkout's content.
 run() {
-  local project=$1 configuration=$2 output
-  local built="$root/artifacts/bin/$project/$(tr "[:upper:]" "[:lower:]" <<<"$configuration")"
+  local project=$1 configuration=$2 output verb=(build) kind=bin
+  [ "$configuration" = Release ] && verb=(publish -p:CarryContent=false) kind=publish
+  local built="$root/artifacts/$kind/$project/$(tr "[:upper:]" "[:lower:]" <<<"$configuration")"
   shift 2
   if [ ! -f "$built/.fresh" ] || [ -n "$(find "$root/src" "$root"/*.props -newer "$built/.fresh" -print -quit)" ]; then
-    output=$(dotnet build "$root/src/$project" -c "$configuration" -v quiet -nodeReuse:false </dev/null) || {
+    output=$(dotnet "${verb[@]}" "$root/src/$project" -c "$configuration" -v quiet -nodeReuse:false </dev/null) || {
       echo "$output" >&2
       exit 1
     }

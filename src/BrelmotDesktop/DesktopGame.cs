@@ -2,6 +2,7 @@ using BrelmotEngine.Pictures;
 using BrelmotEngine.Text;
 using BrelmotFramework.Configuration;
 using BrelmotGame;
+using BrelmotGame.Startup;
 
 namespace BrelmotDesktop;
 
@@ -37,11 +38,11 @@ public static class DesktopGame
         }
     }
 
-    /// <summary>Readies the fonts and the readers of pictures and settings on other threads, while the window is opening.</summary>
+    /// <summary>Readies the fonts, the first pictures and the settings on other threads, while the window is opening.</summary>
     public static void WarmUp()
     {
         Task.Run(() => Fonts.HasChinese);
-        Task.Run(() => Art.WarmUp("Kit/FarHills"));
+        Task.Run(() => Art.WarmUp(SplashScreen.Pictures));
         Task.Run(ConfigFile.Read<BuildConfiguration>);
     }
 

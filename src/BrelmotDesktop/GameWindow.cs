@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using BrelmotEngine.Kit;
 using BrelmotEngine.Pictures;
 
@@ -13,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly IWindowSurface m_Surface;
+    private long m_LastDrawn;
 
     private GameWindow(SDL_Window* handle, IWindowSurface surface)
     {
@@ -60,7 +62,9 @@ public sealed unsafe class GameWindow : IDisposable
         return handle == null ? null : new GameWindow(handle, new SoftwareSurface(handle));
     }
 
-    public void Draw(Stage stage) =>
+    public void Draw(Stage stage)
+    {
+        m_LastDrawn = Stopwatch.GetTimestamp();
         m_Surface.Present(
             (canvas, size) =>
             {
@@ -74,6 +78,18 @@ public sealed unsafe class GameWindow : IDisposable
                 canvas.Restore();
             }
         );
+    }
+
+    /// <summary>
+    /// Lets go of the bitmaps and textures that the last frame did not draw, such as those of screens since closed, and gives the
+    /// memory back to the system. It takes a few tens of milliseconds, so it is for a moment when nothing moves.
+    /// </summary>
+    public void GiveBackMemory()
+    {
+        Art.ForgetUnusedSince(m_LastDrawn);
+        m_Surface.ForgetUnused(Stopwatch.GetElapsedTime(m_LastDrawn));
+        ProcessMemory.GiveBack();
+    }
 
     public void SetIcon(Sprite sprite)
     {

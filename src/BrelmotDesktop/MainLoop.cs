@@ -11,11 +11,16 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
     // After a stall, such as a dragged window or a sleeping laptop, the game goes on from where it was.
     private const float LongestFrameSeconds = 0.25f;
 
+    // After this long without a touch, the player is reading, and what the screens before this one needed can go.
+    private static readonly TimeSpan s_StillTime = TimeSpan.FromSeconds(2);
+
     private readonly SDL_Cursor* m_Arrow = SDL_GetDefaultCursor();
     private readonly SDL_Cursor* m_Hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private bool m_IsExposed = true;
     private bool m_IsMinimised;
     private bool m_IsTyping;
+    private long m_LastInput = Stopwatch.GetTimestamp();
+    private bool m_HasGivenBack;
 
     /// <summary>Runs until the player or the game asks to close, then pauses the stage so that it saves.</summary>
     public void Run()
@@ -41,6 +46,12 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
                 FollowInput();
                 window.Draw(stage);
                 m_IsExposed = false;
+            }
+            // Only while nothing moves, for it holds up a frame.
+            else if (!m_HasGivenBack && Stopwatch.GetElapsedTime(m_LastInput, now) > s_StillTime)
+            {
+                window.GiveBackMemory();
+                m_HasGivenBack = true;
             }
         }
         stage.Pause();
@@ -70,6 +81,9 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
 
     private void Handle(SDL_Event e)
     {
+        // Keyboard, text and mouse events come in one block of numbers.
+        if (e.Type is >= SDL_EventType.SDL_EVENT_KEY_DOWN and < SDL_EventType.SDL_EVENT_JOYSTICK_AXIS_MOTION)
+            (m_LastInput, m_HasGivenBack) = (Stopwatch.GetTimestamp(), false);
         var input = stage.Input;
         switch (e.Type)
         {

@@ -65,6 +65,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SwapWindow(m_Window);
     }
 
+    public void ForgetUnused(TimeSpan unusedFor) => m_Graphics.PurgeUnusedResources((long)unusedFor.TotalMilliseconds);
+
     public void Dispose()
     {
         m_Surface?.Dispose();

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using Svg.Skia;
 
@@ -12,14 +13,21 @@ public static partial class Art
     private const float SmallestLevel = 16;
     private const float LargestLevel = 1024;
 
-    private static readonly Dictionary<(Sprite, SKColor?), SKPicture?> s_Drawings = [];
+    // Each is read once, by whichever thread asks first; the others wait for it.
+    private static readonly ConcurrentDictionary<(Sprite, SKColor?), Lazy<SKPicture?>> s_Drawings = [];
     private static readonly RasterCache s_Rasters = new();
 
     public static IEnumerable<Sprite> All => s_Sheets.Value.Select(group => group.Key);
 
-    /// <summary>Pays the reader's start-up cost, a few tenths of a second, on the calling thread. Any thread may call it.</summary>
-    public static void WarmUp(Sprite sample) =>
-        SKSvg.CreateFromSvg(SheetOf(sample)!.Extract(sample.Name, null)).Dispose();
+    /// <summary>
+    /// Reads pictures ahead on the calling thread, which also pays the reader's start-up cost, a few tenths of a second. Any
+    /// thread may call it.
+    /// </summary>
+    public static void WarmUp(IEnumerable<Sprite> pictures)
+    {
+        foreach (var picture in pictures)
+            Drawing(picture, null);
+    }
 
     public static bool Exists(Sprite sprite) => s_Sheets.Value.Contains(sprite);
 
@@ -109,6 +117,12 @@ public static partial class Art
         canvas.Restore();
     }
 
+    /// <summary>
+    /// Lets go of the bitmaps of pictures not drawn since a moment of <see cref="System.Diagnostics.Stopwatch.GetTimestamp"/>,
+    /// such as those of a closed screen.
+    /// </summary>
+    public static void ForgetUnusedSince(long timestamp) => s_Rasters.ForgetUnusedSince(timestamp);
+
     /// <summary>Every picture that is drawn twice or cannot be read, as "file: what".</summary>
     public static IEnumerable<string> Faults()
     {
@@ -124,17 +138,18 @@ public static partial class Art
 
     private static ArtSheet? SheetOf(Sprite sprite) => s_Sheets.Value[sprite].FirstOrDefault();
 
-    private static SKPicture? Drawing(Sprite sprite, SKColor? colour)
+    private static SKPicture? Drawing(Sprite sprite, SKColor? colour) =>
+        s_Drawings.GetOrAdd((sprite, colour), key => new Lazy<SKPicture?>(() => Read(key.Item1, key.Item2))).Value;
+
+    private static SKPicture? Read(Sprite sprite, SKColor? colour)
     {
-        if (s_Drawings.TryGetValue((sprite, colour), out var drawing))
-            return drawing;
         var text = "";
         var fault = SheetOf(sprite) is { } sheet
             ? TryExtract(sheet, sprite, colour, out text)
             : $"There is no picture {sprite}.";
         if (fault != null)
             Stage.Current.Log(LogType.Error, fault);
-        return s_Drawings[(sprite, colour)] = fault == null ? Record(text) : null;
+        return fault == null ? Record(text) : null;
     }
 
     /// <summary>Keeps only the strokes, and lets go of the reader's document, which is many times larger.</summary>

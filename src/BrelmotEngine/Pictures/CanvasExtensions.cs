@@ -31,8 +31,30 @@ public static class CanvasExtensions
     public static void Ring(this SKCanvas canvas, Vector2 centre, float radius, SKColor colour, float width) =>
         canvas.DrawCircle(centre, radius, Paint(colour, width));
 
-    public static void Line(this SKCanvas canvas, Vector2 from, Vector2 to, SKColor colour, float width) =>
-        canvas.DrawLine(from, to, Paint(colour, width));
+    /// <summary>A line with round ends.</summary>
+    public static void Line(this SKCanvas canvas, Vector2 from, Vector2 to, SKColor colour, float width)
+    {
+        if (width <= 0)
+        {
+            canvas.DrawLine(from, to, Paint(colour, width));
+            return;
+        }
+
+        // Drawn as the rounded rectangle that it is, which the graphics card covers by itself, where a thick stroke would be
+        // rasterised on the processor every frame.
+        var along = to - from;
+        var radius = width / 2;
+        canvas.Save();
+        canvas.Translate(from.X, from.Y);
+        canvas.RotateRadians(MathF.Atan2(along.Y, along.X));
+        canvas.DrawRoundRect(
+            new SKRect(-radius, -radius, along.Length() + radius, radius),
+            radius,
+            radius,
+            Paint(colour)
+        );
+        canvas.Restore();
+    }
 
     /// <summary>The colour with its opacity multiplied.</summary>
     public static SKColor Faded(this SKColor colour, float opacity) =>

@@ -15,10 +15,19 @@ public static class BenchCommand
     public static Command Create()
     {
         var probe = new Option<Probe?>("--probe") { Hidden = true };
-        var command = new Command("bench", "Measures speed and memory under a virtual screen.") { probe };
+        var lives = new Option<bool>("--lives")
+        {
+            Description =
+                "Instead reads the memory every ten lives while the autoplayer plays a hundred, which takes minutes.",
+        };
+        var command = new Command("bench", "Measures speed and memory under a virtual screen.") { probe, lives };
         command.SetAction(parsed =>
             Console.WriteLine(
-                JsonSerializer.Serialize(parsed.GetValue(probe) is { } one ? Probes.Run(one) : MeasureAll())
+                JsonSerializer.Serialize(
+                    parsed.GetValue(probe) is { } one ? Probes.Run(one)
+                    : parsed.GetValue(lives) ? MeasureLives()
+                    : MeasureAll()
+                )
             )
         );
         return command;
@@ -31,8 +40,14 @@ public static class BenchCommand
         var window = Spawn(Probe.GameWindow);
         var (blankStart, gameStart) = (MedianFirstFrame(Probe.BlankWindow), MedianFirstFrame(Probe.FirstFrame));
         Console.WriteLine($"first frame {gameStart:0} ms, blank {blankStart:0} ms");
-        Console.WriteLine($"memory {window["memoryMb"]:0} MB, blank {blank["memoryMb"]:0} MB");
-        foreach (var (name, value) in window.Concat(rules).Where(figure => figure.Key.Contains(' ')))
+        Console.WriteLine(
+            $"memory {window["memoryMb"]:0} MB, right after the screens {window["memory at once MB"]:0} MB, blank {blank["memoryMb"]:0} MB"
+        );
+        foreach (
+            var (name, value) in window
+                .Concat(rules)
+                .Where(figure => figure.Key.StartsWith("frame ") || figure.Key.StartsWith("year "))
+        )
             Console.WriteLine($"{name} {value:0.0} ms");
 
         var figures = new Figures
@@ -47,6 +62,14 @@ public static class BenchCommand
             ["loadLifeMs"] = rules["loadLifeMs"],
         };
         return figures.Rounded();
+    }
+
+    private static Figures MeasureLives()
+    {
+        var figures = Spawn(Probe.Lives);
+        foreach (var (name, value) in figures.Where(figure => figure.Key.Contains(' ')))
+            Console.WriteLine($"{name} {value:0} MB");
+        return new Figures { ["livesMemoryGrowth"] = figures["livesMemoryGrowth"] }.Rounded();
     }
 
     private static double MedianFirstFrame(Probe probe) =>

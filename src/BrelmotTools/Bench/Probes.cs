@@ -1,8 +1,10 @@
 using System.Diagnostics;
 using BrelmotDesktop;
+using BrelmotEngine.Text;
 using BrelmotGame.Events;
 using BrelmotGame.Events.History;
 using BrelmotGame.Startup;
+using BrelmotTools.Autoplay;
 using BrelmotTools.Shots;
 
 namespace BrelmotTools.Bench;
@@ -13,6 +15,7 @@ public enum Probe
     FirstFrame,
     GameWindow,
     Rules,
+    Lives,
 }
 
 /// <summary>The measurements of the benchmark.</summary>
@@ -27,6 +30,9 @@ public static class Probes
     private const int SavedAge = 80;
     private const int Saves = 21;
     private const float IdleSeconds = 10;
+    private const float SettlingSeconds = 3;
+    private const int Lives = 100;
+    private const int LivesBetweenReadings = 10;
 
     // The pictures of ./tool shots whose screens move every frame.
     private static readonly string[] s_HeavyShots = ["hunt-aiming", "hunt-flight", "party-room-topic"];
@@ -35,21 +41,27 @@ public static class Probes
     {
         if (probe == Probe.Rules)
             return MeasureRules();
+        if (probe == Probe.Lives)
+            return MeasureLives();
         if (probe != Probe.BlankWindow)
             DesktopGame.WarmUp();
         using var window = GameWindow.TryOpen() ?? throw new InvalidOperationException("There is no display.");
         if (probe == Probe.GameWindow)
             return MeasureScreens(window);
 
+        // As the game does before its first frame: it refuses to start without a face for Chinese.
+        if (probe == Probe.FirstFrame && !Fonts.HasChinese)
+            throw new InvalidOperationException("There is no Chinese font.");
         if (probe == Probe.FirstFrame)
             Game.Launch(new LaunchOptions());
         window.Draw(Stage.Current);
         using var process = Process.GetCurrentProcess();
-        return new Figures
-        {
-            ["firstFrameMs"] = (DateTime.Now - process.StartTime).TotalMilliseconds,
-            ["memoryMb"] = MemoryMb(),
-        };
+        var figures = new Figures { ["firstFrameMs"] = (DateTime.Now - process.StartTime).TotalMilliseconds };
+        // Read as the game's is: once the window has stood still as long as the game does before its reading.
+        if (probe == Probe.BlankWindow)
+            Idle(window, Stage.Current, SettlingSeconds);
+        figures["memoryMb"] = MemoryMb();
+        return figures;
     }
 
     private static double MemoryMb() => Environment.WorkingSet / (1024.0 * 1024);
@@ -65,7 +77,7 @@ public static class Probes
             if (s_HeavyShots.Contains(shot.Name))
                 figures[$"frame {shot.Name}"] = FrameP99(window, game);
         }
-        figures["memoryMb"] = MemoryMb();
+        figures["memory at once MB"] = MemoryMb();
 
         using var crowded = new GameDriver();
         crowded.NewAdult();
@@ -81,6 +93,8 @@ public static class Probes
         PanelControl.ReturnMain();
         crowded.Wait(IdleSeconds);
         figures["idleCpuPercent"] = IdleCpuPercent(window, crowded.Stage);
+        // What the game holds on the main screen after all the others, once the player has stood still for a moment.
+        figures["memoryMb"] = MemoryMb();
         return figures;
     }
 
@@ -106,14 +120,19 @@ public static class Probes
 
     private static double IdleCpuPercent(GameWindow window, Stage stage)
     {
-        const float settlingSeconds = 3;
         var before = TimeSpan.Zero;
-        stage.Root.After(settlingSeconds, () => before = Environment.CpuUsage.TotalTime);
-        stage.Root.After(settlingSeconds + IdleSeconds, stage.Quit);
+        stage.Root.After(SettlingSeconds, () => before = Environment.CpuUsage.TotalTime);
         var after = TimeSpan.Zero;
-        stage.Root.After(settlingSeconds + IdleSeconds, () => after = Environment.CpuUsage.TotalTime);
-        new MainLoop(window, stage).Run();
+        stage.Root.After(SettlingSeconds + IdleSeconds, () => after = Environment.CpuUsage.TotalTime);
+        Idle(window, stage, SettlingSeconds + IdleSeconds);
         return 100 * (after - before).TotalSeconds / IdleSeconds;
+    }
+
+    /// <summary>Runs the window's own loop, untouched, for a while.</summary>
+    private static void Idle(GameWindow window, Stage stage, float seconds)
+    {
+        stage.Root.After(seconds, stage.Quit);
+        new MainLoop(window, stage).Run();
     }
 
     private static Figures MeasureRules()
@@ -152,6 +171,28 @@ public static class Probes
         figures["loadLifeMs"] = Figures
             .Milliseconds(Saves, () => Game.CenterControl.ReadLife(Game.CenterControl.SaveGuidKey))
             .Percentile(50);
+        return figures;
+    }
+
+    /// <summary>
+    /// The working set every tenth life while the autoplayer plays lives one after another in this process, with no window,
+    /// and what the managed heap holds then.
+    /// </summary>
+    private static Figures MeasureLives()
+    {
+        var figures = new Figures();
+        using var game = new GameDriver();
+        var player = new Autoplayer(game, seed: 1);
+        var readings = new List<double>();
+        for (var lives = LivesBetweenReadings; lives <= Lives; lives += LivesBetweenReadings)
+        {
+            player.Play(lives);
+            readings.Add(MemoryMb());
+            figures[$"memory after {lives} lives"] = readings[^1];
+            figures[$"managed heap after {lives} lives"] =
+                GC.GetTotalMemory(forceFullCollection: true) / (1024.0 * 1024);
+        }
+        figures["livesMemoryGrowth"] = readings[^1] / readings[0];
         return figures;
     }
 
