@@ -75,7 +75,7 @@ public sealed class LifeAndDeathGamblingPanel : PanelControl
         var prize = GameUtility.GetMoneyDesc(wager.Prize);
         m_Ticker.Push(
             T(
-                "恭喜！{0}人士{1}以{2}点体魄为代价赢得{3}金！",
+                "恭喜！{0}人士{1}以{2}点体魄为代价赢得{3}！",
                 Player.AreaData.Name,
                 Markup.Escape(Player.Name),
                 cost,

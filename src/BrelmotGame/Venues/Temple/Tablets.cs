@@ -73,7 +73,8 @@ public static class Tablets
                 ForYears = years,
             };
             Player.Virtue.Modify(Utility.Random.GetRandomInclusive(3, 5));
-            Announce(name);
+            // The stored name already ends in "之莲位"; the notice names the person.
+            Announce(T("{0}{1}", person.Kin, person.Name));
         }
     }
 
@@ -100,9 +101,9 @@ public static class Tablets
         }
     }
 
-    private static void Announce(string name)
+    private static void Announce(string whom)
     {
-        name = Markup.Escape(name);
+        var name = Markup.Escape(whom);
         Tell(
             T("设立莲位"),
             T("{0}的莲位已立，僧众会日夜念经护持，愿其恩怨尽了，早登极乐。施主亦可在寺庙内参拜莲位，托付哀思。", name)

@@ -15,6 +15,8 @@ public sealed class TempleTests
         friend.LifeStatus = LifeStatus.Death;
 
         game.Tap("活动", "寺庙", "立往生莲位", friend.Name, "确定");
+        Assert.True(game.Sees($"{friend.GetAppellationDescribe()}{friend.Name}的莲位已立"));
+        Assert.False(game.Sees("莲位的莲位"));
         game.CloseNotices();
         game.Tap("Close");
 
