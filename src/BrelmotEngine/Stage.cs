@@ -85,6 +85,8 @@ public sealed partial class Stage : IDisposable
                 m_Updating.Add(starting);
         }
 
+        // A destroyed component is let go, so that what it held does not outlive it for the rest of the run.
+        m_Components.RemoveAll(component => component.IsDestroyed);
         m_Updating.RemoveAll(component => component.IsDestroyed);
         foreach (var component in m_Updating)
         {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BrelmotEngine.Audio;
 
 namespace BrelmotTests.Engine;
@@ -19,6 +20,28 @@ public sealed class TimingTests : EngineTest
         Clock.Scale = 1;
         Player.Wait(1);
         Assert.Equal(["real", "game"], fired);
+    }
+
+    [Fact]
+    public void A_destroyed_component_is_let_go_by_the_next_frame()
+    {
+        var destroyed = AddAndDestroy();
+        Player.Settle();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(destroyed.IsAlive);
+    }
+
+    // Apart, so that no local of the test keeps the component alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference AddAndDestroy()
+    {
+        var component = Stage.Add(new Ticking());
+        Player.Settle();
+        component.Destroy();
+        return new WeakReference(component);
     }
 
     [Fact]
@@ -77,5 +100,10 @@ public sealed class TimingTests : EngineTest
                 Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.005f);
             }
         );
+    }
+
+    private sealed class Ticking : Component
+    {
+        protected override void Update() { }
     }
 }

@@ -44,12 +44,20 @@ public sealed partial class Dialog : MonoSingleton<Dialog>
         queued.ForEach(dialog => dialog.Close());
     }
 
-    /// <summary>Registers a dialog in its owner's group, so that the owner can withdraw them all together.</summary>
+    /// <summary>
+    /// Registers a dialog in its owner's group, so that the owner can withdraw them all together. A dialog leaves its
+    /// group as it closes, so that a group whose dialogs were all answered does not keep them, nor what their options
+    /// hold, for the rest of the game.
+    /// </summary>
     public static void AddDialogObjReference(int key, DialogObj dialog)
     {
-        if (!Instance.m_Groups.TryGetValue(key, out var group))
-            Instance.m_Groups[key] = group = [];
+        if (dialog.IsClosed)
+            return;
+        var queue = Instance;
+        if (!queue.m_Groups.TryGetValue(key, out var group))
+            queue.m_Groups[key] = group = [];
         group.Add(dialog);
+        dialog.Closed += () => queue.Forget(key, dialog);
     }
 
     public static void DestroyAllDialogObjReference(int key)
@@ -58,6 +66,12 @@ public sealed partial class Dialog : MonoSingleton<Dialog>
             return;
         group.Reverse();
         group.ForEach(dialog => dialog.Close());
+    }
+
+    private void Forget(int key, DialogObj dialog)
+    {
+        if (m_Groups.TryGetValue(key, out var group) && group.Remove(dialog) && group.Count == 0)
+            m_Groups.Remove(key);
     }
 
     protected override void Update()

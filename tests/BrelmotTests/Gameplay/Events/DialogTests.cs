@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Events.History;
 using BrelmotGame.Events.Timeline;
@@ -24,6 +25,31 @@ public sealed class DialogTests
         Assert.Same(last, Dialog.Current);
         game.Tap("我再想想");
         Assert.False(EventTimeline.EventDialogContainer.IsDimmed);
+    }
+
+    [Fact]
+    public void An_answered_dialog_leaves_its_owners_group_and_is_not_kept()
+    {
+        using var game = TestGame.Adult();
+        var answered = AnswerGroupedDialog(game);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(answered.IsAlive);
+        Dialog.DestroyAllDialogObjReference(7);
+    }
+
+    // Apart, so that no local of the test keeps the dialog alive.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference AnswerGroupedDialog(TestGame game)
+    {
+        var dialog = Dialog.ShowTapDialog("甲", "已答");
+        Dialog.AddDialogObjReference(7, dialog);
+        game.Settle();
+        Dialog.DestroyCurrent();
+        game.Settle();
+        return new WeakReference(dialog);
     }
 
     [Fact]
