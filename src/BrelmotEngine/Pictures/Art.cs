@@ -17,6 +17,9 @@ public static partial class Art
     private static readonly ConcurrentDictionary<(Sprite, SKColor?), Lazy<SKPicture?>> s_Drawings = [];
     private static readonly RasterCache s_Rasters = new();
 
+    private const string EmptySvg =
+        """<svg xmlns="http://www.w3.org/2000/svg" width="1" height="1"><path d="M0 0h1"/></svg>""";
+
     public static IEnumerable<Sprite> All => s_Sheets.Value.Select(group => group.Key);
 
     /// <summary>
@@ -25,8 +28,11 @@ public static partial class Art
     /// </summary>
     public static void WarmUp(IEnumerable<Sprite> pictures)
     {
+        // Most of that cost is the reader's own start-up, which needs no sheet, so it runs beside the reading of their index.
+        var reader = Task.Run(() => Record(EmptySvg)?.Dispose());
         foreach (var picture in pictures)
             Drawing(picture, null);
+        reader.Wait();
     }
 
     public static bool Exists(Sprite sprite) => s_Sheets.Value.Contains(sprite);
