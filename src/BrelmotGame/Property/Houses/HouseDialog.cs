@@ -97,5 +97,6 @@ internal sealed class HouseDialog(RealEstateData house, Action changed)
         changed();
     }
 
-    private static string SoldText(long proceeds) => T("你顺利典出屋宅，收获{0}", GameUtility.GetMoneyDesc(proceeds));
+    /// <summary>What the player is told on selling a house, from the house screen or out of the money chest.</summary>
+    internal static string SoldText(long proceeds) => T("你顺利典出屋宅，收获{0}", GameUtility.GetMoneyDesc(proceeds));
 }
