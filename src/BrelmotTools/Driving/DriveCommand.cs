@@ -15,7 +15,7 @@ public static class DriveCommand
           household CHILD_AGE... | chest CASH | bag | item ID COUNT [GRADE] | skill ID LEVEL [PROGRESS] (a female skill)
           meet APPELLATION Male|Female AGE [FONDNESS] [far] (far: in another province) | wed FONDNESS (the eldest grown child)
           dies APPELLATION | away APPELLATION (moves that relative to another province) | pregnant APPELLATION | age APPELLATION N
-          stat APPELLATION STAT VALUE (Mood, Physique, Looks, Knowledge, Eq, Virtue, Talent) | money APPELLATION COPPER
+          stat APPELLATION STAT VALUE (Mood, Physique, Looks, Knowledge, Eq, Virtue, Talent) | money APPELLATION COPPER | jail YEARS
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
           jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
@@ -166,6 +166,10 @@ public static class DriveCommand
                 break;
             case ["age", var appellation, var age]:
                 game.Relative(Enum.Parse<Appellation>(appellation, ignoreCase: true)).Age = int.Parse(age);
+                break;
+            case ["jail", var years]:
+                BrelmotGame.Careers.Justice.Prison.Instance.EnterPrison(int.Parse(years), T("擅闯城门"));
+                game.RefreshMainScreen();
                 break;
             case ["money", var appellation, var coins]:
                 game.Relative(Enum.Parse<Appellation>(appellation, ignoreCase: true)).Money.Value = long.Parse(coins);

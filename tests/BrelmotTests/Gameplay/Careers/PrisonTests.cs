@@ -59,4 +59,18 @@ public sealed class PrisonTests
 
         Assert.Equal((LifeStatus.Prison, 15, 0), (game.Player.LifeStatus, Life.PrisonYears, Life.AlreadyPrisonYears));
     }
+
+    [Fact]
+    public void An_escaped_prisoner_is_caught_in_the_years_that_follow_also_after_a_restart()
+    {
+        using var game = TestGame.Adult(options: new() { R18 = true });
+        Prison.Instance.EnterPrison(5, "斗殴");
+        Prison.Instance.EscapeSuccess();
+        game.Restart();
+
+        for (var year = 0; year < 10 && game.Player.LifeStatus != LifeStatus.Prison; year++)
+            game.PassYears();
+
+        Assert.Equal(LifeStatus.Prison, game.Player.LifeStatus);
+    }
 }
