@@ -81,13 +81,15 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Lets go of the bitmaps and textures that the last frame did not draw, such as those of screens since closed, and gives the
-    /// memory back to the system. It takes a few tens of milliseconds, so it is for a moment when nothing moves.
+    /// Lets go of the bitmaps that the last frame did not draw, such as those of screens since closed, and of every texture,
+    /// and gives the memory back to the system. It takes a few tens of milliseconds, so it is for a moment when nothing moves.
     /// </summary>
     public void GiveBackMemory()
     {
         Art.ForgetUnusedSince(m_LastDrawn);
-        m_Surface.ForgetUnused(Stopwatch.GetElapsedTime(m_LastDrawn));
+        m_Surface.ForgetTextures();
+        // The glyph outlines and decoded images that the drawing library keeps for itself.
+        SKGraphics.PurgeAllCaches();
         ProcessMemory.GiveBack();
     }
 

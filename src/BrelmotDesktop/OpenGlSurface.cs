@@ -65,7 +65,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SwapWindow(m_Window);
     }
 
-    public void ForgetUnused(TimeSpan unusedFor) => m_Graphics.PurgeUnusedResources((long)unusedFor.TotalMilliseconds);
+    // Where OpenGL runs in software a texture is one more copy of a bitmap in the process's own memory.
+    public void ForgetTextures() => m_Graphics.PurgeResources();
 
     public void Dispose()
     {
