@@ -4,7 +4,7 @@ using System.Runtime.InteropServices;
 namespace BrelmotDesktop;
 
 /// <summary>Hands memory that the game has freed back to the system, which otherwise keeps it for the process.</summary>
-internal static partial class ProcessMemory
+public static partial class ProcessMemory
 {
     /// <summary>Compacts the managed heap and returns its free pages, and those of the C library, to the system.</summary>
     public static void GiveBack()

@@ -176,7 +176,7 @@ public static class Probes
 
     /// <summary>
     /// The working set every tenth life while the autoplayer plays lives one after another in this process, with no window,
-    /// and what the managed heap holds then.
+    /// once the memory that a still game hands back has been handed back, and what the managed heap holds then.
     /// </summary>
     private static Figures MeasureLives()
     {
@@ -187,6 +187,8 @@ public static class Probes
         for (var lives = LivesBetweenReadings; lives <= Lives; lives += LivesBetweenReadings)
         {
             player.Play(lives);
+            // As the game stands when the player stops to read.
+            ProcessMemory.GiveBack();
             readings.Add(MemoryMb());
             figures[$"memory after {lives} lives"] = readings[^1];
             figures[$"managed heap after {lives} lives"] =
