@@ -20,6 +20,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Handle = handle;
         m_Surface = surface;
+        // A window is watched as it moves, where a frame that waits for a bitmap is a stutter; a picture of the screen is not.
+        Art.DrawsAhead = true;
         SDL_SetWindowMinimumSize(handle, (int)Stage.Width / 4, (int)Stage.Height / 4);
     }
 
@@ -106,6 +108,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Art.DrawsAhead = false;
         m_Surface.Dispose();
         SDL_DestroyWindow(Handle);
         SDL_Quit();

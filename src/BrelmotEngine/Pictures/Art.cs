@@ -49,15 +49,30 @@ public static partial class Art
     }
 
     /// <summary>Draws a composed picture through the same cache. Equal keys must stand for equal pictures.</summary>
-    public static void DrawCached(SKCanvas canvas, object key, SKRect target, Action<SKCanvas, SKRect> draw)
+    /// <param name="hasLevels">
+    /// Whether the key is also drawn at sizes a power of two apart, any of which may stand in while this one is drawn. Then
+    /// <paramref name="draw"/> must be safe to run on another thread.
+    /// </param>
+    public static void DrawCached(
+        SKCanvas canvas,
+        object key,
+        SKRect target,
+        Action<SKCanvas, SKRect> draw,
+        bool hasLevels = false
+    )
     {
         var scale = Stage.Current.PixelScale;
-        var size = new SKSizeI((int)MathF.Round(target.Width * scale), (int)MathF.Round(target.Height * scale));
+        var size = PixelSize(target.Size, scale);
         if (size.Width <= 0 || size.Height <= 0)
             return;
-        var image = s_Rasters.Get((key, size), size, raster => draw(raster, SKRect.Create(size)));
+        var image = s_Rasters.Get(
+            (key, size),
+            size,
+            raster => draw(raster, SKRect.Create(size)),
+            hasLevels ? Nearest().Select(level => (object)(key, PixelSize(target.Size, scale * level))) : null
+        );
         var matrix = canvas.TotalMatrix;
-        if (matrix.ScaleX != scale || matrix.ScaleY != scale || matrix.SkewX != 0)
+        if (matrix.ScaleX != scale || matrix.ScaleY != scale || matrix.SkewX != 0 || image.Width != size.Width)
         {
             canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear));
             return;
@@ -77,8 +92,22 @@ public static partial class Art
     }
 
     /// <summary>
+    /// Whether a bitmap that another size of the same picture can stand in for is drawn on a worker thread, so that no frame
+    /// waits for it. Off, every frame shows just what it asks for, as a picture of the screen must; a window turns it on.
+    /// </summary>
+    public static bool DrawsAhead
+    {
+        get => s_Rasters.DrawsAhead;
+        set => s_Rasters.DrawsAhead = value;
+    }
+
+    /// <summary>Waits for the bitmaps being drawn ahead, so that the next frame shows what it asks for.</summary>
+    public static void FinishDrawingAhead() => s_Rasters.Finish();
+
+    /// <summary>
     /// Draws a picture that moves, turns or changes size every frame from the nearest of a few cached bitmaps, each
-    /// twice the last. Drawing its curves instead would rasterise them afresh every frame.
+    /// twice the last. Drawing its curves instead would rasterise them afresh every frame. Larger than the largest, it is
+    /// that one enlarged: what flies past that close is seen for a moment, and its curves would cost several frames.
     /// </summary>
     public static void DrawScaled(SKCanvas canvas, Sprite sprite, SKRect target, SKColor? colour = null)
     {
@@ -87,27 +116,36 @@ public static partial class Art
             target.Width * MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY),
             target.Height * MathF.Sqrt(matrix.SkewX * matrix.SkewX + matrix.ScaleY * matrix.ScaleY)
         );
-        if (sprite.IsEmpty || pixels < 1 || canvas.QuickReject(target))
+        if (sprite.IsEmpty || pixels < 1)
             return;
-        if (pixels > LargestLevel)
+
+        // Never enlarged below the largest, and shrunk by less than half, so that its edges stay as crisp as its curves. The
+        // levels are mipmaps drawn from the curves: a texture's own would be built while a frame waits, and for one first
+        // drawn enlarged, rebuilt on the graphics card, which can take several frames.
+        var level = Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) - 0.05f)), SmallestLevel, LargestLevel);
+        var key = Level(level);
+        void Draw(SKCanvas raster) => DrawVector(raster, sprite, SKRect.Create(key.Size), colour);
+
+        // What is out of sight now, such as an animal behind a turning camera, may come into it at this size.
+        if (canvas.QuickReject(target))
         {
-            DrawVector(canvas, sprite, target, colour);
+            s_Rasters.Prepare(key, key.Size, Draw);
             return;
         }
 
-        // Never enlarged, and shrunk through mipmaps, so that its edges stay as crisp as its curves.
-        var level = Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) - 0.05f)), SmallestLevel, LargestLevel);
-        var drawn = SizeOf(sprite);
-        var size = new SKSizeI(
-            Math.Max(1, (int)MathF.Round(drawn.X * level / Math.Max(drawn.X, drawn.Y))),
-            Math.Max(1, (int)MathF.Round(drawn.Y * level / Math.Max(drawn.X, drawn.Y)))
-        );
-        var image = s_Rasters.Get(
-            ((sprite, colour), size),
-            size,
-            raster => DrawVector(raster, sprite, SKRect.Create(size), colour)
-        );
-        canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        var image = s_Rasters.Get(key, key.Size, Draw, Nearest().Select(share => (object)Level(level * share)));
+        canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear));
+
+        ((Sprite, SKColor?), SKSizeI Size) Level(float longest)
+        {
+            var drawn = SizeOf(sprite);
+            var scale = longest / Math.Max(drawn.X, drawn.Y);
+            var size = new SKSizeI(
+                Math.Max(1, (int)MathF.Round(drawn.X * scale)),
+                Math.Max(1, (int)MathF.Round(drawn.Y * scale))
+            );
+            return ((sprite, colour), size);
+        }
     }
 
     /// <summary>Draws a picture from its curves: for one whose size changes every frame.</summary>
@@ -141,6 +179,19 @@ public static partial class Art
                 yield return fault;
         }
     }
+
+    /// <summary>The shares of a level at which its neighbours lie, nearest first, out to what no level is apart.</summary>
+    private static IEnumerable<float> Nearest()
+    {
+        for (var share = 2f; share <= LargestLevel / SmallestLevel; share *= 2)
+        {
+            yield return 1 / share;
+            yield return share;
+        }
+    }
+
+    private static SKSizeI PixelSize(SKSize units, float scale) =>
+        new((int)MathF.Round(units.Width * scale), (int)MathF.Round(units.Height * scale));
 
     private static ArtSheet? SheetOf(Sprite sprite) => s_Sheets.Value[sprite].FirstOrDefault();
 

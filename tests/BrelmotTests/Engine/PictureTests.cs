@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using BrelmotEngine.Pictures;
 using SkiaSharp;
@@ -24,5 +25,73 @@ public sealed class PictureTests : EngineTest
         Draw("closed screen");
 
         Assert.Equal(["closed screen", "open screen", "closed screen"], painted);
+    }
+
+    [Fact]
+    public void A_moving_picture_larger_than_its_largest_bitmap_covers_what_its_curves_would()
+    {
+        const int Side = 1600;
+        var badger = new Sprite("Animal", "Badger");
+        var drawn = Art.SizeOf(badger);
+        var target = SKRect.Create(Side, Side).AspectFit(new SKSize(drawn.X, drawn.Y));
+
+        var enlarged = Coverage(canvas => Art.DrawScaled(canvas, badger, target));
+        var curves = Coverage(canvas => Art.DrawVector(canvas, badger, target));
+
+        var differing = enlarged.Zip(curves).Count(pair => pair.First != pair.Second);
+        Assert.InRange(curves.Count(inside => inside), Side * Side / 10, Side * Side);
+        Assert.InRange(differing, 0, curves.Count(inside => inside) / 50);
+
+        static bool[] Coverage(Action<SKCanvas> draw)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
+            surface.Canvas.Clear();
+            draw(surface.Canvas);
+            using var bitmap = SKBitmap.FromImage(surface.Snapshot());
+            return [.. bitmap.Pixels.Select(pixel => pixel.Alpha > 127)];
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Drawing_ahead_paints_a_new_size_on_a_worker_while_another_stands_in(bool drawsAhead)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        var test = Guid.NewGuid();
+        var painted = new ConcurrentQueue<(float Width, bool IsElsewhere)>();
+        var thread = Environment.CurrentManagedThreadId;
+        void Draw(float side) =>
+            Art.DrawCached(
+                surface.Canvas,
+                test,
+                SKRect.Create(side, side),
+                (raster, area) =>
+                {
+                    painted.Enqueue((area.Width, Environment.CurrentManagedThreadId != thread));
+                    raster.Clear(SKColors.Black);
+                },
+                hasLevels: true
+            );
+
+        Art.DrawsAhead = drawsAhead;
+        try
+        {
+            Draw(16);
+            surface.Canvas.Clear();
+            Draw(32);
+            using var frame = SKBitmap.FromImage(surface.Snapshot());
+            // The smaller one is stretched over the same place, so the frame is not left empty.
+            Assert.Equal(SKColors.Black, frame.GetPixel(24, 24));
+            Art.FinishDrawingAhead();
+            Draw(32);
+        }
+        finally
+        {
+            Art.DrawsAhead = false;
+        }
+
+        var scale = Stage.Current.PixelScale;
+        Assert.Equal([(16 * scale, false), (32 * scale, drawsAhead)], painted);
     }
 }

@@ -74,7 +74,7 @@ public sealed class BowControl(Archery archery, Sprite bow) : Widget
         var tip = s_Tip * flex;
         var twang = recoil > 0 ? MathF.Sin(m_SecondsSinceShot * 110) * 14 * recoil : 0;
         var nock = new Vector2(tip.X + FullPull * m_Pull + twang, 0);
-        Art.DrawVector(canvas, "Wilds/Sleeve", SKRect.Create(-25, -10, 240, 150));
+        Art.DrawScaled(canvas, "Wilds/Sleeve", SKRect.Create(-25, -10, 240, 150));
         canvas.Line(tip, nock, Theme.Ink, 1.6f);
         canvas.Line(tip with { Y = -tip.Y }, nock, Theme.Ink, 1.6f);
 

@@ -1,6 +1,9 @@
 namespace BrelmotGame.Travel.Hunting.View;
 
-/// <summary>A picture of the landscape. It is kept as a few bitmaps, each twice the last, and drawn from its curves when larger.</summary>
+/// <summary>
+/// A picture of the landscape. It is kept as a few bitmaps, each twice the last, and the largest is enlarged for a tree that
+/// the camera flies past.
+/// </summary>
 /// <param name="Haze">How far it has paled towards the paper, from 0 to 1.</param>
 /// <param name="HasMistyFoot">Whether it dissolves downwards, as a far mountain does.</param>
 public sealed record Wash(Sprite Picture, SKColor Colour, float Haze = 0, bool HasMistyFoot = false)
@@ -25,14 +28,11 @@ public sealed record Wash(Sprite Picture, SKColor Colour, float Haze = 0, bool H
         var size = drawn * (level / Math.Max(drawn.X, drawn.Y));
         canvas.Scale((isMirrored ? -1 : 1) * area.Width / size.X, area.Height / size.Y);
 
-        var bitmap = SKRect.Create(-size.X / 2, 0, size.X, size.Y);
-        if (longest > 1.5f * LargestBitmap && Haze == 0 && !HasMistyFoot)
-            Art.DrawVector(canvas, Picture, bitmap, Colour);
-        else
-            Art.DrawCached(canvas, this, bitmap, Paint);
+        Art.DrawCached(canvas, this, SKRect.Create(-size.X / 2, 0, size.X, size.Y), Paint, hasLevels: true);
         canvas.Restore();
     }
 
+    // It may run on a worker thread.
     private void Paint(SKCanvas canvas, SKRect area)
     {
         Art.DrawVector(canvas, Picture, area, Colour);
