@@ -101,7 +101,7 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
             throw Fault($"{parameter.Member.Name} takes a variable, and a database row has none");
         var (name, member) = word.Split('.', 2) is [var first, var second] ? (first, second) : (word, "");
         Admit(FindMember(variables.TypeOf(name, node), member), parameter);
-        return new DataVar(name, member);
+        return new DataVar(reader.Words.Share(name), reader.Words.Share(member));
     }
 
     private Member FindMember(Type owner, string name) =>
@@ -155,7 +155,7 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
     {
         var parts = m_Rest.Split(' ', 2, StringSplitOptions.TrimEntries);
         m_Rest = parts.ElementAtOrDefault(1) ?? "";
-        return parts[0];
+        return reader.Words.Share(parts[0]);
     }
 
     private ContentException Fault(string what) => new(node, what);
