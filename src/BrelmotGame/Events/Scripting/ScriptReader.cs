@@ -61,13 +61,13 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
         if (type == typeof(LocalText))
             return ReadText(isLast);
         if (type == typeof(Condition.Expression))
-            return ReadExpression();
+            return reader.Arguments.Share(ReadExpression());
 
         var word = NextWord();
         if (type == typeof(DataVar))
             return ReadDataVar(word, parameter);
         if (type == typeof(SelfPersonData))
-            return new SelfPersonData(Admit(FindMember(typeof(Person), word), parameter).Name);
+            return reader.Arguments.Share(new SelfPersonData(Admit(FindMember(typeof(Person), word), parameter).Name));
         if (type == typeof(List<DataVar>))
             return word.Split('/').Select(name => ReadDataVar(name, parameter)).ToList();
         if (RowReference.CanName(type))
@@ -101,7 +101,7 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
             throw Fault($"{parameter.Member.Name} takes a variable, and a database row has none");
         var (name, member) = word.Split('.', 2) is [var first, var second] ? (first, second) : (word, "");
         Admit(FindMember(variables.TypeOf(name, node), member), parameter);
-        return new DataVar(reader.Words.Share(name), reader.Words.Share(member));
+        return (DataVar)reader.Arguments.Share(new DataVar(reader.Words.Share(name), reader.Words.Share(member)));
     }
 
     private Member FindMember(Type owner, string name) =>

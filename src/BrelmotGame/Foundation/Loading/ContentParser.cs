@@ -9,7 +9,7 @@ public sealed class ContentParser
     private const string MergeKey = "<<";
 
     private readonly Dictionary<AnchorName, ContentNode> m_Anchors = [];
-    private readonly TextPool m_Texts = new();
+    private readonly Pool<string> m_Texts = new();
     private readonly Parser m_Parser;
     private readonly string m_File;
 
