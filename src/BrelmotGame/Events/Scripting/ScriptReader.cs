@@ -72,7 +72,9 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
             return word.Split('/').Select(name => ReadDataVar(name, parameter)).ToList();
         if (RowReference.CanName(type))
             return new RowReference(type, word);
-        return ReadValue(type, word);
+        var value = ReadValue(type, word);
+        // A boxed number or range is as immutable as a record.
+        return type.IsValueType ? reader.Arguments.Share(value) : value;
     }
 
     private object ReadValue(Type type, string word) =>
