@@ -37,12 +37,11 @@ public sealed class Voice
 
     internal void MixInto(Span<float> output)
     {
-        var samples = Clip.Samples;
         for (var i = 0; i < output.Length && IsPlaying; i++)
         {
             var index = (int)m_Position;
-            if (index + 1 < samples.Length)
-                output[i] += Volume * float.Lerp(samples[index], samples[index + 1], (float)(m_Position - index));
+            if (index + 1 < Clip.Length)
+                output[i] += Volume * float.Lerp(Clip[index], Clip[index + 1], (float)(m_Position - index));
             Advance(1);
         }
     }
@@ -50,10 +49,10 @@ public sealed class Voice
     internal void Advance(int sampleCount)
     {
         m_Position += sampleCount * Math.Max(0, Pitch);
-        if (m_Position >= Clip.Samples.Length)
+        if (m_Position >= Clip.Length)
         {
             IsPlaying &= Loop;
-            m_Position %= Clip.Samples.Length;
+            m_Position %= Clip.Length;
         }
         if (m_FadePerSecond == 0)
             return;

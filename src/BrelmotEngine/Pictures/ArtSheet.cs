@@ -1,35 +1,49 @@
+using System.Collections.Concurrent;
 using System.Xml.Linq;
 
 namespace BrelmotEngine.Pictures;
 
 /// <summary>One SVG file of content/art: pictures as symbols, and the parts that they share.</summary>
+/// <remarks>
+/// Its document is needed only to draw a picture, or a colour of one, for the first time, and weighs several times the
+/// file; so it is held weakly, and read again should the collector have taken it.
+/// </remarks>
 internal sealed class ArtSheet(string path)
 {
     private static readonly XNamespace s_Svg = "http://www.w3.org/2000/svg";
     private static readonly XName s_LinkedHref = XNamespace.Get("http://www.w3.org/1999/xlink") + "href";
     private static readonly string[] s_ColourAttributes = ["fill", "stroke", "color", "stop-color"];
 
+    private readonly WeakReference<Dictionary<string, XElement>> m_ById = new(null!);
+
+    // Asked for at every drawing, so kept for good.
+    private readonly ConcurrentDictionary<string, Vector2> m_Sizes = [];
+
     public string Path { get; } = path;
 
-    private Dictionary<string, XElement> ById => field ??= Read(Path);
+    private Dictionary<string, XElement> ById
+    {
+        get
+        {
+            if (m_ById.TryGetTarget(out var byId))
+                return byId;
+            byId = Read(Path);
+            m_ById.SetTarget(byId);
+            return byId;
+        }
+    }
 
     /// <summary>The width and height of a symbol's view box.</summary>
-    public Vector2 SizeOf(string name)
-    {
-        var box = ((string?)ById[name].Attribute("viewBox") ?? "0 0 100 100").Split(
-            [' ', ','],
-            StringSplitOptions.RemoveEmptyEntries
-        );
-        return new Vector2(float.Parse(box[2]), float.Parse(box[3]));
-    }
+    public Vector2 SizeOf(string name) => m_Sizes.GetOrAdd(name, name => ViewBoxOf(ById[name]));
 
     /// <summary>One symbol as an SVG document of its own, inked in the house manner.</summary>
     public string Extract(string name, SKColor? colour)
     {
-        var symbol = ById[name];
-        var size = SizeOf(name);
+        var byId = ById;
+        var symbol = byId[name];
+        var size = ViewBoxOf(symbol);
         var parts = new HashSet<XElement>();
-        CollectParts(symbol, parts);
+        CollectParts(byId, symbol, parts);
         return new XElement(
             s_Svg + "svg",
             new XAttribute("width", size.X),
@@ -53,7 +67,16 @@ internal sealed class ArtSheet(string path)
         ).ToString(SaveOptions.DisableFormatting);
     }
 
-    private void CollectParts(XElement element, HashSet<XElement> parts)
+    private static Vector2 ViewBoxOf(XElement symbol)
+    {
+        var box = ((string?)symbol.Attribute("viewBox") ?? "0 0 100 100").Split(
+            [' ', ','],
+            StringSplitOptions.RemoveEmptyEntries
+        );
+        return new Vector2(float.Parse(box[2]), float.Parse(box[3]));
+    }
+
+    private static void CollectParts(Dictionary<string, XElement> byId, XElement element, HashSet<XElement> parts)
     {
         foreach (var attribute in element.DescendantsAndSelf().Attributes())
         {
@@ -63,9 +86,9 @@ internal sealed class ArtSheet(string path)
                 : null;
             if (id == null)
                 continue;
-            var part = ById.GetValueOrDefault(id) ?? throw new InvalidDataException($"There is no part \"{id}\".");
+            var part = byId.GetValueOrDefault(id) ?? throw new InvalidDataException($"There is no part \"{id}\".");
             if (parts.Add(part))
-                CollectParts(part, parts);
+                CollectParts(byId, part, parts);
         }
     }
 

@@ -39,8 +39,7 @@ public sealed partial class DebugComponent : BrelmotFrameworkComponent
     /// <summary>A failure is only logged: saving the log must never stand in the way of saving or leaving a life.</summary>
     public void SaveLog()
     {
-        var text = string.Concat(m_Log.Select(entry => entry + "\n"));
-        TryFiles(() => SafeFile.Write(m_Folder + LogFile, Encoding.UTF8.GetBytes(text)));
+        TryFiles(() => SafeFile.Write(m_Folder + LogFile, Encode(m_Log)));
         Stage.Current.Preferences.SetInt(ErrorCountKey, m_ErrorCount);
         Stage.Current.Preferences.Save();
     }
@@ -72,6 +71,22 @@ public sealed partial class DebugComponent : BrelmotFrameworkComponent
         {
             Log.Error(e);
         }
+    }
+
+    /// <summary>
+    /// The lines as UTF-8, each ended. Written straight into the bytes: building the whole text first would leave pooled
+    /// buffers of megabytes behind, kept for good.
+    /// </summary>
+    private static byte[] Encode(IReadOnlyCollection<string> lines)
+    {
+        var bytes = new byte[lines.Sum(line => Encoding.UTF8.GetByteCount(line) + 1)];
+        var at = 0;
+        foreach (var line in lines)
+        {
+            at += Encoding.UTF8.GetBytes(line, bytes.AsSpan(at));
+            bytes[at++] = (byte)'\n';
+        }
+        return bytes;
     }
 
     private void Capture(LogEntry entry)

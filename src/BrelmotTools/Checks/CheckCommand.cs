@@ -11,7 +11,7 @@ public static class CheckCommand
     /// <returns>The exit code.</returns>
     public static int Run(string contentFolder, TextWriter output)
     {
-        var content = new ContentAudit(new ContentLibrary(contentFolder));
+        var content = new ContentAudit(contentFolder);
         content.RunChecks();
 
         foreach (var (name, count) in content.Databases.SelectMany(CountLists))

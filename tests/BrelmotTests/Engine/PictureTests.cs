@@ -94,4 +94,26 @@ public sealed class PictureTests : EngineTest
         var scale = Stage.Current.PixelScale;
         Assert.Equal([(16 * scale, false), (32 * scale, drawsAhead)], painted);
     }
+
+    [Fact]
+    public void A_new_colour_of_a_picture_is_drawn_after_the_collector_has_taken_its_sheet()
+    {
+        var picture = Art.All.First();
+        var size = Art.SizeOf(picture);
+        int Inked(SKColor colour)
+        {
+            using var bitmap = new SKBitmap(64, 64);
+            using (var canvas = new SKCanvas(bitmap))
+                Art.DrawVector(canvas, picture, SKRect.Create(64, 64), colour);
+            return bitmap.Pixels.Count(pixel => pixel.Alpha > 0);
+        }
+
+        var before = Inked(new SKColor(0x12, 0x34, 0x56));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.Equal(before, Inked(new SKColor(0x65, 0x43, 0x21)));
+        Assert.True(before > 0);
+        Assert.Equal(size, Art.SizeOf(picture));
+    }
 }

@@ -95,9 +95,9 @@ public sealed class TimingTests : EngineTest
             SoundBank.Names,
             name =>
             {
-                var samples = SoundBank.Find(name)!.Samples;
-                Assert.InRange(samples.Max(Math.Abs), 0.05f, 0.71f);
-                Assert.InRange(Math.Abs(samples[0]) + Math.Abs(samples[^1]), 0, 0.005f);
+                var clip = SoundBank.Find(name)!;
+                Assert.InRange(Enumerable.Range(0, clip.Length).Max(i => Math.Abs(clip[i])), 0.05f, 0.71f);
+                Assert.InRange(Math.Abs(clip[0]) + Math.Abs(clip[clip.Length - 1]), 0, 0.005f);
             }
         );
     }

@@ -2,7 +2,10 @@ using System.Collections.Immutable;
 
 namespace BrelmotGame.Events.Forests;
 
-/// <summary>Adds the conditions that nearly every tree needs, so that no writer can forget them.</summary>
+/// <summary>
+/// Adds the conditions that nearly every tree needs, so that no writer can forget them. The trees are kept for good, so
+/// their lists are plain arrays of their exact length.
+/// </summary>
 internal sealed class TreeGuards(TreeVariables variables)
 {
     private readonly HashSet<string> m_People = [.. variables.People];
@@ -17,7 +20,7 @@ internal sealed class TreeGuards(TreeVariables variables)
             guards.AddRange(
                 m_People.Prepend(TreeVariables.Me).Select(name => AtLeast(name, nameof(Person.Age), Person.AdultAge))
             );
-        return guarded with { ConditionMethods = [.. guards, .. guarded.ConditionMethods] };
+        return guarded with { ConditionMethods = guards.Concat(guarded.ConditionMethods).ToArray() };
     }
 
     /// <summary>
@@ -34,7 +37,7 @@ internal sealed class TreeGuards(TreeVariables variables)
                 earlier.GetValueOrDefault(name)
                 ?? new(nameof(Condition.PersonBoolProperty), new DataVar(name, Members.IsHere))
             );
-        return scene with { ConditionMethods = [.. scene.ConditionMethods, .. guards] };
+        return scene with { ConditionMethods = scene.ConditionMethods.Concat(guards).ToArray() };
 
         EventNode Walk(EventNode node, ImmutableDictionary<string, ConditionMethod> settled)
         {
@@ -47,12 +50,11 @@ internal sealed class TreeGuards(TreeVariables variables)
             );
             return GuardCost(node) with
             {
-                Children =
-                [
-                    .. node.Children.Select(child =>
+                Children = node
+                    .Children.Select(child =>
                         child.Waits ? GuardYear(child, earlier.SetItems(settled)) : Walk(child, settled)
-                    ),
-                ],
+                    )
+                    .ToArray(),
             };
         }
     }
@@ -77,7 +79,9 @@ internal sealed class TreeGuards(TreeVariables variables)
         return node with
         {
             How = node.How == How.None ? How.If : node.How,
-            ConditionMethods = [.. node.ConditionMethods, AtLeast(TreeVariables.Me, nameof(Person.Money), cost)],
+            ConditionMethods = node
+                .ConditionMethods.Append(AtLeast(TreeVariables.Me, nameof(Person.Money), cost))
+                .ToArray(),
         };
     }
 

@@ -126,24 +126,22 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
             Window = reader.Read<Vector2Int>(node["After"]),
             Style = reader.Read<DialogStyle?>(node["Style"]) ?? parent.Style,
             ActivitiesType = reader.Read<ActivitiesType?>(node["Activity"]) ?? parent.ActivitiesType,
-            ConditionMethods =
-            [
-                .. new[] { "Conditions", "If", "Until" }.SelectMany(key =>
-                    ReadEach(node[key], line => Script(line).ReadCondition())
-                ),
-            ],
+            ConditionMethods = new[] { "Conditions", "If", "Until" }
+                .SelectMany(key => ReadEach(node[key], line => Script(line).ReadCondition()))
+                .ToArray(),
             Results = ReadEach(node["Results"], line => Script(line).ReadResult()),
-            ExtendDialogMethods =
-            [
-                .. ReadEach(
+            ExtendDialogMethods = ReadEach(
                     node["Image"],
                     name => Script(name.WithText($"Scene/{name.Text}")).ReadExtension(nameof(ExtendDialog.AddImage))
-                ),
-                .. ReadEach(
-                    node["Avatar"],
-                    name => Script(name.WithText($"{name.Text}.Avatar")).ReadExtension(nameof(ExtendDialog.AddAvatar))
-                ),
-            ],
+                )
+                .Concat(
+                    ReadEach(
+                        node["Avatar"],
+                        name =>
+                            Script(name.WithText($"{name.Text}.Avatar")).ReadExtension(nameof(ExtendDialog.AddAvatar))
+                    )
+                )
+                .ToArray(),
         };
 
         // A dossier's root title carries its difficulty and years, which an untitled child must not take on.
@@ -176,8 +174,11 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
         return text;
     }
 
-    /// <summary>Reads a list, or a lone entry written without brackets. A faulty entry is reported and left out.</summary>
-    private List<TValue> ReadEach<TValue>(ContentNode? node, Func<ContentNode, TValue> read)
+    /// <summary>
+    /// Reads a list, or a lone entry written without brackets. A faulty entry is reported and left out. The trees are kept
+    /// for good, so the list is exact, and the empty one shared.
+    /// </summary>
+    private TValue[] ReadEach<TValue>(ContentNode? node, Func<ContentNode, TValue> read)
     {
         List<TValue> values = [];
         foreach (
@@ -195,7 +196,7 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
                 reader.Faults.Add(error.Fault);
             }
         }
-        return values;
+        return [.. values];
     }
 
     private void RequireKeys(ContentNode node, string[] known)

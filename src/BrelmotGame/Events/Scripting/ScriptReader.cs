@@ -61,18 +61,20 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
         if (type == typeof(LocalText))
             return ReadText(isLast);
         if (type == typeof(Condition.Expression))
-            return ReadExpression();
+            return reader.Arguments.Share(ReadExpression());
 
         var word = NextWord();
         if (type == typeof(DataVar))
             return ReadDataVar(word, parameter);
         if (type == typeof(SelfPersonData))
-            return new SelfPersonData(Admit(FindMember(typeof(Person), word), parameter).Name);
+            return reader.Arguments.Share(new SelfPersonData(Admit(FindMember(typeof(Person), word), parameter).Name));
         if (type == typeof(List<DataVar>))
             return word.Split('/').Select(name => ReadDataVar(name, parameter)).ToList();
         if (RowReference.CanName(type))
             return new RowReference(type, word);
-        return ReadValue(type, word);
+        var value = ReadValue(type, word);
+        // A boxed number or range is as immutable as a record.
+        return type.IsValueType ? reader.Arguments.Share(value) : value;
     }
 
     private object ReadValue(Type type, string word) =>
@@ -101,7 +103,7 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
             throw Fault($"{parameter.Member.Name} takes a variable, and a database row has none");
         var (name, member) = word.Split('.', 2) is [var first, var second] ? (first, second) : (word, "");
         Admit(FindMember(variables.TypeOf(name, node), member), parameter);
-        return new DataVar(name, member);
+        return (DataVar)reader.Arguments.Share(new DataVar(reader.Words.Share(name), reader.Words.Share(member)));
     }
 
     private Member FindMember(Type owner, string name) =>
@@ -155,7 +157,7 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
     {
         var parts = m_Rest.Split(' ', 2, StringSplitOptions.TrimEntries);
         m_Rest = parts.ElementAtOrDefault(1) ?? "";
-        return parts[0];
+        return reader.Words.Share(parts[0]);
     }
 
     private ContentException Fault(string what) => new(node, what);

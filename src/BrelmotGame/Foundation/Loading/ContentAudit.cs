@@ -6,15 +6,17 @@ public sealed class ContentAudit
     private readonly Dictionary<Type, Database> m_Databases = [];
     private readonly List<ContentFault> m_Faults;
 
-    public ContentAudit(ContentLibrary library)
+    /// <param name="root">A content folder, read afresh.</param>
+    public ContentAudit(string root)
     {
+        var library = new ContentLibrary(root, Notes);
         m_Faults = [.. library.Faults];
         if (m_Faults.Count > 0)
             return;
         var reader = new ContentReader(text => text.Source, Notes);
         foreach (var type in ContentLibrary.DatabaseTypes)
             m_Databases[type] = library.ReadDatabase(type, reader);
-        Forests = library.ReadForests(reader);
+        Forests = library.Forests;
     }
 
     public ContentNotes Notes { get; } = new();

@@ -10,11 +10,12 @@ public sealed class ContentLibrary
     private readonly string m_Root;
     private readonly ConcurrentBag<ContentFault> m_FileFaults = [];
     private readonly SortedDictionary<string, ContentNode> m_Databases;
-    private readonly SortedDictionary<string, ContentNode> m_Forests;
+    private SortedDictionary<string, ContentNode>? m_Forests;
     private readonly Lazy<IReadOnlyList<ContentFault>> m_Faults;
     private readonly Lazy<(IReadOnlyDictionary<string, Forest> Forests, List<ContentFault> Faults)> m_Grown;
 
-    public ContentLibrary(string root)
+    /// <param name="notes">Filled while the trees grow, for the checks.</param>
+    public ContentLibrary(string root, ContentNotes? notes = null)
     {
         m_Root = root;
         var forests = System.Threading.Tasks.Task.Run(() => ParseFolder("events"));
@@ -25,8 +26,11 @@ public sealed class ContentLibrary
         m_Faults = new(FindFaults);
         m_Grown = new(() =>
         {
-            var reader = new ContentReader(text => text.Source);
-            return (ReadForests(reader), reader.Faults);
+            var reader = new ContentReader(text => text.Source, notes);
+            var forests = ReadForests(reader);
+            // The trees are all that the nodes of the event files served, and they outweigh them.
+            m_Forests = null;
+            return (forests, reader.Faults);
         });
     }
 
@@ -58,10 +62,10 @@ public sealed class ContentLibrary
         return database;
     }
 
-    /// <summary>New copies of all the forests; a tree stands in every forest that it names.</summary>
-    public IReadOnlyDictionary<string, Forest> ReadForests(ContentReader reader) =>
+    /// <summary>A tree stands in every forest that it names.</summary>
+    private IReadOnlyDictionary<string, Forest> ReadForests(ContentReader reader) =>
         Forest.Gather(
-            m_Forests.SelectMany(document =>
+            m_Forests!.SelectMany(document =>
             {
                 reader.DocumentName = document.Key;
                 return reader.Read<List<Tree>>(document.Value) ?? [];

@@ -1,6 +1,6 @@
 namespace BrelmotGame.Foundation.Loading;
 
-public enum ContentKind
+public enum ContentKind : byte
 {
     Null,
     Scalar,
@@ -11,6 +11,10 @@ public enum ContentKind
 /// <summary>A parsed piece of YAML and the place where it was written. Immutable, and shared by every game of the process.</summary>
 public sealed record ContentNode(ContentKind Kind, string File, int Line)
 {
+    // A list's items or a map's entries, in one field, since the databases' nodes are kept for the whole run. Each
+    // kind takes only its own, so that a copy may give both.
+    private readonly object? m_Children;
+
     /// <summary>A scalar's text; empty for the other kinds.</summary>
     public string Text { get; init; } = "";
 
@@ -18,10 +22,18 @@ public sealed record ContentNode(ContentKind Kind, string File, int Line)
     public bool IsQuoted { get; init; }
 
     /// <summary>A list's items; empty for the other kinds.</summary>
-    public IReadOnlyList<ContentNode> Items { get; init; } = [];
+    public IReadOnlyList<ContentNode> Items
+    {
+        get => m_Children as IReadOnlyList<ContentNode> ?? [];
+        init => m_Children = IsList ? value : m_Children;
+    }
 
     /// <summary>A map's entries as they were written; empty for the other kinds.</summary>
-    public IReadOnlyList<(ContentNode Key, ContentNode Value)> Entries { get; init; } = [];
+    public IReadOnlyList<(ContentNode Key, ContentNode Value)> Entries
+    {
+        get => m_Children as IReadOnlyList<(ContentNode, ContentNode)> ?? [];
+        init => m_Children = IsMap ? value : m_Children;
+    }
 
     public bool IsNull => Kind == ContentKind.Null;
     public bool IsScalar => Kind == ContentKind.Scalar;
@@ -33,9 +45,10 @@ public sealed record ContentNode(ContentKind Kind, string File, int Line)
     {
         get
         {
-            for (var i = 0; i < Entries.Count; i++)
-                if (Entries[i].Key.Text == key)
-                    return Entries[i].Value;
+            var entries = Entries;
+            for (var i = 0; i < entries.Count; i++)
+                if (entries[i].Key.Text == key)
+                    return entries[i].Value;
             return null;
         }
     }

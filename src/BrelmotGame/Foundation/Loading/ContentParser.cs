@@ -9,6 +9,7 @@ public sealed class ContentParser
     private const string MergeKey = "<<";
 
     private readonly Dictionary<AnchorName, ContentNode> m_Anchors = [];
+    private readonly Pool<string> m_Texts = new();
     private readonly Parser m_Parser;
     private readonly string m_File;
 
@@ -65,7 +66,7 @@ public sealed class ContentParser
             Scalar { Style: ScalarStyle.Plain, Value: "" or "~" or "null" } => At(ContentKind.Null, start.Start),
             Scalar scalar => new ContentNode(ContentKind.Scalar, m_File, (int)start.Start.Line)
             {
-                Text = scalar.Value,
+                Text = m_Texts.Share(scalar.Value),
                 IsQuoted = scalar.Style != ScalarStyle.Plain,
             },
             SequenceStart => At(ContentKind.List, start.Start) with { Items = ReadItems() },
@@ -76,15 +77,15 @@ public sealed class ContentParser
         return node;
     }
 
-    private List<ContentNode> ReadItems()
+    private ContentNode[] ReadItems()
     {
         List<ContentNode> items = [];
         while (!m_Parser.TryConsume<SequenceEnd>(out _))
             items.Add(ReadNode());
-        return items;
+        return [.. items];
     }
 
-    private List<(ContentNode, ContentNode)> ReadEntries()
+    private (ContentNode, ContentNode)[] ReadEntries()
     {
         List<(ContentNode Key, ContentNode Value)> entries = [];
         ContentNode? inherited = null;
@@ -100,7 +101,7 @@ public sealed class ContentParser
         }
         if (inherited is not null)
             entries.AddRange(inherited.Entries.Where(entry => !Has(entry.Key)).ToList());
-        return entries;
+        return [.. entries];
 
         bool Has(ContentNode key) => key.IsScalar && entries.Exists(entry => entry.Key.Text == key.Text);
     }

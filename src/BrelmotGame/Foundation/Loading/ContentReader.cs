@@ -32,6 +32,12 @@ public sealed partial class ContentReader(Func<LocalText, string> show, ContentN
 
     public void Fault(ContentNode node, string what) => Faults.Add(new ContentFault(node, what));
 
+    /// <summary>Shares the words split off a written text between everything that this reading builds.</summary>
+    public Pool<string> Words { get; } = new();
+
+    /// <summary>Shares the equal arguments of scripts in the same way.</summary>
+    public Pool<object> Arguments { get; } = new();
+
     /// <summary>Remembers where an object that was built by hand stands, so that a check can point at it.</summary>
     public T Place<T>(T value, ContentNode node)
         where T : notnull

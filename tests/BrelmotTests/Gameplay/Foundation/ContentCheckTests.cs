@@ -18,7 +18,7 @@ public sealed class ContentCheckTests : IDisposable
         Write("TaskDatabase.b", "SystemTasks: [{ Key: second }]");
         Write("TaskDatabase", "SystemTasks: [{ Key: first }]");
 
-        var tasks = new ContentAudit(new ContentLibrary(Content)).Get<TaskDatabase>();
+        var tasks = new ContentAudit(Content).Get<TaskDatabase>();
 
         Assert.Equal("second", Assert.IsType<TargetTaskConfig>(tasks.FindTask(20001)).Key);
     }
