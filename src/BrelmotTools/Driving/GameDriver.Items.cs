@@ -9,7 +9,8 @@ public partial class GameDriver
 {
     /// <summary>A new item of the row with this id, which nobody owns yet.</summary>
     public static ItemData MakeItem(int id) =>
-        DataBase.GetDatabase<ItemDatabase>().GetItem(ItemPara.Of(id))!.CreateItemData()!;
+        DataBase.GetDatabase<ItemDatabase>().GetItem(ItemPara.Of(id))?.CreateItemData()
+        ?? throw new DriverException($"There is no item {id}.");
 
     /// <summary>Gives the player an empty bag of the row with this id.</summary>
     public void WearBag(int id = Constant.Value.DefaultBackPackId)
