@@ -42,7 +42,7 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
         var parameters = method.GetParameters();
         var arguments = Array.ConvertAll(
             parameters,
-            parameter => ReadArgument(parameter, isLast: parameter == parameters[^1])
+            parameter => Shared(ReadArgument(parameter, isLast: parameter == parameters[^1]))
         );
         if (m_Rest.Length > 0)
             throw Fault($"'{m_Rest}' is left over in '{text}'");
@@ -61,21 +61,28 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
         if (type == typeof(LocalText))
             return ReadText(isLast);
         if (type == typeof(Condition.Expression))
-            return reader.Arguments.Share(ReadExpression());
+            return ReadExpression();
 
         var word = NextWord();
         if (type == typeof(DataVar))
             return ReadDataVar(word, parameter);
         if (type == typeof(SelfPersonData))
-            return reader.Arguments.Share(new SelfPersonData(Admit(FindMember(typeof(Person), word), parameter).Name));
+            return new SelfPersonData(Admit(FindMember(typeof(Person), word), parameter).Name);
         if (type == typeof(List<DataVar>))
             return word.Split('/').Select(name => ReadDataVar(name, parameter)).ToList();
         if (RowReference.CanName(type))
             return new RowReference(type, word);
-        var value = ReadValue(type, word);
-        // A boxed number or range is as immutable as a record.
-        return type.IsValueType ? reader.Arguments.Share(value) : value;
+        return ReadValue(type, word);
     }
+
+    /// <summary>
+    /// One copy of each equal argument of the reading, for the trees that hold them are kept for good. Only what is immutable
+    /// with equality by value is shared: a boxed number or range, a comparison, a name of a variable or member.
+    /// </summary>
+    private object Shared(object argument) =>
+        argument is ValueType or Condition.Expression or DataVar or SelfPersonData
+            ? reader.Arguments.Share(argument)
+            : argument;
 
     private object ReadValue(Type type, string word) =>
         word.Split('/') switch
@@ -103,7 +110,7 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
             throw Fault($"{parameter.Member.Name} takes a variable, and a database row has none");
         var (name, member) = word.Split('.', 2) is [var first, var second] ? (first, second) : (word, "");
         Admit(FindMember(variables.TypeOf(name, node), member), parameter);
-        return (DataVar)reader.Arguments.Share(new DataVar(reader.Words.Share(name), reader.Words.Share(member)));
+        return new DataVar(reader.Words.Share(name), reader.Words.Share(member));
     }
 
     private Member FindMember(Type owner, string name) =>
