@@ -11,8 +11,7 @@ public enum ContentKind : byte
 /// <summary>A parsed piece of YAML and the place where it was written. Immutable, and shared by every game of the process.</summary>
 public sealed record ContentNode(ContentKind Kind, string File, int Line)
 {
-    // A list's items or a map's entries, in one field, since the databases' nodes are kept for the whole run. Each
-    // kind takes only its own, so that a copy may give both.
+    // A list's items or a map's entries, in one field, since the databases' nodes are kept for the whole run.
     private readonly object? m_Children;
 
     /// <summary>A scalar's text; empty for the other kinds.</summary>
@@ -25,14 +24,14 @@ public sealed record ContentNode(ContentKind Kind, string File, int Line)
     public IReadOnlyList<ContentNode> Items
     {
         get => m_Children as IReadOnlyList<ContentNode> ?? [];
-        init => m_Children = IsList ? value : m_Children;
+        init => m_Children = IsList ? value : throw new InvalidOperationException($"{this} has no items");
     }
 
     /// <summary>A map's entries as they were written; empty for the other kinds.</summary>
     public IReadOnlyList<(ContentNode Key, ContentNode Value)> Entries
     {
         get => m_Children as IReadOnlyList<(ContentNode, ContentNode)> ?? [];
-        init => m_Children = IsMap ? value : m_Children;
+        init => m_Children = IsMap ? value : throw new InvalidOperationException($"{this} has no entries");
     }
 
     public bool IsNull => Kind == ContentKind.Null;

@@ -35,12 +35,15 @@ internal sealed class TalentLadder
 
     private static ContentNode Substitute(ContentNode node, string[] figures)
     {
-        if (!node.IsScalar)
+        if (node.IsList)
+            return node with { Items = [.. node.Items.Select(item => Substitute(item, figures))] };
+        if (node.IsMap)
             return node with
             {
-                Items = [.. node.Items.Select(item => Substitute(item, figures))],
                 Entries = [.. node.Entries.Select(entry => (entry.Key, Substitute(entry.Value, figures)))],
             };
+        if (node.IsNull)
+            return node;
         var text = figures
             .Index()
             .Aggregate(node.Text, (text, figure) => text.Replace($"${figure.Index}", figure.Item));

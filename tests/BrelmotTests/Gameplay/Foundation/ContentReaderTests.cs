@@ -71,17 +71,19 @@ public sealed class ContentReaderTests
         Assert.Equal(2, Assert.Throws<ContentException>(() => ContentParser.Parse(yaml, "file")).Fault.Line);
 
     [Fact]
-    public void Equal_keys_and_values_of_a_file_are_kept_once_and_a_node_keeps_only_its_own_children()
+    public void Equal_keys_and_values_of_a_file_are_kept_once_and_a_node_takes_only_its_own_children()
     {
         var root = ContentParser.Parse("- { Title: 甲, Icon: UI/Jade }\n- { Title: 乙, Icon: UI/Jade }\n- [1, 2]", "f");
         var (first, second, list) = (root.Items[0], root.Items[1], root.Items[2]);
 
         Assert.Same(first.Entries[0].Key.Text, second.Entries[0].Key.Text);
         Assert.Same(first["Icon"]!.Text, second["Icon"]!.Text);
-        // A copy that rewrites both, as a substitution does, leaves a list its items and a map its entries.
-        Assert.Equal(2, (list with { Items = [.. list.Items], Entries = [] }).Items.Count);
-        Assert.Equal(2, (first with { Items = [], Entries = [.. first.Entries] }).Entries.Count);
+        // Items and entries share one field, so a list refuses entries and a map items rather than lose its own.
+        Assert.Throws<InvalidOperationException>(() => list with { Entries = [] });
+        Assert.Throws<InvalidOperationException>(() => first with { Items = [] });
+        Assert.Equal(2, list.Items.Count);
         Assert.Empty(first.Items);
+        Assert.Empty(list.Entries);
     }
 
     public sealed record Dose(int Grams, bool Boiled = false);
