@@ -30,6 +30,7 @@ public sealed class DriverTests
 
     // A script that asks for what is not there gets one line that says why, and no crash that loses the run's output.
     [Theory]
+    [InlineData("item 99999 1", "There is no item 99999")]
     [InlineData("item 10 1 0", "is no herb")]
     [InlineData("item 4096 1 9", "has grades 0 to")]
     [InlineData("question right", "No QuestionSheet is shown")]
