@@ -7,6 +7,7 @@ work=$(mktemp -d)
 trap 'kill $game $screen 2>/dev/null || true; wait; rm -rf "$work"' EXIT
 
 fail() {
+  cat "$work/errors" >&2 2>/dev/null || true
   echo "smoke: $1" >&2
   exit 1
 }
@@ -41,7 +42,7 @@ DISPLAY=":$(cat "$work/display")"
 export DISPLAY SDL_VIDEO_DRIVER=x11 SDL_AUDIO_DRIVER=dummy
 empty=$(picture)
 
-"$@" --data "$work/data" &
+"$@" --data "$work/data" 2>"$work/errors" &
 game=$!
 await has_changed "$empty" || fail "no window appeared"
 
@@ -49,6 +50,9 @@ await has_changed "$empty" || fail "no window appeared"
 xdotool mousemove 270 915
 await is_still || fail "the main screen never came to rest"
 before=$(picture)
+# Still for two seconds, the window lets go of what the graphics driver holds and draws itself anew: the same picture.
+sleep 3
+[ "$before" = "$(picture)" ] || fail "the still window looked different once it had let go of its graphics"
 xdotool click 1
 sleep 1
 await has_changed "$before" || fail "a click changed nothing"
@@ -56,4 +60,6 @@ await has_changed "$before" || fail "a click changed nothing"
 # The game turns this signal into the same event as the window's close button.
 kill -TERM $game
 wait $game || fail "closing exited with $?"
+# The drawing library names here what the graphics driver refused it, such as a frame drawn without a context.
+! grep -q '^\[skia\]' "$work/errors" || fail "the drawing library reported a fault"
 echo "smoke: the window opened, took a click and closed"

@@ -83,13 +83,16 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Lets go of the bitmaps that the last frame did not draw, such as those of screens since closed, and of every texture,
-    /// and gives the memory back to the system. It takes a few tens of milliseconds, so it is for a moment when nothing moves.
+    /// Lets go of the bitmaps that the last frame did not draw, such as those of screens since closed, and of all that the
+    /// graphics driver holds, draws the stage again, so that the player's next press does not wait on building what it
+    /// shows, and gives the memory back to the system. It takes some tens of milliseconds, so it is for a moment when
+    /// nothing moves.
     /// </summary>
-    public void GiveBackMemory()
+    public void GiveBackMemory(Stage stage)
     {
         Art.ForgetUnusedSince(m_LastDrawn);
-        m_Surface.ForgetTextures();
+        m_Surface.StartAfresh();
+        Draw(stage);
         // The glyph outlines and decoded images that the drawing library keeps for itself.
         SKGraphics.PurgeAllCaches();
         ProcessMemory.GiveBack();

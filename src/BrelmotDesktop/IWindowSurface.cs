@@ -7,8 +7,8 @@ internal interface IWindowSurface : IDisposable
     void Present(Action<SKCanvas, SKSizeI> draw);
 
     /// <summary>
-    /// Lets go of every texture that no frame is drawing, for a still window: the next frame uploads again what it draws,
-    /// from bitmaps that the game keeps anyway.
+    /// Lets go of all that the frames so far have left with the graphics driver, for a still window: the next frame builds
+    /// again what it draws.
     /// </summary>
-    void ForgetTextures();
+    void StartAfresh();
 }

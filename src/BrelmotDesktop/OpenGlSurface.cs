@@ -7,24 +7,27 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private const long TextureBudgetBytes = 64 << 20;
 
     private readonly SDL_Window* m_Window;
-    private readonly SDL_GLContextState* m_Context;
-    private readonly GRContext m_Graphics;
+    private SDL_GLContextState* m_Context;
+    private GRContext m_Graphics;
     private SKSurface? m_Surface;
     private SKSizeI m_Size;
 
-    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
+    private OpenGlSurface(SDL_Window* window, (nint Context, GRContext Graphics) connection)
     {
         m_Window = window;
-        m_Context = context;
-        m_Graphics = graphics;
-        graphics.SetResourceCacheLimit(TextureBudgetBytes);
+        m_Context = (SDL_GLContextState*)connection.Context;
+        m_Graphics = connection.Graphics;
     }
 
     /// <summary>Must be called before the window is made.</summary>
     public static void Prepare() => SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
 
     /// <summary>None where the machine has no working OpenGL.</summary>
-    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    public static OpenGlSurface? TryCreate(SDL_Window* window) =>
+        TryConnect(window) is { } connection ? new OpenGlSurface(window, connection) : null;
+
+    /// <summary>A new OpenGL context of the window, made current, and the drawing library's context over it.</summary>
+    private static (nint Context, GRContext Graphics)? TryConnect(SDL_Window* window)
     {
         var context = SDL_GL_CreateContext(window);
         if (context == null)
@@ -35,7 +38,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         // Paths drawn through the stencil need many more shader programs, each dear where OpenGL runs in software.
         var options = new GRContextOptions { AvoidStencilBuffers = true };
         if (functions != null && GRContext.CreateGl(functions, options) is { } graphics)
-            return new OpenGlSurface(window, context, graphics);
+        {
+            graphics.SetResourceCacheLimit(TextureBudgetBytes);
+            return ((nint)context, graphics);
+        }
         SDL_GL_DestroyContext(context);
         return null;
     }
@@ -65,12 +71,33 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SwapWindow(m_Window);
     }
 
-    // Where OpenGL runs in software a texture is one more copy of a bitmap in the process's own memory.
-    public void ForgetTextures() => m_Graphics.PurgeResources();
+    // Where OpenGL runs in software, the driver keeps every shader program it has compiled, and its textures, in the
+    // process's own memory, and only the end of their context returns all of it: purging the drawing library's caches
+    // leaves most behind. So a still window changes to a new context, which is cheap; what the next frame draws is
+    // compiled and uploaded again, from bitmaps that the game keeps anyway.
+    public void StartAfresh()
+    {
+        var old = m_Context;
+        if (TryConnect(m_Window) is not { } fresh)
+        {
+            SDL_GL_MakeCurrent(m_Window, old);
+            m_Graphics.PurgeResources();
+            return;
+        }
+        // The old objects are deleted in the context that made them.
+        SDL_GL_MakeCurrent(m_Window, old);
+        Disconnect();
+        m_Context = (SDL_GLContextState*)fresh.Context;
+        m_Graphics = fresh.Graphics;
+        SDL_GL_MakeCurrent(m_Window, m_Context);
+    }
 
-    public void Dispose()
+    public void Dispose() => Disconnect();
+
+    private void Disconnect()
     {
         m_Surface?.Dispose();
+        m_Surface = null;
         m_Graphics.Dispose();
         SDL_GL_DestroyContext(m_Context);
     }

@@ -38,7 +38,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         SDL_UpdateWindowSurface(window);
     }
 
-    public void ForgetTextures() { }
+    public void StartAfresh() { }
 
     public void Dispose() => m_Bitmap.Dispose();
 }

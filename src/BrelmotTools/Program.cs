@@ -1,10 +1,13 @@
 using System.CommandLine;
+using BrelmotDesktop;
 using BrelmotTools.Autoplay;
 using BrelmotTools.Bench;
 using BrelmotTools.Checks;
 using BrelmotTools.Shots;
 using BrelmotTools.TextTables;
 
+// The benchmark and the autoplayer measure and play the game as it runs in its own process.
+ProcessMemory.TuneHeaps();
 var tool = new RootCommand("Developer commands of 砚澜旧纪.")
 {
     OverContent("check", "Loads all content and reports every fault.", CheckCommand.Run),
