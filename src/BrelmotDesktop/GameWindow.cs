@@ -84,15 +84,15 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Lets go of the bitmaps that the last frame did not draw, such as those of screens since closed, and of all that the
-    /// graphics driver holds, draws the stage again, so that the player's next press does not wait on building what it
-    /// shows, and gives the memory back to the system. It takes some tens of milliseconds, so it is for a moment when
-    /// nothing moves.
+    /// graphics driver holds, even for the screen on show, which the window goes on showing as it was drawn, and gives the
+    /// memory back to the system. It takes a few tens of milliseconds, so it is for a moment when nothing moves. The next
+    /// frame, mostly the answer to a hover or a press, builds again what it draws: on the main screen, with OpenGL in
+    /// software, some 45 ms instead of 6.
     /// </summary>
-    public void GiveBackMemory(Stage stage)
+    public void GiveBackMemory()
     {
         Art.ForgetUnusedSince(m_LastDrawn);
         m_Surface.StartAfresh();
-        Draw(stage);
         // The glyph outlines and decoded images that the drawing library keeps for itself.
         SKGraphics.PurgeAllCaches();
         ProcessMemory.GiveBack();

@@ -50,7 +50,7 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
             // Only while nothing moves, for it holds up a frame.
             else if (!m_HasGivenBack && Stopwatch.GetElapsedTime(m_LastInput, now) > s_StillTime)
             {
-                window.GiveBackMemory(stage);
+                window.GiveBackMemory();
                 m_HasGivenBack = true;
             }
         }
