@@ -58,9 +58,7 @@ public static class Probes
         using var process = Process.GetCurrentProcess();
         var figures = new Figures { ["firstFrameMs"] = (DateTime.Now - process.StartTime).TotalMilliseconds };
         // Read as the game's is: once the window has stood still as long as the game does before its reading.
-        if (probe == Probe.BlankWindow)
-            Idle(window, Stage.Current, SettlingSeconds);
-        figures["memoryMb"] = MemoryMb();
+        figures["memoryMb"] = probe == Probe.BlankWindow ? Idle(window, Stage.Current, SettlingSeconds) : MemoryMb();
         return figures;
     }
 
@@ -92,9 +90,8 @@ public static class Probes
 
         PanelControl.ReturnMain();
         crowded.Wait(IdleSeconds);
-        figures["idleCpuPercent"] = IdleCpuPercent(window, crowded.Stage);
         // What the game holds on the main screen after all the others, once the player has stood still for a moment.
-        figures["memoryMb"] = MemoryMb();
+        (figures["idleCpuPercent"], figures["memoryMb"]) = IdleCpuPercent(window, crowded.Stage);
         return figures;
     }
 
@@ -118,21 +115,34 @@ public static class Probes
         return frames.Percentile(99);
     }
 
-    private static double IdleCpuPercent(GameWindow window, Stage stage)
+    /// <summary>The share of a core that the still window takes, and its working set at the end.</summary>
+    private static (double Percent, double MemoryMb) IdleCpuPercent(GameWindow window, Stage stage)
     {
         var before = TimeSpan.Zero;
         stage.Root.After(SettlingSeconds, () => before = Environment.CpuUsage.TotalTime);
         var after = TimeSpan.Zero;
         stage.Root.After(SettlingSeconds + IdleSeconds, () => after = Environment.CpuUsage.TotalTime);
-        Idle(window, stage, SettlingSeconds + IdleSeconds);
-        return 100 * (after - before).TotalSeconds / IdleSeconds;
+        var memory = Idle(window, stage, SettlingSeconds + IdleSeconds);
+        return (100 * (after - before).TotalSeconds / IdleSeconds, memory);
     }
 
-    /// <summary>Runs the window's own loop, untouched, for a while.</summary>
-    private static void Idle(GameWindow window, Stage stage, float seconds)
+    /// <summary>
+    /// Runs the window's own loop, untouched, for a while, and gives its working set at the end: while it is still, not once
+    /// the stage has paused to close, which saves.
+    /// </summary>
+    private static double Idle(GameWindow window, Stage stage, float seconds)
     {
-        stage.Root.After(seconds, stage.Quit);
+        var memory = 0.0;
+        stage.Root.After(
+            seconds,
+            () =>
+            {
+                memory = MemoryMb();
+                stage.Quit();
+            }
+        );
         new MainLoop(window, stage).Run();
+        return memory;
     }
 
     private static Figures MeasureRules()
