@@ -22,12 +22,13 @@ public static partial class ProcessMemory
     {
         if (!OperatingSystem.IsLinux())
             return;
+        // Another C library may lack the calls; it then keeps its own ways.
         try
         {
             SetHeapOption(MostHeapsOption, MostHeaps);
             SetHeapOption(TrimThresholdOption, TrimThresholdBytes);
         }
-        catch (EntryPointNotFoundException) { }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException) { }
     }
 
     /// <summary>Compacts the managed heap and returns its free pages, and those of the C library, to the system.</summary>
@@ -37,12 +38,12 @@ public static partial class ProcessMemory
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (!OperatingSystem.IsLinux())
             return;
-        // Another C library may lack the call; the memory is then only kept longer.
+        // Another C library may lack the call, or go by another name; the memory is then only kept longer.
         try
         {
             TrimHeap(0);
         }
-        catch (EntryPointNotFoundException) { }
+        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException) { }
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
