@@ -50,7 +50,7 @@ await has_changed "$empty" || fail "no window appeared"
 xdotool mousemove 270 915
 await is_still || fail "the main screen never came to rest"
 before=$(picture)
-# Still for two seconds, the window lets go of what the graphics driver holds and draws itself anew: the same picture.
+# Still for two seconds, the window lets go of what the graphics driver holds, and must go on showing its last frame.
 sleep 3
 [ "$before" = "$(picture)" ] || fail "the still window looked different once it had let go of its graphics"
 xdotool click 1

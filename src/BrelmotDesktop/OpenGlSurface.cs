@@ -12,11 +12,11 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     private SKSurface? m_Surface;
     private SKSizeI m_Size;
 
-    private OpenGlSurface(SDL_Window* window, (nint Context, GRContext Graphics) connection)
+    private OpenGlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
     {
         m_Window = window;
-        m_Context = (SDL_GLContextState*)connection.Context;
-        m_Graphics = connection.Graphics;
+        m_Context = context;
+        m_Graphics = graphics;
     }
 
     /// <summary>Must be called before the window is made.</summary>
@@ -24,12 +24,12 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     /// <summary>None where the machine has no working OpenGL.</summary>
     public static OpenGlSurface? TryCreate(SDL_Window* window) =>
-        TryConnect(window) is { } connection ? new OpenGlSurface(window, connection) : null;
+        TryConnect(window, out var context) is { } graphics ? new OpenGlSurface(window, context, graphics) : null;
 
     /// <summary>A new OpenGL context of the window, made current, and the drawing library's context over it.</summary>
-    private static (nint Context, GRContext Graphics)? TryConnect(SDL_Window* window)
+    private static GRContext? TryConnect(SDL_Window* window, out SDL_GLContextState* context)
     {
-        var context = SDL_GL_CreateContext(window);
+        context = SDL_GL_CreateContext(window);
         if (context == null)
             return null;
         SDL_GL_SetSwapInterval(1);
@@ -40,9 +40,10 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         if (functions != null && GRContext.CreateGl(functions, options) is { } graphics)
         {
             graphics.SetResourceCacheLimit(TextureBudgetBytes);
-            return ((nint)context, graphics);
+            return graphics;
         }
         SDL_GL_DestroyContext(context);
+        context = null;
         return null;
     }
 
@@ -77,18 +78,17 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     // compiled and uploaded again, from bitmaps that the game keeps anyway.
     public void StartAfresh()
     {
-        var old = m_Context;
-        if (TryConnect(m_Window) is not { } fresh)
+        var graphics = TryConnect(m_Window, out var context);
+        // The old context's objects are purged or deleted in it, so it is made current again.
+        SDL_GL_MakeCurrent(m_Window, m_Context);
+        if (graphics == null)
         {
-            SDL_GL_MakeCurrent(m_Window, old);
             m_Graphics.PurgeResources();
             return;
         }
-        // The old objects are deleted in the context that made them.
-        SDL_GL_MakeCurrent(m_Window, old);
         Disconnect();
-        m_Context = (SDL_GLContextState*)fresh.Context;
-        m_Graphics = fresh.Graphics;
+        m_Context = context;
+        m_Graphics = graphics;
         SDL_GL_MakeCurrent(m_Window, m_Context);
     }
 

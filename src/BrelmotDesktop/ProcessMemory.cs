@@ -20,15 +20,11 @@ public static partial class ProcessMemory
     /// </summary>
     public static void TuneHeaps()
     {
-        if (!OperatingSystem.IsLinux())
-            return;
-        // Another C library may lack the calls; it then keeps its own ways.
-        try
+        CallTheCLibrary(() =>
         {
             SetHeapOption(MostHeapsOption, MostHeaps);
             SetHeapOption(TrimThresholdOption, TrimThresholdBytes);
-        }
-        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException) { }
+        });
     }
 
     /// <summary>Compacts the managed heap and returns its free pages, and those of the C library, to the system.</summary>
@@ -36,12 +32,18 @@ public static partial class ProcessMemory
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        CallTheCLibrary(() => TrimHeap(0));
+    }
+
+    // On Linux only. Another C library may lack the calls, or go by another name: then it keeps its own ways, and the
+    // memory is only kept longer.
+    private static void CallTheCLibrary(Action call)
+    {
         if (!OperatingSystem.IsLinux())
             return;
-        // Another C library may lack the call, or go by another name; the memory is then only kept longer.
         try
         {
-            TrimHeap(0);
+            call();
         }
         catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException) { }
     }
