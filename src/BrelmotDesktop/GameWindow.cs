@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using BrelmotEngine.Kit;
 using BrelmotEngine.Pictures;
+using BrelmotGame.Foundation.Loading;
 
 namespace BrelmotDesktop;
 
@@ -14,7 +15,6 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly IWindowSurface m_Surface;
-    private long m_LastDrawn;
 
     private GameWindow(SDL_Window* handle, IWindowSurface surface)
     {
@@ -66,7 +66,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Draw(Stage stage)
     {
-        m_LastDrawn = Stopwatch.GetTimestamp();
         m_Surface.Present(
             (canvas, size) =>
             {
@@ -83,15 +82,15 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Lets go of the bitmaps that the last frame did not draw, such as those of screens since closed, and of all that the
-    /// graphics driver holds, even for the screen on show, which the window goes on showing as it was drawn, and gives the
-    /// memory back to the system. It takes a few tens of milliseconds, so it is for a moment when nothing moves. The next
-    /// frame, mostly the answer to a hover or a press, builds again what it draws: on the main screen, with OpenGL in
-    /// software, some 45 ms instead of 6.
+    /// Lets go of every bitmap of the pictures, of all that the graphics driver holds, even for the screen on show, which the
+    /// window goes on showing as it was drawn, and of the parsed database files, and gives the memory back to the system. It
+    /// takes a few tens of milliseconds, so it is for a moment when nothing moves. The next frame, mostly the answer to a
+    /// hover or a press, builds again what it draws: on the main screen, with OpenGL in software, some 60 ms instead of 6.
     /// </summary>
     public void GiveBackMemory()
     {
-        Art.ForgetUnusedSince(m_LastDrawn);
+        Art.ForgetUnusedSince(Stopwatch.GetTimestamp());
+        ContentLibrary.LetShippedNodesGo();
         m_Surface.StartAfresh();
         // The glyph outlines and decoded images that the drawing library keeps for itself.
         SKGraphics.PurgeAllCaches();

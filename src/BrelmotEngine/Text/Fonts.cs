@@ -101,9 +101,29 @@ public static class Fonts
         return font.ContainsGlyph(character);
     }
 
-    private static SKTypeface? FindMain() =>
-        s_Preferred
-            .Select(name => SKFontManager.Default.MatchFamily(name, SKFontStyle.Normal))
-            .FirstOrDefault(face => face != null && Has(face, SampleCharacter))
-        ?? SKFontManager.Default.MatchCharacter(SampleCharacter);
+    private static SKTypeface? FindMain()
+    {
+        var face =
+            s_Preferred
+                .Select(name => SKFontManager.Default.MatchFamily(name, SKFontStyle.Normal))
+                .FirstOrDefault(face => face != null && Has(face, SampleCharacter))
+            ?? SKFontManager.Default.MatchCharacter(SampleCharacter);
+        return face is null ? null : ReadThroughFile(face);
+    }
+
+    /// <summary>
+    /// The same face, reading its file a glyph at a time where the system can say which file it is. The drawing library
+    /// otherwise maps the whole file into memory, and every page it has read stays counted in the game's memory: after every
+    /// screen of the game, 11 MB of a Chinese face's 16.
+    /// </summary>
+    private static SKTypeface ReadThroughFile(SKTypeface mapped)
+    {
+        if (FontFiles.Find(mapped.FamilyName) is not var (path, index) || !File.Exists(path))
+            return mapped;
+        var read = SKFontManager.Default.CreateTypeface(new SKFileStream(path), index);
+        if (read is not null && read.FamilyName == mapped.FamilyName && read.GlyphCount == mapped.GlyphCount)
+            return read;
+        read?.Dispose();
+        return mapped;
+    }
 }

@@ -1,4 +1,5 @@
 using BrelmotFramework.Localization;
+using BrelmotGame.Foundation.Loading;
 using BrelmotTools.Autoplay;
 
 namespace BrelmotTests.Gameplay;
@@ -25,6 +26,8 @@ public sealed class AutoplayTests
             }
         );
 
+        // As a window that stands still does: the databases of the next life are parsed again from the files read at start.
+        ContentLibrary.LetShippedNodesGo();
         var report = new Autoplayer(game, seed) { Allowance = everything ? 200_000 : 0, ChecksSaves = true }.Play(
             lives: 2
         );

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using BrelmotFramework.Compression;
 
 namespace BrelmotGame.Foundation.Loading;
 
@@ -9,7 +10,7 @@ public sealed class ContentLibrary
 
     private readonly string m_Root;
     private readonly ConcurrentBag<ContentFault> m_FileFaults = [];
-    private readonly SortedDictionary<string, ContentNode> m_Databases;
+    private readonly SortedDictionary<string, DatabaseDocument> m_Databases;
     private SortedDictionary<string, ContentNode>? m_Forests;
     private readonly Lazy<IReadOnlyList<ContentFault>> m_Faults;
     private readonly Lazy<(IReadOnlyDictionary<string, Forest> Forests, List<ContentFault> Faults)> m_Grown;
@@ -18,11 +19,14 @@ public sealed class ContentLibrary
     public ContentLibrary(string root, ContentNotes? notes = null)
     {
         m_Root = root;
-        var forests = System.Threading.Tasks.Task.Run(() => ParseFolder("events"));
-        m_Databases = ParseFolder("data");
+        var forests = System.Threading.Tasks.Task.Run(() => Join(ReadFolder("events"), m_FileFaults));
+        m_Databases = new(StringComparer.Ordinal);
+        var data = ReadFolder("data");
+        foreach (var (name, node) in Join(data, m_FileFaults))
+            m_Databases[name] = new DatabaseDocument(data[name], node);
         m_Forests = forests.Result;
-        foreach (var (name, node) in m_Databases.Where(file => DatabaseTypes.All(type => type.Name != file.Key)))
-            m_FileFaults.Add(new ContentFault(node.File, 1, $"there is no database class '{name}'"));
+        foreach (var (name, document) in m_Databases.Where(file => DatabaseTypes.All(type => type.Name != file.Key)))
+            m_FileFaults.Add(new ContentFault(document.FirstPath, 1, $"there is no database class '{name}'"));
         m_Faults = new(FindFaults);
         m_Grown = new(() =>
         {
@@ -51,11 +55,28 @@ public sealed class ContentLibrary
     /// <summary>Everything that keeps a file from being read whole.</summary>
     public IReadOnlyList<ContentFault> Faults => m_Faults.Value;
 
+    /// <summary>
+    /// Lets go of the nodes of the shipped database files, if they were read: for a moment when the player stands still. The
+    /// copies in use keep what they read.
+    /// </summary>
+    public static void LetShippedNodesGo()
+    {
+        if (s_Shipped.IsValueCreated)
+            s_Shipped.Value.LetNodesGo();
+    }
+
+    /// <summary>Lets go of the nodes of the database files; the next copy of each parses its files again.</summary>
+    public void LetNodesGo()
+    {
+        foreach (var document in m_Databases.Values)
+            document.LetNodesGo();
+    }
+
     /// <summary>A new copy with all its rows, locked or not.</summary>
     public Database ReadDatabase(Type type, ContentReader reader)
     {
         reader.DocumentName = type.Name;
-        var node = m_Databases.GetValueOrDefault(type.Name);
+        var node = m_Databases.GetValueOrDefault(type.Name)?.Node;
         var database = (Database)(reader.Read(type, node) ?? Activator.CreateInstance(type)!);
         if (node is not null)
             database.OnLoaded();
@@ -76,7 +97,7 @@ public sealed class ContentLibrary
     {
         var databases = DatabaseTypes
             .Where(type => m_Databases.ContainsKey(type.Name))
-            .Select(type => Trial(m_Databases[type.Name], reader => ReadDatabase(type, reader)));
+            .Select(type => Trial(m_Databases[type.Name].Node, reader => ReadDatabase(type, reader)));
         var trials = databases.Prepend(() => m_Grown.Value.Faults).ToList();
         return [.. m_FileFaults, .. trials.AsParallel().SelectMany(trial => trial())];
     }
@@ -97,50 +118,78 @@ public sealed class ContentLibrary
             return reader.Faults;
         };
 
-    /// <summary>Files whose names agree up to the first dot are one document, joined in the order of their names.</summary>
-    private SortedDictionary<string, ContentNode> ParseFolder(string name)
+    /// <summary>
+    /// The YAML files of a folder, read whole, by document: files whose names agree up to the first dot are one document,
+    /// joined in the order of their names.
+    /// </summary>
+    private SortedDictionary<string, List<ContentFile>> ReadFolder(string name)
     {
         var folder = Path.Combine(m_Root, name);
-        var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories) : [];
-        var parsed = Partitioner
-            .Create(files, loadBalance: true)
-            .AsParallel()
-            .Select(file => (Name: Path.GetFileNameWithoutExtension(file), Root: ParseFile(file)))
-            .ToList()
-            .OrderBy(file => file.Name, StringComparer.Ordinal)
-            .ThenBy(file => file.Root?.File, StringComparer.Ordinal);
-
-        SortedDictionary<string, ContentNode> documents = new(StringComparer.Ordinal);
-        foreach (var (fileName, root) in parsed)
+        var paths = Directory.Exists(folder) ? Directory.GetFiles(folder, "*.yaml", SearchOption.AllDirectories) : [];
+        SortedDictionary<string, List<ContentFile>> documents = new(StringComparer.Ordinal);
+        foreach (
+            var path in paths
+                .OrderBy(Path.GetFileNameWithoutExtension, StringComparer.Ordinal)
+                .ThenBy(ShownPath, StringComparer.Ordinal)
+        )
         {
-            var document = fileName.Split('.')[0];
-            if (root is { IsNull: false })
-                documents[document] = documents.TryGetValue(document, out var earlier) ? Merge(earlier, root) : root;
+            var document = Path.GetFileNameWithoutExtension(path).Split('.')[0];
+            if (!documents.TryGetValue(document, out var files))
+                documents[document] = files = [];
+            files.Add(new ContentFile(ShownPath(path), File.ReadAllBytes(path)));
         }
         return documents;
     }
 
-    private ContentNode? ParseFile(string path)
+    /// <summary>Parses the files of each document, side by side, and joins each document's into one node.</summary>
+    private static SortedDictionary<string, ContentNode> Join(
+        SortedDictionary<string, List<ContentFile>> documents,
+        ConcurrentBag<ContentFault> faults
+    )
+    {
+        var parsed = Partitioner
+            .Create(documents.SelectMany(document => document.Value).ToList(), loadBalance: true)
+            .AsParallel()
+            .Select(file => (file, Root: Parse(file, faults)))
+            .ToDictionary(pair => pair.file, pair => pair.Root);
+        SortedDictionary<string, ContentNode> nodes = new(StringComparer.Ordinal);
+        foreach (var (name, files) in documents)
+            if (Join(files.Select(file => parsed[file]), faults) is { } node)
+                nodes[name] = node;
+        return nodes;
+    }
+
+    private static ContentNode? Join(IEnumerable<ContentNode?> roots, ConcurrentBag<ContentFault> faults)
+    {
+        ContentNode? joined = null;
+        foreach (var root in roots)
+            if (root is { IsNull: false })
+                joined = joined is null ? root : Merge(joined, root, faults);
+        return joined;
+    }
+
+    private static ContentNode? Parse(ContentFile file, ConcurrentBag<ContentFault> faults)
     {
         try
         {
-            var shownPath = Path.GetRelativePath(Path.Combine(m_Root, ".."), path).Replace('\\', '/');
-            return ContentParser.Parse(File.ReadAllText(path), shownPath);
+            return ContentParser.Parse(file.Text, file.ShownPath);
         }
         catch (ContentException error)
         {
-            m_FileFaults.Add(error.Fault);
+            faults.Add(error.Fault);
             return null;
         }
     }
 
-    private ContentNode Merge(ContentNode first, ContentNode second)
+    private string ShownPath(string path) => Path.GetRelativePath(Path.Combine(m_Root, ".."), path).Replace('\\', '/');
+
+    private static ContentNode Merge(ContentNode first, ContentNode second, ConcurrentBag<ContentFault> faults)
     {
         if (first.IsList && second.IsList)
             return first with { Items = [.. first.Items, .. second.Items] };
         if (!first.IsMap || !second.IsMap)
         {
-            m_FileFaults.Add(new ContentFault(second, $"already given at {first.File}:{first.Line}"));
+            faults.Add(new ContentFault(second, $"already given at {first.File}:{first.Line}"));
             return first;
         }
         var entries = first.Entries.ToList();
@@ -150,8 +199,56 @@ public sealed class ContentLibrary
             if (index < 0)
                 entries.Add((key, value));
             else
-                entries[index] = (entries[index].Key, Merge(entries[index].Value, value));
+                entries[index] = (entries[index].Key, Merge(entries[index].Value, value, faults));
         }
         return first with { Entries = entries };
+    }
+
+    /// <summary>A YAML file as read, with the path that faults show.</summary>
+    private sealed record ContentFile(string ShownPath, byte[] Bytes)
+    {
+        public string Text
+        {
+            get
+            {
+                using var reader = new StreamReader(new MemoryStream(Bytes), detectEncodingFromByteOrderMarks: true);
+                return reader.ReadToEnd();
+            }
+        }
+    }
+
+    /// <summary>
+    /// A database's files, as they were read at the start whatever becomes of them on the disk, and their nodes, which weigh
+    /// several times the files, until they are let go. The next copy then parses the files again; their faults were told
+    /// the first time.
+    /// </summary>
+    private sealed class DatabaseDocument(List<ContentFile> files, ContentNode node)
+    {
+        // Packed, since they are kept for the whole run and read again only now and then: YAML packs to about a third.
+        private readonly List<(string ShownPath, byte[] Packed)> m_Files = files.ConvertAll(file =>
+            (file.ShownPath, GZipUtil.Compress(file.Bytes))
+        );
+        private readonly Lock m_Lock = new();
+        private ContentNode? m_Node = node;
+
+        public string FirstPath => m_Files[0].ShownPath;
+
+        public ContentNode Node
+        {
+            get
+            {
+                lock (m_Lock)
+                    return m_Node ??= Join(
+                        m_Files.Select(file => Parse(new(file.ShownPath, GZipUtil.Decompress(file.Packed)), [])),
+                        []
+                    )!;
+            }
+        }
+
+        public void LetNodesGo()
+        {
+            lock (m_Lock)
+                m_Node = null;
+        }
     }
 }

@@ -23,6 +23,21 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Equal("second", Assert.IsType<TargetTaskConfig>(tasks.FindTask(20001)).Key);
     }
 
+    [Fact]
+    public void A_copy_read_after_the_nodes_were_let_go_holds_what_the_files_held_at_the_start()
+    {
+        Write("TaskDatabase", "SystemTasks: [{ Key: first }]");
+        var library = new ContentLibrary(Content);
+        Assert.Empty(library.Faults);
+
+        Write("TaskDatabase", "SystemTasks: [{ Key: changed }, {");
+        library.LetNodesGo();
+        var tasks = (TaskDatabase)library.ReadDatabase(typeof(TaskDatabase), new ContentReader(text => text.Source));
+
+        Assert.Equal("first", Assert.IsType<TargetTaskConfig>(tasks.FindTask(20000)).Key);
+        Assert.Empty(library.Faults);
+    }
+
     [Theory]
     [InlineData("Nonesuch", "a: 1", "1: there is no database class")]
     [InlineData("TaskDatabase", "AgeTask:\n- Key: a\n  Title: 弱冠", "3: missing English")]
