@@ -3,7 +3,7 @@ using BrelmotFramework.Compression;
 
 namespace BrelmotGame.Foundation.Loading;
 
-/// <summary>The parsed database and forest files of a content folder, from which any number of copies can be read.</summary>
+/// <summary>The database and forest files of a content folder, read once and parsed, from which any number of copies can be read.</summary>
 public sealed class ContentLibrary
 {
     private static readonly Lazy<ContentLibrary> s_Shipped = new(() => new ContentLibrary(ContentFolder.Root));
