@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using BrelmotEngine.Kit;
 using BrelmotEngine.Pictures;
 using BrelmotGame.Foundation.Loading;
@@ -89,7 +88,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// </summary>
     public void GiveBackMemory()
     {
-        Art.ForgetUnusedSince(Stopwatch.GetTimestamp());
+        Art.ForgetBitmaps();
         ContentLibrary.LetShippedNodesGo();
         m_Surface.StartAfresh();
         // The glyph outlines and decoded images that the drawing library keeps for itself.

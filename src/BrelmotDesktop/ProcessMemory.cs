@@ -20,7 +20,9 @@ public static partial class ProcessMemory
     /// </summary>
     public static void TuneHeaps()
     {
-        CallTheCLibrary(() =>
+        // Another C library may lack the calls, or go by another name: then it keeps its own ways, and the memory is only
+        // kept longer.
+        LinuxLibraries.Call(() =>
         {
             SetHeapOption(MostHeapsOption, MostHeaps);
             SetHeapOption(TrimThresholdOption, TrimThresholdBytes);
@@ -32,20 +34,7 @@ public static partial class ProcessMemory
     {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        CallTheCLibrary(() => TrimHeap(0));
-    }
-
-    // On Linux only. Another C library may lack the calls, or go by another name: then it keeps its own ways, and the
-    // memory is only kept longer.
-    private static void CallTheCLibrary(Action call)
-    {
-        if (!OperatingSystem.IsLinux())
-            return;
-        try
-        {
-            call();
-        }
-        catch (Exception e) when (e is EntryPointNotFoundException or DllNotFoundException) { }
+        LinuxLibraries.Call(() => TrimHeap(0));
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]

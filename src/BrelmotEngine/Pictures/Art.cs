@@ -161,11 +161,8 @@ public static partial class Art
         canvas.Restore();
     }
 
-    /// <summary>
-    /// Lets go of the bitmaps of pictures not drawn since a moment of <see cref="System.Diagnostics.Stopwatch.GetTimestamp"/>,
-    /// such as those of a closed screen.
-    /// </summary>
-    public static void ForgetUnusedSince(long timestamp) => s_Rasters.ForgetUnusedSince(timestamp);
+    /// <summary>Lets go of every bitmap of the pictures, even of those on show; each is drawn again when it is next asked for.</summary>
+    public static void ForgetBitmaps() => s_Rasters.ForgetAll();
 
     /// <summary>Every picture that is drawn twice or cannot be read, as "file: what".</summary>
     public static IEnumerable<string> Faults()

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace BrelmotEngine.Pictures;
 
 /// <summary>Keeps drawn bitmaps up to a budget, dropping those unused for longest.</summary>
@@ -14,8 +12,8 @@ internal sealed class RasterCache
     private readonly LinkedList<Entry> m_ByUse = [];
     private long m_Bytes;
 
-    // Bitmaps being drawn on workers, which join the others once they are done, with the moment they were asked for.
-    private readonly Dictionary<object, (Task<SKImage> Drawing, long Asked)> m_Ahead = [];
+    // Bitmaps being drawn on workers, which join the others once they are done.
+    private readonly Dictionary<object, Task<SKImage>> m_Ahead = [];
 
     /// <summary>See <see cref="Art.DrawsAhead"/>.</summary>
     public bool DrawsAhead { get; set; }
@@ -50,26 +48,24 @@ internal sealed class RasterCache
     {
         AdoptDrawnAhead();
         if (DrawsAhead && !m_ByKey.ContainsKey(key) && m_Ahead.Count < MostDrawnAhead)
-            m_Ahead.TryAdd(key, (Task.Run(() => Rasterise(size, draw)), Stopwatch.GetTimestamp()));
+            m_Ahead.TryAdd(key, Task.Run(() => Rasterise(size, draw)));
     }
 
-    /// <summary>Drops every bitmap that has not been asked for since a moment of <see cref="Stopwatch.GetTimestamp"/>.</summary>
-    public void ForgetUnusedSince(long timestamp)
+    /// <summary>Drops every bitmap, and each one being drawn ahead once it is done.</summary>
+    public void ForgetAll()
     {
-        foreach (var (key, (drawing, _)) in m_Ahead.Where(ahead => ahead.Value.Asked < timestamp).ToList())
-        {
-            m_Ahead.Remove(key);
-            // It takes milliseconds; once it is done, nothing holds it but this.
+        // A drawing takes milliseconds; once it is done, nothing holds it but this.
+        foreach (var drawing in m_Ahead.Values)
             drawing.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
-        }
-        while (m_ByUse.First is { Value.LastUse: var lastUse } && lastUse < timestamp)
+        m_Ahead.Clear();
+        while (m_ByUse.First != null)
             DropOldest();
     }
 
     /// <summary>Waits for the bitmaps being drawn ahead, and keeps them.</summary>
     public void Finish()
     {
-        Task.WaitAll(m_Ahead.Values.Select(ahead => ahead.Drawing));
+        Task.WaitAll(m_Ahead.Values);
         AdoptDrawnAhead();
     }
 
@@ -86,7 +82,6 @@ internal sealed class RasterCache
         if (!m_ByKey.TryGetValue(key, out var node))
             return null;
         m_ByUse.Remove(node);
-        node.Value = node.Value with { LastUse = Stopwatch.GetTimestamp() };
         m_ByUse.AddLast(node);
         return node.Value.Image;
     }
@@ -95,7 +90,7 @@ internal sealed class RasterCache
     {
         if (m_Ahead.Count == 0)
             return;
-        foreach (var (key, (drawing, _)) in m_Ahead.Where(ahead => ahead.Value.Drawing.IsCompleted).ToList())
+        foreach (var (key, drawing) in m_Ahead.Where(ahead => ahead.Value.IsCompleted).ToList())
         {
             m_Ahead.Remove(key);
             // A fault in drawing surfaces here, on the thread that asked for the picture.
@@ -111,7 +106,7 @@ internal sealed class RasterCache
     {
         while (m_Bytes > BudgetBytes && m_ByUse.First != null)
             DropOldest();
-        m_ByKey[key] = m_ByUse.AddLast(new Entry(key, image, Stopwatch.GetTimestamp()));
+        m_ByKey[key] = m_ByUse.AddLast(new Entry(key, image));
         m_Bytes += image.Info.BytesSize;
     }
 
@@ -124,5 +119,5 @@ internal sealed class RasterCache
         oldest.Image.Dispose();
     }
 
-    private readonly record struct Entry(object Key, SKImage Image, long LastUse);
+    private readonly record struct Entry(object Key, SKImage Image);
 }

@@ -10,19 +10,7 @@ internal static class FontFiles
     private const int ResultMatch = 0;
 
     /// <summary>The path and the index within it of the face that fontconfig gives for a family; null elsewhere.</summary>
-    public static (string Path, int Index)? Find(string family)
-    {
-        if (!OperatingSystem.IsLinux())
-            return null;
-        try
-        {
-            return Match(family);
-        }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
-        {
-            return null;
-        }
-    }
+    public static (string Path, int Index)? Find(string family) => LinuxLibraries.Call(() => Match(family), null);
 
     private static (string Path, int Index)? Match(string family)
     {

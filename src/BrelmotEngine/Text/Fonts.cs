@@ -30,6 +30,7 @@ public static class Fonts
     private static readonly Lazy<SKTypeface?> s_Main = new(FindMain);
     private static readonly ConcurrentDictionary<int, Glyph> s_Glyphs = [];
     private static readonly Dictionary<(SKTypeface, float, bool), SKFont> s_Fonts = [];
+    private static readonly Dictionary<(string, int, SKFontStyleSlant), SKTypeface> s_ReadFaces = [];
 
     public static bool HasChinese => s_Main.Value != null;
 
@@ -89,7 +90,7 @@ public static class Fonts
     {
         var face = s_Main.Value ?? SKTypeface.Default;
         if (!Has(face, character) && !Rune.IsControl(new Rune(character)))
-            face = SKFontManager.Default.MatchCharacter(character) ?? face;
+            face = SKFontManager.Default.MatchCharacter(character) is { } other ? ReadThroughFile(other) : face;
         using var font = NewFont(face, MeasuringSize);
         var id = font.GetGlyph(character);
         return new Glyph(face, id, font.MeasureText([id]) / MeasuringSize);
@@ -112,18 +113,35 @@ public static class Fonts
     }
 
     /// <summary>
-    /// The same face, reading its file a glyph at a time where the system can say which file it is. The drawing library
-    /// otherwise maps the whole file into memory, and every page it has read stays counted in the game's memory: after every
-    /// screen of the game, 11 MB of a Chinese face's 16.
+    /// The same face, reading its file a glyph at a time where the system can say which file it is, one for each face. The
+    /// drawing library otherwise maps the whole file into memory, and every page it has read stays counted in the game's
+    /// memory: after every screen of the game, 11 MB of a Chinese face's 16.
     /// </summary>
     private static SKTypeface ReadThroughFile(SKTypeface mapped)
     {
+        var key = (mapped.FamilyName, mapped.FontWeight, mapped.FontSlant);
+        lock (s_ReadFaces)
+        {
+            if (!s_ReadFaces.TryGetValue(key, out var face))
+                s_ReadFaces[key] = face = OpenFile(mapped) ?? mapped;
+            return face;
+        }
+    }
+
+    private static SKTypeface? OpenFile(SKTypeface mapped)
+    {
         if (FontFiles.Find(mapped.FamilyName) is not var (path, index) || !File.Exists(path))
-            return mapped;
+            return null;
         var read = SKFontManager.Default.CreateTypeface(new SKFileStream(path), index);
-        if (read is not null && read.FamilyName == mapped.FamilyName && read.GlyphCount == mapped.GlyphCount)
+        if (
+            read is not null
+            && read.FamilyName == mapped.FamilyName
+            && read.FontWeight == mapped.FontWeight
+            && read.FontSlant == mapped.FontSlant
+            && read.GlyphCount == mapped.GlyphCount
+        )
             return read;
         read?.Dispose();
-        return mapped;
+        return null;
     }
 }

@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics;
 using BrelmotEngine.Pictures;
 using SkiaSharp;
 
@@ -8,7 +7,7 @@ namespace BrelmotTests.Engine;
 public sealed class PictureTests : EngineTest
 {
     [Fact]
-    public void Bitmaps_left_undrawn_since_a_frame_are_let_go_and_those_it_drew_are_kept()
+    public void Bitmaps_are_drawn_once_until_they_are_let_go()
     {
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));
         var test = Guid.NewGuid();
@@ -18,13 +17,11 @@ public sealed class PictureTests : EngineTest
 
         Draw("closed screen");
         Draw("open screen");
-        var lastFrame = Stopwatch.GetTimestamp();
         Draw("open screen");
-        Art.ForgetUnusedSince(lastFrame);
+        Art.ForgetBitmaps();
         Draw("open screen");
-        Draw("closed screen");
 
-        Assert.Equal(["closed screen", "open screen", "closed screen"], painted);
+        Assert.Equal(["closed screen", "open screen", "open screen"], painted);
     }
 
     [Fact]
