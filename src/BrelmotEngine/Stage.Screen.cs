@@ -61,6 +61,7 @@ public sealed partial class Stage
         Layout();
         PixelScale = pixelScale;
         NeedsDrawing = false;
+        Art.NextFrame();
         var depth = canvas.Save();
         canvas.Scale(pixelScale);
         canvas.ClipRect(SKRect.Create(Width, Height));

@@ -13,6 +13,9 @@ public static partial class Art
     private const float SmallestLevel = 16;
     private const float LargestLevel = 1024;
 
+    // The size, against the one asked for, of what stands in where no other size is at hand.
+    private const float SketchShare = 1 / 4f;
+
     // Each is read once, by whichever thread asks first; the others wait for it.
     private static readonly ConcurrentDictionary<(Sprite, SKColor?), Lazy<SKPicture?>> s_Drawings = [];
     private static readonly RasterCache s_Rasters = new();
@@ -44,51 +47,35 @@ public static partial class Art
     /// <param name="colour">What the picture's <c>currentColor</c> stands for.</param>
     public static void Draw(SKCanvas canvas, Sprite sprite, SKRect target, SKColor? colour = null)
     {
-        if (!sprite.IsEmpty)
-            DrawCached(canvas, (sprite, colour), target, (raster, area) => DrawVector(raster, sprite, area, colour));
+        var scale = Stage.Current.PixelScale;
+        var key = new RasterKey(sprite, colour, null, PixelSize(target.Size, scale));
+        if (!sprite.IsEmpty && key.Size.Width > 0 && key.Size.Height > 0)
+            DrawAt(canvas, s_Rasters.Find(key, hasStandIns: false) ?? DrawMissing(key), target, scale);
     }
 
     /// <summary>Draws a composed picture through the same cache. Equal keys must stand for equal pictures.</summary>
+    /// <param name="draw">Draws the picture of the key over the area given, in pixels.</param>
     /// <param name="hasLevels">
     /// Whether the key is also drawn at sizes a power of two apart, any of which may stand in while this one is drawn. Then
     /// <paramref name="draw"/> must be safe to run on another thread.
     /// </param>
-    public static void DrawCached(
+    public static void DrawCached<T>(
         SKCanvas canvas,
-        object key,
+        T key,
         SKRect target,
-        Action<SKCanvas, SKRect> draw,
+        Action<T, SKCanvas, SKRect> draw,
         bool hasLevels = false
     )
+        where T : notnull
     {
         var scale = Stage.Current.PixelScale;
-        var size = PixelSize(target.Size, scale);
-        if (size.Width <= 0 || size.Height <= 0)
+        var rasterKey = new RasterKey(default, null, key, PixelSize(target.Size, scale));
+        if (rasterKey.Size.Width <= 0 || rasterKey.Size.Height <= 0)
             return;
-        var image = s_Rasters.Get(
-            (key, size),
-            size,
-            raster => draw(raster, SKRect.Create(size)),
-            hasLevels ? Nearest().Select(level => (object)(key, PixelSize(target.Size, scale * level))) : null
-        );
-        var matrix = canvas.TotalMatrix;
-        if (matrix.ScaleX != scale || matrix.ScaleY != scale || matrix.SkewX != 0 || image.Width != size.Width)
-        {
-            canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear));
-            return;
-        }
-
-        // At rest it is copied pixel for pixel, which is both sharper and cheaper than filtering it.
-        var corner = matrix.MapPoint(target.Location);
-        canvas.Save();
-        canvas.ResetMatrix();
-        canvas.DrawImage(
-            image,
-            MathF.Round(corner.X),
-            MathF.Round(corner.Y),
-            new SKSamplingOptions(SKFilterMode.Nearest)
-        );
-        canvas.Restore();
+        var image =
+            s_Rasters.Find(rasterKey, hasLevels)
+            ?? DrawMissing(rasterKey, key, draw, hasLevels ? (target.Size, scale) : null);
+        DrawAt(canvas, image, target, scale);
     }
 
     /// <summary>
@@ -100,6 +87,9 @@ public static partial class Art
         get => s_Rasters.DrawsAhead;
         set => s_Rasters.DrawsAhead = value;
     }
+
+    /// <summary>Called as each frame starts to be drawn.</summary>
+    internal static void NextFrame() => s_Rasters.NextFrame();
 
     /// <summary>Waits for the bitmaps being drawn ahead, so that the next frame shows what it asks for.</summary>
     public static void FinishDrawingAhead() => s_Rasters.Finish();
@@ -123,29 +113,18 @@ public static partial class Art
         // levels are mipmaps drawn from the curves: a texture's own would be built while a frame waits, and for one first
         // drawn enlarged, rebuilt on the graphics card, which can take several frames.
         var level = Math.Clamp(MathF.Pow(2, MathF.Ceiling(MathF.Log2(pixels) - 0.05f)), SmallestLevel, LargestLevel);
-        var key = Level(level);
-        void Draw(SKCanvas raster) => DrawVector(raster, sprite, SKRect.Create(key.Size), colour);
+        var key = Level(sprite, colour, level);
 
         // What is out of sight now, such as an animal behind a turning camera, may come into it at this size.
         if (canvas.QuickReject(target))
         {
-            s_Rasters.Prepare(key, key.Size, Draw);
+            if (s_Rasters.WouldPrepare(key))
+                s_Rasters.Prepare(key, DrawingOf(key));
             return;
         }
 
-        var image = s_Rasters.Get(key, key.Size, Draw, Nearest().Select(share => (object)Level(level * share)));
+        var image = s_Rasters.Find(key, hasStandIns: true) ?? DrawMissingLevel(key, level);
         canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear));
-
-        ((Sprite, SKColor?), SKSizeI Size) Level(float longest)
-        {
-            var drawn = SizeOf(sprite);
-            var scale = longest / Math.Max(drawn.X, drawn.Y);
-            var size = new SKSizeI(
-                Math.Max(1, (int)MathF.Round(drawn.X * scale)),
-                Math.Max(1, (int)MathF.Round(drawn.Y * scale))
-            );
-            return ((sprite, colour), size);
-        }
     }
 
     /// <summary>Draws a picture from its curves: for one whose size changes every frame.</summary>
@@ -175,6 +154,83 @@ public static partial class Art
             if (TryExtract(sheet, group.Key, null, out _) is { } fault)
                 yield return fault;
         }
+    }
+
+    /// <summary>A bitmap of a picture at a level of <see cref="DrawScaled"/>.</summary>
+    private static RasterKey Level(Sprite sprite, SKColor? colour, float longest)
+    {
+        var drawn = SizeOf(sprite);
+        var scale = longest / Math.Max(drawn.X, drawn.Y);
+        var size = new SKSizeI(
+            Math.Max(1, (int)MathF.Round(drawn.X * scale)),
+            Math.Max(1, (int)MathF.Round(drawn.Y * scale))
+        );
+        return new RasterKey(sprite, colour, null, size);
+    }
+
+    // What follows runs only where a bitmap is missing, so that a hit makes no garbage.
+
+    private static Action<SKCanvas> DrawingOf(RasterKey key) =>
+        raster => DrawVector(raster, key.Sprite, SKRect.Create(key.Size), key.Colour);
+
+    private static SKImage DrawMissing(RasterKey key) => s_Rasters.Get(key, DrawingOf(key));
+
+    private static SKImage DrawMissingLevel(RasterKey key, float level) =>
+        s_Rasters.Get(
+            key,
+            DrawingOf(key),
+            Nearest().Select(share => Level(key.Sprite, key.Colour, level * share)),
+            Level(key.Sprite, key.Colour, Math.Max(SmallestLevel, level * SketchShare))
+        );
+
+    private static SKImage DrawMissing<T>(
+        RasterKey rasterKey,
+        T key,
+        Action<T, SKCanvas, SKRect> draw,
+        (SKSize Units, float Scale)? levels
+    ) =>
+        s_Rasters.Get(
+            rasterKey,
+            raster => draw(key, raster, SKRect.Create(rasterKey.Size)),
+            levels is var (units, scale)
+                ? Nearest().Select(level => rasterKey with { Size = PixelSize(units, scale * level) })
+                : null,
+            levels is var (sketchUnits, sketchScale)
+                ? rasterKey with
+                {
+                    Size = PixelSize(sketchUnits, sketchScale * SketchShare),
+                }
+                : null
+        );
+
+    /// <summary>
+    /// Stretched, turned or at a pixel scale other than its own, the bitmap is filtered; at rest it is copied pixel for
+    /// pixel, which is both sharper and cheaper.
+    /// </summary>
+    private static void DrawAt(SKCanvas canvas, SKImage image, SKRect target, float scale)
+    {
+        var matrix = canvas.TotalMatrix;
+        if (
+            matrix.ScaleX != scale
+            || matrix.ScaleY != scale
+            || matrix.SkewX != 0
+            || image.Width != PixelSize(target.Size, scale).Width
+        )
+        {
+            canvas.DrawImage(image, target, new SKSamplingOptions(SKFilterMode.Linear));
+            return;
+        }
+
+        var corner = matrix.MapPoint(target.Location);
+        canvas.Save();
+        canvas.ResetMatrix();
+        canvas.DrawImage(
+            image,
+            MathF.Round(corner.X),
+            MathF.Round(corner.Y),
+            new SKSamplingOptions(SKFilterMode.Nearest)
+        );
+        canvas.Restore();
     }
 
     /// <summary>The shares of a level at which its neighbours lie, nearest first, out to what no level is apart.</summary>

@@ -34,7 +34,8 @@ internal sealed class ArtSheet(string path)
     }
 
     /// <summary>The width and height of a symbol's view box.</summary>
-    public Vector2 SizeOf(string name) => m_Sizes.GetOrAdd(name, name => ViewBoxOf(ById[name]));
+    public Vector2 SizeOf(string name) =>
+        m_Sizes.GetOrAdd(name, static (name, sheet) => ViewBoxOf(sheet.ById[name]), this);
 
     /// <summary>One symbol as an SVG document of its own, inked in the house manner.</summary>
     public string Extract(string name, SKColor? colour)

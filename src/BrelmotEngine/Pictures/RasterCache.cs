@@ -1,6 +1,12 @@
 namespace BrelmotEngine.Pictures;
 
-/// <summary>Keeps drawn bitmaps up to a budget, dropping those unused for longest.</summary>
+/// <summary>A bitmap of a picture at a size in pixels: of a sprite in a colour, or of a picture composed by its caller.</summary>
+internal readonly record struct RasterKey(Sprite Sprite, SKColor? Colour, object? Composed, SKSizeI Size);
+
+/// <summary>
+/// Keeps drawn bitmaps up to a budget, dropping those unused for longest. A hit costs a lookup and nothing else, since it is
+/// asked for by hundreds of pictures in every frame.
+/// </summary>
 internal sealed class RasterCache
 {
     private const long BudgetBytes = 40 << 20;
@@ -8,47 +14,83 @@ internal sealed class RasterCache
     // Enough for every part of what flies into view at once, few enough not to crowd the cores that draw the frame.
     private const int MostDrawnAhead = 4;
 
-    private readonly Dictionary<object, LinkedListNode<Entry>> m_ByKey = [];
+    // The graphics driver copies a bitmap in when it is first shown, which for a tree the camera flies past is a megapixel
+    // or more. Past this many pixels in one frame, what has a stand-in waits for the next.
+    private const long MostFirstShownPixels = 512 << 10;
+
+    private readonly Dictionary<RasterKey, LinkedListNode<Entry>> m_ByKey = [];
     private readonly LinkedList<Entry> m_ByUse = [];
     private long m_Bytes;
+    private long m_FirstShownPixels;
 
     // Bitmaps being drawn on workers, which join the others once they are done.
-    private readonly Dictionary<object, Task<SKImage>> m_Ahead = [];
+    private readonly Dictionary<RasterKey, Task<SKImage>> m_Ahead = [];
 
     /// <summary>See <see cref="Art.DrawsAhead"/>.</summary>
     public bool DrawsAhead { get; set; }
 
-    /// <param name="standIns">
-    /// Keys of the same picture at other sizes, best first, read only when this one is missing. While drawing ahead, the first
-    /// of them that is cached is given until this one is done, and <paramref name="draw"/> then runs on a worker thread.
-    /// </param>
-    public SKImage Get(object key, SKSizeI size, Action<SKCanvas> draw, IEnumerable<object>? standIns = null)
+    /// <summary>Starts the count of bitmaps shown for the first time afresh.</summary>
+    public void NextFrame() => m_FirstShownPixels = 0;
+
+    /// <summary>The cached bitmap, unless it is missing or, with stand-ins, must wait for a later frame to be shown.</summary>
+    public SKImage? Find(RasterKey key, bool hasStandIns)
     {
         AdoptDrawnAhead();
-        if (Find(key) is { } image)
+        return m_ByKey.TryGetValue(key, out var node) && (!hasStandIns || MayShow(node)) ? Show(node) : null;
+    }
+
+    /// <summary>The bitmap, drawn now if it is missing.</summary>
+    /// <param name="draw">Draws the picture over the key's size, from the origin.</param>
+    /// <param name="standIns">
+    /// Keys of the same picture at other sizes, best first. While drawing ahead, the first of them that is cached and may
+    /// be shown is given until this one is done, and <paramref name="draw"/> then runs on a worker thread.
+    /// </param>
+    /// <param name="sketch">
+    /// A smaller size, drawn at once and given, while drawing ahead, where nothing stands in: for a frame or two, where the
+    /// whole picture would cost several.
+    /// </param>
+    public SKImage Get(
+        RasterKey key,
+        Action<SKCanvas> draw,
+        IEnumerable<RasterKey>? standIns = null,
+        RasterKey? sketch = null
+    )
+    {
+        if (Find(key, standIns != null) is { } image)
             return image;
         if (DrawsAhead && standIns != null)
         {
             foreach (var standIn in standIns)
             {
-                if (Find(standIn) is not { } stand)
+                if (!m_ByKey.TryGetValue(standIn, out var node) || !MayShow(node))
                     continue;
-                Prepare(key, size, draw);
-                return stand;
+                Prepare(key, draw);
+                return Show(node);
+            }
+            if (sketch is { } small && small != key)
+            {
+                Prepare(key, draw);
+                if (!m_ByKey.ContainsKey(small))
+                    Add(small, Rasterise(small.Size, canvas => DrawShrunk(canvas, key.Size, small.Size, draw)));
+                return Show(m_ByKey[small]);
             }
         }
 
-        image = Rasterise(size, draw);
-        Add(key, image);
-        return image;
+        if (!m_ByKey.ContainsKey(key))
+            Add(key, Rasterise(key.Size, draw));
+        return Show(m_ByKey[key]);
     }
 
+    /// <summary>Whether <see cref="Prepare"/> would start to draw the bitmap.</summary>
+    public bool WouldPrepare(RasterKey key) =>
+        DrawsAhead && m_Ahead.Count < MostDrawnAhead && !m_ByKey.ContainsKey(key) && !m_Ahead.ContainsKey(key);
+
     /// <summary>While drawing ahead, starts to draw a bitmap on a worker thread, if it is neither cached nor being drawn.</summary>
-    public void Prepare(object key, SKSizeI size, Action<SKCanvas> draw)
+    public void Prepare(RasterKey key, Action<SKCanvas> draw)
     {
         AdoptDrawnAhead();
-        if (DrawsAhead && !m_ByKey.ContainsKey(key) && m_Ahead.Count < MostDrawnAhead)
-            m_Ahead.TryAdd(key, Task.Run(() => Rasterise(size, draw)));
+        if (WouldPrepare(key))
+            m_Ahead.Add(key, Task.Run(() => Rasterise(key.Size, draw)));
     }
 
     /// <summary>Drops every bitmap, and each one being drawn ahead once it is done.</summary>
@@ -77,10 +119,22 @@ internal sealed class RasterCache
         return surface.Snapshot();
     }
 
-    private SKImage? Find(object key)
+    private static void DrawShrunk(SKCanvas canvas, SKSizeI from, SKSizeI to, Action<SKCanvas> draw)
     {
-        if (!m_ByKey.TryGetValue(key, out var node))
-            return null;
+        canvas.Scale((float)to.Width / from.Width, (float)to.Height / from.Height);
+        draw(canvas);
+    }
+
+    private bool MayShow(LinkedListNode<Entry> node) =>
+        node.Value.IsShown || !DrawsAhead || m_FirstShownPixels < MostFirstShownPixels;
+
+    private SKImage Show(LinkedListNode<Entry> node)
+    {
+        if (!node.Value.IsShown)
+        {
+            m_FirstShownPixels += (long)node.Value.Image.Width * node.Value.Image.Height;
+            node.Value = node.Value with { IsShown = true };
+        }
         m_ByUse.Remove(node);
         m_ByUse.AddLast(node);
         return node.Value.Image;
@@ -90,8 +144,10 @@ internal sealed class RasterCache
     {
         if (m_Ahead.Count == 0)
             return;
-        foreach (var (key, drawing) in m_Ahead.Where(ahead => ahead.Value.IsCompleted).ToList())
+        foreach (var (key, drawing) in m_Ahead)
         {
+            if (!drawing.IsCompleted)
+                continue;
             m_Ahead.Remove(key);
             // A fault in drawing surfaces here, on the thread that asked for the picture.
             var image = drawing.GetAwaiter().GetResult();
@@ -102,11 +158,11 @@ internal sealed class RasterCache
         }
     }
 
-    private void Add(object key, SKImage image)
+    private void Add(RasterKey key, SKImage image)
     {
         while (m_Bytes > BudgetBytes && m_ByUse.First != null)
             DropOldest();
-        m_ByKey[key] = m_ByUse.AddLast(new Entry(key, image));
+        m_ByKey[key] = m_ByUse.AddLast(new Entry(key, image, IsShown: false));
         m_Bytes += image.Info.BytesSize;
     }
 
@@ -119,5 +175,5 @@ internal sealed class RasterCache
         oldest.Image.Dispose();
     }
 
-    private readonly record struct Entry(object Key, SKImage Image);
+    private readonly record struct Entry(RasterKey Key, SKImage Image, bool IsShown);
 }

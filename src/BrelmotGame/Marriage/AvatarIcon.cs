@@ -38,9 +38,9 @@ public sealed class AvatarIcon : Widget
         if (m_Portrait is { } portrait)
             Art.DrawCached(
                 canvas,
-                (portrait, IsSilhouette),
+                (Portrait: portrait, IsSilhouette),
                 Area,
-                (raster, area) => portrait.Draw(raster, area, IsSilhouette)
+                static (key, raster, area) => key.Portrait.Draw(raster, area, key.IsSilhouette)
             );
     }
 }

@@ -13,7 +13,12 @@ public sealed class PictureTests : EngineTest
         var test = Guid.NewGuid();
         var painted = new List<string>();
         void Draw(string picture) =>
-            Art.DrawCached(surface.Canvas, (test, picture), SKRect.Create(32, 32), (_, _) => painted.Add(picture));
+            Art.DrawCached(
+                surface.Canvas,
+                (test, picture),
+                SKRect.Create(32, 32),
+                (key, _, _) => painted.Add(key.picture)
+            );
 
         Draw("closed screen");
         Draw("open screen");
@@ -63,7 +68,7 @@ public sealed class PictureTests : EngineTest
                 surface.Canvas,
                 test,
                 SKRect.Create(side, side),
-                (raster, area) =>
+                (_, raster, area) =>
                 {
                     painted.Enqueue((area.Width, Environment.CurrentManagedThreadId != thread));
                     raster.Clear(SKColors.Black);
@@ -71,10 +76,10 @@ public sealed class PictureTests : EngineTest
                 hasLevels: true
             );
 
+        Draw(16);
         Art.DrawsAhead = drawsAhead;
         try
         {
-            Draw(16);
             surface.Canvas.Clear();
             Draw(32);
             using var frame = SKBitmap.FromImage(surface.Snapshot());
@@ -90,6 +95,109 @@ public sealed class PictureTests : EngineTest
 
         var scale = Stage.Current.PixelScale;
         Assert.Equal([(16 * scale, false), (32 * scale, drawsAhead)], painted);
+    }
+
+    [Fact]
+    public void Drawing_ahead_with_no_size_at_hand_shows_a_small_sketch_at_once_and_the_whole_picture_later()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(256, 256));
+        var test = Guid.NewGuid();
+        var painted = new ConcurrentQueue<float>();
+        var scale = Stage.Current.PixelScale;
+        SKImageInfo Draw()
+        {
+            surface.Canvas.Clear();
+            Art.DrawCached(
+                surface.Canvas,
+                test,
+                SKRect.Create(128, 128),
+                (_, raster, area) =>
+                {
+                    painted.Enqueue(raster.DeviceClipBounds.Width);
+                    raster.DrawRect(area, new SKPaint { Color = SKColors.Black });
+                },
+                hasLevels: true
+            );
+            using var frame = SKBitmap.FromImage(surface.Snapshot());
+            return frame.GetPixel((int)(100 * scale), (int)(100 * scale)) == SKColors.Black ? frame.Info : default;
+        }
+
+        Art.DrawsAhead = true;
+        try
+        {
+            // The sketch covers the whole area, drawn through the same painting shrunk.
+            Assert.NotEqual(default, Draw());
+            Art.FinishDrawingAhead();
+            Assert.NotEqual(default, Draw());
+        }
+        finally
+        {
+            Art.DrawsAhead = false;
+        }
+
+        Assert.Equal([(int)(128 * scale / 4), (int)(128 * scale)], painted.Order());
+    }
+
+    [Fact]
+    public void A_frame_shows_few_large_bitmaps_for_the_first_time_and_the_rest_wait_behind_a_smaller_size()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        var scale = Stage.Current.PixelScale;
+        var (small, large) = (256 / scale, 1024 / scale);
+        var tests = new[] { Guid.NewGuid(), Guid.NewGuid() };
+        // Large bitmaps are painted black, the others red.
+        string Frame(float side)
+        {
+            Stage.Draw(surface.Canvas, scale);
+            var shown = "";
+            foreach (var test in tests)
+            {
+                surface.Canvas.Clear();
+                Art.DrawCached(
+                    surface.Canvas,
+                    test,
+                    SKRect.Create(side, side),
+                    static (_, raster, area) =>
+                        raster.DrawColor(raster.DeviceClipBounds.Width >= 1024 ? SKColors.Black : SKColors.Red),
+                    hasLevels: true
+                );
+                using var frame = SKBitmap.FromImage(surface.Snapshot());
+                shown += frame.GetPixel(8, 8) == SKColors.Black ? "L" : "s";
+            }
+            Art.FinishDrawingAhead();
+            return shown;
+        }
+
+        Art.DrawsAhead = true;
+        try
+        {
+            Assert.Equal(["ss", "ss", "ss", "Ls", "LL"], new[] { small, small, large, large, large }.Select(Frame));
+        }
+        finally
+        {
+            Art.DrawsAhead = false;
+        }
+    }
+
+    [Fact]
+    public void A_cached_picture_is_drawn_without_making_garbage()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        var picture = Art.All.First();
+        var composed = $"picture {Guid.NewGuid()}";
+        void Draw()
+        {
+            Art.Draw(surface.Canvas, picture, SKRect.Create(40, 30));
+            Art.DrawScaled(surface.Canvas, picture, SKRect.Create(0.5f, 0.5f, 33, 21));
+            Art.DrawCached(surface.Canvas, composed, SKRect.Create(20, 20), static (_, _, _) => { }, hasLevels: true);
+        }
+
+        Draw();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            Draw();
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 100);
     }
 
     [Fact]

@@ -28,7 +28,13 @@ public sealed record Wash(Sprite Picture, SKColor Colour, float Haze = 0, bool H
         var size = drawn * (level / Math.Max(drawn.X, drawn.Y));
         canvas.Scale((isMirrored ? -1 : 1) * area.Width / size.X, area.Height / size.Y);
 
-        Art.DrawCached(canvas, this, SKRect.Create(-size.X / 2, 0, size.X, size.Y), Paint, hasLevels: true);
+        Art.DrawCached(
+            canvas,
+            this,
+            SKRect.Create(-size.X / 2, 0, size.X, size.Y),
+            static (wash, raster, area) => wash.Paint(raster, area),
+            hasLevels: true
+        );
         canvas.Restore();
     }
 
