@@ -19,7 +19,7 @@ public static class DesktopGame
 
         using (claim)
         {
-            using var window = GameWindow.TryOpen();
+            using var window = GameWindow.TryOpen(DrawFirstFrameAhead);
             if (window == null)
                 return Refuse(
                     "There is no display to open a window on. Start the game from a desktop, or install xvfb and use xvfb-run."
@@ -45,6 +45,12 @@ public static class DesktopGame
         Task.Run(() => Art.WarmUp(SplashScreen.Pictures));
         Task.Run(ConfigFile.Read<BuildConfiguration>);
     }
+
+    /// <summary>Draws the bitmaps of the first screen on other threads, while the window is opening.</summary>
+    public static void DrawFirstFrameAhead(float pixelScale) =>
+        Task.Run(() =>
+            Parallel.ForEach(SplashScreen.Bitmaps(), bitmap => Art.DrawAhead(bitmap.Picture, bitmap.Size, pixelScale))
+        );
 
     private static int Refuse(string reason)
     {

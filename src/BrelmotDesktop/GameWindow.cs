@@ -39,7 +39,11 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>None where there is no display.</summary>
-    public static GameWindow? TryOpen()
+    /// <param name="whileOpening">
+    /// Called with the pixel scale that the window is likely to have, before the slow part of opening it, so that other
+    /// threads can get the first frame ready meanwhile.
+    /// </param>
+    public static GameWindow? TryOpen(Action<float>? whileOpening = null)
     {
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
@@ -52,6 +56,7 @@ public sealed unsafe class GameWindow : IDisposable
             ? (int)(screen.h * ShareOfScreenHeight)
             : (int)Stage.Height / 2;
         var width = (int)MathF.Round(height * Stage.Width / Stage.Height);
+        whileOpening?.Invoke(Viewport.Fit(width, height).Scale);
 
         OpenGlSurface.Prepare();
         var handle = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);

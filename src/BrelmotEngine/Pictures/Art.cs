@@ -53,6 +53,17 @@ public static partial class Art
             DrawAt(canvas, s_Rasters.Find(key, hasStandIns: false) ?? DrawMissing(key), target, scale);
     }
 
+    /// <summary>
+    /// Draws, on the calling thread, which may be any, the bitmap that <see cref="Draw"/> would ask for with a picture at a
+    /// size in canvas units and a pixel scale, and keeps it for the first frame that does.
+    /// </summary>
+    public static void DrawAhead(Sprite sprite, SKSize units, float pixelScale)
+    {
+        var key = new RasterKey(sprite, null, null, PixelSize(units, pixelScale));
+        if (!sprite.IsEmpty && key.Size.Width > 0 && key.Size.Height > 0)
+            s_Rasters.Offer(key, DrawingOf(key));
+    }
+
     /// <summary>Draws a composed picture through the same cache. Equal keys must stand for equal pictures.</summary>
     /// <param name="draw">Draws the picture of the key over the area given, in pixels.</param>
     /// <param name="hasLevels">

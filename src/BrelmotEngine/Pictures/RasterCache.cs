@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace BrelmotEngine.Pictures;
 
 /// <summary>A bitmap of a picture at a size in pixels: of a sprite in a colour, or of a picture composed by its caller.</summary>
@@ -25,6 +27,9 @@ internal sealed class RasterCache
 
     // Bitmaps being drawn on workers, which join the others once they are done.
     private readonly Dictionary<RasterKey, Task<SKImage>> m_Ahead = [];
+
+    // Bitmaps offered by other threads before any frame asked for them, each taken by the first that does.
+    private readonly ConcurrentDictionary<RasterKey, Lazy<SKImage>> m_Offered = [];
 
     /// <summary>See <see cref="Art.DrawsAhead"/>.</summary>
     public bool DrawsAhead { get; set; }
@@ -58,6 +63,12 @@ internal sealed class RasterCache
     {
         if (Find(key, standIns != null) is { } image)
             return image;
+        if (!m_ByKey.ContainsKey(key) && m_Offered.TryRemove(key, out var offered))
+        {
+            // If it is still being drawn, this waits for it rather than drawing it again.
+            Add(key, offered.Value);
+            return Show(m_ByKey[key]);
+        }
         if (DrawsAhead && standIns != null)
         {
             foreach (var standIn in standIns)
@@ -81,6 +92,14 @@ internal sealed class RasterCache
         return Show(m_ByKey[key]);
     }
 
+    /// <summary>Draws a bitmap on the calling thread, which may be any, for the first frame that asks for it.</summary>
+    public void Offer(RasterKey key, Action<SKCanvas> draw)
+    {
+        var offer = new Lazy<SKImage>(() => Rasterise(key.Size, draw));
+        if (m_Offered.TryAdd(key, offer))
+            _ = offer.Value;
+    }
+
     /// <summary>Whether <see cref="Prepare"/> would start to draw the bitmap.</summary>
     public bool WouldPrepare(RasterKey key) =>
         DrawsAhead && m_Ahead.Count < MostDrawnAhead && !m_ByKey.ContainsKey(key) && !m_Ahead.ContainsKey(key);
@@ -100,6 +119,10 @@ internal sealed class RasterCache
         foreach (var drawing in m_Ahead.Values)
             drawing.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         m_Ahead.Clear();
+        // Those that no frame took were offered for a size that the window did not have.
+        foreach (var key in m_Offered.Keys)
+            if (m_Offered.TryRemove(key, out var offered) && offered.IsValueCreated)
+                offered.Value.Dispose();
         while (m_ByUse.First != null)
             DropOldest();
     }

@@ -45,7 +45,9 @@ public static class Probes
             return MeasureLives();
         if (probe != Probe.BlankWindow)
             DesktopGame.WarmUp();
-        using var window = GameWindow.TryOpen() ?? throw new InvalidOperationException("There is no display.");
+        using var window =
+            GameWindow.TryOpen(probe == Probe.FirstFrame ? DesktopGame.DrawFirstFrameAhead : null)
+            ?? throw new InvalidOperationException("There is no display.");
         if (probe == Probe.GameWindow)
             return MeasureScreens(window);
 
