@@ -199,20 +199,19 @@ public static partial class Art
         T key,
         Action<T, SKCanvas, SKRect> draw,
         (SKSize Units, float Scale)? levels
-    ) =>
-        s_Rasters.Get(
+    )
+    {
+        void Draw(SKCanvas raster) => draw(key, raster, SKRect.Create(rasterKey.Size));
+        if (levels is not var (units, scale))
+            return s_Rasters.Get(rasterKey, Draw);
+        var sketch = rasterKey with { Size = PixelSize(units, scale * SketchShare) };
+        return s_Rasters.Get(
             rasterKey,
-            raster => draw(key, raster, SKRect.Create(rasterKey.Size)),
-            levels is var (units, scale)
-                ? Nearest().Select(level => rasterKey with { Size = PixelSize(units, scale * level) })
-                : null,
-            levels is var (sketchUnits, sketchScale)
-                ? rasterKey with
-                {
-                    Size = PixelSize(sketchUnits, sketchScale * SketchShare),
-                }
-                : null
+            Draw,
+            Nearest().Select(level => rasterKey with { Size = PixelSize(units, scale * level) }),
+            sketch
         );
+    }
 
     /// <summary>
     /// Stretched, turned or at a pixel scale other than its own, the bitmap is filtered; at rest it is copied pixel for

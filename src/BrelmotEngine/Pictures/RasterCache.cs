@@ -25,11 +25,12 @@ internal sealed class RasterCache
     private long m_Bytes;
     private long m_FirstShownPixels;
 
-    // Bitmaps being drawn on workers, which join the others once they are done.
+    // Bitmaps being drawn on other threads, which join the others once they are done: drawn ahead at the cache's own
+    // asking, or offered by a thread that knew what a frame would want.
     private readonly Dictionary<RasterKey, Task<SKImage>> m_Ahead = [];
 
-    // Bitmaps offered by other threads before any frame asked for them, each taken by the first that does.
-    private readonly ConcurrentDictionary<RasterKey, Lazy<SKImage>> m_Offered = [];
+    // Offers from other threads, which join those being drawn ahead when this thread next looks.
+    private readonly ConcurrentQueue<(RasterKey Key, Task<SKImage> Drawing)> m_Offered = new();
 
     /// <summary>See <see cref="Art.DrawsAhead"/>.</summary>
     public bool DrawsAhead { get; set; }
@@ -63,12 +64,6 @@ internal sealed class RasterCache
     {
         if (Find(key, standIns != null) is { } image)
             return image;
-        if (!m_ByKey.ContainsKey(key) && m_Offered.TryRemove(key, out var offered))
-        {
-            // If it is still being drawn, this waits for it rather than drawing it again.
-            Add(key, offered.Value);
-            return Show(m_ByKey[key]);
-        }
         if (DrawsAhead && standIns != null)
         {
             foreach (var standIn in standIns)
@@ -87,17 +82,20 @@ internal sealed class RasterCache
             }
         }
 
-        if (!m_ByKey.ContainsKey(key))
-            Add(key, Rasterise(key.Size, draw));
+        if (m_ByKey.ContainsKey(key))
+            return Show(m_ByKey[key]);
+        // One being drawn elsewhere is waited for rather than drawn again.
+        Add(key, m_Ahead.Remove(key, out var drawing) ? drawing.GetAwaiter().GetResult() : Rasterise(key.Size, draw));
         return Show(m_ByKey[key]);
     }
 
     /// <summary>Draws a bitmap on the calling thread, which may be any, for the first frame that asks for it.</summary>
     public void Offer(RasterKey key, Action<SKCanvas> draw)
     {
-        var offer = new Lazy<SKImage>(() => Rasterise(key.Size, draw));
-        if (m_Offered.TryAdd(key, offer))
-            _ = offer.Value;
+        // Made known before it is drawn, so that a frame that asks for it meanwhile waits for it.
+        var drawing = new Task<SKImage>(() => Rasterise(key.Size, draw));
+        m_Offered.Enqueue((key, drawing));
+        drawing.RunSynchronously();
     }
 
     /// <summary>Whether <see cref="Prepare"/> would start to draw the bitmap.</summary>
@@ -115,14 +113,11 @@ internal sealed class RasterCache
     /// <summary>Drops every bitmap, and each one being drawn ahead once it is done.</summary>
     public void ForgetAll()
     {
+        TakeOffers();
         // A drawing takes milliseconds; once it is done, nothing holds it but this.
         foreach (var drawing in m_Ahead.Values)
             drawing.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         m_Ahead.Clear();
-        // Those that no frame took were offered for a size that the window did not have.
-        foreach (var key in m_Offered.Keys)
-            if (m_Offered.TryRemove(key, out var offered) && offered.IsValueCreated)
-                offered.Value.Dispose();
         while (m_ByUse.First != null)
             DropOldest();
     }
@@ -163,8 +158,22 @@ internal sealed class RasterCache
         return node.Value.Image;
     }
 
+    private void TakeOffers()
+    {
+        while (m_Offered.TryDequeue(out var offer))
+        {
+            if (!m_Ahead.TryAdd(offer.Key, offer.Drawing))
+                offer.Drawing.ContinueWith(
+                    done => done.Result.Dispose(),
+                    TaskContinuationOptions.OnlyOnRanToCompletion
+                );
+        }
+    }
+
     private void AdoptDrawnAhead()
     {
+        if (!m_Offered.IsEmpty)
+            TakeOffers();
         if (m_Ahead.Count == 0)
             return;
         foreach (var (key, drawing) in m_Ahead)

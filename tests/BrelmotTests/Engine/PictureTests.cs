@@ -139,6 +139,40 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void A_bitmap_still_being_drawn_elsewhere_is_waited_for_rather_than_drawn_again()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        var test = Guid.NewGuid();
+        var thread = Environment.CurrentManagedThreadId;
+        using var gate = new ManualResetEventSlim();
+        var painted = new ConcurrentQueue<bool>();
+        void Draw() =>
+            Art.DrawCached(
+                surface.Canvas,
+                test,
+                SKRect.Create(64, 64),
+                (_, raster, _) =>
+                {
+                    var isElsewhere = Environment.CurrentManagedThreadId != thread;
+                    if (isElsewhere)
+                        gate.Wait();
+                    painted.Enqueue(isElsewhere);
+                    raster.Clear(SKColors.Black);
+                },
+                hasLevels: true
+            );
+
+        // A sketch now, and the whole picture on a worker, which is held back until this thread asks for it again.
+        Art.DrawsAhead = true;
+        Draw();
+        Art.DrawsAhead = false;
+        _ = Task.Delay(50).ContinueWith(_ => gate.Set());
+        Draw();
+
+        Assert.Equal([false, true], painted);
+    }
+
+    [Fact]
     public void A_frame_shows_few_large_bitmaps_for_the_first_time_and_the_rest_wait_behind_a_smaller_size()
     {
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));
