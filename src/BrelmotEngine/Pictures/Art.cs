@@ -48,8 +48,7 @@ public static partial class Art
     public static void Draw(SKCanvas canvas, Sprite sprite, SKRect target, SKColor? colour = null)
     {
         var scale = Stage.Current.PixelScale;
-        var key = new RasterKey(sprite, colour, null, PixelSize(target.Size, scale));
-        if (!sprite.IsEmpty && key.Size.Width > 0 && key.Size.Height > 0)
+        if (BitmapOf(sprite, colour, target.Size, scale) is { } key)
             DrawAt(canvas, s_Rasters.Find(key, hasStandIns: false) ?? DrawMissing(key), target, scale);
     }
 
@@ -59,8 +58,7 @@ public static partial class Art
     /// </summary>
     public static void DrawAhead(Sprite sprite, SKSize units, float pixelScale)
     {
-        var key = new RasterKey(sprite, null, null, PixelSize(units, pixelScale));
-        if (!sprite.IsEmpty && key.Size.Width > 0 && key.Size.Height > 0)
+        if (BitmapOf(sprite, null, units, pixelScale) is { } key)
             s_Rasters.Offer(key, DrawingOf(key));
     }
 
@@ -165,6 +163,13 @@ public static partial class Art
             if (TryExtract(sheet, group.Key, null, out _) is { } fault)
                 yield return fault;
         }
+    }
+
+    /// <summary>The bitmap of <see cref="Draw"/>, none where there is nothing to draw.</summary>
+    private static RasterKey? BitmapOf(Sprite sprite, SKColor? colour, SKSize units, float pixelScale)
+    {
+        var key = new RasterKey(sprite, colour, null, PixelSize(units, pixelScale));
+        return sprite.IsEmpty || key.Size.Width <= 0 || key.Size.Height <= 0 ? null : key;
     }
 
     /// <summary>A bitmap of a picture at a level of <see cref="DrawScaled"/>.</summary>
