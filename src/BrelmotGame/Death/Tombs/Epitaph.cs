@@ -1,3 +1,5 @@
+using BrelmotGame.Death.Passing;
+
 namespace BrelmotGame.Death.Tombs;
 
 /// <summary>The words under a tombstone: how the person died, who buried them, and what they were.</summary>
@@ -11,8 +13,11 @@ public static class Epitaph
     {
         var name = Markup.Escape(person.Name);
         var pronoun = person.Gender == Gender.Female ? T("她") : T("他");
+        var age = GameUtility.GetAgeToChinese(person.Age);
         return string.Concat(
-            T("{0}因{1}去世，享年{2}岁，", name, reason, GameUtility.GetAgeToChinese(person.Age)),
+            DeathWords.IsChosen(reason)
+                ? T("{0}就此搁笔，了却一世，享年{1}岁，", name, age)
+                : T("{0}因{1}去世，享年{2}岁，", name, reason, age),
             Host(person),
             IsEnglish ? "" : pronoun,
             T("的葬礼\r\n"),
