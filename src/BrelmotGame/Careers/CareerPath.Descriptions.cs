@@ -11,8 +11,11 @@ public sealed partial class CareerPath
     public List<string> GetAllJobDesc() => [.. JobsHeld().Select(job => Stint(job.Time, NameOf(job)))];
 
     /// <summary>A line for each job name with its years summed; less than a year counts as one.</summary>
-    public List<string> GetMergeJobDesc() =>
-        [.. JobsHeld().GroupBy(NameOf).Select(jobs => Stint(Math.Max(jobs.Sum(job => job.Time), 1), jobs.Key))];
+    public List<string> GetMergeJobDesc() => [.. MergedJobs().Select(job => Stint(job.Years, job.Name))];
+
+    /// <summary>Each job name with its years summed, for a sentence to put together; less than a year counts as one.</summary>
+    public List<(string Name, int Years)> MergedJobs() =>
+        [.. JobsHeld().GroupBy(NameOf).Select(jobs => (jobs.Key, Math.Max(jobs.Sum(job => job.Time), 1)))];
 
     private IEnumerable<JobData> JobsHeld() => HasJob() ? JobData.Append(CurrentJobData!) : JobData;
 

@@ -65,8 +65,11 @@ public static class Epitaph
     {
         var texts = DataBase.GetDatabase<TombInfoDatabase>();
         var (study, character, evaluation) = (First(texts.StudyState), First(texts.Character), First(texts.Evaluate));
-        var jobs = person.CareerPath.GetMergeJobDesc();
-        var work = jobs.Count == 0 ? T("无所事事") : T("做了{0}", string.Join(IsEnglish ? ", " : "，", jobs));
+        var jobs = person.CareerPath.MergedJobs();
+        var work =
+            jobs.Count == 0 ? T("无所事事")
+            : IsEnglish ? "served as " + EnglishList(jobs.Select(job => $"{job.Name} for {EnglishYears(job.Years)}"))
+            : T("做了{0}", string.Join("，", person.CareerPath.GetMergeJobDesc()));
         var career = T("{0}这一生{1}", IsEnglish ? pronoun.ToLowerInvariant() : pronoun, work);
         var owner = IsEnglish ? (person.Gender == Gender.Female ? "her" : "his") : pronoun;
         return T("{0}{1}。{2}，{3}。{4}", name, Fill(study), career, Fill(character), Fill(evaluation));
@@ -77,6 +80,13 @@ public static class Epitaph
         // Only what an author wrote is a pattern: a name or a job may hold braces.
         string Fill(string authored) => string.Format(authored, name, study, career, character, evaluation, owner);
     }
+
+    private static string EnglishYears(int years) => years == 1 ? "a year" : $"{years} years";
+
+    private static string EnglishList(IEnumerable<string> items) =>
+        items.ToList() is [.. var most, var last] && most.Count > 0
+            ? $"{string.Join(", ", most)} and {last}"
+            : string.Concat(items);
 
     private static IEnumerable<Person> Living(IEnumerable<Person> persons) => persons.Where(person => !person.IsDeath);
 

@@ -27,8 +27,8 @@ public sealed class BuyVehiclesAndHorsesPanel : SellerPanel<VehiclesAndHorsesDev
             .AddOptions(
                 dialog,
                 T("购买"),
-                T("你买入{0}车马一辆", car.Name),
-                T("你已买入{0}车马一辆，该车辆的契约已存入钱柜。", car.Name)
+                T("你买下了{0}", car.Name),
+                T("你已买下{0}，契约已存入钱柜。", car.Name)
             )
             .AddOption(T("取消"));
     }

@@ -170,6 +170,8 @@ public sealed class PassingTests
         Player.Dead("自然死亡");
 
         Assert.Equal(heirDies ? (5_000, 0) : (0L, 5_000L), (son.Money.Value, daughter.Money.Value));
+        Assert.True(HistoryHas("继承了我的"));
+        Assert.False(HistoryHas(Player.Name));
     }
 
     [Theory]
