@@ -7,6 +7,9 @@ public sealed partial class CareerPath
     /// <summary>The name of the current job, or nothing.</summary>
     public string GetDesc() => CurrentJobData is null ? "" : NameOf(CurrentJobData);
 
+    /// <summary>What a person lives by, as a family tells it: the trade (木匠) rather than its rung (木作学徒).</summary>
+    public string GetTrade() => GetCareer() is { IsClerk: false } career ? career.Name : GetDesc();
+
     /// <summary>A line for each job held, oldest first.</summary>
     public List<string> GetAllJobDesc() => [.. JobsHeld().Select(job => Stint(job.Time, NameOf(job)))];
 

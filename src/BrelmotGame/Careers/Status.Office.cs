@@ -63,7 +63,9 @@ public static partial class Status
 
         player.CareerPath.SetCareer(governmentPost);
         Notice.Record(
-            isForce ? T("我被安排为{0}", governmentPost.GetName) : T("我申请了{0}，并且成功就职", governmentPost.GetName)
+            isForce
+                ? T("我被安排为{0}", governmentPost.GetName)
+                : T("我申请了{0}，并且成功就职", governmentPost.GetName)
         );
         return true;
     }

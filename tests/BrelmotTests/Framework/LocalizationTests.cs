@@ -53,7 +53,10 @@ public sealed class LocalizationTests : IDisposable
         Assert.Contains("content/texts/b.yaml:1: the English has other items or tags", $"{output}");
         Assert.Contains("content/texts/b.yaml:1: another English than at content/texts/a.yaml:1: \"马\"", $"{output}");
         Assert.Contains($"{TextCatalogue.KeptLines}:1: no line said to the player is kept so", $"{output}");
-        Assert.Contains("content/texts/b.yaml:1: an ASCII mark among Chinese: write ， ？ ！ or ：: \"{0}两,好\"", $"{output}");
+        Assert.Contains(
+            "content/texts/b.yaml:1: an ASCII mark among Chinese: write ， ？ ！ or ：: \"{0}两,好\"",
+            $"{output}"
+        );
         Assert.DoesNotContain("\"年龄", $"{output}");
         Assert.DoesNotContain("参数", $"{output}");
         Localization.Language = Language.English;
