@@ -93,9 +93,9 @@ public sealed partial class Person
     {
         Life.Instance.SwitchLifeStatus(LifeStatus.Death);
         Notice.Record(
-            NaturalDeath.Is(reason)
-                ? T("我闭上了双眼，离开人世，享年{0}岁", Age)
-                : T("我因{0}，离开人世，享年{1}岁", reason, Age)
+            DeathWords.IsNatural(reason) ? T("我闭上了双眼，离开人世，享年{0}岁", Age)
+            : DeathWords.IsChosen(reason) ? T("我就此搁笔，了却了这一世，享年{0}岁", Age)
+            : T("我因{0}，离开人世，享年{1}岁", reason, Age)
         );
         Dialog.ShowDeathDialog(this, reason);
         Device.Analytics.Event("DeathAge", Age.ToString());
