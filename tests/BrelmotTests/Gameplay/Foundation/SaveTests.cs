@@ -1,5 +1,6 @@
 using System.Text;
 using BrelmotFramework.Configuration;
+using BrelmotGame.Account;
 using BrelmotGame.Events.History;
 using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Saves;
