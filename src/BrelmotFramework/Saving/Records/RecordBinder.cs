@@ -98,7 +98,10 @@ internal sealed class RecordBinder(List<Node> nodes)
         // Whatever is still null now was neither in the file nor given by the constructor.
         foreach (var (name, field) in layout.Fields)
         {
-            if (NullabilityOf(field)?.WriteState == NullabilityState.NotNull && field.GetValue(record) is null)
+            if (
+                NullabilityOf(field)?.WriteState == NullabilityState.NotNull
+                && RecordLayout.ReadAsGameDoes(field, record) is null
+            )
                 throw new InvalidDataException($"{record.GetType().Name}.{name} is null, which the game cannot use.");
         }
         return record;
@@ -114,20 +117,24 @@ internal sealed class RecordBinder(List<Node> nodes)
         [
             .. elements.Select(
                 (element, i) =>
-                {
-                    var info = nullability?.Length == types.Length ? nullability[i % types.Length] : null;
-                    return BindValue(element, types[i % types.Length], info)
-                        ?? (
-                            info?.ReadState == NullabilityState.NotNull
-                                ? throw new InvalidDataException(
-                                    $"{collection.Name} holds a null, which the game cannot use."
-                                )
-                                : null
-                        );
-                }
+                    BindElement(
+                        element,
+                        types[i % types.Length],
+                        nullability?.Length == types.Length ? nullability[i % types.Length] : null
+                    )
             ),
         ];
     }
+
+    private object? BindElement(object? parsed, Type declared, NullabilityInfo? nullability) =>
+        BindValue(parsed, declared, nullability)
+        ?? (
+            nullability?.ReadState == NullabilityState.NotNull
+                ? throw new InvalidDataException(
+                    $"A collection of {declared.Name} holds a null, which the game cannot use."
+                )
+                : null
+        );
 
     /// <summary>Only the game's own records say it: a library type's generic members tell nothing of their use.</summary>
     private NullabilityInfo? NullabilityOf(FieldInfo field) =>
