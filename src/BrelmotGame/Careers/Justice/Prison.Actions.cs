@@ -58,7 +58,7 @@ public sealed partial class Prison
             DialogStyle.Prison,
             T("逃狱"),
             T(
-                penalty == 1 ? Source("我逃狱失败了，入狱年限增加了一年") : Source("我逃狱失败了,入狱年限增加了{0}年"),
+                penalty == 1 ? Source("我逃狱失败了，入狱年限增加了一年") : Source("我逃狱失败了，入狱年限增加了{0}年"),
                 penalty
             )
         );
