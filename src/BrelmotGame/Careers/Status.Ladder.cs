@@ -98,8 +98,8 @@ public static partial class Status
 
         var salary = GameUtility.GetMoneyDesc(now.Salary);
         var rise = GameUtility.GetPercentage(percent);
-        dialog.AddText(T("你的薪水被提升到了{0},增加了{1}", salary, rise));
-        Notice.Record(T("我的薪水被提升到了{0},增加了{1}", salary, rise));
+        dialog.AddText(T("你的薪水被提升到了{0}，增加了{1}", salary, rise));
+        Notice.Record(T("我的薪水被提升到了{0}，增加了{1}", salary, rise));
     }
 
     private static void RecordRelativesPromotion(Person person, Job from, Job to, long oldSalary, long newSalary)

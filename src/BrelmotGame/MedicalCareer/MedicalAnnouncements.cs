@@ -66,7 +66,7 @@ public static class MedicalAnnouncements
     public static void Raise(JobData job, int percent, string title, string answer)
     {
         var outcome = T(
-            "你的年例被提高到了{0},增加了{1}",
+            "你的年例被提高到了{0}，增加了{1}",
             GameUtility.GetMoneyDesc(job.Salary),
             GameUtility.GetPercentage(percent)
         );

@@ -63,4 +63,8 @@ public sealed class AutoplayReport
         lives.Select(figure).Order().ElementAtOrDefault(lives.Count / 2);
 }
 
-public sealed record FinishedLife(int Age, int Events, bool Worked, bool Married, bool WasHeir);
+public sealed record FinishedLife(int Age, int Events, bool Worked, bool Married, bool WasHeir)
+{
+    /// <summary>The player's money and name as the life ended, so that two runs can be compared life for life.</summary>
+    public string Ending { get; init; } = "";
+}

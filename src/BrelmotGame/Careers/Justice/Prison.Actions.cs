@@ -48,7 +48,7 @@ public sealed partial class Prison
         if (Utility.Random.Probability(EscapePercent))
         {
             EscapeSuccess();
-            EventTimeline.MustRandomForEvent("PrisonBreak");
+            EventTimeline.MustRandomForEvent(PrisonForests.PrisonBreak);
             return;
         }
 
@@ -58,7 +58,7 @@ public sealed partial class Prison
             DialogStyle.Prison,
             T("逃狱"),
             T(
-                penalty == 1 ? Source("我逃狱失败了，入狱年限增加了一年") : Source("我逃狱失败了,入狱年限增加了{0}年"),
+                penalty == 1 ? Source("我逃狱失败了，入狱年限增加了一年") : Source("我逃狱失败了，入狱年限增加了{0}年"),
                 penalty
             )
         );
@@ -106,7 +106,7 @@ public sealed partial class Prison
     public void StartARiot(Widget cus)
     {
         DestroyCus(cus);
-        EventTimeline.MustRandomForEvent("Riot");
+        EventTimeline.MustRandomForEvent(PrisonForests.Riot);
     }
 
     public void DestroyCus(Widget cus) => cus.Destroy();

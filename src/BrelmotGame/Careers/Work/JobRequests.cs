@@ -33,7 +33,7 @@ public static class JobRequests
         if (CareerActions.Progress(career) >= job.Comprehension)
             Status.AskForPromotion(Player, isActive: true);
         else
-            Notice.Tell(DialogStyle.Work, T("申请升职"), T("你的感悟不够,无法升职"), AnimType.Scale);
+            Notice.Tell(DialogStyle.Work, T("申请升职"), T("你的感悟不够，无法升职"), AnimType.Scale);
     }
 
     public static void GiveUp(Career career)

@@ -68,7 +68,7 @@ public sealed class SkillRow : EntryRow
         var text =
             Lesson.FreePlaces > 1
                 ? T("确定要入门{0}吗？", Skill.Name)
-                : T("你最多只能再学习一项技能了,确定要入门{0}吗？", Skill.Name);
+                : T("你最多只能再学习一项技能了，确定要入门{0}吗？", Skill.Name);
         Notice.Ask(DialogStyle.General, T("提示"), text).AddOption(T("入门"), TakeLesson).AddOption(T("我再想想"));
     }
 

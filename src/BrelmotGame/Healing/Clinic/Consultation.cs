@@ -50,7 +50,11 @@ public static class Consultation
             Notice.Tell(DialogStyle.Activity, doctor.Name, T("{0}诊断你当前健康，并未得病", doctor.Name));
             return;
         }
-        var dialog = Notice.Ask(DialogStyle.Activity, doctor.Name, T("{0}郎中根据诊断，提出以下治疗方案", doctor.Name));
+        var dialog = Notice.Ask(
+            DialogStyle.Activity,
+            doctor.Name,
+            T("{0}郎中根据诊断，提出以下治疗方案", doctor.Called)
+        );
         foreach (var sick in treatable)
         {
             var price = Doctor.Quote(sick.RangePrice);

@@ -2,9 +2,12 @@ using BrelmotGame.Marriage;
 
 namespace BrelmotGame.Healing.Clinic;
 
-/// <summary>A doctor who is sitting at the clinic today.</summary>
-public sealed record Doctor(string Name, long Fee, bool IsFamous)
+/// <summary>A doctor who is sitting at the clinic today. An ordinary one is named by a surname and 郎中.</summary>
+public sealed record Doctor(string Name, long Fee, bool IsFamous, string? Surname = null)
 {
+    /// <summary>What a text that adds 郎中 itself puts before it: the surname, or a famous doctor's whole name.</summary>
+    public string Called => Surname ?? Name;
+
     private const int OnDuty = 3;
     private const int FamousChance = 30;
     private const double FamousCureBonus = 0.1;
@@ -31,7 +34,7 @@ public sealed record Doctor(string Name, long Fee, bool IsFamous)
             }
             var surname = surnames.GetRandom();
             surnames.Remove(surname);
-            doctors.Add(new Doctor(T("{0}郎中", surname), fee, IsFamous: false));
+            doctors.Add(new Doctor(T("{0}郎中", surname), fee, IsFamous: false, surname));
         }
         return doctors;
     }

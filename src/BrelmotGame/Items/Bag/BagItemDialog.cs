@@ -153,7 +153,7 @@ internal sealed class BagItemDialog(ItemSlot slot, Action onChanged)
 
     private void ShowConfirmSoldItem()
     {
-        var dialog = AskAboutItem(T("出售{0}", Name), T("你确定要出售{0}吗？", Name))
+        var dialog = AskAboutItem(T("出售{0}", Name), T("你确定要出售{0}吗？", GameUtility.TheNamed(Name)))
             .AddHorizontalMoney(BagActions.Proceeds(Item, 1), out var money, ItemDetails.PriceLabel);
         var count = CountChoice.From(dialog, slot, chosen => money.Amount = BagActions.Proceeds(Item, chosen));
         dialog.AddOption(T("确定"), ThenRefresh(Sell)).AddOption(T("我再想想"), Show);

@@ -108,7 +108,7 @@ public sealed partial class ItemShowing
     private DialogObj AskForBuyer()
     {
         var dialog = visit
-            .AskPaused(T("决定"), T("你想要将{0}出售给谁？", ItemName))
+            .AskPaused(T("决定"), T("你想要将{0}出售给谁？", GameUtility.TheNamed(ItemName)))
             .AddImageAfterTitle(Item.GetIcon());
         var buyers = dialog.AddChoice(
             m_Bids.OrderByDescending(bid => bid.Price),

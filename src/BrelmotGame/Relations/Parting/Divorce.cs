@@ -14,7 +14,7 @@ public static class Divorce
 
     public static void ByLetter(Person wife, Action onParted)
     {
-        Dialog.ShowConfirmDialog(DialogStyle.Family, T("休妻"), T("你确定休妻吗?"), Write);
+        Dialog.ShowConfirmDialog(DialogStyle.Family, T("休妻"), T("你确定休妻吗？"), Write);
 
         void Write()
         {

@@ -12,7 +12,7 @@ public static class Partings
         Dialog.ShowConfirmDialog(
             DialogStyle.Family,
             T("逐出"),
-            T("你确定将其逐出家门吗?"),
+            T("你确定将其逐出家门吗？"),
             () =>
             {
                 TellAndRecord(T("逐出"), T("你已将{0}逐出家门，从此往后再无瓜葛。", concubine.KinAndName));
@@ -36,7 +36,7 @@ public static class Partings
 
     public static void Abandon(Person child, Action onParted)
     {
-        Dialog.ShowConfirmDialog(DialogStyle.Family, T("抛弃"), T("你确定要抛弃{0}吗?", child.ShownName), Disown);
+        Dialog.ShowConfirmDialog(DialogStyle.Family, T("抛弃"), T("你确定要抛弃{0}吗？", child.ShownName), Disown);
 
         void Disown()
         {

@@ -31,7 +31,7 @@ public sealed class NecromancerPanel : PanelControl
         }
         else
         {
-            Notice.TellAndRecord(DialogStyle.Activity, T("方士"), T("你吃下了{0},但是并没有什么用", name));
+            Notice.TellAndRecord(DialogStyle.Activity, T("方士"), T("你吃下了{0}，但是并没有什么用", name));
         }
     }
 

@@ -75,7 +75,11 @@ public sealed class FiveGhostGatheringTreasurePanel : PanelControl
         {
             Player.Money.Modify(-offer.Price);
             Player.Backpack.AddItem(item, 1);
-            var receipt = T("你在鬼市花了{0}买到了{1}", GameUtility.GetMoneyDesc(offer.Price), item.Name);
+            var receipt = T(
+                "你在鬼市花了{0}买到了{1}",
+                GameUtility.GetMoneyDesc(offer.Price),
+                GameUtility.TheNamed(item.Name)
+            );
             Notice.TellAndRecord(DialogStyle.BlackMarket, T("购买"), receipt);
             CountSale(offer);
         }
@@ -97,7 +101,11 @@ public sealed class FiveGhostGatheringTreasurePanel : PanelControl
         chest.Keep(goods);
         chest.CostList.Append(T("购买{0}", goods.Name), goods.Price);
         Notice
-            .TellAndRecord(DialogStyle.Assets, goods.Name, T("你已购买{0}，现已放入钱柜。", goods.Name))
+            .TellAndRecord(
+                DialogStyle.Assets,
+                goods.Name,
+                T("你已购买{0}，现已放入钱柜。", GameUtility.TheNamed(goods.Name))
+            )
             .SetAssetType(AssetsType.House);
         CountSale(offer);
     }

@@ -119,6 +119,7 @@ public sealed class JobTests
             game.Player.Employ(Farmer, step);
             game.Player.Held().Time = years;
         }
+        Assert.Equal((CareerOf(Farmer).Name, "短工"), (path.GetTrade(), path.GetDesc()));
         path.SetCareer(JobType.DutyDifference, "某县", 0, 1, "书办");
 
         path.GetJob(game.Player);

@@ -142,6 +142,26 @@ public sealed class TreeWalkTests
     }
 
     [Fact]
+    public void A_visit_meets_every_tree_that_holds_before_it_meets_one_again()
+    {
+        using var game = TestGame.Adult();
+        Grove.Plant(
+            "[{ Guid: a, Title: a, Results: [tag a] }, { Guid: b, Title: b, Results: [tag b] },"
+                + " { Guid: c, Title: c, Results: [tag c] }, { Guid: d, Title: d, Conditions: [chance 0] }]"
+        );
+
+        for (var visit = 1; visit <= 3; visit++)
+        {
+            EventTimeline.MustRandomForEvent("Teahouse");
+            Assert.Equal(visit, Life.Instance.Tags.Distinct().Count());
+        }
+        EventTimeline.MustRandomForEvent("Teahouse");
+
+        Assert.Equal(4, Life.Instance.Tags.Count);
+        Assert.Equal(["a", "b", "c"], Life.Instance.SeenOnVisits.Order());
+    }
+
+    [Fact]
     public void A_forest_with_nothing_that_holds_shows_nothing()
     {
         using var game = TestGame.Adult();

@@ -1,3 +1,4 @@
+using BrelmotGame.Account;
 using BrelmotGame.Foundation;
 using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Loading;

@@ -1,4 +1,6 @@
-namespace BrelmotGame.Foundation.Cloud;
+using BrelmotGame.Foundation.Cloud;
+
+namespace BrelmotGame.Account;
 
 /// <summary>Backs the account up to the cloud, and takes it back.</summary>
 public sealed class CloudSavePanel : PanelControl

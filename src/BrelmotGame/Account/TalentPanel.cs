@@ -1,7 +1,7 @@
 using BrelmotGame.Foundation.Cloud;
 using BrelmotGame.Items;
 
-namespace BrelmotGame.Foundation.Talents;
+namespace BrelmotGame.Account;
 
 /// <summary>Where jade is spent: the two lots above, and the talents and stars already owned below.</summary>
 public sealed class TalentPanel : PanelControl

@@ -22,9 +22,9 @@ public sealed partial class Dialog
         }
 
         var ending =
-            reason == T("自然死亡")
-                ? T("你去世了，享年{0}岁", person.Age)
-                : T("你因{0}去世了，享年{1}岁", reason, person.Age);
+            DeathWords.IsNatural(reason) ? T("你去世了，享年{0}岁", person.Age)
+            : DeathWords.IsChosen(reason) ? T("你就此搁笔，了却了这一世，享年{0}岁", person.Age)
+            : T("你因{0}去世了，享年{1}岁", reason, person.Age);
         dialog.SetTitle(Or(title, T("驾鹤西去"))).AddText(Or(body, ending));
         var record = EndOfLife.Close(person, reason);
         dialog.AddOption(T("确定"), () => EndOfLife.Bury(record));
