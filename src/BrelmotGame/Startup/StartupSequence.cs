@@ -124,6 +124,8 @@ public sealed class StartupSequence(LaunchOptions options) : Component
             return;
 
         StartLife.Open();
+        if (Game.CenterControl.HasSetAsideLatestLife)
+            Game.Toast.MakeText(T("这段人生的存档已损坏，无法载入"));
         if (Game.MarketPlatform == MarketPlatform.AndroidForeign)
             OfferLanguages();
     }
