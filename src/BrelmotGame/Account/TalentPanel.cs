@@ -74,7 +74,7 @@ public sealed class TalentPanel : PanelControl
     {
         m_Jade.SetJadeValue(SerializableSaveData.Instance.Jade);
         m_Lot.Text = Pool.IsFree ? T("免费抽取 {0}", Pool.Name) : T("抽取 {0}", Pool.Name);
-        m_Cost.SetJadeValue(Pool.Price);
+        m_Cost.SetJadeValue(Pool.Price, format: "x{0}     ");
         m_Cost.Visible = !Pool.IsFree;
     }
 

@@ -158,7 +158,7 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
             }
         );
         self = self with { Children = children };
-        NodeRules.Check(self, isRoot: ReferenceEquals(node, written), what => reader.Fault(node, what));
+        NodeRules.Check(self, what => reader.Fault(node, what));
         return self;
     }
 
