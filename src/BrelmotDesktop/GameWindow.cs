@@ -102,6 +102,15 @@ public sealed unsafe class GameWindow : IDisposable
         ProcessMemory.GiveBack();
     }
 
+    /// <summary>Shows a message over the window, or alone where there is none yet, and returns once it has been dismissed.</summary>
+    public static void Tell(string message, GameWindow? over = null) =>
+        SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+            Title,
+            message,
+            over == null ? null : over.Handle
+        );
+
     public void SetIcon(Sprite sprite)
     {
         using var bitmap = SoftwareSurface.NewBitmap(IconSize, IconSize);
