@@ -101,14 +101,14 @@ public sealed partial class Person
         Device.Analytics.Event("DeathAge", Age.ToString());
     }
 
-    private void RiskSuddenDeath()
+    internal void RiskSuddenDeath()
     {
         var isCloseKin = RelationshipMap.IsParent(this) || RelationshipMap.IsBrotherOrSister(this);
         if (isCloseKin && Probability(Talents.AdditionalProbabilityOfFamilyDeath))
             Dead(Descriptions.DeathReason.GetRandom());
     }
 
-    private void RiskOldAge()
+    internal void RiskOldAge()
     {
         if (Age <= OldAge + (IsSelf() ? Life.Instance.AdditionalLife : 0))
             return;
@@ -121,6 +121,6 @@ public sealed partial class Person
         var weakness =
             Physique.Value < SoundPhysique ? ((SoundPhysique - Physique.Value) / 2 - (FrailAge - Age)) / 1000 : 0;
         if (Age >= GreatestAge || Probability(weakness + DeathProbability))
-            Dead(T("自然死亡"));
+            Dead(NaturalDeath.Reason);
     }
 }

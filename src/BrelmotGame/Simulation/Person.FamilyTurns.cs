@@ -18,7 +18,7 @@ public sealed partial class Person
     private const int NeglectedRelationship = 20;
     private const int YearsOfNeglectBorne = 3;
 
-    private void TakeFamilyTurns()
+    internal void TakeFamilyTurns()
     {
         if (IsSelf())
         {
@@ -48,7 +48,7 @@ public sealed partial class Person
     private Marry? PendingWedding => Life.Instance.EventInfo.GetAll<Marry>().Find(wedding => wedding.PersonId == Id);
 
     /// <summary>A widow who is still alone at thirty is found another match.</summary>
-    private void ConsiderRemarriage()
+    internal void ConsiderRemarriage()
     {
         var life = Life.Instance;
         if (

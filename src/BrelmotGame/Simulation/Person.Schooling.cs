@@ -79,7 +79,7 @@ public sealed partial class Person
             _ => 0,
         };
 
-    private void StudyYear()
+    internal void StudyYear()
     {
         if (IsSelf())
         {

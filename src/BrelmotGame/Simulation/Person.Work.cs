@@ -15,7 +15,7 @@ public sealed partial class Person
     /// <summary>Holds a duty job attached to a government post.</summary>
     private bool ServesGovernmentPost => CareerPath.GetCareer()?.CareerType == CareerType.GovernmentPost;
 
-    private void WorkYear()
+    internal void WorkYear()
     {
         DrawSalary();
         if (IsSelf())

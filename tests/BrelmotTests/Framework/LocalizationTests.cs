@@ -129,6 +129,20 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void The_traditional_table_looks_far_only_where_a_text_means_it()
+    {
+        var tables = Path.Combine(ContentFolder.Root, "texts", "tables", "ChineseTraditional");
+        var texts = Directory.GetFiles(tables, "*.xml").SelectMany(File.ReadLines);
+
+        Assert.DoesNotContain(texts, line => System.Text.RegularExpressions.Regex.IsMatch(line, "瞭(?!望)"));
+        if (TraditionalChinese.Convert(["马"]) is not null)
+            Assert.Equal(
+                ["新學了解九連環", "問明了路", "烽火瞭望"],
+                TraditionalChinese.Convert(["新学了解九连环", "问明了路", "烽火瞭望"])!
+            );
+    }
+
+    [Fact]
     public void A_bound_label_follows_the_language_in_text_and_size()
     {
         var label = WordSizeControl.Bind(StaticLocalizer.Bind(new Label(fontSize: 50), "马"));

@@ -23,7 +23,7 @@ public sealed class DrinkAlonePanel : PanelControl
             T("吃茶"),
             T("你一落座，小二便来问你欲点什么茶来吃？"),
             Drinks.GetRandomTeaNames(),
-            forest: "Teahouse",
+            forest: InnVenue.Teahouse,
             unpaid: T("你付不起这杯茶水钱，被赶出了客栈"),
             enjoyed: T("你在此处吃茶，袅袅清茶入肚，只觉心绪被茶净化了些许")
         );
@@ -39,7 +39,7 @@ public sealed class DrinkAlonePanel : PanelControl
                 T("喝酒"),
                 T("你一落座，小二便来问你欲点什么酒喝？"),
                 Drinks.GetRandomAlcoholNames(),
-                forest: "Restaurant",
+                forest: InnVenue.Restaurant,
                 unpaid: T("你所带银两付不起这杯酒水钱，遂被赶出了客栈"),
                 enjoyed: T("你在此处饮酒，酒一入喉，便觉飘飘欲仙畅快不已")
             );
@@ -49,7 +49,7 @@ public sealed class DrinkAlonePanel : PanelControl
         string title,
         string question,
         InnDrinkAloneCost[] drinks,
-        string forest,
+        ForestName forest,
         string unpaid,
         string enjoyed
     )

@@ -91,6 +91,6 @@ public sealed class WhorehousePanel : PanelControl
             boards.ShowPanel();
             boards.SetWhorehouse(house, disguise);
             if (Utility.Random.Probability(EventPercent))
-                EventTimeline.MustRandomForEvent("Whorehouse");
+                EventTimeline.MustRandomForEvent(PleasureHouseVenue.Evening);
         });
 }

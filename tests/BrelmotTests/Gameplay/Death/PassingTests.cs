@@ -104,6 +104,24 @@ public sealed class PassingTests
         Assert.Equal(arrives, Dialog.Queue.Any(dialog => dialog.Title == "噩耗"));
     }
 
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseTraditional)]
+    public void News_of_a_death_of_old_age_reads_so_after_a_change_of_language(Language shownAtDeath)
+    {
+        using var game = TestGame.Adult();
+        var wife = Marry();
+        SendAway(wife);
+        Game.Localization.ChangeLanguage(shownAtDeath);
+        wife.Dead(NaturalDeath.Reason);
+        Game.Localization.ChangeLanguage(Language.ChineseSimplified);
+        Player.NowStayAreaData = wife.NowStayAreaData;
+
+        Assert.True(Life.Instance.RunningBusinessEventInfo.Get<DeathLater>()!.Play());
+
+        Assert.Equal(["你的妻子去世了，享年二十五岁"], Queued("噩耗").Texts);
+    }
+
     [Fact]
     public void News_of_someone_who_has_left_the_family_is_dropped()
     {

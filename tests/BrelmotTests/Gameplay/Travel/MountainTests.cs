@@ -6,7 +6,7 @@ public sealed class MountainTests
 {
     [Theory]
     [InlineData(0, "游方去了", 5)]
-    [InlineData(55, "游方去了", 60)]
+    [InlineData(5, "游方去了", 10)]
     [InlineData(100, null, 40)]
     public void The_alchemist_is_sought_once_a_year_and_is_likelier_after_each_failure(
         int chance,
