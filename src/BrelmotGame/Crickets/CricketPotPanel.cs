@@ -91,7 +91,7 @@ public sealed class CricketPotPanel : PanelControl
     private static void Sell(CricketData cricket)
     {
         var proceeds = (long)(cricket.Price * Life.Instance.TalentValue.PromoteSaleValueOfCricket);
-        Player.Money.Modify(proceeds);
+        Player.Purse.Receive(proceeds);
         Notice.Record(T("我售卖了{0}，共获得{1}", cricket.Name, GameUtility.GetMoneyDesc(proceeds)));
     }
 

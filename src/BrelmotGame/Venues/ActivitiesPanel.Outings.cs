@@ -37,11 +37,8 @@ public sealed partial class ActivitiesPanel
     private static void AskToPractise()
     {
         var year = Life.Instance.YearData;
-        if (Player.Money.Value < PracticeFee)
-        {
-            Dialog.ShowNotEnoughMoney(T("射箭"));
+        if (!Player.Purse.Check(PracticeFee, new(T("射箭"))))
             return;
-        }
 
         if (year.CheckFirstDoSomething(YearKeys.MartialArtsMuseum))
         {
@@ -68,7 +65,7 @@ public sealed partial class ActivitiesPanel
     {
         if (!Life.Instance.YearData.IsFirstDoSomething(yearKey))
             return;
-        Player.Money.Modify(-PracticeFee);
+        Player.Purse.Charge(PracticeFee);
         HideAllPanel();
         ShowArchery(ArcheryType.Target);
     }

@@ -47,7 +47,7 @@ public static class LadderRule
                     GameUtility.GetCricketCompetitionTypeDesc(standing.CurrentCompetitionType)
                 )
             );
-            Life.Instance.Self.Money.Modify(PrizeOf(level));
+            Life.Instance.Self.Purse.Receive(PrizeOf(level));
             return LadderStep.Leave;
         }
         if (standing.LoseCount < Decisive && standing.TotalCount != MostMatches)
@@ -116,7 +116,7 @@ public static class LadderRule
             standing.IsOver = true;
             CricketNotice.Tell(T("总决赛"), told);
             Notice.Record(recorded);
-            Life.Instance.Self.Money.Modify(prize);
+            Life.Instance.Self.Purse.Receive(prize);
             return LadderStep.Leave;
         }
     }

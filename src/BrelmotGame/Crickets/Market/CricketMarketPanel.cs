@@ -40,17 +40,15 @@ public sealed class CricketMarketPanel : PanelControl
     private void Rent(CricketSaleDeskType size)
     {
         var fee = CricketSaleDesk.FeeOf(size);
-        if (Player.Money.Value < fee)
-        {
-            Dialog.ShowNotEnoughMoney(
-                T("促织市场"),
-                T("你所带银钱不足以支付{0}的租赁费用", CricketSaleDesk.NameOf(size))
-            );
+        var shortfall = new Shortfall(
+            T("促织市场"),
+            T("你所带银钱不足以支付{0}的租赁费用", CricketSaleDesk.NameOf(size))
+        );
+        if (!Player.Purse.Check(fee, shortfall))
             return;
-        }
 
         Life.Instance.YearData.DoSomething(YearKeys.CricketSaleAddDesk);
-        Player.Money.Modify(-fee);
+        Player.Purse.Charge(fee);
         SwitchTo<CricketSaleDeskPanel>(desk => desk.Refresh(size), PanelType.GetOtherPanelAsync);
     }
 }

@@ -23,12 +23,8 @@ public sealed class MiaoMedicinePanel : PanelControl
 
     private static void CastBeautySpell()
     {
-        if (Player.Money.Value <= BeautyPrice)
-        {
-            Tell(T("下蛊"), T("买不起可别来捣乱，当心点！"));
+        if (!Player.Purse.TryCharge(BeautyPrice, ShortOfMoney(T("下蛊"), T("买不起可别来捣乱，当心点！")), leaving: 1))
             return;
-        }
-        Player.Money.Modify(-BeautyPrice);
         Player.Looks.Modify(BeautyGain);
         Tell(T("下蛊"), T("你的魅力有所上涨哦！"));
     }
@@ -50,6 +46,12 @@ public sealed class MiaoMedicinePanel : PanelControl
 
     private static DialogObj Ask(string title, string text) =>
         ClinicDialogs.Ask(title, text).SetActivityType(ActivitiesType.MartialArtsMuseum);
+
+    private static Shortfall ShortOfMoney(string title, string text) =>
+        Shortfall.At(ActivitiesType.MartialArtsMuseum, title, text) with
+        {
+            Anim = AnimType.UpDown,
+        };
 
     private static void Tell(string title, string text) =>
         ClinicDialogs.Tell(title, text).SetActivityType(ActivitiesType.MartialArtsMuseum);

@@ -87,7 +87,7 @@ public sealed class MatchmakerPanel : PanelControl
     {
         if (!FamilyDialogs.CanPayMatchmaker(IntroductionFee, T("介绍知己")))
             return;
-        Player.Money.Modify(-IntroductionFee);
+        Player.Purse.Charge(IntroductionFee);
         GetPanelAsync<MarryConcubinePanel>(panel =>
         {
             if (panel.GenerateGirls(Player, m_AdditionalScore, isForSelf: true, isActive: false) > 0)

@@ -40,18 +40,15 @@ public static class Tutoring
     public static bool Train(DelegateUnder pupil, TrainingContents training, long price)
     {
         var person = pupil.Person!;
-        if (Player.Money.Value <= price)
-        {
-            Dialog.ShowNotEnoughMoney(T("培养"), T("你钱不够，先别培养了吧？"), DialogStyle.Official);
+        if (!Player.Purse.Check(price, new(T("培养"), T("你钱不够，先别培养了吧？"), DialogStyle.Official), leaving: 1))
             return false;
-        }
         if (!ThisYear.IsFirstDoSomething(YearKeys.TrainingContents(pupil.PersonId)))
         {
             Tell(person.Name, T("你已经培养过{0}了", person.GetAppellationAndName()));
             return false;
         }
 
-        Player.Money.Modify(-price);
+        Player.Purse.Charge(price);
         if (Utility.Random.Probability(training.Probability))
         {
             Tell(person.Name, T("你对你的{0}培养成功", person.GetAppellationAndName()));

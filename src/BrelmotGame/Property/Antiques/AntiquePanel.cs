@@ -27,7 +27,7 @@ public sealed class AntiquePanel : AssetListPanel
         var offer = antique.SaleAntique();
         Kind.Tell(antique.Name, T("你成功在拍卖行卖出了{0}，收获{1}两银子", antique.Name, offer / Coins.PerTael));
         Player.RemoveAsset(antique);
-        Player.Money.Modify(offer);
+        Player.Purse.Receive(offer);
         Refresh();
     }
 

@@ -55,7 +55,7 @@ public static class Granary
 
         MovePrice(lot, shi, throughBroker ? 1 : TalentFactor);
         Take(lot, shi);
-        Player.Money.Modify(shi * unitPrice);
+        Player.Purse.Receive(shi * unitPrice);
     }
 
     /// <summary>Takes from a lot; an emptied lot leaves the granary, and so does a crop's emptied list.</summary>

@@ -61,7 +61,7 @@ public sealed class WarehousePanel : AssetListPanel
         {
             Kind.Tell(lot.Name, T("出售成功"));
             Granary.Take(lot, lot.Number);
-            Player.Money.Modify(price);
+            Player.Purse.Receive(price);
             Refresh();
             return;
         }

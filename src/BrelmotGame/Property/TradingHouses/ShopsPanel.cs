@@ -54,7 +54,7 @@ public sealed class ShopsPanel : AssetListPanel
             shop.GetIcon()
         );
         Player.RemoveAsset(shop);
-        Player.Money.Modify(shop.SaleValue);
+        Player.Purse.Receive(shop.SaleValue);
         Refresh();
     }
 

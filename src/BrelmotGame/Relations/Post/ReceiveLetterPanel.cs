@@ -71,7 +71,7 @@ public sealed class ReceiveLetterPanel : PanelControl
         void Take()
         {
             sheet.Close();
-            Player.Money.Modify(letter.Money);
+            Player.Purse.Receive(letter.Money);
             letter.Money = 0;
         }
     }

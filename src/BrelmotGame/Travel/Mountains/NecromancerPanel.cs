@@ -17,13 +17,12 @@ public sealed class NecromancerPanel : PanelControl
     /// <param name="causeName">What the cause of death calls the remedy.</param>
     public void GetWitchDoctor(string name, long price, string causeName)
     {
-        if (Player.Money.Value < price)
+        var shortfall = new Shortfall(T("钱不够"), T("你所拥有的钱不足以支付治疗的费用"), DialogStyle.Activity)
         {
-            Notice.Tell(DialogStyle.Activity, T("钱不够"), T("你所拥有的钱不足以支付治疗的费用"));
+            Anim = AnimType.UpDown,
+        };
+        if (!Player.Purse.TryCharge(price, shortfall))
             return;
-        }
-
-        Player.Money.Modify(-price);
         if (Utility.Random.Probability(DeathChance))
         {
             Player.Dead(T("服下了{0}", causeName));

@@ -20,7 +20,7 @@ public sealed class GamblingPanel : PanelControl
         DiceRoll Settle()
         {
             var roll = DiceRoll.Fair();
-            Player.Money.Modify(roll.Payout(choose, money));
+            Player.Purse.Receive(roll.Payout(choose, money));
             return roll;
         }
 

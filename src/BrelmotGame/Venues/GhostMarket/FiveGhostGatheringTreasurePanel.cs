@@ -69,11 +69,8 @@ public sealed class FiveGhostGatheringTreasurePanel : PanelControl
         var item = offer.TreasureData.Clone();
         if (Player.Backpack.FreeCount(item) == 0)
             Backpack.ShowFullDialog();
-        else if (Player.Money.Value < offer.Price)
-            Dialog.ShowNotEnoughMoney(style: DialogStyle.BlackMarket);
-        else
+        else if (Player.Purse.TryCharge(offer.Price, new(Style: DialogStyle.BlackMarket)))
         {
-            Player.Money.Modify(-offer.Price);
             Player.Backpack.AddItem(item, 1);
             var receipt = T(
                 "你在鬼市花了{0}买到了{1}",

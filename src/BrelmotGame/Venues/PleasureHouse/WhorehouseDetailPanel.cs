@@ -45,12 +45,8 @@ public sealed class WhorehouseDetailPanel : PanelControl
             new(gap: 12) { new SectionTitle(WhoreData.NameOfKind(isSellBody)), price, boards };
     }
 
-    private static bool CanPay(long price)
-    {
-        if (Player.Money.Value < price)
-            Dialog.ShowNotEnoughMoney(T("翻牌子"), style: DialogStyle.Whorehouse);
-        return Player.Money.Value >= price;
-    }
+    private static bool CanPay(long price) =>
+        Player.Purse.Check(price, new(T("翻牌子"), Style: DialogStyle.Whorehouse));
 
     private static void ReportTakenAway(List<WhoreData> courtesans)
     {
@@ -120,7 +116,7 @@ public sealed class WhorehouseDetailPanel : PanelControl
         if (!CanPay(price))
             return;
         life.WhorehouseConsumption += price;
-        Player.Money.Modify(-price);
+        Player.Purse.Charge(price);
         Flop(board, CourtesanGenerator.GenerateWhore(m_Whorehouse, name, isSellBody));
         if (isSellBody)
             life.YearData.TurnOverTheSellBodyBoardNumber++;

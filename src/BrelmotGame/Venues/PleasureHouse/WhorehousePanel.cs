@@ -37,17 +37,15 @@ public sealed class WhorehousePanel : PanelControl
             .AddOption(T("进入"), () => Knock(house))
             .AddOption(T("罢了"));
 
+    private static Shortfall TurnedAway =>
+        new(T("瓦舍"), T("门口两个打手见你一脸穷酸样，便将你拦在了外面，去赚点钱再来吧"), DialogStyle.Whorehouse);
+
     private static void Knock(Whorehouse house)
     {
         if (!Player.IsAdult)
             Entrances.RefuseMinor();
-        else if (Player.Money.Value < LeastPurse)
-            Notice.Tell(
-                DialogStyle.Whorehouse,
-                T("瓦舍"),
-                T("门口两个打手见你一脸穷酸样，便将你拦在了外面，去赚点钱再来吧"),
-                AnimType.Scale
-            );
+        else if (!Player.Purse.Check(LeastPurse, TurnedAway))
+            return;
         else if (Player.Gender == Gender.Female)
             OfferDisguise(house);
         else
@@ -68,7 +66,7 @@ public sealed class WhorehousePanel : PanelControl
 
         void DressUp()
         {
-            Player.Money.Modify(-cost);
+            Player.Purse.Charge(cost);
             Notice
                 .Ask(
                     DialogStyle.Whorehouse,

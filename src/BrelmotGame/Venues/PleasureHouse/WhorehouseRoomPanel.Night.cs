@@ -35,11 +35,8 @@ public sealed partial class WhorehouseRoomPanel
     private void StayTheNight(long pay)
     {
         m_RequoteOffer = null;
-        if (Player.Money.Value < pay)
-        {
-            Dialog.ShowNotEnoughMoney(NightTitle, style: DialogStyle.Whorehouse);
+        if (!Player.Purse.Check(pay, new(NightTitle, Style: DialogStyle.Whorehouse)))
             return;
-        }
 
         var isFirst = !m_Courtesan.SellBody;
         var gain = NightRules.Favour(isFirst);

@@ -48,12 +48,8 @@ public sealed partial class WhorehouseRoomPanel
 
     private void PayRansom(long price)
     {
-        if (Player.Money.Value < price)
-        {
-            Dialog.ShowNotEnoughMoney(T("带离"), style: DialogStyle.Whorehouse);
+        if (!Player.Purse.TryCharge(price, new(T("带离"), Style: DialogStyle.Whorehouse)))
             return;
-        }
-        Player.Money.Modify(-price);
         var isMan = Player.Gender == Gender.Male;
         var text = isMan
             ? T("你已为其解约，是收为外妇，还是放其自由？")

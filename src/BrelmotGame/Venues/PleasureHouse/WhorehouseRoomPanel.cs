@@ -93,7 +93,7 @@ public sealed partial class WhorehouseRoomPanel : PanelControl
         GetFullPanelAsync<WhorehouseDetailPanel>(boards =>
         {
             boards.SetWhorehouse(m_Whorehouse, m_Disguise);
-            var isInDebt = Player.Money.Value < 0;
+            var isInDebt = !Player.Purse.Holds(0);
             if (isInDebt)
                 ShowDialog(
                     T("瓦舍"),
@@ -111,7 +111,7 @@ public sealed partial class WhorehouseRoomPanel : PanelControl
     {
         m_TotalCost += cost;
         Life.Instance.WhorehouseConsumption += cost;
-        Player.Money.Modify(-cost);
+        Player.Purse.Charge(cost);
         m_Scene.ShowCharge(cost, m_TotalCost);
     }
 
