@@ -6,9 +6,6 @@ namespace BrelmotGame.Venues.PleasureHouse;
 /// <summary>The pleasure quarter: a list of houses, and the doormen of each.</summary>
 public sealed class WhorehousePanel : PanelControl
 {
-    private const long LeastPurse = 1_000;
-    private const int EventPercent = 20;
-
     public override void Return()
     {
         Leave();
@@ -37,14 +34,11 @@ public sealed class WhorehousePanel : PanelControl
             .AddOption(T("进入"), () => Knock(house))
             .AddOption(T("罢了"));
 
-    private static Shortfall TurnedAway =>
-        new(T("瓦舍"), T("门口两个打手见你一脸穷酸样，便将你拦在了外面，去赚点钱再来吧"), DialogStyle.Whorehouse);
-
     private static void Knock(Whorehouse house)
     {
         if (!Player.IsAdult)
             Entrances.RefuseMinor();
-        else if (!Player.Purse.Check(LeastPurse, TurnedAway))
+        else if (!Quarter.LetsIn())
             return;
         else if (Player.Gender == Gender.Female)
             OfferDisguise(house);
@@ -66,7 +60,7 @@ public sealed class WhorehousePanel : PanelControl
 
         void DressUp()
         {
-            Player.Purse.Charge(cost);
+            Quarter.DressUp(cost);
             Notice
                 .Ask(
                     DialogStyle.Whorehouse,
@@ -88,7 +82,6 @@ public sealed class WhorehousePanel : PanelControl
         {
             boards.ShowPanel();
             boards.SetWhorehouse(house, disguise);
-            if (Utility.Random.Probability(EventPercent))
-                EventTimeline.MustRandomForEvent("Whorehouse");
+            Quarter.GoIn();
         });
 }

@@ -1,7 +1,7 @@
 namespace BrelmotGame.Property.Servants;
 
 /// <summary>What the player may do with a servant of the household: sell the bond, let them go, rename them.</summary>
-public static class Household
+public static class ServantDealings
 {
     private static Person Player => Life.Instance.Self;
 
