@@ -18,6 +18,8 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
     private readonly SDL_Cursor* m_Hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private bool m_IsExposed = true;
     private bool m_IsMinimised;
+    private bool m_HasFocus = true;
+    private bool m_IsKeepingDisplayAwake;
     private bool m_IsTyping;
     private long m_LastInput = Stopwatch.GetTimestamp();
     private bool m_HasGivenBack;
@@ -32,6 +34,7 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
         while (!stage.IsQuitting)
         {
             HandleEvents(lastFrame);
+            FollowDisplaySleep();
             var now = Stopwatch.GetTimestamp();
             var seconds = Math.Min((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, LongestFrameSeconds);
             lastFrame = now;
@@ -97,6 +100,12 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 (m_IsMinimised, m_IsExposed) = (false, true);
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                m_HasFocus = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                m_HasFocus = false;
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 m_IsExposed = true;
                 break;
@@ -125,6 +134,19 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
                 input.Compose(e.edit.GetText() ?? "");
                 break;
         }
+    }
+
+    /// <summary>Keeps the display awake while the game is in front and the setting asks for it, and lets it sleep otherwise.</summary>
+    private void FollowDisplaySleep()
+    {
+        stage.IsInFront = m_HasFocus && !m_IsMinimised;
+        if (m_IsKeepingDisplayAwake == stage.KeepsDisplayAwake)
+            return;
+        m_IsKeepingDisplayAwake = stage.KeepsDisplayAwake;
+        if (m_IsKeepingDisplayAwake)
+            SDL_DisableScreenSaver();
+        else
+            SDL_EnableScreenSaver();
     }
 
     /// <summary>Keeps the cursor's shape and the input method in step with what is hovered and focused.</summary>

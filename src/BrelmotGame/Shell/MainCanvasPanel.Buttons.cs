@@ -1,3 +1,4 @@
+using BrelmotGame.Account;
 using BrelmotGame.Careers;
 using BrelmotGame.Careers.Governing;
 using BrelmotGame.Careers.Work;

@@ -26,7 +26,7 @@ public sealed partial class ActivitiesPanel
             Archery.Launch(type, DataBase.GetDatabase<EnvironmentDatabase>().Range.Build, onFinish);
     }
 
-    private static void ShowMartialArtsMuseum() =>
+    internal static void ShowMartialArtsMuseum() =>
         AskInHall(T("来武馆想做什么呢？"))
             .AddOption($"{T("射箭")} {GameUtility.GetMoneyDesc(PracticeFee)}", AskToPractise)
             .AddOption(T("我再想想"));
@@ -70,16 +70,20 @@ public sealed partial class ActivitiesPanel
         ShowArchery(ArcheryType.Target);
     }
 
-    private void ShowCityGate() =>
-        CityGate.Show(ToOuterCity, () => SwitchTo<VehiclesAndHorsesPanel>(), () => SwitchTo<GoOutOfTownPanel>());
+    internal static void ShowCityGate(PanelControl hub) =>
+        CityGate.Show(
+            () => ToOuterCity(hub),
+            () => SwitchPanel<VehiclesAndHorsesPanel>(hub),
+            () => SwitchPanel<GoOutOfTownPanel>(hub)
+        );
 
-    private void ToOuterCity()
+    private static void ToOuterCity(PanelControl hub)
     {
-        HidePanel();
+        hub.HidePanel();
         Open<OuterCityPanel>();
     }
 
-    private void ShowCityMoat()
+    internal static void ShowCityMoat(PanelControl hub)
     {
         var isOutspoken = BuildConfiguration.Instance.R18;
         Notice
@@ -95,7 +99,7 @@ public sealed partial class ActivitiesPanel
         void EndLife()
         {
             Player.Dead(isOutspoken ? T("结束这一生") : T("结束"), isFromCityMoat: true);
-            Return();
+            hub.Return();
         }
     }
 }

@@ -33,6 +33,11 @@ public static class AutoplayCommand
         {
             Description = "Prints a line for every life: its age, events, work, marriage, heir, name and money.",
         };
+        var repeats = new Option<bool>("--repeats")
+        {
+            Description =
+                "Prints, for each life from the third on, the share of the trees it met that the two lives before met.",
+        };
         var command = new Command("autoplay", "Plays whole lives by pressing what is on the screen.")
         {
             each,
@@ -41,6 +46,7 @@ public static class AutoplayCommand
             saves,
             explore,
             census,
+            repeats,
         };
         var arguments = new LaunchArguments(command);
         command.SetAction(parsed =>
@@ -68,6 +74,8 @@ public static class AutoplayCommand
             if (parsed.GetValue(each))
                 for (var i = 0; i < report.Lives.Count; i++)
                     Console.WriteLine($"life {i + 1}: {report.Lives[i]}");
+            foreach (var line in parsed.GetValue(repeats) ? report.RepeatLines() : [])
+                Console.WriteLine(line);
             foreach (var line in forests?.Lines() ?? [])
                 Console.WriteLine(line);
             Console.WriteLine($"not seen: {string.Join(' ', report.PanelsNotSeen)}");

@@ -117,6 +117,7 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
             m_IsMourned = true;
             m_Successors = Heirs.Successors(player);
             m_Report.Lives.Add(m_Life with { Ending = $"{player.Name} {player.Money.Value} copper" });
+            m_Report.TreesMet.Add([.. Life.Instance.TriggeredEvent, .. Life.Instance.SeenOnVisits]);
         }
     }
 

@@ -48,7 +48,7 @@ public sealed partial class Prison
         if (Utility.Random.Probability(EscapePercent))
         {
             EscapeSuccess();
-            EventTimeline.MustRandomForEvent("PrisonBreak");
+            EventTimeline.MustRandomForEvent(PrisonForests.PrisonBreak);
             return;
         }
 
@@ -102,7 +102,7 @@ public sealed partial class Prison
     public void StartARiot(Widget cus)
     {
         DestroyCus(cus);
-        EventTimeline.MustRandomForEvent("Riot");
+        EventTimeline.MustRandomForEvent(PrisonForests.Riot);
     }
 
     public void DestroyCus(Widget cus) => cus.Destroy();

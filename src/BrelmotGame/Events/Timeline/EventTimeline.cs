@@ -1,5 +1,6 @@
 using BrelmotGame.Careers;
 using BrelmotGame.Careers.Justice;
+using BrelmotGame.Venues.Temple;
 
 namespace BrelmotGame.Events.Timeline;
 
@@ -65,7 +66,7 @@ public sealed partial class EventTimeline : MonoSingleton<EventTimeline>
         if (!Player.IsBeBuddhist)
             return false;
         if (Utility.Random.Probability(MonasticEventPercent))
-            MustRandomForEvent("BuddhistEvent");
+            MustRandomForEvent(TempleVenue.MonasticYear);
         return true;
     }
 
@@ -107,7 +108,7 @@ public sealed partial class EventTimeline : MonoSingleton<EventTimeline>
             return;
         }
         BadLuckEventTime++;
-        MustRandomForEvent("BadLuckEvent");
+        MustRandomForEvent(YearForests.BadLuck);
         Player.Mood.Modify(-Math.Max(10, 20 - 2 * BadLuckEventTime));
     }
 

@@ -26,7 +26,7 @@ public sealed class PetsPanel : AssetListPanel
             .AddStatBar(pet.Health, T("健康"))
             .AddStatBar(pet.Looks, T("魅力"))
             .AddHorizontalMoney(pet.Price, T("典价"))
-            .AddOption(T("玩耍"), () => EventTimeline.MustRandomForEvent("PlayWithPet"))
+            .AddOption(T("玩耍"), () => EventTimeline.MustRandomForEvent(PetForests.PlayWithPet))
             .AddOption(T("改名"), () => Kind.AskName(pet.NickName, LongestName, T("改名"), name => Rename(pet, name)))
             .AddOption(T("售卖"), () => Sell(pet));
 

@@ -40,7 +40,7 @@ public sealed class RemoteMountainPanel : PanelControl
         }
         else if (Utility.Random.Probability(life.FindAlchemistProbability))
         {
-            EventTimeline.MustRandomForEvent("Alchemist");
+            EventTimeline.MustRandomForEvent(MountainVenue.Alchemist);
             life.FindAlchemistProbability = FirstChance;
         }
         else

@@ -9,18 +9,18 @@ public static class Drinking
     public const int EventChance = 50;
 
     /// <summary>What a cup of tea or wine means to the one who drinks it: texts are source texts.</summary>
-    public sealed record Kind(string Title, string Forest, string Unpaid, string Enjoyed);
+    public sealed record Kind(string Title, ForestName Forest, string Unpaid, string Enjoyed);
 
     public static readonly Kind Tea = new(
         Source("吃茶"),
-        "Teahouse",
+        InnVenue.Teahouse,
         Source("你付不起这杯茶水钱，被赶出了客栈"),
         Source("你在此处吃茶，袅袅清茶入肚，只觉心绪被茶净化了些许")
     );
 
     public static readonly Kind Wine = new(
         Source("喝酒"),
-        "Restaurant",
+        InnVenue.Restaurant,
         Source("你所带银两付不起这杯酒水钱，遂被赶出了客栈"),
         Source("你在此处饮酒，酒一入喉，便觉飘飘欲仙畅快不已")
     );

@@ -31,8 +31,8 @@ public static class Lobby
         return seated;
     }
 
-    /// <summary>How an idle chat of one kind, from 1 to <see cref="ChatKinds"/>, went.</summary>
-    public static string ChatWithPerson(int type, string name, bool isAnimal) =>
+    /// <summary>How an idle chat of one kind, from 1 to <see cref="ChatKinds"/>, went; null for any other kind.</summary>
+    public static string? ChatWithPerson(int type, string name, bool isAnimal) =>
         (type, isAnimal) switch
         {
             (1, _) => T("你与{0}闲聊良久，相谈甚欢", name),
@@ -44,6 +44,6 @@ public static class Lobby
             (4, true) => T("你与{0}闲聊良久，不觉天色渐沉，便离开了", name),
             (5, false) => T("你与{0}闲聊良久，后其友人至，便告辞了", name),
             (5, true) => T("你与{0}闲聊良久，后其腹中饥饿，便离开了", name),
-            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+            _ => null,
         };
 }

@@ -62,7 +62,7 @@ public sealed class SearchForPeoplePanel : PanelControl
         else if (row.Name.Source == m_ChatWithPerson)
             Say(row.IsAnimal ? T("{0}有些乏了，见到你就跑了", name) : T("{0}有些乏了，换个人聊吧", name));
         else
-            Say(Lobby.ChatWithPerson(Utility.Random.GetRandomInclusive(1, Lobby.ChatKinds), name, row.IsAnimal));
+            Say(Lobby.ChatWithPerson(Utility.Random.GetRandomInclusive(1, Lobby.ChatKinds), name, row.IsAnimal)!);
 
         m_ChatWithPerson = row.Name.Source;
         ReturnMain();

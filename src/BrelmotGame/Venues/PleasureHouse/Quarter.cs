@@ -24,7 +24,7 @@ public static class Quarter
     public static void GoIn()
     {
         if (Utility.Random.Probability(EventPercent))
-            EventTimeline.MustRandomForEvent("Whorehouse");
+            EventTimeline.MustRandomForEvent(PleasureHouseVenue.Evening);
     }
 
     /// <summary>The given names still face down, in a fresh order.</summary>

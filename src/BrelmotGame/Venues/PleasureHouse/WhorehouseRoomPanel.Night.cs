@@ -54,7 +54,7 @@ public sealed partial class WhorehouseRoomPanel
             Enjoy(Pastime.Night, T("拉铺"), T("你与{0}姑娘度过了美好的一晚", Her.FirstName), gain, isEmpathetic: false);
         }
         if (!isFirst)
-            EventTimeline.RandomForEvent("SleepInWhorehouse");
+            EventTimeline.RandomForEvent(PleasureHouseVenue.Night);
         ShowAvailableOption();
     }
 

@@ -61,7 +61,7 @@ public static class Abbot
         Player.Purse.Charge(gift);
         var chance = InvitationChance + Life.Instance.TalentValue.BeBuddhistRateToChat;
         if (!Utility.Random.Probability(chance) || Player.Gender == Gender.Female)
-            EventTimeline.MustRandomForEvent("ChatWithTheHost");
+            EventTimeline.MustRandomForEvent(TempleVenue.ChatWithTheHost);
         else
             Ask(T("寺庙"), T("住持见你与佛有缘，遂问你可愿出家遁入空门？"))
                 .WithScene("Temple/Hall")

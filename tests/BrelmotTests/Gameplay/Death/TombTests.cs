@@ -79,6 +79,22 @@ public sealed class TombTests
     }
 
     [Fact]
+    public void A_page_is_written_from_thirty_units_below_its_top_to_a_hundred_above_its_foot()
+    {
+        using var game = TestGame.Adult();
+        var lines = string.Join(",", Enumerable.Repeat("\"我在田间读了一年书，也帮父亲挑了一年水。\"", 80));
+        TombstonePanel.Show(TombInfo.FromJson($$"""{"HistoryRecord":[{{lines}}]}"""));
+        game.Settle();
+        game.Tap("生平");
+        game.Wait(1);
+
+        var page = game.Stage.Find<HistoryBook>()!.Descendants().OfType<Stack>().First(stack => stack.Width == 912);
+        var written = page.Descendants().OfType<Label>().Where(label => label.Text.StartsWith("我在")).ToList();
+        Assert.Equal(page.CanvasBounds.Top + 30, written[0].CanvasBounds.Top, 1);
+        Assert.InRange(page.CanvasBounds.Bottom - written[^1].CanvasBounds.Bottom, 100, 100 + written[0].Bounds.Height);
+    }
+
+    [Fact]
     public void A_line_too_tall_for_any_page_gets_one_to_itself()
     {
         var pages = HistoryBook.Paginate(["aa", "bb", "c", "dddddd", "e"], line => line.Length, room: 4);

@@ -7,6 +7,27 @@ namespace BrelmotTests.Gameplay.Events;
 public sealed class TreeWalkTests
 {
     [Fact]
+    public void An_option_is_labelled_with_its_whole_title_and_its_dialog_with_the_part_before_the_mark()
+    {
+        using var game = TestGame.Adult();
+        var dialog = Grove.Play(
+            """
+            - Guid: a
+              Title: 渡口_夜
+              Content: 船家还在等
+              Children:
+                - { Title: 上船_付钱, Content: 橹声摇远了 }
+                - { Title: 回去 }
+            """
+        )!;
+
+        Assert.Equal("渡口", dialog.Title);
+        Assert.Equal(["上船_付钱", "回去"], dialog.Labels());
+        dialog.Choose("上船_付钱");
+        Assert.Equal("上船", Dialog.Queue.Last().Title);
+    }
+
+    [Fact]
     public void Befriending_a_stranger_keeps_the_very_person_who_was_shown()
     {
         using var game = TestGame.Adult();

@@ -25,6 +25,18 @@ public sealed class InnTests
     }
 
     [Theory]
+    [InlineData(0, true, null)]
+    [InlineData(6, false, null)]
+    [InlineData(3, true, "阿黄瞅了你一眼，没有搭理")]
+    [InlineData(5, false, "你与阿黄闲聊良久，后其友人至，便告辞了")]
+    public void An_idle_chat_of_no_known_kind_has_no_text(int kind, bool isAnimal, string? text)
+    {
+        using var game = TestGame.Adult();
+
+        Assert.Equal(text, Lobby.ChatWithPerson(kind, "阿黄", isAnimal));
+    }
+
+    [Theory]
     [InlineData(10_000, 0, 60.5f)]
     [InlineData(13_000, 13_000, 61)]
     [InlineData(400_000, 400_000, 65)]

@@ -1,6 +1,9 @@
+using BrelmotGame.Foundation.Tasks;
 using BrelmotGame.Items;
+using Task = BrelmotGame.Foundation.Tasks.Task;
+using TaskStatus = BrelmotGame.Foundation.Tasks.TaskStatus;
 
-namespace BrelmotGame.Foundation.Tasks;
+namespace BrelmotGame.Account;
 
 /// <summary>Today's tasks, their progress, and the jade to claim.</summary>
 public sealed class TaskPanel : PanelControl

@@ -1,4 +1,6 @@
-namespace BrelmotGame.Foundation.Cloud;
+using BrelmotGame.Foundation.Cloud;
+
+namespace BrelmotGame.Account;
 
 /// <summary>Backs the account up to the cloud, and takes it back.</summary>
 public sealed class CloudSavePanel : PanelControl
@@ -62,10 +64,11 @@ public sealed class CloudSavePanel : PanelControl
     private void RefreshItem()
     {
         var record = CloudBackup.ReadCopy();
+        var (first, last) = CloudBackup.ShownDigits;
         m_Backup.Visible = CloudBackup.IsLoggedIn;
         m_Backup.SetChildren(
             new Picture("UI/CloudBackup", 220).Centered(),
-            Theme.Body(T("记录账户：{0}", Markup.Escape(CloudBackup.MaskedPhoneNumber))).Centred(),
+            Theme.Body(T("  记录账户：{0}****{1}", Markup.Escape(first), Markup.Escape(last))).Centred(),
             new Divider(),
             record is null ? Theme.Note(T("云端还没有备份")).Centred() : Summary(record),
             TextButton.Primary(T("上传"), () => Confirm(T("确定要上传进度吗？这将会覆盖云端备份"), Upload)),

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Foundation.Talents;
+namespace BrelmotGame.Account;
 
 /// <summary>What an owned talent does at its level, and the offer to raise it.</summary>
 public static class TalentDetailDialog

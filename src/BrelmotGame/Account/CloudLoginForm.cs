@@ -1,4 +1,6 @@
-namespace BrelmotGame.Foundation.Cloud;
+using BrelmotGame.Foundation.Cloud;
+
+namespace BrelmotGame.Account;
 
 /// <summary>Binds a phone number by a code sent to it.</summary>
 public sealed class CloudLoginForm : Card

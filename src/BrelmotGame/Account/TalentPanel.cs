@@ -1,7 +1,7 @@
 using BrelmotGame.Foundation.Cloud;
 using BrelmotGame.Items;
 
-namespace BrelmotGame.Foundation.Talents;
+namespace BrelmotGame.Account;
 
 /// <summary>Where jade is spent: the two lots above, and the talents and stars already owned below.</summary>
 public sealed class TalentPanel : PanelControl
@@ -74,7 +74,7 @@ public sealed class TalentPanel : PanelControl
     {
         m_Jade.SetJadeValue(SerializableSaveData.Instance.Jade);
         m_Lot.Text = Pool.IsFree ? T("免费抽取 {0}", Pool.Name) : T("抽取 {0}", Pool.Name);
-        m_Cost.SetJadeValue(Pool.Price);
+        m_Cost.SetJadeValue(Pool.Price, format: "x{0}     ");
         m_Cost.Visible = !Pool.IsFree;
     }
 

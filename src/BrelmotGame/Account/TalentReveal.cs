@@ -1,4 +1,4 @@
-namespace BrelmotGame.Foundation.Talents;
+namespace BrelmotGame.Account;
 
 /// <summary>Unveils what was drawn. A tap anywhere, once the card has landed, puts it away.</summary>
 public sealed class TalentReveal : Button

@@ -1,6 +1,6 @@
 using BrelmotGame.Marriage;
 
-namespace BrelmotGame.Foundation.Saves;
+namespace BrelmotGame.Account;
 
 /// <summary>Every saved life: go back to one, or delete it.</summary>
 public sealed class OtherLifePanel : PanelControl

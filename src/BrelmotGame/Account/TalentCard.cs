@@ -1,4 +1,4 @@
-namespace BrelmotGame.Foundation.Talents;
+namespace BrelmotGame.Account;
 
 /// <summary>The card of a talent or a destiny star.</summary>
 public sealed class TalentCard : Button
