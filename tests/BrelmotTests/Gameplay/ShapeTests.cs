@@ -49,6 +49,7 @@ public sealed partial class ShapeTests
 
     private static readonly Dictionary<string, string> s_Sources = Directory
         .EnumerateFiles(s_Game, "*.cs", SearchOption.AllDirectories)
+        .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
         .ToDictionary(path => Path.GetRelativePath(s_Game, path).Replace('\\', '/'), File.ReadAllText);
 
     [Fact]
