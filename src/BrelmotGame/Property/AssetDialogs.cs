@@ -50,13 +50,19 @@ internal static class AssetDialogs
     public static bool TryPay(this AssetsType kind, long price, string? title = null, string? refusal = null) =>
         Life.Instance.Self.Purse.TryCharge(price, Shortfall.For(kind, title, refusal));
 
+    /// <summary>Parts with an asset for what it fetches.</summary>
+    public static void Sell(AssetData sold, long proceeds)
+    {
+        Life.Instance.Self.RemoveAsset(sold);
+        Life.Instance.Self.Purse.Receive(proceeds);
+    }
+
     /// <summary>Reports and pays the sale of a house or vehicle, to which a talent may add a bonus.</summary>
     public static void Settle(this AssetsType kind, AssetData sold, long proceeds, string text)
     {
         var life = Life.Instance;
         life.ExtraRevenueForSaleCheck(kind.TellAndRecord(sold.Name, text), proceeds, DialogStyle.Assets);
-        life.Self.RemoveAsset(sold);
-        life.Self.Purse.Receive(proceeds);
+        Sell(sold, proceeds);
     }
 
     /// <summary>The only way to sell a house or vehicle that lies in another province.</summary>

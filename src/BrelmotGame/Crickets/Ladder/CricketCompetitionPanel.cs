@@ -77,7 +77,7 @@ public sealed class CricketCompetitionPanel : PanelControl
 
     private static void Enter()
     {
-        if (!Player.Purse.TryCharge(Fee, new(T("参赛"), Style: DialogStyle.Cricket)))
+        if (!LadderRule.PayEntry(Fee))
             return;
         GetFullPanelAsync<CricketBattlePanel>(battle =>
         {

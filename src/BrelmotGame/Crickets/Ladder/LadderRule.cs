@@ -19,6 +19,10 @@ public static class LadderRule
     private const long ThirdPrize = 3_000_000;
 
     /// <param name="standing">With the match already counted.</param>
+    /// <summary>Pays the entry fee of a match at that level; false, the player having been told, when it is short.</summary>
+    public static bool PayEntry(long fee) =>
+        Life.Instance.Self.Purse.TryCharge(fee, new(T("参赛"), Style: DialogStyle.Cricket));
+
     public static LadderStep Settle(CricketCompetitionInfo standing, bool isWin) =>
         standing.CurrentCompetitionType == CricketCompetitionType.Nation
             ? SettleFinal(standing, isWin)

@@ -5,9 +5,6 @@ namespace BrelmotGame.Healing.Clinic;
 /// <summary>The Miao doctor. Of all that she offers, only the beauty spell works.</summary>
 public sealed class MiaoMedicinePanel : PanelControl
 {
-    private const long BeautyPrice = 500_000;
-    private const int BeautyGain = 30;
-
     protected override Widget Build() =>
         new ListScreen(T("苗医"), Return)
         {
@@ -23,9 +20,8 @@ public sealed class MiaoMedicinePanel : PanelControl
 
     private static void CastBeautySpell()
     {
-        if (!Player.Purse.TryCharge(BeautyPrice, ShortOfMoney(T("下蛊"), T("买不起可别来捣乱，当心点！")), leaving: 1))
+        if (!BeautySpell.Cast(ShortOfMoney(T("下蛊"), T("买不起可别来捣乱，当心点！"))))
             return;
-        Player.Looks.Modify(BeautyGain);
         Tell(T("下蛊"), T("你的魅力有所上涨哦！"));
     }
 

@@ -8,6 +8,12 @@ public static class CaseResults
 {
     private static Person Player => Life.Instance.Self;
 
+    /// <summary>A cure, its roll drawn now.</summary>
+    public static void Cured(PatientData patient) => GetSuccessResult(patient, Utility.Random.GetRandom(100));
+
+    /// <summary>A failure, its roll drawn now.</summary>
+    public static void Failed(PatientData patient) => GetFailResult(patient, Utility.Random.GetRandom(100));
+
     /// <param name="roll">From 0 to 99; it decides an imperial patient's thanks.</param>
     public static void GetSuccessResult(PatientData patient, int roll)
     {

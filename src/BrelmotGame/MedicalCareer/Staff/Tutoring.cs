@@ -36,6 +36,14 @@ public static class Tutoring
         }
     }
 
+    /// <summary>The trainings on offer, in a fresh order, each at a price drawn for this showing.</summary>
+    public static List<(TrainingContents Training, long Price)> Offers()
+    {
+        List<TrainingContents> trainings = [.. MedicalPosts.Ladders.TrainingContents];
+        Utility.Random.RealRandomList(trainings);
+        return trainings.ConvertAll(training => (training, (long)training.Cost.Random()));
+    }
+
     /// <returns>Whether the training took place, successful or not.</returns>
     public static bool Train(DelegateUnder pupil, TrainingContents training, long price)
     {

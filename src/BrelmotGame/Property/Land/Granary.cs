@@ -59,6 +59,13 @@ public static class Granary
     }
 
     /// <summary>Takes from a lot; an emptied lot leaves the granary, and so does a crop's emptied list.</summary>
+    /// <summary>Sells what is left of a lot at once, for the price given.</summary>
+    public static void SellRest(CropData lot, long price)
+    {
+        Take(lot, lot.Number);
+        Life.Instance.Self.Purse.Receive(price);
+    }
+
     public static void Take(CropData lot, long shi)
     {
         lot.Number -= shi;

@@ -71,8 +71,7 @@ public sealed class ReceiveLetterPanel : PanelControl
         void Take()
         {
             sheet.Close();
-            Player.Purse.Receive(letter.Money);
-            letter.Money = 0;
+            letter.Collect(Player);
         }
     }
 

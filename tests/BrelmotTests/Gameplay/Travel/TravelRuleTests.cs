@@ -1,6 +1,7 @@
 using BrelmotGame.Events;
 using BrelmotGame.Foundation;
 using BrelmotGame.Travel.Hunting;
+using BrelmotGame.Travel.Mountains;
 using BrelmotGame.Travel.Stations;
 
 namespace BrelmotTests.Gameplay.Travel;
@@ -50,5 +51,33 @@ public sealed class TravelRuleTests
         StationRest.Rest();
 
         Assert.Equal(30 + StationRest.Vitality, vitality.Value);
+    }
+
+    [Fact]
+    public void The_alchemist_is_sought_once_a_year_and_each_failure_makes_a_find_likelier()
+    {
+        using var game = TestGame.Adult();
+        var life = Life.Instance;
+        life.FindAlchemistProbability = 0;
+
+        Assert.Equal(AlchemistSearch.Outcome.Away, AlchemistSearch.Seek());
+        Assert.Equal(AlchemistSearch.Outcome.SoughtThisYear, AlchemistSearch.Seek());
+        Assert.Equal(AlchemistSearch.ChancePerFailure, life.FindAlchemistProbability);
+
+        game.PassYears();
+        life.FindAlchemistProbability = 100;
+        Assert.Equal(AlchemistSearch.Outcome.Found, AlchemistSearch.Seek());
+        Assert.Equal(AlchemistSearch.FirstChance, life.FindAlchemistProbability);
+    }
+
+    [Fact]
+    public void A_remedy_unpaid_is_not_taken()
+    {
+        using var game = TestGame.Adult(money: 99);
+        var log = NoticeLog.Install();
+
+        Assert.Null(Remedy.Take(100, "丹药"));
+        Assert.Equal((99, false), (game.Player.Money.Value, game.Player.IsDeath));
+        Assert.Single(log.Shortfalls);
     }
 }

@@ -1,5 +1,7 @@
 using BrelmotGame.Events;
+using BrelmotGame.Events.History;
 using BrelmotGame.Foundation;
+using BrelmotGame.Venues;
 using BrelmotGame.Venues.Gambling;
 using BrelmotGame.Venues.Inn;
 using BrelmotGame.Venues.PleasureHouse;
@@ -94,5 +96,35 @@ public sealed class VenueRuleTests
         Assert.InRange(fall, 1, 3);
         Assert.Equal(default, visit.Disguise);
         Assert.Equal(virtue - CourtesanVisit.ExposureShame, game.Player.Virtue.Value);
+    }
+
+    [Fact]
+    public void A_guest_talked_to_twice_running_is_tired_and_the_first_chat_of_a_year_teaches()
+    {
+        using var game = TestGame.Adult();
+        var rows = DataBase.GetDatabase<InnDatabase>().InnMen;
+        var (first, second) = (InnManData.Of(rows[0]), InnManData.Of(rows[1]));
+
+        Lobby.Chat(first);
+        Lobby.Chat(first);
+        Lobby.Chat(second);
+
+        var lines = HistoryRecord.Lines.TakeLast(3).ToList();
+        Assert.Contains("相谈甚欢", lines[0]);
+        Assert.Contains("乏了", lines[1]);
+        Assert.DoesNotContain("乏了", lines[2]);
+    }
+
+    [Fact]
+    public void A_round_at_the_targets_is_paid_once_for_each_of_the_years_two_keys()
+    {
+        using var game = TestGame.Adult(money: 2 * TargetPractice.Fee);
+
+        Assert.True(TargetPractice.Begin(YearKeys.MartialArtsMuseum));
+        Assert.False(TargetPractice.Begin(YearKeys.MartialArtsMuseum));
+        Assert.True(TargetPractice.Begin(YearKeys.MartialArtsMuseumSeeAds));
+
+        Assert.Equal(0, game.Player.Money.Value);
+        Assert.False(TargetPractice.CanPay());
     }
 }
