@@ -212,7 +212,7 @@ public sealed partial class Person
 
         Children.ForEach(keeper.RemoveChild);
         PartFrom(keeper);
-        Dialog.ShowMistressLeavePartOneDialog(this);
+        Notice.MistressLeft(this);
     }
 
     /// <summary>The family of the player's betrothed may ask to call off a wedding that is still a year or more away.</summary>
@@ -238,7 +238,7 @@ public sealed partial class Person
                 .AddAfter(dialog);
             Life.Instance.EventInfo.Remove(wedding);
             Notice.Record(T("我同意与{0}家解除婚约", LastName));
-            Dialog.DestroyAllDialogObjReference(wedding.GetHashCode());
+            Notice.Withdraw(wedding.GetHashCode());
         }
     }
 }
