@@ -65,7 +65,12 @@ public sealed class SearchForPeoplePanel : PanelControl
             Say(Lobby.ChatWithPerson(Utility.Random.GetRandomInclusive(1, Lobby.ChatKinds), name, row.IsAnimal)!);
 
         m_ChatWithPerson = row.Name.Source;
-        ReturnMain();
+        // The chat ends the visit to the lobby: back to the inn it was entered from, else to the main screen.
+        HidePanel();
+        if (LastPanel is { IsDestroyed: false } last)
+            last.ShowPanel();
+        else
+            ReturnMain();
 
         static void Say(string text) => TellAndRecord(T("闲谈"), text);
     }
