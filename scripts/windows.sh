@@ -1,8 +1,8 @@
 #!/usr/bin/env bash
-# Publishes the self-contained Windows build and plays it under Wine on a virtual screen, as a new player on Windows
-# would, in Chinese and in English: the first screen, a click into the first year, a look at the main screen, closing
-# with Alt+F4, and the saves in the Windows user's application-data folder. With no Chinese font in the Windows fonts
-# folder, the game must say so in a message box and exit.
+# Unpacks the players' archive of the self-contained Windows build and plays it under Wine on a virtual screen, as a new
+# player on Windows would, in Chinese and in English: the first screen, a click into the first year, a look at the main
+# screen, closing with Alt+F4, and the saves in the Windows user's application-data folder. With no Chinese font in the
+# Windows fonts folder, the game must say so in a message box and exit.
 # Usage: scripts/windows.sh [FOLDER]   where the pictures of the screens go (artifacts/windows), and of a failure
 set -eo pipefail
 source "$(dirname "$0")/common.sh"
@@ -12,7 +12,7 @@ shots=${1:-$root/artifacts/windows}
 mkdir -p "$shots"
 rm -f "$shots/failure.png"
 patience=90 # seconds that any one wait may take, the first start of the runtime under Wine included
-install_missing wine wine64 xvfb xauth xdotool netpbm
+install_missing wine wine64 xvfb xauth xdotool netpbm unzip
 
 work=$(mktemp -d)
 game=
@@ -48,12 +48,10 @@ await() {
   return 1
 }
 
-echo "windows: publishing the win-x64 build" >&2
-build="$root/artifacts/publish/BrelmotDesktop/release_win-x64"
-output=$(dotnet publish src/BrelmotDesktop -c Release -r win-x64 --self-contained -v quiet -nodeReuse:false -o "$build" </dev/null) || {
-  echo "$output" >&2
-  fail "the win-x64 build did not publish"
-}
+echo "windows: making the win-x64 archive" >&2
+"$root/scripts/package.sh" win-x64 >/dev/null || fail "the win-x64 archive could not be made"
+unzip -q "$root/artifacts/package/Brelmot-win-x64.zip" -d "$work" || fail "the win-x64 archive did not unpack"
+build="$work/Brelmot"
 
 Xvfb -displayfd 3 -screen 0 540x1067x24 -fbdir "$work" 3>"$work/display" 2>/dev/null &
 screen=$!

@@ -37,7 +37,7 @@ public static class DesktopGame
             using var stage = new Stage(new DesktopHost(dataFolder));
             Game.Launch(options);
             window.Draw(stage);
-            window.SetIcon("Kit/AppIcon");
+            window.SetIcon();
             new MainLoop(window, stage).Run();
             return 0;
         }

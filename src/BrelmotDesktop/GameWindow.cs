@@ -111,12 +111,19 @@ public sealed unsafe class GameWindow : IDisposable
             over == null ? null : over.Handle
         );
 
-    public void SetIcon(Sprite sprite)
+    /// <summary>The game's icon on a clear ground: the window's, and the one that a desktop shows for the game.</summary>
+    public static SKBitmap DrawIcon(int size)
     {
-        using var bitmap = SoftwareSurface.NewBitmap(IconSize, IconSize);
+        var bitmap = SoftwareSurface.NewBitmap(size, size);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        Art.DrawVector(canvas, sprite, SKRect.Create(IconSize, IconSize));
+        Art.DrawVector(canvas, "Kit/AppIcon", SKRect.Create(size, size));
+        return bitmap;
+    }
+
+    public void SetIcon()
+    {
+        using var bitmap = DrawIcon(IconSize);
         var icon = SoftwareSurface.ViewOf(bitmap);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);

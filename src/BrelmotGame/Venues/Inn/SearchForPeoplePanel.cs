@@ -45,9 +45,14 @@ public sealed class SearchForPeoplePanel : PanelControl
         menu.AddOption(T("抱歉，认错人了"));
     }
 
-    private static void Chat(InnManData guest)
+    private void Chat(InnManData guest)
     {
         Lobby.Chat(guest);
-        ReturnMain();
+        // The chat ends the visit to the lobby: back to the inn it was entered from, else to the main screen.
+        HidePanel();
+        if (LastPanel is { IsDestroyed: false } last)
+            last.ShowPanel();
+        else
+            ReturnMain();
     }
 }

@@ -13,7 +13,8 @@ public sealed class InnTests
 
         game.Tap(guests[0].Name, "闲谈");
         game.CloseNotices();
-        game.EnterInn("大堂");
+        Assert.Throws<DriverException>(() => game.Shown<SearchForPeoplePanel>());
+        game.Tap("大堂");
 
         Assert.Same(guests, game.Shown<SearchForPeoplePanel>().Guests);
         Assert.InRange(guests.DistinctBy(guest => guest.InnMan).Count(), 5, 7);
