@@ -45,13 +45,10 @@ public sealed partial class ShapeTests
     [Fact]
     public void Rules_reach_the_player_only_through_the_notice_door()
     {
-        var simulation = Offending(DialogQueue(), file => file.StartsWith("Simulation/", StringComparison.Ordinal));
-        var shortfalls = Offending(
-            NotEnoughMoney(),
-            file => file is not ("Events/Dialogs/DialogDoor.cs" or "Events/Dialogs/Dialog.Stock.cs")
-        );
+        var queue = Offending(DialogQueue(), file => !file.StartsWith("Events/Dialogs/", StringComparison.Ordinal));
+        var built = Offending(DialogBuilder(), file => file.StartsWith("Simulation/", StringComparison.Ordinal));
 
-        Assert.Empty(simulation.Concat(shortfalls));
+        Assert.Empty(queue.Concat(built));
     }
 
     [Fact]
@@ -71,8 +68,10 @@ public sealed partial class ShapeTests
         Assert.Matches(MoneyWrite(), "Money.Value += bonus;");
         Assert.DoesNotMatch(MoneyWrite(), "if (Player.Money.Value == 0)");
         Assert.Matches(DialogQueue(), "Dialog.ShowTapDialog(title, text);");
-        Assert.Matches(DialogQueue(), "var dialog = DialogStylePrefab");
+        Assert.Matches(DialogQueue(), "        Dialog.ShowNotEnoughMoney();");
         Assert.DoesNotMatch(DialogQueue(), "Notice.Tell(DialogStyle.Work, title, text);");
+        Assert.DoesNotMatch(DialogQueue(), "BetDialog.Show(stake);");
+        Assert.Matches(DialogBuilder(), "var dialog = DialogStylePrefab");
         Assert.Matches(RuleInScreen(), "Player.Mood.Modify(3);");
         Assert.Matches(RuleInScreen(), "Player.Purse.Charge(price);");
         Assert.Matches(RuleInScreen(), "if (Utility.Random.Probability(50))");
@@ -123,11 +122,11 @@ public sealed partial class ShapeTests
     [GeneratedRegex(@"\bMoney\.(Modify\(|Value\s*[-+]=)")]
     private static partial Regex MoneyWrite();
 
-    [GeneratedRegex(@"(?<![\w.])Dialog\.\w+\(|\bDialogStylePrefab\b")]
+    [GeneratedRegex(@"(?<![\w.])Dialog\.\w+\(")]
     private static partial Regex DialogQueue();
 
-    [GeneratedRegex(@"\bShowNotEnoughMoney\(")]
-    private static partial Regex NotEnoughMoney();
+    [GeneratedRegex(@"\bDialogStylePrefab\b")]
+    private static partial Regex DialogBuilder();
 
     [GeneratedRegex(
         @"\.Modify\(|\bPurse\.(Charge|Receive|Pay|TryCharge)\(|\bUtility\.Random\b|\bGetRandom\w*\(|\bProbability\(|\.Random\(\)|\bShuffled\("

@@ -185,7 +185,7 @@ public sealed partial class CricketBattlePanel : PanelControl
     private void AskToLeave()
     {
         if (IsCricketCompetition())
-            Dialog.ShowConfirmDialog(DialogStyle.Cricket, T("弃赛"), T("你确定要弃赛吗？"), GiveUp);
+            Notice.Confirm(DialogStyle.Cricket, T("弃赛"), T("你确定要弃赛吗？"), GiveUp);
         else
             GiveUp();
 
