@@ -90,8 +90,7 @@ public sealed class CricketPotPanel : PanelControl
 
     private static void Sell(CricketData cricket)
     {
-        var proceeds = (long)(cricket.Price * Life.Instance.TalentValue.PromoteSaleValueOfCricket);
-        Player.Money.Modify(proceeds);
+        var proceeds = CricketSale.Sell(cricket);
         Notice.Record(T("我售卖了{0}，共获得{1}", cricket.Name, GameUtility.GetMoneyDesc(proceeds)));
     }
 

@@ -28,7 +28,7 @@ public sealed partial class Influence
     public void GiveMoneyAndShowDialog(Vector2Int vector2Int, LocalText content)
     {
         var amount = vector2Int.Random();
-        Player.Money.Modify(amount);
+        Player.Purse.Receive(amount);
         Dialog.ShowTapDialog(
             T("提示"),
             Utility.Text.Format(content, GameUtility.GetMoneyDesc(amount)),
@@ -41,7 +41,7 @@ public sealed partial class Influence
     [MethodConfig]
     public void GetAllAsset()
     {
-        Player.Money.Modify(-Player.Money.Value);
+        Player.Purse.Charge(Player.Money.Value);
         Player.RemoveAllThingsIHave();
     }
 

@@ -113,7 +113,7 @@ public sealed partial class Influence
         if (PartyRoomPanel.CurrentPartyRoom is { } room)
             room.GetPartyPoint(value);
         else
-            PartyPanel.CurrentParty?.ModifyPartyPoint(value);
+            Party.Current?.ModifyPartyPoint(value);
     }
 
     private static void PlayCricket(Person? opponent, int probability, LocalText? title, LocalText? msg)

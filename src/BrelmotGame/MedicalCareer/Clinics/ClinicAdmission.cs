@@ -61,7 +61,7 @@ public static class ClinicAdmission
         }
 
         // The family pays even if it has to go into debt.
-        Payer.Money.Value -= offer.Tuition;
+        Payer.Purse.Charge(offer.Tuition);
         Payer.Money.Update();
         if (
             MedicalHallGifts.GivePrimer(ItemIds.HerbPrimer) is { Template: { } primer }

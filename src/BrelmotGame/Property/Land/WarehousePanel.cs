@@ -60,8 +60,7 @@ public sealed class WarehousePanel : AssetListPanel
         if (lot.Number <= 1)
         {
             Kind.Tell(lot.Name, T("出售成功"));
-            Granary.Take(lot, lot.Number);
-            Player.Money.Modify(price);
+            Granary.SellRest(lot, price);
             Refresh();
             return;
         }
