@@ -18,8 +18,11 @@ public sealed class DialogOption(DialogObj dialog, string label, Action? callbac
     /// <summary>Drawn as an offer to watch a video; asking for the video is the callback's business.</summary>
     public bool IsAd { get; } = isAd;
 
-    /// <summary>Whether it backs out of the question without doing anything, so that Esc may press it.</summary>
-    public bool IsWayBack => s_WayBack.Any(source => Label == T(source));
+    /// <summary>
+    /// Whether it backs out of the question without doing anything, so that Esc may press it: it only closes the dialog,
+    /// or says that it backs out.
+    /// </summary>
+    public bool IsWayBack => (closesDialog && callback is null) || s_WayBack.Any(source => Label == T(source));
 
     // The words with which a dialog offers to back out; the label is compared in the language shown.
     private static readonly string[] s_WayBack =

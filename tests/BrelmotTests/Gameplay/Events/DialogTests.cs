@@ -95,18 +95,21 @@ public sealed class DialogTests
     [InlineData(Key.Enter, "参拜 求签 我再想想", "")]
     [InlineData(Key.Escape, "倾囊相助 推说手头也紧", "")]
     [InlineData(Key.Enter, "取消", "取消")]
+    [InlineData(Key.Escape, "阅读 出售 丢弃 确定", "确定")]
     public void Esc_presses_the_way_back_and_Enter_the_one_way_on(Key key, string options, string pressed)
     {
         using var game = TestGame.Adult();
         var chosen = "";
         var dialog = DialogStylePrefab.Dialog(DialogType.OptionDestroy).SetTitle("寺庙").AddText("作何？").AddLast();
+        // An option that only closes, as the bag's 确定 does, backs out like 我再想想.
         foreach (var label in options.Split(' '))
-            dialog.AddOption(label, () => chosen = label);
+            dialog.AddOption(label, label == "确定" && options.EndsWith(label) ? null : () => chosen = label);
         game.Settle();
 
         game.PressKey(key);
 
-        Assert.Equal((pressed, pressed != ""), (chosen, dialog.IsClosed));
+        Assert.Equal(pressed, dialog.IsClosed && chosen == "" ? "确定" : chosen);
+        Assert.Equal(pressed != "", dialog.IsClosed);
     }
 
     [Fact]
