@@ -68,7 +68,7 @@ public sealed partial class Exam
         else
         {
             Life.SwitchLifeStatus(LifeStatus.UnEmployed);
-            Player.Money.Modify(RegisteredDoctorsGrant);
+            Player.Purse.Receive(RegisteredDoctorsGrant);
             StudyPlacePanel.ShowJobs();
         }
         Notice.TellAndRecord(DialogStyle.Exam, T("榜上有名"), placing.Text);

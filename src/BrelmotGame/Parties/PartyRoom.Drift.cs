@@ -52,7 +52,7 @@ public sealed partial class PartyRoom
 
     public void Join(PersonInfo info)
     {
-        if (PartyPanel.CurrentParty is { } party)
+        if (Party.Current is { } party)
             party.ChangeRoom(info.Person, this);
         else
             PersonDic.Add(info);

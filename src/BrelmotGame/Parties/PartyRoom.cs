@@ -48,7 +48,7 @@ public sealed partial class PartyRoom
     public bool IsClosed => Status == PartyRoomStatus.Close;
 
     private static Party CurrentParty =>
-        PartyPanel.CurrentParty ?? throw new InvalidOperationException("The player is at no party.");
+        Party.Current ?? throw new InvalidOperationException("The player is at no party.");
 
     /// <summary>The player's stay, while it is in this room.</summary>
     private RoomVisit? Visit => IsCurrentRoom() ? RoomVisit.Current : null;

@@ -34,7 +34,7 @@ public sealed partial class Person
             MarkDead();
             InheritCashBox();
             if (HasRelationship())
-                Dialog.ShowDeathDialog(this, reason);
+                Notice.Died(this, reason);
         }
 
         // Someone else's death must not undo what the player's own has just handed down.
@@ -97,7 +97,7 @@ public sealed partial class Person
             : DeathWords.IsChosen(reason) ? T("我就此搁笔，了却了这一世，享年{0}岁", Age)
             : T("我因{0}，离开人世，享年{1}岁", reason, Age)
         );
-        Dialog.ShowDeathDialog(this, reason);
+        Notice.Died(this, reason);
         Device.Analytics.Event("DeathAge", Age.ToString());
     }
 

@@ -89,7 +89,7 @@ public sealed partial class Person
         {
             OthersLife();
             // Women draw the first degree's allowance whatever they have passed.
-            Money.Value += DegreeStipend(Gender == Gender.Male ? ExamRank : Math.Min(ExamRank, 1));
+            Purse.Receive(DegreeStipend(Gender == Gender.Male ? ExamRank : Math.Min(ExamRank, 1)));
         }
     }
 
@@ -116,7 +116,7 @@ public sealed partial class Person
             return;
 
         IncomeDictionary.Append(Source("食廪"), amount);
-        Money.Value += amount;
+        Purse.Receive(amount);
     }
 
     private void FinishGrade()

@@ -10,8 +10,6 @@ namespace BrelmotGame.Venues;
 // The martial-arts hall, the city gate and the moat, which have no screen of their own.
 public sealed partial class ActivitiesPanel
 {
-    private const int PracticeFee = 500;
-
     /// <summary>Starts a round at the targets. Hunts start from <see cref="HuntingPlacePanel.StartHunting"/>.</summary>
     /// <param name="onFinish">Is told the score, an <see cref="int"/>, once.</param>
     public static void ShowArchery(ArcheryType type, Action<object>? onFinish = null)
@@ -28,7 +26,7 @@ public sealed partial class ActivitiesPanel
 
     internal static void ShowMartialArtsMuseum() =>
         AskInHall(T("来武馆想做什么呢？"))
-            .AddOption($"{T("射箭")} {GameUtility.GetMoneyDesc(PracticeFee)}", AskToPractise)
+            .AddOption($"{T("射箭")} {GameUtility.GetMoneyDesc(TargetPractice.Fee)}", AskToPractise)
             .AddOption(T("我再想想"));
 
     private static DialogObj AskInHall(string text) =>
@@ -37,11 +35,8 @@ public sealed partial class ActivitiesPanel
     private static void AskToPractise()
     {
         var year = Life.Instance.YearData;
-        if (Player.Money.Value < PracticeFee)
-        {
-            Dialog.ShowNotEnoughMoney(T("射箭"));
+        if (!TargetPractice.CanPay())
             return;
-        }
 
         if (year.CheckFirstDoSomething(YearKeys.MartialArtsMuseum))
         {
@@ -66,9 +61,8 @@ public sealed partial class ActivitiesPanel
 
     private static void Practise(string yearKey)
     {
-        if (!Life.Instance.YearData.IsFirstDoSomething(yearKey))
+        if (!TargetPractice.Begin(yearKey))
             return;
-        Player.Money.Modify(-PracticeFee);
         HideAllPanel();
         ShowArchery(ArcheryType.Target);
     }

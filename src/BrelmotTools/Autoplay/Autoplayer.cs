@@ -133,7 +133,7 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
             Married = m_Life.Married || player.Lover != null,
         };
         if (player.IsAdult && Allowance > 0)
-            player.Money.Modify(Allowance);
+            player.Purse.Receive(Allowance);
         Census?.Count(player);
         foreach (var breach in AgeRule.Breaches(Life.Instance))
             ReportError(breach);

@@ -82,17 +82,13 @@ public sealed partial class Prison
 
     public void LawerAction(int price, string name)
     {
-        if (Player.Money.Value < price)
-        {
-            Dialog.ShowNotEnoughMoney(
-                T("上诉"),
-                T("你所拥有的钱不足以支付{0}状师的上诉费用", name),
-                DialogStyle.Prison
-            );
+        var shortfall = new Shortfall(
+            T("上诉"),
+            T("你所拥有的钱不足以支付{0}状师的上诉费用", name),
+            DialogStyle.Prison
+        );
+        if (!Player.Purse.TryCharge(price, shortfall))
             return;
-        }
-
-        Player.Money.Modify(-price);
         if (!Utility.Random.Probability(AppealWinPercent))
         {
             Notice.TellAndRecord(DialogStyle.Prison, T("败诉"), T("你上诉失败了，将继续坐牢"));

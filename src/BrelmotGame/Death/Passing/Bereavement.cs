@@ -92,7 +92,7 @@ public static class Bereavement
     private static void PayForFuneral()
     {
         var cost = FuneralCost(Player.Money.Value);
-        Player.Money.Modify(-cost);
+        Player.Purse.Charge(cost);
         Notice.Record(T("我支付了丧葬{0}", GameUtility.GetMoneyDesc(cost)));
     }
 }

@@ -35,7 +35,7 @@ public static class HeritageDistribution
                 Announce("Icon/Money", line);
             Notice.Record(line);
         }
-        heir.Money.Modify(amount);
+        heir.Purse.Receive(amount);
     }
 
     private static void PassAssets(Person dead, Person heir)

@@ -17,8 +17,8 @@ public static class DeclaredForests
         var declared = new Dictionary<string, ForestName>();
         var fields = typeof(ForestName)
             .Assembly.GetTypes()
-            .Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(type => type is { IsAbstract: true, IsSealed: true, ContainsGenericParameters: false })
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly))
             .Where(field => field.FieldType == typeof(ForestName));
         foreach (var forest in fields.Select(field => (ForestName)field.GetValue(null)!))
         {

@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace BrelmotGame.Events.Forests;
 
 /// <summary>
-/// A forest that the game asks for by name. Each is a static field where its feature lives, and those fields are all
+/// A forest that the game asks for by name. Each is a public static field of a static class where its feature lives, and those fields are all
 /// the named forests there are: content may hold no other, and <c>./tool check</c> names the declaration of one that
 /// content lacks.
 /// </summary>

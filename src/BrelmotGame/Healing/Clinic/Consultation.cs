@@ -12,11 +12,17 @@ public static class Consultation
 
     public static void ChooseHospitalBtn()
     {
-        if (IsNeedFee && Player.Money.Value < 1)
-        {
-            ClinicDialogs.Tell(T("看病"), T("你现家徒四壁身无分文，连看郎中的钱都没有。"));
+        if (
+            IsNeedFee
+            && !Player.Purse.Check(
+                1,
+                ClinicDialogs.ShortOfMoney(T("看病"), T("你现家徒四壁身无分文，连看郎中的钱都没有。")) with
+                {
+                    Anim = AnimType.UpDown,
+                }
+            )
+        )
             return;
-        }
         if (Player.Sicks.Count == 0)
         {
             ClinicDialogs.Tell(T("看病"), T("你并未得病，无需看诊。"));
@@ -99,9 +105,8 @@ public static class Consultation
 
     private static bool TryPay(long amount)
     {
-        if (Player.Money.Value < amount)
+        if (!Player.Purse.TryCharge(amount))
             return false;
-        Player.Money.Modify(-amount);
         MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
         return true;
     }

@@ -72,7 +72,7 @@ public static class SpouseMoneyEvent
         if (!husband.IsSelf())
         {
             ChestDialogs.TellAndRecord(SpouseMoneyTexts.Said(Texts.HusbandFillsChest, chest));
-            husband.Money.Modify(-share);
+            husband.Purse.Charge(share);
             chest.Money += share;
             return;
         }

@@ -69,17 +69,15 @@ public static class MedicalStudyDialog
 
     private static void Buy(CanReadBookData book, long price)
     {
-        if (Player.Money.Value < price)
-        {
-            Dialog.ShowNotEnoughMoney(T("药典"));
-        }
-        else if (Player.Backpack.IsFull(book, 1))
+        if (!Player.Purse.Check(price, new(T("药典"))))
+            return;
+        if (Player.Backpack.IsFull(book, 1))
         {
             Backpack.ShowFullDialog();
         }
         else
         {
-            Player.Money.Modify(-price);
+            Player.Purse.Charge(price);
             Player.Backpack.AddItem(book, 1);
         }
     }

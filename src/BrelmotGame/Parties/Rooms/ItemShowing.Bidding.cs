@@ -40,7 +40,7 @@ public sealed partial class ItemShowing
     private void BidAsPlayer(long price)
     {
         var refusal =
-            Player.Money.Value < price ? T("你身上没有足够的银两")
+            !Player.Purse.Holds(price) ? T("你身上没有足够的银两")
             : !Fits ? T("你的行囊空间不足，请先腾点位置吧")
             : null;
         if (refusal is not null)
@@ -132,7 +132,7 @@ public sealed partial class ItemShowing
         if (!isStillHeld)
             return;
         Player.Backpack.RemoveItem(Item, Count);
-        Player.Money.Modify(bid.Price);
+        Player.Purse.Receive(bid.Price);
     }
 
     private void BidFinish(Bid? bid)
@@ -152,7 +152,7 @@ public sealed partial class ItemShowing
         if (NeedsBag)
             Player.Backpack.AddItem(Item, Count);
         Player.GetItem(Item, Count);
-        Player.Money.Modify(-price);
+        Player.Purse.Charge(price);
         Player.Mood.Modify(Chance.Between(3, 5));
     }
 }

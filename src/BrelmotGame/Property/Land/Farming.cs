@@ -30,7 +30,7 @@ public static class Farming
         field.Shrink(mu);
         if (field.Number <= 0)
             Player.HaveFields.Remove(field.Key);
-        Player.Money.Modify(pricePerMu * mu);
+        Player.Purse.Receive(pricePerMu * mu);
     }
 
     /// <summary>What cleared land turns out to be; null when the home province has no farmland.</summary>

@@ -45,7 +45,7 @@ public static class Entrances
 
         void ShowPurse()
         {
-            if (Player.Money.Value > 0)
+            if (Player.Purse.Holds(1))
             {
                 Admit("GamblingHouse", enter);
                 return;

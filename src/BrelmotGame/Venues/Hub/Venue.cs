@@ -3,7 +3,7 @@ using System.Reflection;
 namespace BrelmotGame.Venues.Hub;
 
 /// <summary>
-/// A place of the activities hub. Each is a static field where its feature lives, and the hub lists every one it
+/// A place of the activities hub. Each is a public static field of a static class where its feature lives, and the hub lists every one it
 /// finds, by <paramref name="Order"/>. Its key is also the name of its icon; its texts are source texts.
 /// </summary>
 /// <param name="Door">What a press on its entry in the hub does; it is handed the hub.</param>
@@ -40,8 +40,8 @@ public sealed record Venue(string Key, int Order, string Label, int FromAge, str
     {
         var venues = typeof(Venue)
             .Assembly.GetTypes()
-            .Where(type => !type.ContainsGenericParameters)
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(type => type is { IsAbstract: true, IsSealed: true, ContainsGenericParameters: false })
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly))
             .Where(field => field.FieldType == typeof(Venue))
             .Select(field => (Venue)field.GetValue(null)!)
             .OrderBy(venue => venue.Order)

@@ -58,7 +58,7 @@ public static class Abbot
             return;
         }
 
-        Player.Money.Modify(-gift);
+        Player.Purse.Charge(gift);
         var chance = InvitationChance + Life.Instance.TalentValue.BeBuddhistRateToChat;
         if (!Utility.Random.Probability(chance) || Player.Gender == Gender.Female)
             EventTimeline.MustRandomForEvent(TempleVenue.ChatWithTheHost);

@@ -58,14 +58,8 @@ public static class FortuneSticks
 
         void Pay()
         {
-            if (Player.Money.Value < price)
-            {
-                TellShortOfMoney(T("求签"));
-                return;
-            }
-
-            Player.Money.Modify(-price);
-            ShowAskForSignResult(lot, what);
+            if (Player.Purse.TryCharge(price, ShortOfMoney(T("求签"))))
+                ShowAskForSignResult(lot, what);
         }
     }
 

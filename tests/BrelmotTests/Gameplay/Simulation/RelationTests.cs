@@ -1,6 +1,7 @@
 using BrelmotGame.Careers;
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Property;
+using BrelmotGame.Relations.Friendship;
 using static BrelmotTests.Gameplay.Simulation.Household;
 
 namespace BrelmotTests.Gameplay.Simulation;

@@ -2,10 +2,9 @@ using BrelmotGame.Events;
 using BrelmotGame.Items;
 using BrelmotGame.Marriage;
 using BrelmotGame.Relations;
-using BrelmotGame.Relations.Friendship;
 using static BrelmotFramework.Runtime.Utility.Random;
 
-namespace BrelmotGame.Simulation;
+namespace BrelmotGame.Relations.Friendship;
 
 /// <summary>
 /// A close friend's offer of a closer bond: sworn siblinghood from one of the player's gender, a secret betrothal from a
@@ -136,7 +135,7 @@ public sealed class SwornBondOffer
 
         void Give()
         {
-            if (Player.Money.Value < price)
+            if (!Player.Purse.Holds(price))
             {
                 Notice
                     .Tell(
@@ -148,7 +147,7 @@ public sealed class SwornBondOffer
                     .AddAfter(dialog);
                 return;
             }
-            Player.Money.Modify(-price);
+            Player.Purse.Charge(price);
             m_Friend.Relationship.Modify(gift?.Gain ?? 0);
         }
     }
