@@ -1,4 +1,6 @@
 using System.CommandLine;
+using BrelmotGame.Events.Timeline;
+using BrelmotGame.Foundation;
 using BrelmotGame.Startup;
 
 namespace BrelmotTools.Driving;
@@ -16,6 +18,7 @@ public static class DriveCommand
           meet APPELLATION Male|Female AGE [FONDNESS] [far] (far: in another province) | wed FONDNESS (the eldest grown child)
           dies APPELLATION | away APPELLATION (moves that relative to another province) | pregnant APPELLATION | age APPELLATION N
           stat APPELLATION STAT VALUE (Mood, Physique, Looks, Knowledge, Eq, Virtue, Talent) | money APPELLATION COPPER | jail YEARS
+          tree FOREST GUID (plays that event tree now, whether or not it holds; a woman's forest is named Female…)
           born Male|Female | adult Male|Female AGE MONEY | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
           jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
@@ -166,6 +169,12 @@ public static class DriveCommand
                 break;
             case ["age", var appellation, var age]:
                 game.Relative(Enum.Parse<Appellation>(appellation, ignoreCase: true)).Age = int.Parse(age);
+                break;
+            case ["tree", var forest, var guid]:
+                if (DataBase.GetForest(forest)?.Find(guid) is { } tree)
+                    EventTimeline.ProgressEvent(null, tree.InitDataResult());
+                else
+                    output.WriteLine($"no tree {guid} in the forest {forest}");
                 break;
             case ["jail", var years]:
                 BrelmotGame.Careers.Justice.Prison.Instance.EnterPrison(int.Parse(years), T("擅闯城门"));

@@ -126,7 +126,7 @@ public sealed partial class Influence
             return;
 
         if ($"{msg}" is { Length: > 0 } text)
-            Dialog.ShowTapDialog($"{title}", text, DialogStyle.Activity);
+            Notice.Tell(DialogStyle.Activity, $"{title}", text, AnimType.Scale);
         CricketBattlePanel.Challenge(opponent);
     }
 }

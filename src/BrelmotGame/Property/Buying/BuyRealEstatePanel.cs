@@ -36,7 +36,6 @@ public sealed class BuyRealEstatePanel : SellerPanel<RealEstateDevelopers>
             )
             .AddOption(T("不买"));
 
-        AssetData Create() =>
-            house.Create(developer.Id, price, Utility.Random.GetRandom(house.MaxPriceRange.x, house.MaxPriceRange.y));
+        AssetData Create() => house.CreateSold(developer.Id, price);
     }
 }

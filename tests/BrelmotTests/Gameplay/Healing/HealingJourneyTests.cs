@@ -1,3 +1,4 @@
+using BrelmotEngine.Input;
 using BrelmotEngine.Text;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Foundation;
@@ -175,6 +176,47 @@ public sealed class HealingJourneyTests
 
         Assert.Equal(0, game.Player.GradeOfFemale);
         Assert.True(game.Sees(primer.Name));
+    }
+
+    [Fact]
+    public void The_primers_pages_rest_on_a_card_and_Enter_practises_only_from_the_last()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female);
+        game.WearBag();
+        game.Tap("行囊", game.GiveItem(ItemIds.HerbPrimer).Name, "阅读");
+        var pages = game.Screen.FrontScrollView()!;
+        var step = pages.CardStep;
+        var middle = new Vector2(pages.CanvasBounds.MidX, pages.CanvasBounds.MidY);
+
+        game.PressKey(Key.Enter);
+        Assert.True(game.Sees("1 / 6"));
+        DragSlowly(game, middle, step * 0.3f);
+        Assert.Equal(0, pages.Position);
+        DragSlowly(game, middle, step * 0.7f);
+        Assert.Equal(step, pages.Position);
+        game.Drag(middle, middle - new Vector2(step * 0.2f, 0));
+        Assert.Equal(2 * step, pages.Position);
+        game.Scroll(-1);
+        Assert.Equal(step, pages.Position);
+        for (var page = 0; page < 5; page++)
+            game.Scroll(1);
+        Assert.Equal(pages.Range, pages.Position);
+
+        game.PressKey(Key.Enter);
+        Assert.NotNull(game.Stage.Find<CureDiseaseGame>());
+    }
+
+    /// <summary>Leftwards, a few units a frame, and let go without a fling.</summary>
+    private static void DragSlowly(TestGame game, Vector2 from, float length)
+    {
+        game.Stage.Input.Press(from);
+        for (var moved = 0f; moved < length; moved = Math.Min(length, moved + 3))
+        {
+            game.Stage.Input.Move(from - new Vector2(moved + 3, 0));
+            game.Step();
+        }
+        game.Stage.Input.Release();
+        game.Settle();
     }
 
     [Fact]
