@@ -31,6 +31,20 @@ public sealed class NoticeLog : INoticeDoor
         return m_Shell.Ask(style, title, text, anim);
     }
 
+    public DialogObj Confirm(
+        DialogStyle style,
+        string title,
+        string text,
+        Action? confirm,
+        Action? cancel,
+        string? confirmText,
+        string? cancelText
+    )
+    {
+        Titles.Add(title);
+        return m_Shell.Confirm(style, title, text, confirm, cancel, confirmText, cancelText);
+    }
+
     public void Record(string line) => m_Shell.Record(line);
 
     public void ShortOfMoney(Shortfall shortfall)
@@ -47,9 +61,17 @@ public sealed class NoticeLog : INoticeDoor
 
     public void Died(Person person, string reason) => m_Shell.Died(person, reason);
 
-    public void Born(Person child, string text) => m_Shell.Born(child, text);
+    public void Born(Person child, string text, string? title) => m_Shell.Born(child, text, title);
+
+    public void Conceived(Person mother) => m_Shell.Conceived(mother);
+
+    public void OfferNameChange() => m_Shell.OfferNameChange();
 
     public void MistressLeft(Person mistress) => m_Shell.MistressLeft(mistress);
 
+    public void File(int key, DialogObj notice) => m_Shell.File(key, notice);
+
     public void Withdraw(int key) => m_Shell.Withdraw(key);
+
+    public void WithdrawAll() => m_Shell.WithdrawAll();
 }

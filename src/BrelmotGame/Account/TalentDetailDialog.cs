@@ -23,7 +23,7 @@ public static class TalentDetailDialog
     {
         if (!talent.TryRaise(level))
         {
-            Dialog.ShowTapDialog(T("抱歉"), T("玉佩不足，无法升级"), anim: AnimType.UpDown);
+            Notice.Tell(DialogStyle.General, T("抱歉"), T("玉佩不足，无法升级"), AnimType.UpDown);
             return;
         }
         Describe(T("升级成功"), talent, level + 1).AddOption(T("确定"));

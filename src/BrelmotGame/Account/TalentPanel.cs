@@ -110,7 +110,7 @@ public sealed class TalentPanel : PanelControl
     {
         if (Pool.Draw() is not { } draw)
         {
-            Dialog.ShowTapDialog(T("抱歉"), T("玉佩不足，无法抽取"), anim: AnimType.UpDown);
+            Notice.Tell(DialogStyle.General, T("抱歉"), T("玉佩不足，无法抽取"), AnimType.UpDown);
             return;
         }
         // Saved at once, so that quitting cannot undo a draw.

@@ -66,13 +66,7 @@ public sealed class CricketPotPanel : PanelControl
             .AddWidget(new CricketInfo(cricket, showPrice: true))
             .AddOption(
                 T("售卖"),
-                () =>
-                    Dialog.ShowConfirmDialog(
-                        DialogStyle.Cricket,
-                        T("售卖"),
-                        T("你确定要出售该促织吗？"),
-                        () => PartWith(Sell)
-                    )
+                () => Notice.Confirm(DialogStyle.Cricket, T("售卖"), T("你确定要出售该促织吗？"), () => PartWith(Sell))
             )
             .AddOption(T("放生"), () => CricketNotice.ConfirmRelease(() => PartWith(Release)))
             .AddOption(T("确定"));

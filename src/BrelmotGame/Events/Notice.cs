@@ -30,6 +30,17 @@ public static class Notice
     public static DialogObj Ask(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown) =>
         Door.Ask(style, title, text, anim);
 
+    /// <summary>Closes on "confirm" or "let me think", or on the answers given.</summary>
+    public static DialogObj Confirm(
+        DialogStyle style,
+        string title,
+        string text,
+        Action? confirm = null,
+        Action? cancel = null,
+        string? confirmText = null,
+        string? cancelText = null
+    ) => Door.Confirm(style, title, text, confirm, cancel, confirmText, cancelText);
+
     public static void Record(string line) => Door.Record(line);
 
     public static void ShortOfMoney(Shortfall shortfall) => Door.ShortOfMoney(shortfall);
@@ -42,11 +53,19 @@ public static class Notice
 
     public static void Died(Person person, string reason) => Door.Died(person, reason);
 
-    public static void Born(Person child, string text) => Door.Born(child, text);
+    public static void Born(Person child, string text, string? title = null) => Door.Born(child, text, title);
+
+    public static void Conceived(Person mother) => Door.Conceived(mother);
+
+    public static void OfferNameChange() => Door.OfferNameChange();
 
     public static void MistressLeft(Person mistress) => Door.MistressLeft(mistress);
 
+    public static void File(int key, DialogObj notice) => Door.File(key, notice);
+
     public static void Withdraw(int key) => Door.Withdraw(key);
+
+    public static void WithdrawAll() => Door.WithdrawAll();
 
     private sealed class Slot
     {

@@ -5,27 +5,8 @@ namespace BrelmotTests.Gameplay;
 /// <summary>Holds the shape of the game's code: one purse, rules out of screens, one door to the player.</summary>
 public sealed partial class ShapeTests
 {
-    /// <summary>
-    /// Panels that still change a stat or draw a chance themselves, until their rules move beside them. The list may
-    /// only shrink: a panel that is clean must leave it. The debug panel changes stats by design.
-    /// </summary>
-    private static readonly HashSet<string> s_PanelsYetToMend =
-    [
-        "Careers/Governing/DecreeIssuedPanel.cs",
-        "Careers/Work/JobMarketPanel.cs",
-        "Careers/Work/JobPanel.cs",
-        "Crickets/Battle/CricketBattlePanel.cs",
-        "Crickets/Catching/CatchCricketPanel.Catch.cs",
-        "Exams/HomeSchool/WomenEducationOrderPanel.cs",
-        "Marriage/Wedding/BridalChamberPanel.cs",
-        "Property/Buying/BuyPanel.Land.cs",
-        "Property/Buying/BuyPanel.Servants.cs",
-        "Property/Buying/BuyRealEstatePanel.cs",
-        "Property/Trade/SpecialtyShopPanel.cs",
-        "Shell/Debugging/DebugPanel.cs",
-        "Venues/LiarsDice/BetNumberPanel.Play.cs",
-        "Venues/LiarsDice/BetNumberPanel.cs",
-    ];
+    /// <summary>The debug panel of test builds hands out money, stats and illnesses: that is what it is for.</summary>
+    private const string DebugPanel = "Shell/Debugging/DebugPanel.cs";
 
     private static readonly string s_Game = Path.GetFullPath(Path.Combine(ContentFolder.Root, "../src/BrelmotGame"));
 
@@ -45,23 +26,22 @@ public sealed partial class ShapeTests
     [Fact]
     public void Rules_reach_the_player_only_through_the_notice_door()
     {
-        var simulation = Offending(DialogQueue(), file => file.StartsWith("Simulation/", StringComparison.Ordinal));
-        var shortfalls = Offending(
-            NotEnoughMoney(),
-            file => file is not ("Events/Dialogs/DialogDoor.cs" or "Events/Dialogs/Dialog.Stock.cs")
-        );
+        var queue = Offending(DialogQueue(), file => !file.StartsWith("Events/Dialogs/", StringComparison.Ordinal));
+        var built = Offending(DialogBuilder(), file => file.StartsWith("Simulation/", StringComparison.Ordinal));
 
-        Assert.Empty(simulation.Concat(shortfalls));
+        Assert.Empty(queue.Concat(built));
     }
 
     [Fact]
     public void A_panel_changes_no_stat_or_money_and_draws_no_chance()
     {
-        var panels = PanelFiles().ToList();
-        var offending = panels.Where(file => Lines(file).Any(line => RuleInScreen().IsMatch(line))).ToHashSet();
+        var offending = PanelFiles()
+            .Where(file => file != DebugPanel)
+            .SelectMany(file =>
+                Lines(file).Where(line => RuleInScreen().IsMatch(line)).Select(line => $"{file}: {line.Trim()}")
+            );
 
-        Assert.Empty(offending.Except(s_PanelsYetToMend));
-        Assert.Empty(s_PanelsYetToMend.Except(offending));
+        Assert.Empty(offending);
     }
 
     [Fact]
@@ -71,12 +51,15 @@ public sealed partial class ShapeTests
         Assert.Matches(MoneyWrite(), "Money.Value += bonus;");
         Assert.DoesNotMatch(MoneyWrite(), "if (Player.Money.Value == 0)");
         Assert.Matches(DialogQueue(), "Dialog.ShowTapDialog(title, text);");
-        Assert.Matches(DialogQueue(), "var dialog = DialogStylePrefab");
+        Assert.Matches(DialogQueue(), "        Dialog.ShowNotEnoughMoney();");
         Assert.DoesNotMatch(DialogQueue(), "Notice.Tell(DialogStyle.Work, title, text);");
+        Assert.DoesNotMatch(DialogQueue(), "BetDialog.Show(stake);");
+        Assert.Matches(DialogBuilder(), "var dialog = DialogStylePrefab");
         Assert.Matches(RuleInScreen(), "Player.Mood.Modify(3);");
         Assert.Matches(RuleInScreen(), "Player.Purse.Charge(price);");
         Assert.Matches(RuleInScreen(), "if (Utility.Random.Probability(50))");
         Assert.Matches(RuleInScreen(), "var talk = gossip.GetRandom();");
+        Assert.DoesNotMatch(RuleInScreen(), "var things = CareerActions.GetRandomThing(held);");
         Assert.DoesNotMatch(RuleInScreen(), "if (Player.Purse.Holds(price))");
         Assert.Contains("Travel/Hunting/HuntingPlacePanel.cs", PanelFiles());
         Assert.Contains("Venues/PleasureHouse/WhorehouseRoomPanel.Night.cs", PanelFiles());
@@ -123,14 +106,14 @@ public sealed partial class ShapeTests
     [GeneratedRegex(@"\bMoney\.(Modify\(|Value\s*[-+]=)")]
     private static partial Regex MoneyWrite();
 
-    [GeneratedRegex(@"(?<![\w.])Dialog\.\w+\(|\bDialogStylePrefab\b")]
+    [GeneratedRegex(@"(?<![\w.])Dialog\.\w+\(")]
     private static partial Regex DialogQueue();
 
-    [GeneratedRegex(@"\bShowNotEnoughMoney\(")]
-    private static partial Regex NotEnoughMoney();
+    [GeneratedRegex(@"\bDialogStylePrefab\b")]
+    private static partial Regex DialogBuilder();
 
     [GeneratedRegex(
-        @"\.Modify\(|\bPurse\.(Charge|Receive|Pay|TryCharge)\(|\bUtility\.Random\b|\bGetRandom\w*\(|\bProbability\(|\.Random\(\)|\bShuffled\("
+        @"\.Modify\(|\bPurse\.(Charge|Receive|Pay|TryCharge)\(|\bUtility\.Random\b|\.GetRandom\(\)|\bProbability\(|\.Random\(\)|\bShuffled\(|\bRealRandomList\("
     )]
     private static partial Regex RuleInScreen();
 

@@ -80,9 +80,7 @@ public static class Donations
     }
 
     private static void Confirm(string question, Action give) =>
-        Dialog
-            .ShowConfirmDialog(DialogStyle.Activity, T("捐钱"), question, give)
-            .SetActivityType(ActivitiesType.Temple);
+        Notice.Confirm(DialogStyle.Activity, T("捐钱"), question, give).SetActivityType(ActivitiesType.Temple);
 
     private static void Reward(long cost, Province province, float share)
     {

@@ -46,7 +46,7 @@ public static class JobRequests
                 .AddOption(T("是"), LeaveTemple)
                 .AddOption(T("不了"));
         else
-            Dialog.ShowConfirmDialog(DialogStyle.Work, T("学艺"), T("你确定要放弃学艺吗"), () => Quit(career));
+            Notice.Confirm(DialogStyle.Work, T("学艺"), T("你确定要放弃学艺吗"), () => Quit(career));
     }
 
     /// <summary>Shows the rungs of a career. A clerk's go on into the ranked posts.</summary>

@@ -1,4 +1,5 @@
 using BrelmotGame.Marriage;
+using BrelmotGame.Venues;
 
 namespace BrelmotGame.Events.Checks;
 
@@ -6,13 +7,16 @@ namespace BrelmotGame.Events.Checks;
 /// A tree's age test agrees with the years in which its forests are drawn, and its pictures with who can be in it:
 /// a test that no year of the forests meets leaves the tree unread, and a scene of children stands only in a tree that
 /// a child can meet or that has a child in it. A stranger's portrait is drawn at the age the tree gives them, so a
-/// child's face stands only by words of a child, and hair the words call white or still dark is drawn so; the player's
+/// child's face stands only by words of a child, the pleasure house shows no scene with a child in it, and hair the words call white or still dark is drawn so; the player's
 /// own face on the main screen turns white at fifty.
 /// </summary>
 public sealed class AgeAndPictureCheck : IContentCheck
 {
     /// <summary>Scenes in which all the people drawn are children.</summary>
     private static readonly HashSet<string> s_ChildrensScenes = ["School", "Kite"];
+
+    /// <summary>Scenes that have a child among the grown people drawn, which the pleasure house never shows.</summary>
+    private static readonly HashSet<string> s_ScenesWithAChild = ["School", "Kite", "Street", "Lanterns", "NewYear"];
 
     /// <summary>Variables that may be a child: the player's children and grandchildren, and younger brothers and sisters.</summary>
     private static readonly HashSet<string> s_MayBeChildren =
@@ -47,6 +51,13 @@ public sealed class AgeAndPictureCheck : IContentCheck
         var (least, most) = Ages(tree);
         if (least > most)
             yield return "no year of its forests meets its age test";
+        if (
+            tree.Nodes.Any(node =>
+                node.Style == DialogStyle.Whorehouse || node.ActivitiesType == ActivitiesType.Whorehouse
+            )
+        )
+            foreach (var scene in tree.Nodes.SelectMany(Scenes).Where(s_ScenesWithAChild.Contains).Distinct())
+                yield return $"a tree of the pleasure house shows the {scene} scene, which has a child in it";
         var texts = string.Concat(Texts(tree));
         foreach (var fault in PortraitFaults(tree, texts))
             yield return fault;

@@ -11,6 +11,16 @@ public sealed class DialogDoor : INoticeDoor
     public DialogObj Ask(DialogStyle style, string title, string text, AnimType anim) =>
         DialogStylePrefab.Dialog(DialogType.OptionDestroy, style, anim).SetTitle(title).AddText(text).AddLast();
 
+    public DialogObj Confirm(
+        DialogStyle style,
+        string title,
+        string text,
+        Action? confirm,
+        Action? cancel,
+        string? confirmText,
+        string? cancelText
+    ) => Dialog.ShowConfirmDialog(style, title, text, confirm, cancel, confirmText, cancelText);
+
     public void Record(string line) => HistoryRecord.AddDescribe(line);
 
     public void ShortOfMoney(Shortfall shortfall)
@@ -30,9 +40,17 @@ public sealed class DialogDoor : INoticeDoor
 
     public void Died(Person person, string reason) => Dialog.ShowDeathDialog(person, reason);
 
-    public void Born(Person child, string text) => Dialog.ShowBornDialog(child, text);
+    public void Born(Person child, string text, string? title) => Dialog.ShowBornDialog(child, text, title);
+
+    public void Conceived(Person mother) => Dialog.ShowPregnancyDialog(mother);
+
+    public void OfferNameChange() => Dialog.ShowChangedName();
 
     public void MistressLeft(Person mistress) => Dialog.ShowMistressLeavePartOneDialog(mistress);
 
+    public void File(int key, DialogObj notice) => Dialog.AddDialogObjReference(key, notice);
+
     public void Withdraw(int key) => Dialog.DestroyAllDialogObjReference(key);
+
+    public void WithdrawAll() => Dialog.ClearAllDialog();
 }

@@ -73,7 +73,7 @@ public sealed partial class EventTimeline : MonoSingleton<EventTimeline>
     private static void DogBite()
     {
         var text = T("你刚才捡东西的时候被隔壁家的旺财咬了一口屁股！好疼啊！！");
-        Dialog.ShowTapDialog(T("好疼啊"), text, anim: AnimType.UpDown);
+        Notice.Tell(DialogStyle.General, T("好疼啊"), text, AnimType.UpDown);
         Player.Physique.Modify(-Utility.Random.GetRandom(5, 15));
         HistoryRecord.AddDescribe(text);
     }

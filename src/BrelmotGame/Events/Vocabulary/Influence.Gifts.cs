@@ -29,10 +29,10 @@ public sealed partial class Influence
     {
         var amount = vector2Int.Random();
         Player.Purse.Receive(amount);
-        Dialog.ShowTapDialog(
+        Notice.Tell(
+            DialogStyle.Item,
             T("提示"),
             Utility.Text.Format(content, GameUtility.GetMoneyDesc(amount)),
-            DialogStyle.Item,
             AnimType.UpDown
         );
     }
@@ -64,11 +64,11 @@ public sealed partial class Influence
         var held = Player.HaveFields.GetValueOrDefault(gift.Key);
         if ((held?.Number ?? 0) + number > FieldsData.LegalLimit)
         {
-            Dialog
-                .ShowTapDialog(
+            Notice
+                .Tell(
+                    DialogStyle.Assets,
                     T("购买失败"),
                     T("购买失败，你欲购买之地已超过法定个人土地持有上限"),
-                    DialogStyle.Assets,
                     AnimType.UpDown
                 )
                 .SetAssetType(AssetsType.Fields);

@@ -1,6 +1,7 @@
 using BrelmotGame.Healing.Composing;
 using BrelmotGame.Healing.Making;
 using BrelmotGame.Healing.Pharmacology;
+using BrelmotGame.Sharing;
 
 namespace BrelmotGame.Healing.Books;
 
@@ -12,19 +13,20 @@ public sealed class BookReader : Screen
 
     private readonly ScrollView m_Pages = new(Theme.Gap, Axis.Horizontal);
     private readonly Label m_Tip = Theme.Note(T("向左拖动，翻看下一页")).Centred();
+    private readonly TextButton? m_Practice;
 
     private BookReader(CanReadBook book, Action close)
         : base(T("阅读"), close)
     {
         var pages = DataBase.GetDatabase<PrimerDatabase>().Pages[book.Prefab];
         m_Pages.AddRange(pages.Select((page, index) => Page(page, index + 1, pages.Count)));
+        Actions.Add(new SharePill());
+        m_Pages.CardStep = PageWidth + Theme.Gap;
         m_Pages.Scrolled += FadeTip;
-        AddRange([
-            Theme.Heading(book.Name).Centred(),
-            m_Pages.Growing(),
-            m_Tip,
-            book.IsCanPractice ? TextButton.Primary(T("练习"), close + (() => Practice(book))) : null,
-        ]);
+        if (book.IsCanPractice)
+            m_Practice = TextButton.Primary(T("练习"), close + (() => Practice(book)));
+        AddRange([Theme.Heading(book.Name).Centred(), m_Pages.Growing(), m_Tip, m_Practice]);
+        OfferPracticeOnceRead();
     }
 
     /// <summary>Queues the book like a dialog.</summary>
@@ -54,8 +56,14 @@ public sealed class BookReader : Screen
             Theme.Caption($"{number} / {count}").Centred(),
         }.Sized(PageWidth, 1260);
 
+    /// <summary>Enter goes to the practice only from the last page, once the primer has been read.</summary>
+    private void OfferPracticeOnceRead() =>
+        m_Practice?.Role =
+            m_Pages.Range > 0 && m_Pages.Position >= m_Pages.Range - 1 ? ButtonRole.Default : ButtonRole.None;
+
     private void FadeTip()
     {
+        OfferPracticeOnceRead();
         var scrolled = m_Pages.Position / Math.Max(1, m_Pages.Range) * (m_Pages.Range + m_Pages.Size.X);
         m_Tip.Opacity = Math.Max(0, 1 - Math.Abs(scrolled - TipBrightestAt) / PageWidth);
     }

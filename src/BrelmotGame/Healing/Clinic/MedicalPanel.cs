@@ -23,6 +23,6 @@ public sealed class MedicalPanel : PanelControl
         if (Life.Instance.YearData.IsFirstDoSomething(YearKeys.Alchemist))
             EventTimeline.MustRandomForEvent(MountainVenue.Alchemist);
         else
-            Dialog.ShowTapDialog(T("怎么回事"), T("你没有找到方士"));
+            Notice.Tell(DialogStyle.General, T("怎么回事"), T("你没有找到方士"), AnimType.Scale);
     }
 }

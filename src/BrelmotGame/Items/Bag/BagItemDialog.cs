@@ -104,7 +104,7 @@ internal sealed class BagItemDialog(ItemSlot slot, Action onChanged)
     {
         if (Life.Instance.MedicalBooks.PrescriptionData.Count == 0)
         {
-            Dialog.ShowTapDialog(T("撕毁药方"), T("你的医书尚未记载药方"), DialogStyle.Official);
+            Notice.Tell(DialogStyle.Official, T("撕毁药方"), T("你的医书尚未记载药方"), AnimType.Scale);
             return;
         }
         MedicalSkillPanel.ChooseRemove(prescription, () => Player.Backpack.RemoveItem(prescription, 1));
@@ -145,7 +145,7 @@ internal sealed class BagItemDialog(ItemSlot slot, Action onChanged)
             var text = earnsMerit
                 ? T("你已将{0}捐赠给了{1}，{2}增加了", Herbs(count.Value), place, gain)
                 : T("你已将{0}捐赠给了{1}", Herbs(count.Value), place);
-            Dialog.ShowTapDialog(Name, text, DialogStyle.Item);
+            Notice.Tell(DialogStyle.Item, Name, text, AnimType.Scale);
             if (!earnsMerit)
                 HistoryRecord.AddDescribe(text);
         }

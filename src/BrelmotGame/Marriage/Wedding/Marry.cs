@@ -103,7 +103,7 @@ public sealed class Marry(int triggerAge, int personId, MatchmakerOrder order) :
             .AskAndRecord(T("迎亲对拜"), text, DialogStyle.Love)
             .AddImageAfterTitle(scene)
             .AddOption(T("确定"), () => BridalChamberPanel.Visit(spouse, nextMorning));
-        Dialog.AddDialogObjReference(GetHashCode(), dialog);
+        Notice.File(GetHashCode(), dialog);
 
         var isGroom = Player.Gender == Gender.Male;
         spouse.Relationship.Modify(GetRandomInclusive(60, 80));

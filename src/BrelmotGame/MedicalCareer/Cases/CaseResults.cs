@@ -140,7 +140,7 @@ public static class CaseResults
     }
 
     private static void Dismiss() =>
-        Dialog.RemoveMeMedicalJob(
+        Dismissal.Dismiss(
             Player,
             T(
                 "你任职{0}期间，诊治不利，致其病情恶化，性命一度垂危，幸而老神医出手将其救下。但错事已犯，为息众怒，现将你革职，望你谨记此事并以此为戒",

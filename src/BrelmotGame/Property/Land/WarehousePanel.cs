@@ -93,7 +93,7 @@ public sealed class WarehousePanel : AssetListPanel
     }
 
     private void OfferToDestroy(CropData lot) =>
-        Dialog.ShowConfirmDialog(
+        Notice.Confirm(
             DialogStyle.Activity,
             lot.GetName,
             T("是否要销毁{0}", lot.GetName),

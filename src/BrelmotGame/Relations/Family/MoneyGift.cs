@@ -20,7 +20,7 @@ public static class MoneyGift
     }
 
     private static void Confirm(Person person, long amount) =>
-        Dialog.ShowConfirmDialog(
+        Notice.Confirm(
             DialogStyle.Family,
             T("给钱"),
             T("你确认要给{0}{1}吗？", person.KinAndName, Sum(amount)),

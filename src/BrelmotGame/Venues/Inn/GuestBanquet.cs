@@ -47,8 +47,8 @@ public static class GuestBanquet
     }
 
     private static void Confirm(InnManData guest, LoveBanquet liking, long price) =>
-        Dialog
-            .ShowConfirmDialog(
+        Notice
+            .Confirm(
                 DialogStyle.Activity,
                 T("宴请"),
                 T("此宴席需要{0}，确定要宴请吗？", GameUtility.GetMoneyDesc(price)),

@@ -3,6 +3,7 @@ using BrelmotGame.Foundation;
 using BrelmotGame.Property.Buying;
 using BrelmotGame.Property.Pets;
 using BrelmotGame.Property.Servants;
+using BrelmotGame.Property.Trade;
 
 namespace BrelmotTests.Gameplay.Property;
 
@@ -42,5 +43,27 @@ public sealed class PropertyRuleTests
         Assert.Equal((bought ? 1 : 0, bought ? 0 : copper), (game.Player.HavePets.Count, game.Player.Money.Value));
         Assert.Equal(bought ? 0 : 1, log.Shortfalls.Count);
         Assert.InRange(PetSale.DrawAge(), 0, PetSale.OldestSold);
+    }
+
+    [Fact]
+    public void A_shop_keeps_the_first_price_of_a_visit_and_draws_anew_at_the_next()
+    {
+        using var game = TestGame.Adult();
+        var goods = new ProvinceGoods { Id = 7, BuyPrice = new(100, 100_000) };
+        var quotes = new ShopQuotes();
+
+        var first = quotes.Quote(goods);
+        var again = Enumerable.Range(0, 20).Select(_ => quotes.Quote(goods)).Distinct().Single();
+        Assert.Equal((first, first), (again, quotes[goods]));
+
+        var later = Enumerable
+            .Range(0, 20)
+            .Select(_ =>
+            {
+                quotes.NewVisit();
+                return quotes.Quote(goods);
+            })
+            .ToList();
+        Assert.True(later.Distinct().Count() > 1);
     }
 }
