@@ -16,6 +16,12 @@ public sealed partial class Person
     private const int YearsBetweenPlayersExams = 3;
     private const long PharmacyStipend = 20_000;
 
+    /// <summary>At each year's end a student of the palace pharmacy school with less virtue than this is expelled.</summary>
+    private const float CourtSchoolLeastVirtue = 45;
+
+    /// <summary>What the palace pharmacy school asks of its students every year.</summary>
+    public static string CourtSchoolDuty => T("别院每年岁末考校品行，德行不足{0}者逐出宫去", CourtSchoolLeastVirtue);
+
     private static List<StudyOfHospital> MedicalHalls => DataBase.GetDatabase<StudyPlaceDatabase>().StudyOfHospitals;
 
     public StudyOfHospital? GetStudyOfHospital() => MedicalHalls.Find(hall => hall.Id == SchoolId);
@@ -193,7 +199,7 @@ public sealed partial class Person
         {
             Drift(Looks, (2, 5));
         }
-        else if (Virtue.Value < 45)
+        else if (Virtue.Value < CourtSchoolLeastVirtue)
         {
             Life.Instance.IsGoToSchoolForEight = false;
             Life.Instance.ExamType = ExamType.None;

@@ -17,7 +17,7 @@ public sealed class TombPanel : PanelControl
                 "Tomb",
                 T("{0} {1}岁", Markup.Escape(name), Markup.Escape(age)),
                 () => Visit(file),
-                Markup.Escape(date)
+                Markup.Escape(TombRecords.ShownDate(date))
             )
             : null;
 

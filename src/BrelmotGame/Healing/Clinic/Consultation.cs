@@ -28,7 +28,7 @@ public static class Consultation
             ClinicDialogs.Tell(T("看病"), T("你并未得病，无需看诊。"));
             return;
         }
-        var dialog = ClinicDialogs.Ask(T("看病"), T("医馆有如下郎中坐堂，要选哪位为你诊治？"));
+        var dialog = ClinicDialogs.Ask(T("看病"), T("医馆有如下郎中坐堂，要选哪位为你诊治？")).AddText(Doctor.Grades);
         foreach (var doctor in Doctor.DrawThree())
             dialog.AddOption(
                 Priced(doctor.IsFamous ? T("名医{0}", doctor.Name) : doctor.Name, doctor.Fee),
@@ -64,7 +64,10 @@ public static class Consultation
         foreach (var sick in treatable)
         {
             var price = Doctor.Quote(sick.RangePrice);
-            dialog.AddOption(Priced(sick.Name.ToString(), price), () => CureInfo(sick, doctor, price));
+            dialog.AddOption(
+                Priced(T("{0}（把握{1}%）", sick.Name, doctor.CurePercent(sick)), price),
+                () => CureInfo(sick, doctor, price)
+            );
         }
         dialog.AddOption(T("我再想想"));
     }

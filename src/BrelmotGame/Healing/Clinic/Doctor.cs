@@ -12,6 +12,10 @@ public sealed record Doctor(string Name, long Fee, bool IsFamous, string? Surnam
     private const int FamousChance = 30;
     private const double FamousCureBonus = 0.1;
 
+    /// <summary>Tells the doctors on duty apart: only a famous one has a better chance, and asks more.</summary>
+    public static string Grades =>
+        T("坐堂郎中医术相当；名医治愈的把握多{0}%，诊金也更高", (int)Math.Round(FamousCureBonus * 100));
+
     /// <summary>Three doctors of different names, at most one of them famous.</summary>
     public static List<Doctor> DrawThree()
     {
@@ -42,6 +46,9 @@ public sealed record Doctor(string Name, long Fee, bool IsFamous, string? Surnam
     /// <summary>A fee drawn from a range, as the player's talents alter it.</summary>
     public static long Quote(Vector2Int range) =>
         (long)MathF.Round(Life.Instance.TalentValue.TreatmentCost * range.Random());
+
+    /// <summary>The chance of a cure in whole percent, as the player is told it.</summary>
+    public int CurePercent(Sick sick) => (int)Math.Round(Math.Clamp(CureChance(sick), 0, 1) * 100);
 
     public double CureChance(Sick sick)
     {

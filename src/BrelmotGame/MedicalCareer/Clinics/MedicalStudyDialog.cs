@@ -41,7 +41,9 @@ public static class MedicalStudyDialog
             Player.GetStudyOfHospital()?.Name.ToString() ?? "",
             isAtCourt ? T("我仍需读{0}年尚药局", yearsLeft) : T("我仍需读{0}年医馆", yearsLeft)
         );
-        if (!isAtCourt)
+        if (isAtCourt)
+            dialog.AddText(Person.CourtSchoolDuty);
+        else
         {
             dialog.AddOption(T("阅读入门篇药典"), () => Read(ItemIds.HerbPrimer));
             if (Player.StudyGrade > MedicalHallGifts.PharmacyPrimerYear)

@@ -13,12 +13,19 @@ public sealed class BuyRealEstatePanel : SellerPanel<RealEstateDevelopers>
             ),
         ];
 
-    private static Widget HouseRow(Seller developer, RealEstate house, long price) =>
-        new AssetRow(house.RealEstateSprite, house.Name, () => Offer(developer, house, price), house.Layout).Priced(
-            price
-        );
+    // The broker can always find another house like one already bought, so its card stays, marked as the player's.
+    private Widget HouseRow(Seller developer, RealEstate house, long price) =>
+        new AssetRow(house.RealEstateSprite, house.Name, () => Offer(developer, house, price), house.Layout)
+            .Tagged(T("已置"), IsHeld(developer, house))
+            .Priced(price);
 
-    private static void Offer(Seller developer, RealEstate house, long price)
+    private static bool IsHeld(Seller developer, RealEstate house) =>
+        Life
+            .Instance.Self.HaveHouseList.Concat(Life.Instance.Self.CashBox?.AssetData ?? [])
+            .OfType<RealEstateData>()
+            .Any(held => held.RealEstateDeveloperId == developer.Id && held.InstanceId == house.ID);
+
+    private void Offer(Seller developer, RealEstate house, long price)
     {
         var dialog = AssetsType
             .House.Ask(house.Name, house.RealEstateSprite)
@@ -27,7 +34,7 @@ public sealed class BuyRealEstatePanel : SellerPanel<RealEstateDevelopers>
             .AddFact(T("大小"), T("{0}亩", house.SquareMeter))
             .AddFact(T("庭院"), house.Layout)
             .AddFact(T("人口"), T("{0}人", GameUtility.GetAgeToChinese(house.Population)));
-        new DeedPurchase(AssetsType.House, house.Name, price, Create)
+        new DeedPurchase(AssetsType.House, house.Name, price, Create, Refresh)
             .AddOptions(
                 dialog,
                 T("典买"),

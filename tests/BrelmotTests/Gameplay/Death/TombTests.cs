@@ -1,7 +1,9 @@
+using BrelmotFramework.Localization;
 using BrelmotGame.Careers;
 using BrelmotGame.Death.Tombs;
 using BrelmotGame.Foundation;
 using BrelmotGame.Foundation.Account;
+using BrelmotGame.Foundation.Saves;
 using static BrelmotTests.Gameplay.Simulation.Household;
 
 namespace BrelmotTests.Gameplay.Death;
@@ -61,6 +63,23 @@ public sealed class TombTests
         Assert.Equal(json, record.ToJson());
         Assert.True(json.All(char.IsAscii));
         Assert.Contains("\"Mood\":60.0,", json);
+    }
+
+    [Theory]
+    [InlineData(Language.English, "2026年12月29日", "29 December 2026")]
+    [InlineData(Language.English, "29 December 2026", "29 December 2026")]
+    [InlineData(Language.ChineseSimplified, "29 December 2026", "2026年12月29日")]
+    [InlineData(Language.ChineseTraditional, "2026年12月29日", "2026年12月29日")]
+    [InlineData(Language.English, "old stone", "old stone")]
+    public void The_graveyard_dates_a_tomb_in_todays_language(Language language, string kept, string shown)
+    {
+        using var game = TestGame.Adult(options: new() { Language = language });
+        LocalSave.SaveTombInfo("林远", 60, kept, new TombInfo());
+
+        game.Tap("菜单", "墓地");
+
+        Assert.True(game.Sees(shown));
+        Assert.Equal(kept == shown, game.Sees(kept));
     }
 
     [Theory]

@@ -37,6 +37,23 @@ public sealed class HealingJourneyTests
     }
 
     [Fact]
+    public void The_doctors_are_told_apart_and_a_cure_comes_with_its_chance()
+    {
+        using var game = TestGame.Adult(money: 100_000);
+        var sick = DataBase.GetDatabase<SickDatabase>().Sicks[0];
+        sick.CureProbability = 35;
+        game.Player.GetSick(0);
+        game.DropDialogs();
+
+        game.Tap("活动", "医馆", "郎中");
+        Assert.True(game.Sees("坐堂郎中医术相当；名医治愈的把握多10%，诊金也更高"));
+        var famous = Dialog.Current!.Options.Take(3).Select(option => option.Label.StartsWith("名医")).ToList();
+        game.Tap(Dialog.Current!.Options[0].Label);
+
+        Assert.StartsWith($"{sick.Name}（把握{(famous[0] ? 45 : 35)}%）", Dialog.Current!.Options[0].Label);
+    }
+
+    [Fact]
     public void A_second_acupuncture_in_a_year_is_paid_for_and_does_nothing()
     {
         using var game = TestGame.Adult(money: 100_000);

@@ -25,6 +25,11 @@ public sealed class HouseAndVehicleTests
 
         Assert.Equal((houses, money - houses * 20_000), (game.Player.HaveHouseList.Count, game.Player.Money.Value));
         Assert.Empty(Life.Instance.Markets);
+
+        // The broker finds another such house for whoever asks, and marks the card of the one the player has.
+        game.DropDialogs();
+        Assert.Equal(houses == 1, ScreenReader.NamesOf(game.Screen.Find("三间茅屋")!).Contains("已置"));
+        Assert.DoesNotContain("已置", ScreenReader.NamesOf(game.Screen.Find("溪边竹舍")!));
     }
 
     [Fact]
