@@ -97,6 +97,12 @@ public static partial class Art
         set => s_Rasters.DrawsAhead = value;
     }
 
+    /// <summary>
+    /// Whether the last frame showed another size of a picture in place of one that is now ready to be shown, so that a
+    /// window that draws only on a change must draw again.
+    /// </summary>
+    public static bool IsBehind => s_Rasters.IsBehind;
+
     /// <summary>Called as each frame starts to be drawn.</summary>
     internal static void NextFrame() => s_Rasters.NextFrame();
 

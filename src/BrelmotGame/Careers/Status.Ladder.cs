@@ -78,7 +78,7 @@ public static partial class Status
             Notice.TellAndRecord(DialogStyle.Work, T("降职"), T("你的职位从{0}降低到{1}", job.Name, lower.Name));
         else
             Notice.Record(
-                T("我的{0}{1}职位从{2}降低到{3}", person.GetAppellationDescribe(), person.Name, job.Name, lower.Name)
+                T("我的{0}{1}职位从{2}降低到{3}", person.AppellationInSentence(), person.Name, job.Name, lower.Name)
             );
 
         var key = career.Id.ToString();
@@ -104,7 +104,7 @@ public static partial class Status
 
     private static void RecordRelativesPromotion(Person person, Job from, Job to, long oldSalary, long newSalary)
     {
-        var kin = person.GetAppellationDescribe();
+        var kin = person.AppellationInSentence();
         Notice.Record(T("我的{0}{1}职位从{2}上升到{3}", kin, person.Name, from.Name, to.Name));
         Notice.Record(
             T(

@@ -1,5 +1,4 @@
 using BrelmotGame.Parties.Rooms;
-using BrelmotGame.Parties.Screens;
 
 namespace BrelmotGame.Parties;
 

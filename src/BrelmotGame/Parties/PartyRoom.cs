@@ -1,6 +1,5 @@
 using BrelmotGame.Parties.Authored;
 using BrelmotGame.Parties.Rooms;
-using BrelmotGame.Parties.Screens;
 
 namespace BrelmotGame.Parties;
 
@@ -55,7 +54,7 @@ public sealed partial class PartyRoom
 
     public bool IsFull() => PersonDic.Count >= MaxPersonCount;
 
-    public bool IsCurrentRoom() => PartyRoomPanel.CurrentPartyRoom == this;
+    public bool IsCurrentRoom() => RoomVisit.Current?.Room == this;
 
     public PersonInfo? Find(Person person) => PersonDic.Find(guest => guest.Person == person);
 

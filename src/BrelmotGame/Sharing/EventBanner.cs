@@ -1,41 +1,23 @@
 namespace BrelmotGame.Sharing;
 
-/// <summary>The share button that comes down over the top of the screen while a dialog is open.</summary>
+/// <summary>
+/// Sharing while a dialog is open: the reward for it, and the strip with the game's name and seal that a shared picture
+/// shows over the top of the screen. Each dialog has its own <see cref="SharePill"/> that asks for it.
+/// </summary>
 public sealed class EventBanner : Widget
 {
     private const float StripHeight = 150;
-    private const float SlideSeconds = 0.3f;
 
     private readonly ShareReward m_Reward = new();
-    private readonly Picture m_Jade = new("Kit/Jade", 52) { Visible = false };
-    private readonly Button m_Function;
-    private readonly Widget m_ShareScreenBanner = ShareScreenBanner();
-    private bool m_IsDown;
 
     public EventBanner()
     {
-        (Height, AlignY, Offset) = (StripHeight, Align.Start, new Vector2(0, -StripHeight));
-        m_Function = new Button(Share)
-        {
-            new Row(gap: 10)
-            {
-                new Picture("Framework/Share", 56),
-                StaticLocalizer.Bind(Theme.Body(""), Source("分享")),
-                m_Jade,
-            },
-        };
-        (m_Function.Height, m_Function.Padding, m_Function.Margin) = (Theme.Target, (30, 0), (Theme.Margin, 0));
-        (m_Function.Background, m_Function.BorderColor, m_Function.CornerRadius) = (
-            Theme.Card,
-            Theme.Gold,
-            Theme.Target / 2
-        );
-        AddRange([m_Function.Aligned(Align.End, Align.Center), m_ShareScreenBanner]);
-        m_Function.Visible = m_ShareScreenBanner.Visible = false;
+        (Height, AlignY, Visible, IgnoresInput) = (StripHeight, Align.Start, false, true);
+        Add(ShareScreenBanner());
     }
 
     /// <summary>Whether the jade marker says that today's reward is still to be had.</summary>
-    public bool OffersJade => m_Jade.Visible;
+    public bool OffersJade { get; private set; }
 
     protected override void Start() =>
         StartRoutine(
@@ -44,25 +26,22 @@ public sealed class EventBanner : Widget
                 {
                     if (answered)
                         m_Reward.Check(time);
-                    m_Jade.Visible = m_Reward.IsPending;
+                    OffersJade = m_Reward.IsPending;
                 }
             )
         );
 
-    protected override void Update()
+    public void Share()
     {
-        if (Dialog.Queue.Any() == m_IsDown)
-            return;
-
-        m_IsDown = !m_IsDown;
-        m_Function.Visible = true;
-        StopTweens();
-        this.MoveTo(new Vector2(0, m_IsDown ? 0 : -StripHeight), SlideSeconds)
-            .SetClock(TweenClock.Ticker)
-            .OnComplete(() => m_Function.Visible = m_IsDown);
+        // The picture is taken within the call.
+        Visible = true;
+        ShareHelper.ShareScreenCapture(T("来体验砚澜旧纪"), GrantReward);
+        Visible = false;
+        Device.HapticFeedback.UIImpactFeedback(IOSFeedback.Success);
+        Game.Audio.PlayUISound(AudioEnum.Option);
     }
 
-    /// <summary>What a shared picture shows in place of the button: the game's name and its seal.</summary>
+    /// <summary>What a shared picture shows at the top: the game's name and its seal.</summary>
     private static Widget ShareScreenBanner() =>
         new Row(Theme.Gap, Align.Center)
         {
@@ -74,22 +53,12 @@ public sealed class EventBanner : Widget
             },
         }.With(row => row.Background = Theme.Paper);
 
-    private void Share()
-    {
-        // The picture is taken within the call.
-        (m_Function.Visible, m_ShareScreenBanner.Visible) = (false, true);
-        ShareHelper.ShareScreenCapture(T("来体验砚澜旧纪"), GrantReward);
-        (m_Function.Visible, m_ShareScreenBanner.Visible) = (true, false);
-        Device.HapticFeedback.UIImpactFeedback(IOSFeedback.Success);
-        Game.Audio.PlayUISound(AudioEnum.Option);
-    }
-
     private void GrantReward()
     {
         if (!m_Reward.TryClaim())
             return;
 
-        m_Jade.Visible = false;
+        OffersJade = false;
         DialogStylePrefab
             .Dialog(DialogType.OptionDestroy, DialogStyle.Item, AnimType.Scale)
             .AddLast()

@@ -178,7 +178,7 @@ public sealed partial class Person
         else if (Probability(PregnancyProbability * husband.PregnancyProbability / 10_000d))
         {
             IsPregnant = true;
-            Notice.Record(T("我的{0}{1}怀孕了", GetAppellationDescribe(), Name));
+            Notice.Record(T("我的{0}{1}怀孕了", AppellationInSentence(), Name));
         }
     }
 

@@ -214,6 +214,37 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void A_frame_that_showed_a_stand_in_asks_for_another_once_the_picture_is_ready()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        var test = Guid.NewGuid();
+        bool IsBehindAfter(float side)
+        {
+            Stage.Draw(surface.Canvas, Stage.Current.PixelScale);
+            Art.DrawCached(
+                surface.Canvas,
+                test,
+                SKRect.Create(side, side),
+                static (_, raster, _) => raster.Clear(SKColors.Black),
+                hasLevels: true
+            );
+            Art.FinishDrawingAhead();
+            return Art.IsBehind;
+        }
+
+        Art.DrawsAhead = true;
+        try
+        {
+            // A sketch, then the picture; a larger size, shown meanwhile by the smaller, then the larger.
+            Assert.Equal([true, false, true, false], new[] { 16f, 16, 32, 32 }.Select(IsBehindAfter));
+        }
+        finally
+        {
+            Art.DrawsAhead = false;
+        }
+    }
+
+    [Fact]
     public void A_cached_picture_is_drawn_without_making_garbage()
     {
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));

@@ -1,3 +1,5 @@
+using BrelmotGame.Sharing;
+
 namespace BrelmotGame.Events.Dialogs;
 
 /// <summary>The card of an ordinary dialog. It grows with its content, scrolls when the screen is too low, and follows every change.</summary>
@@ -30,6 +32,7 @@ internal sealed class DialogFrame : Widget
                 m_Icon,
                 m_Header,
                 new Spacer(),
+                new SharePill(),
                 dialog.DialogType == DialogType.CloseDestroy ? IconButton.Close(dialog.Close) : null,
             },
             m_Content,

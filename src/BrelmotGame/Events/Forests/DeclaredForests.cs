@@ -1,8 +1,8 @@
-using System.Reflection;
+using BrelmotGame.Base;
 
 namespace BrelmotGame.Events.Forests;
 
-/// <summary>Every <see cref="ForestName"/> of the game, found by reflection, with the look its venue gives it.</summary>
+/// <summary>Every <see cref="ForestName"/> of the game, by its name.</summary>
 public static class DeclaredForests
 {
     private static readonly Lazy<Dictionary<string, ForestName>> s_ByName = new(Collect);
@@ -15,12 +15,7 @@ public static class DeclaredForests
     private static Dictionary<string, ForestName> Collect()
     {
         var declared = new Dictionary<string, ForestName>();
-        var fields = typeof(ForestName)
-            .Assembly.GetTypes()
-            .Where(type => type is { IsAbstract: true, IsSealed: true, ContainsGenericParameters: false })
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly))
-            .Where(field => field.FieldType == typeof(ForestName));
-        foreach (var forest in fields.Select(field => (ForestName)field.GetValue(null)!))
+        foreach (var forest in Declared.Fields<ForestName>())
         {
             if (!declared.TryAdd(forest.Name, forest))
                 throw new InvalidOperationException(

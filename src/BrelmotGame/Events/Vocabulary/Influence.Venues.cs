@@ -110,7 +110,7 @@ public sealed partial class Influence
     [MethodConfig(MethodConfigType.Database)]
     public void ModifyPartyPoint(int value)
     {
-        if (PartyRoomPanel.CurrentPartyRoom is { } room)
+        if (RoomVisit.Current?.Room is { } room)
             room.GetPartyPoint(value);
         else
             Party.Current?.ModifyPartyPoint(value);

@@ -1,6 +1,7 @@
 using BrelmotGame.Healing.Composing;
 using BrelmotGame.Healing.Making;
 using BrelmotGame.Healing.Pharmacology;
+using BrelmotGame.Sharing;
 
 namespace BrelmotGame.Healing.Books;
 
@@ -19,6 +20,7 @@ public sealed class BookReader : Screen
     {
         var pages = DataBase.GetDatabase<PrimerDatabase>().Pages[book.Prefab];
         m_Pages.AddRange(pages.Select((page, index) => Page(page, index + 1, pages.Count)));
+        Actions.Add(new SharePill());
         m_Pages.CardStep = PageWidth + Theme.Gap;
         m_Pages.Scrolled += FadeTip;
         if (book.IsCanPractice)

@@ -1,4 +1,4 @@
-using System.Reflection;
+using BrelmotGame.Base;
 
 namespace BrelmotGame.Venues.Hub;
 
@@ -38,14 +38,7 @@ public sealed record Venue(string Key, int Order, string Label, int FromAge, str
     /// <exception cref="InvalidOperationException">Two venues claim one key or one place.</exception>
     private static Venue[] Collect()
     {
-        var venues = typeof(Venue)
-            .Assembly.GetTypes()
-            .Where(type => type is { IsAbstract: true, IsSealed: true, ContainsGenericParameters: false })
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly))
-            .Where(field => field.FieldType == typeof(Venue))
-            .Select(field => (Venue)field.GetValue(null)!)
-            .OrderBy(venue => venue.Order)
-            .ToArray();
+        var venues = Declared.Fields<Venue>().OrderBy(venue => venue.Order).ToArray();
         if (venues.DistinctBy(venue => venue.Key).Count() < venues.Length)
             throw new InvalidOperationException("Two venues have one key.");
         if (venues.DistinctBy(venue => venue.Order).Count() < venues.Length)
