@@ -45,6 +45,18 @@ public sealed class NoticeLog : INoticeDoor
         return m_Shell.Confirm(style, title, text, confirm, cancel, confirmText, cancelText);
     }
 
+    /// <summary>The questions and notices with pictures that were put, in order.</summary>
+    public List<Question> Questions { get; } = [];
+
+    public void Put(Question question, Question? after)
+    {
+        Titles.Add(question.Title);
+        Questions.Add(question);
+        m_Shell.Put(question, after);
+    }
+
+    public void Close(Question question) => m_Shell.Close(question);
+
     public void Record(string line) => m_Shell.Record(line);
 
     public void ShortOfMoney(Shortfall shortfall)

@@ -25,6 +25,12 @@ public interface INoticeDoor
         string? cancelText
     );
 
+    /// <summary>Shows a question or a notice with pictures, queued last or right after another that is still queued.</summary>
+    void Put(Question question, Question? after);
+
+    /// <summary>Takes a question off the screen, or out of the queue if its turn has not come.</summary>
+    void Close(Question question);
+
     /// <summary>A line for the life's history, shown on no dialog.</summary>
     void Record(string line);
 

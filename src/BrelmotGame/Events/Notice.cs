@@ -41,6 +41,15 @@ public static class Notice
         string? cancelText = null
     ) => Door.Confirm(style, title, text, confirm, cancel, confirmText, cancelText);
 
+    /// <summary>Shows the question last, or right after another that is still queued.</summary>
+    public static Question Put(Question question, Question? after = null)
+    {
+        Door.Put(question, after);
+        return question;
+    }
+
+    public static void Close(Question question) => Door.Close(question);
+
     public static void Record(string line) => Door.Record(line);
 
     public static void ShortOfMoney(Shortfall shortfall) => Door.ShortOfMoney(shortfall);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BrelmotGame.Healing;
 
 namespace BrelmotGame.Events.Dialogs;
@@ -5,6 +6,8 @@ namespace BrelmotGame.Events.Dialogs;
 /// <summary>The shell's door: every notice becomes the dialog that shows it, queued last.</summary>
 public sealed class DialogDoor : INoticeDoor
 {
+    private readonly ConditionalWeakTable<Question, DialogObj> m_Shown = [];
+
     public DialogObj Tell(DialogStyle style, string title, string text, AnimType anim) =>
         Dialog.ShowTapDialog(title, text, style, anim);
 
@@ -20,6 +23,50 @@ public sealed class DialogDoor : INoticeDoor
         string? confirmText,
         string? cancelText
     ) => Dialog.ShowConfirmDialog(style, title, text, confirm, cancel, confirmText, cancelText);
+
+    public void Put(Question question, Question? after)
+    {
+        var dialog = Build(question);
+        m_Shown.AddOrUpdate(question, dialog);
+        if (after is null)
+            dialog.AddLast();
+        else
+            dialog.AddAfter(m_Shown.TryGetValue(after, out var existing) ? existing : null);
+    }
+
+    public void Close(Question question)
+    {
+        if (m_Shown.TryGetValue(question, out var dialog))
+            dialog.Close();
+    }
+
+    /// <summary>The dialog that shows a question: its parts and options in the order given.</summary>
+    public static DialogObj Build(Question question)
+    {
+        var type = question.ClosesOnTap ? DialogType.AnywhereDestroy : DialogType.OptionDestroy;
+        var dialog = DialogStylePrefab.Dialog(type, question.Style, question.Anim).SetTitle(question.Title);
+        if (question.Icon is { } icon)
+            dialog.HeaderIcon = icon;
+        if (question.Tapped is { } tapped)
+            dialog.OnTap(tapped);
+        foreach (var part in question.AfterTitle)
+            dialog.AddAfterTitle(View(part));
+        foreach (var part in question.Parts)
+            dialog.Add(View(part));
+        foreach (var option in question.Options)
+            dialog.AddOption(option.Label, option.Action);
+        return dialog;
+    }
+
+    private static DialogPart View(QuestionPart part) =>
+        part switch
+        {
+            QuestionPart.Line line => new TextPart(line.Text),
+            QuestionPart.Shown shown => new WidgetPart(shown.Widget),
+            QuestionPart.Face face => new AvatarPart(face.Avatar),
+            QuestionPart.Bar bar => new StatBarPart(bar.Fraction, bar.Label),
+            _ => throw new ArgumentOutOfRangeException(nameof(part)),
+        };
 
     public void Record(string line) => HistoryRecord.AddDescribe(line);
 

@@ -17,6 +17,10 @@ public static class TempleVisit
     internal static DialogObj Ask(string title, string text) =>
         Notice.Ask(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Temple);
 
+    /// <summary>A question of the temple, with its icon, to which the caller adds options before putting it.</summary>
+    internal static Question Asking(string title, string text) =>
+        Question.Ask(DialogStyle.Activity, title).WithIcon(ActivitiesType.Temple).Text(text);
+
     internal static DialogObj Tell(string title, string text) =>
         Notice.Tell(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Temple);
 
@@ -31,6 +35,9 @@ public static class TempleVisit
 
     internal static DialogObj WithScene(this DialogObj dialog, Sprite scene) =>
         dialog.AddWidgetAfterTitle(new Picture(scene) { Height = SceneHeight });
+
+    internal static Question WithScene(this Question question, Sprite scene) =>
+        question.WidgetAfterTitle(new Picture(scene) { Height = SceneHeight });
 
     private static void ShowMonksMenu() =>
         Ask(T("寺庙"), T("在寺庙中做什么好呢？"))
