@@ -6,7 +6,8 @@ namespace BrelmotGame.Events;
 /// <summary>
 /// What a rule puts to the player when a plain line is not enough: a notice with pictures that closes on a tap, or a
 /// question that closes on one of its options. It is only data, in the order it is shown; <see cref="Notice.Put"/>
-/// hands it to the door, and the shell shows it as a dialog of the given look. The option that stands alone goes
+/// hands it to the door, and the shell shows it as a dialog of the given look. What is added after it was put still
+/// shows, as a rule may queue a question first and give it its options once what comes before them is settled. The option that stands alone goes
 /// first on Enter, and one that only closes, or says that it backs out, is the way back on Esc.
 /// </summary>
 public sealed class Question
@@ -60,7 +61,15 @@ public sealed class Question
         return this;
     }
 
+    /// <summary>Raised for each part, picture or option added, so that a question already shown can grow.</summary>
+    internal event Action<object>? Grew;
+
     public Question Text(string text) => Add(new QuestionPart.Line(text));
+
+    public Question Picture(Sprite picture) => Add(new QuestionPart.Image(picture));
+
+    /// <summary>A picture between the title and the content, above those added before it.</summary>
+    public Question PictureAfterTitle(Sprite picture) => Above(new QuestionPart.Image(picture));
 
     /// <summary>Any widget, as wide as the content.</summary>
     public Question Widget(Widget widget) => Add(new QuestionPart.Shown(widget));
@@ -77,27 +86,38 @@ public sealed class Question
     public Question AvatarAfterTitle(Avatar avatar) => Above(new QuestionPart.Face(avatar));
 
     /// <summary>An option that closes the question and then runs its action, if it has one.</summary>
-    public Question Option(string label, Action? action = null)
+    public Question Option(string label, Action? action = null) => Add(new QuestionOption(label, action));
+
+    /// <summary>An option drawn as an offer to watch a video; asking for the video is the action's business.</summary>
+    public Question AdOption(string label, Action? action = null) => Add(new QuestionOption(label, action, IsAd: true));
+
+    private Question Add(QuestionOption option)
     {
-        m_Options.Add(new QuestionOption(label, action));
+        m_Options.Add(option);
+        Grew?.Invoke(option);
         return this;
     }
 
     private Question Add(QuestionPart part)
     {
         m_Parts.Add(part);
+        Grew?.Invoke(part);
         return this;
     }
 
     private Question Above(QuestionPart part)
     {
         m_AfterTitle.Add(part);
+        Grew?.Invoke(new AboveTitle(part));
         return this;
     }
+
+    /// <summary>What <see cref="Grew"/> says of a part that goes between the title and the content.</summary>
+    internal sealed record AboveTitle(QuestionPart Part);
 }
 
 /// <summary>One answer to a <see cref="Question"/>.</summary>
-public sealed record QuestionOption(string Label, Action? Action);
+public sealed record QuestionOption(string Label, Action? Action, bool IsAd = false);
 
 /// <summary>One thing that a <see cref="Question"/> shows.</summary>
 public abstract record QuestionPart
@@ -109,6 +129,8 @@ public abstract record QuestionPart
     public sealed record Shown(Widget Widget) : QuestionPart;
 
     public sealed record Face(Avatar Avatar) : QuestionPart;
+
+    public sealed record Image(Sprite Picture) : QuestionPart;
 
     /// <summary>A bar filled to the fraction, with its caption.</summary>
     public sealed record Bar(float Fraction, string Label) : QuestionPart;

@@ -27,6 +27,7 @@ public sealed class DialogDoor : INoticeDoor
     public void Put(Question question, Question? after)
     {
         var dialog = Build(question);
+        question.Grew += grown => Grow(dialog, grown);
         m_Shown.AddOrUpdate(question, dialog);
         if (after is null)
             dialog.AddLast();
@@ -50,12 +51,31 @@ public sealed class DialogDoor : INoticeDoor
         if (question.Tapped is { } tapped)
             dialog.OnTap(tapped);
         foreach (var part in question.AfterTitle)
-            dialog.AddAfterTitle(View(part));
+            Grow(dialog, new Question.AboveTitle(part));
         foreach (var part in question.Parts)
-            dialog.Add(View(part));
+            Grow(dialog, part);
         foreach (var option in question.Options)
-            dialog.AddOption(option.Label, option.Action);
+            Grow(dialog, option);
         return dialog;
+    }
+
+    private static void Grow(DialogObj dialog, object grown)
+    {
+        switch (grown)
+        {
+            case Question.AboveTitle above:
+                dialog.AddAfterTitle(View(above.Part));
+                break;
+            case QuestionOption { IsAd: true } option:
+                dialog.AddAdOption(option.Label, option.Action);
+                break;
+            case QuestionOption option:
+                dialog.AddOption(option.Label, option.Action);
+                break;
+            case QuestionPart part:
+                dialog.Add(View(part));
+                break;
+        }
     }
 
     private static DialogPart View(QuestionPart part) =>
@@ -64,6 +84,7 @@ public sealed class DialogDoor : INoticeDoor
             QuestionPart.Line line => new TextPart(line.Text),
             QuestionPart.Shown shown => new WidgetPart(shown.Widget),
             QuestionPart.Face face => new AvatarPart(face.Avatar),
+            QuestionPart.Image image => new ImagePart(image.Picture),
             QuestionPart.Bar bar => new StatBarPart(bar.Fraction, bar.Label),
             _ => throw new ArgumentOutOfRangeException(nameof(part)),
         };

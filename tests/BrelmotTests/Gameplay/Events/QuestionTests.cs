@@ -41,15 +41,19 @@ public sealed class QuestionTests
     }
 
     [Fact]
-    public void A_question_put_after_another_waits_right_behind_it_and_closes_through_the_door()
+    public void A_put_question_still_grows_and_one_put_after_another_waits_right_behind_it()
     {
         using var game = TestGame.Adult();
         var first = Notice.Put(Question.Ask(DialogStyle.General, "甲").Option("好"));
+        first.Text("后添").AdOption("看").Option("算了");
         Notice.Put(Question.Tell(DialogStyle.General, "丙"));
 
         var second = Notice.Put(Question.Tell(DialogStyle.General, "乙").Text("乙"), after: first);
 
         Assert.Equal(["甲", "乙", "丙"], Dialog.Queue.Select(dialog => dialog.Title).TakeLast(3));
+        var shown = Dialog.Queue.Single(dialog => dialog.Title == "甲");
+        Assert.Equal(["后添"], shown.Texts);
+        Assert.Equal([(false, "好"), (true, "看"), (false, "算了")], shown.Options.Select(o => (o.IsAd, o.Label)));
         Notice.Close(second);
         Assert.Equal(["甲", "丙"], Dialog.Queue.Select(dialog => dialog.Title).TakeLast(2));
     }
