@@ -83,6 +83,8 @@ public sealed class NoticeLog : INoticeDoor
 
     public void File(int key, DialogObj notice) => m_Shell.File(key, notice);
 
+    public void File(int key, Question notice) => m_Shell.File(key, notice);
+
     public void Withdraw(int key) => m_Shell.Withdraw(key);
 
     public void WithdrawAll() => m_Shell.WithdrawAll();

@@ -60,6 +60,9 @@ public interface INoticeDoor
     /// <summary>Files a notice under an owner's key, so that the owner can take it back.</summary>
     void File(int key, DialogObj notice);
 
+    /// <summary>Files a question that was put under an owner's key, so that the owner can take it back.</summary>
+    void File(int key, Question notice);
+
     /// <summary>Takes back the notices that were queued under an owner's key and are still open.</summary>
     void Withdraw(int key);
 

@@ -48,6 +48,10 @@ public static class Notice
         return question;
     }
 
+    /// <summary>Queues a question with its text; the caller adds the options, before or after.</summary>
+    public static Question Pose(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown) =>
+        Put(Question.Ask(style, title, anim).Text(text));
+
     public static void Close(Question question) => Door.Close(question);
 
     public static void Record(string line) => Door.Record(line);
@@ -71,6 +75,8 @@ public static class Notice
     public static void MistressLeft(Person mistress) => Door.MistressLeft(mistress);
 
     public static void File(int key, DialogObj notice) => Door.File(key, notice);
+
+    public static void File(int key, Question notice) => Door.File(key, notice);
 
     public static void Withdraw(int key) => Door.Withdraw(key);
 

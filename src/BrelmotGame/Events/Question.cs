@@ -64,7 +64,10 @@ public sealed class Question
     /// <summary>Raised for each part, picture or option added, so that a question already shown can grow.</summary>
     internal event Action<object>? Grew;
 
-    public Question Text(string text) => Add(new QuestionPart.Line(text));
+    public Question Text(string text) => Text(text, out _);
+
+    /// <summary>A text that the rule may change while the question is shown.</summary>
+    public Question Text(string text, out QuestionText words) => Add(new QuestionPart.Line(words = new(text)));
 
     public Question Picture(Sprite picture) => Add(new QuestionPart.Image(picture));
 
@@ -116,6 +119,22 @@ public sealed class Question
     internal sealed record AboveTitle(QuestionPart Part);
 }
 
+/// <summary>A text of a <see cref="Question"/>, which may change while it is shown.</summary>
+public sealed class QuestionText(string text)
+{
+    public string Text
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed?.Invoke(value);
+        }
+    } = text;
+
+    internal event Action<string>? Changed;
+}
+
 /// <summary>One answer to a <see cref="Question"/>.</summary>
 public sealed record QuestionOption(string Label, Action? Action, bool IsAd = false);
 
@@ -124,7 +143,7 @@ public abstract record QuestionPart
 {
     private QuestionPart() { }
 
-    public sealed record Line(string Text) : QuestionPart;
+    public sealed record Line(QuestionText Words) : QuestionPart;
 
     public sealed record Shown(Widget Widget) : QuestionPart;
 

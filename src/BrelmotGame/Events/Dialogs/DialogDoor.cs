@@ -81,13 +81,20 @@ public sealed class DialogDoor : INoticeDoor
     private static DialogPart View(QuestionPart part) =>
         part switch
         {
-            QuestionPart.Line line => new TextPart(line.Text),
+            QuestionPart.Line line => Live(line.Words),
             QuestionPart.Shown shown => new WidgetPart(shown.Widget),
             QuestionPart.Face face => new AvatarPart(face.Avatar),
             QuestionPart.Image image => new ImagePart(image.Picture),
             QuestionPart.Bar bar => new StatBarPart(bar.Fraction, bar.Label),
             _ => throw new ArgumentOutOfRangeException(nameof(part)),
         };
+
+    private static TextPart Live(QuestionText words)
+    {
+        var part = new TextPart(words.Text);
+        words.Changed += text => part.Text = text;
+        return part;
+    }
 
     public void Record(string line) => HistoryRecord.AddDescribe(line);
 
@@ -117,6 +124,12 @@ public sealed class DialogDoor : INoticeDoor
     public void MistressLeft(Person mistress) => Dialog.ShowMistressLeavePartOneDialog(mistress);
 
     public void File(int key, DialogObj notice) => Dialog.AddDialogObjReference(key, notice);
+
+    public void File(int key, Question notice)
+    {
+        if (m_Shown.TryGetValue(notice, out var dialog))
+            File(key, dialog);
+    }
 
     public void Withdraw(int key) => Dialog.DestroyAllDialogObjReference(key);
 
