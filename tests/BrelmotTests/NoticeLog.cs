@@ -55,6 +55,13 @@ public sealed class NoticeLog : INoticeDoor
         m_Shell.Put(question, after);
     }
 
+    public void PutFirst(Question question)
+    {
+        Titles.Add(question.Title);
+        Questions.Add(question);
+        m_Shell.PutFirst(question);
+    }
+
     public void Close(Question question) => m_Shell.Close(question);
 
     public void Record(string line) => m_Shell.Record(line);

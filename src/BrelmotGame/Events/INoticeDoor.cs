@@ -25,8 +25,14 @@ public interface INoticeDoor
         string? cancelText
     );
 
-    /// <summary>Shows a question or a notice with pictures, queued last or right after another that is still queued.</summary>
+    /// <summary>
+    /// Shows a question or a notice with pictures, queued last or right after another that is still queued; one already
+    /// put moves there.
+    /// </summary>
     void Put(Question question, Question? after);
+
+    /// <summary>Shows a question next, over the one on screen; one already put moves there.</summary>
+    void PutFirst(Question question);
 
     /// <summary>Takes a question off the screen, or out of the queue if its turn has not come.</summary>
     void Close(Question question);

@@ -48,6 +48,13 @@ public static class Notice
         return question;
     }
 
+    /// <summary>Shows the question next, over the one on screen; one already put moves there.</summary>
+    public static Question PutFirst(Question question)
+    {
+        Door.PutFirst(question);
+        return question;
+    }
+
     /// <summary>Queues a question with its text; the caller adds the options, before or after.</summary>
     public static Question Pose(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown) =>
         Put(Question.Ask(style, title, anim).Text(text));

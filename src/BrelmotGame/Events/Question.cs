@@ -77,6 +77,17 @@ public sealed class Question
     /// <summary>Any widget, as wide as the content.</summary>
     public Question Widget(Widget widget) => Add(new QuestionPart.Shown(widget));
 
+    /// <summary>A sum of copper with its caption, which the rule may change while the question is shown.</summary>
+    public Question Money(long amount, out QuestionMoney money, string label = "", bool mustShowCopper = true) =>
+        Add(new QuestionPart.Cash(money = new(amount), label, mustShowCopper));
+
+    public Question Money(long amount, string label = "", bool mustShowCopper = true) =>
+        Money(amount, out _, label, mustShowCopper);
+
+    /// <summary>A slider; the action hears each new value, and the starting one unless that is 0.</summary>
+    public Question Slider(float value, float min, float max, bool wholeNumbers, Action<float>? moved) =>
+        Add(new QuestionPart.Slide(value, min, max, wholeNumbers, moved));
+
     public Question Avatar(Avatar avatar) => Add(new QuestionPart.Face(avatar));
 
     public Question StatBar(float value, string label, float maximum = 100) =>
@@ -135,6 +146,22 @@ public sealed class QuestionText(string text)
     internal event Action<string>? Changed;
 }
 
+/// <summary>A sum shown by a <see cref="Question"/>, which may change while it is shown.</summary>
+public sealed class QuestionMoney(long amount)
+{
+    public long Amount
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed?.Invoke(value);
+        }
+    } = amount;
+
+    internal event Action<long>? Changed;
+}
+
 /// <summary>One answer to a <see cref="Question"/>.</summary>
 public sealed record QuestionOption(string Label, Action? Action, bool IsAd = false);
 
@@ -150,6 +177,11 @@ public abstract record QuestionPart
     public sealed record Face(Avatar Avatar) : QuestionPart;
 
     public sealed record Image(Sprite Picture) : QuestionPart;
+
+    public sealed record Cash(QuestionMoney Money, string Label, bool MustShowCopper) : QuestionPart;
+
+    public sealed record Slide(float Value, float Min, float Max, bool WholeNumbers, Action<float>? Moved)
+        : QuestionPart;
 
     /// <summary>A bar filled to the fraction, with its caption.</summary>
     public sealed record Bar(float Fraction, string Label) : QuestionPart;

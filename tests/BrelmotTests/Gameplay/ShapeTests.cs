@@ -42,7 +42,6 @@ public sealed partial class ShapeTests
         "Items/ItemDetails.cs",
         "Items/ItemDialogs.cs",
         "Items/Shops/ItemPurchase.cs",
-        "Marriage/Children/Nursery.cs",
         "Marriage/NameChange.cs",
         "MedicalCareer/MedicalAnnouncements.cs",
         "MedicalCareer/MedicalDialogs.cs",
@@ -66,8 +65,6 @@ public sealed partial class ShapeTests
         "Simulation/Person.Birth.cs",
         "Startup/StartupSequence.cs",
         "Venues/Inn/Innkeeper.cs",
-        "Venues/Temple/Tablets.cs",
-        "Venues/Temple/TempleVisit.cs",
     ];
 
     private static readonly Dictionary<string, string> s_Sources = Directory

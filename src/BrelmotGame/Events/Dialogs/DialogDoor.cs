@@ -26,13 +26,24 @@ public sealed class DialogDoor : INoticeDoor
 
     public void Put(Question question, Question? after)
     {
-        var dialog = Build(question);
-        question.Grew += grown => Grow(dialog, grown);
-        m_Shown.AddOrUpdate(question, dialog);
+        var dialog = Shown(question);
         if (after is null)
             dialog.AddLast();
         else
             dialog.AddAfter(m_Shown.TryGetValue(after, out var existing) ? existing : null);
+    }
+
+    public void PutFirst(Question question) => Shown(question).AddFirst();
+
+    /// <summary>The dialog of a question that was put, which then moves; else a new one, which grows with it.</summary>
+    private DialogObj Shown(Question question)
+    {
+        if (m_Shown.TryGetValue(question, out var shown))
+            return shown;
+        var dialog = Build(question);
+        question.Grew += grown => Grow(dialog, grown);
+        m_Shown.Add(question, dialog);
+        return dialog;
     }
 
     public void Close(Question question)
@@ -85,6 +96,16 @@ public sealed class DialogDoor : INoticeDoor
             QuestionPart.Shown shown => new WidgetPart(shown.Widget),
             QuestionPart.Face face => new AvatarPart(face.Avatar),
             QuestionPart.Image image => new ImagePart(image.Picture),
+            QuestionPart.Cash cash => Live(cash),
+            QuestionPart.Slide slide => new SliderPart(
+                slide.Min,
+                slide.Max,
+                slide.WholeNumbers,
+                (_, value) => slide.Moved?.Invoke(value)
+            )
+            {
+                Value = slide.Value,
+            },
             QuestionPart.Bar bar => new StatBarPart(bar.Fraction, bar.Label),
             _ => throw new ArgumentOutOfRangeException(nameof(part)),
         };
@@ -93,6 +114,13 @@ public sealed class DialogDoor : INoticeDoor
     {
         var part = new TextPart(words.Text);
         words.Changed += text => part.Text = text;
+        return part;
+    }
+
+    private static MoneyPart Live(QuestionPart.Cash cash)
+    {
+        var part = new MoneyPart(cash.Money.Amount, cash.Label) { MustShowCopper = cash.MustShowCopper };
+        cash.Money.Changed += amount => part.Amount = amount;
         return part;
     }
 

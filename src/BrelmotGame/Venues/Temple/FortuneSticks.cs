@@ -17,13 +17,13 @@ public static class FortuneSticks
             return;
         }
 
-        var menu = Asking(T("寺庙"), T("施主，请问所求何事？"));
+        var menu = Ask(T("寺庙"), T("施主，请问所求何事？"));
         // Marriage is no question for a child.
         var questions = Enum.GetValues<AskForSignForWhat>()
             .Where(what => what != AskForSignForWhat.Love || Player.Age >= Person.AdultAge);
         foreach (var what in questions)
             menu.Option(GameUtility.GetAskForWhatDescription(what), () => AskForSign(what));
-        Notice.Put(menu.Option(T("我再想想"), () => Year.Reopen(YearKeys.AskForSign)));
+        menu.Option(T("我再想想"), () => Year.Reopen(YearKeys.AskForSign));
     }
 
     private static void AskForSign(AskForSignForWhat what)
@@ -52,11 +52,9 @@ public static class FortuneSticks
     private static void OfferReading(LotResult lot, AskForSignForWhat what)
     {
         var price = Utility.Random.GetRandomInclusive(CheapestReading, DearestReading);
-        Notice.Put(
-            Asking(T("解签"), T("施主，解签需支付{0}", GameUtility.GetMoneyDesc(price)))
-                .Option(T("解签"), Pay)
-                .Option(T("算了"))
-        );
+        Ask(T("解签"), T("施主，解签需支付{0}", GameUtility.GetMoneyDesc(price)))
+            .Option(T("解签"), Pay)
+            .Option(T("算了"));
 
         void Pay()
         {

@@ -57,4 +57,35 @@ public sealed class QuestionTests
         Notice.Close(second);
         Assert.Equal(["甲", "丙"], Dialog.Queue.Select(dialog => dialog.Title).TakeLast(2));
     }
+
+    [Fact]
+    public void A_shown_question_follows_its_rule_as_the_slider_moves()
+    {
+        using var game = TestGame.Adult();
+        var heard = new List<float>();
+        var question = Notice
+            .Pose(DialogStyle.Activity, "莲位", "几年？")
+            .Text("1年", out var term)
+            .Money(100, out var price, "总价");
+        question.Slider(1, 1, 5, wholeNumbers: true, Slide);
+        var dialog = Dialog.Queue.Last();
+
+        var slider = Assert.IsType<SliderPart>(dialog.Content[^1]);
+        slider.Value = 3.4f;
+
+        Assert.Equal([1f, 3f], heard);
+        Assert.Equal(["几年？", "3年"], dialog.Texts);
+        Assert.Equal(
+            (300, "总价", true),
+            Assert.IsType<MoneyPart>(dialog.Content[2]) is var money
+                ? (money.Amount, money.Label, money.MustShowCopper)
+                : default
+        );
+
+        void Slide(float years)
+        {
+            heard.Add(years);
+            (term.Text, price.Amount) = ($"{years}年", (long)years * 100);
+        }
+    }
 }
