@@ -55,6 +55,10 @@ public static class Notice
         return question;
     }
 
+    /// <summary>Queues a notice with its text, closed by a tap; the caller may still add pictures.</summary>
+    public static Question Put(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown) =>
+        Put(Question.Tell(style, title, anim).Text(text));
+
     /// <summary>Queues a question with its text; the caller adds the options, before or after.</summary>
     public static Question Pose(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown) =>
         Put(Question.Ask(style, title, anim).Text(text));

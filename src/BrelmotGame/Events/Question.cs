@@ -61,6 +61,20 @@ public sealed class Question
         return this;
     }
 
+    /// <summary>Raised once, as the question that was put is answered, tapped away or withdrawn.</summary>
+    public event Action? Closed;
+
+    /// <summary>Takes the question off the screen, or out of the queue if its turn has not come.</summary>
+    public void Close() => Notice.Close(this);
+
+    public bool IsClosed { get; private set; }
+
+    internal void OnClosed()
+    {
+        IsClosed = true;
+        Closed?.Invoke();
+    }
+
     /// <summary>Raised for each part, picture or option added, so that a question already shown can grow.</summary>
     internal event Action<object>? Grew;
 
@@ -100,7 +114,32 @@ public sealed class Question
     public Question AvatarAfterTitle(Avatar avatar) => Above(new QuestionPart.Face(avatar));
 
     /// <summary>An option that closes the question and then runs its action, if it has one.</summary>
-    public Question Option(string label, Action? action = null) => Add(new QuestionOption(label, action));
+    public Question Option(string label, Action? action = null) => Option(label, out _, action);
+
+    /// <summary>An option whose rule may grey it out, and back, while the question is shown.</summary>
+    public Question Option(string label, out QuestionOption option, Action? action = null) =>
+        Add(option = new QuestionOption(label, action));
+
+    /// <summary>A small caption followed by its value.</summary>
+    public Question SubText(string main, string sub) => Text(SubTextOf(main, sub));
+
+    public static string SubTextOf(string main, string sub) =>
+        IsEnglish ? $"{main} {sub}" : $"<size=36>{main}</size> {sub}";
+
+    /// <summary>A question of yes or no; left out, the answers are "confirm" and "let me think".</summary>
+    public static Question Confirm(
+        DialogStyle style,
+        string title,
+        string text,
+        Action? confirm = null,
+        Action? cancel = null,
+        string? confirmText = null,
+        string? cancelText = null
+    ) =>
+        Ask(style, title, AnimType.Scale)
+            .Text(text)
+            .Option(string.IsNullOrEmpty(confirmText) ? T("确定") : confirmText, confirm)
+            .Option(string.IsNullOrEmpty(cancelText) ? T("我再想想") : cancelText, cancel);
 
     /// <summary>An option drawn as an offer to watch a video; asking for the video is the action's business.</summary>
     public Question AdOption(string label, Action? action = null) => Add(new QuestionOption(label, action, IsAd: true));
@@ -163,7 +202,21 @@ public sealed class QuestionMoney(long amount)
 }
 
 /// <summary>One answer to a <see cref="Question"/>.</summary>
-public sealed record QuestionOption(string Label, Action? Action, bool IsAd = false);
+public sealed record QuestionOption(string Label, Action? Action, bool IsAd = false)
+{
+    /// <summary>Whether it may be pressed; the rule may change it while the question is shown.</summary>
+    public bool Interactable
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed?.Invoke(value);
+        }
+    } = true;
+
+    internal event Action<bool>? Changed;
+}
 
 /// <summary>One thing that a <see cref="Question"/> shows.</summary>
 public abstract record QuestionPart

@@ -42,6 +42,7 @@ public sealed class DialogDoor : INoticeDoor
             return shown;
         var dialog = Build(question);
         question.Grew += grown => Grow(dialog, grown);
+        dialog.Closed += question.OnClosed;
         m_Shown.Add(question, dialog);
         return dialog;
     }
@@ -77,11 +78,13 @@ public sealed class DialogDoor : INoticeDoor
             case Question.AboveTitle above:
                 dialog.AddAfterTitle(View(above.Part));
                 break;
-            case QuestionOption { IsAd: true } option:
-                dialog.AddAdOption(option.Label, option.Action);
-                break;
             case QuestionOption option:
-                dialog.AddOption(option.Label, option.Action);
+                var shown = new DialogOption(dialog, option.Label, option.Action, closesDialog: true, option.IsAd)
+                {
+                    Interactable = option.Interactable,
+                };
+                option.Changed += interactable => shown.Interactable = interactable;
+                dialog.Add(shown);
                 break;
             case QuestionPart part:
                 dialog.Add(View(part));
