@@ -32,6 +32,9 @@ public sealed class Question
     public AnimType Anim { get; }
     public bool ClosesOnTap { get; }
 
+    /// <summary>The label of the header, or null for the look's own.</summary>
+    public string? Header { get; private set; }
+
     /// <summary>The small picture in the header, or null for the look's own.</summary>
     public Sprite? Icon { get; private set; }
 
@@ -45,9 +48,17 @@ public sealed class Question
 
     public IReadOnlyList<QuestionOption> Options => m_Options;
 
+    public Question WithHeader(string label)
+    {
+        Header = label;
+        Grew?.Invoke(this);
+        return this;
+    }
+
     public Question WithIcon(Sprite? icon)
     {
         Icon = icon;
+        Grew?.Invoke(this);
         return this;
     }
 
@@ -58,6 +69,7 @@ public sealed class Question
     public Question OnTap(Action action)
     {
         Tapped = action;
+        Grew?.Invoke(this);
         return this;
     }
 
@@ -75,7 +87,10 @@ public sealed class Question
         Closed?.Invoke();
     }
 
-    /// <summary>Raised for each part, picture or option added, so that a question already shown can grow.</summary>
+    /// <summary>
+    /// Raised for each part, picture or option added, and with the question itself as its header changes, so that a
+    /// question already shown can grow.
+    /// </summary>
     internal event Action<object>? Grew;
 
     public Question Text(string text) => Text(text, out _);

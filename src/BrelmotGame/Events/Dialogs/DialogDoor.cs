@@ -58,10 +58,7 @@ public sealed class DialogDoor : INoticeDoor
     {
         var type = question.ClosesOnTap ? DialogType.AnywhereDestroy : DialogType.OptionDestroy;
         var dialog = DialogStylePrefab.Dialog(type, question.Style, question.Anim).SetTitle(question.Title);
-        if (question.Icon is { } icon)
-            dialog.HeaderIcon = icon;
-        if (question.Tapped is { } tapped)
-            dialog.OnTap(tapped);
+        Head(dialog, question);
         foreach (var part in question.AfterTitle)
             Grow(dialog, new Question.AboveTitle(part));
         foreach (var part in question.Parts)
@@ -71,10 +68,23 @@ public sealed class DialogDoor : INoticeDoor
         return dialog;
     }
 
+    private static void Head(DialogObj dialog, Question question)
+    {
+        if (question.Header is { } header)
+            dialog.SetHeader(header);
+        if (question.Icon is { } icon)
+            dialog.HeaderIcon = icon;
+        if (question.Tapped is { } tapped)
+            dialog.OnTap(tapped);
+    }
+
     private static void Grow(DialogObj dialog, object grown)
     {
         switch (grown)
         {
+            case Question question:
+                Head(dialog, question);
+                break;
             case Question.AboveTitle above:
                 dialog.AddAfterTitle(View(above.Part));
                 break;

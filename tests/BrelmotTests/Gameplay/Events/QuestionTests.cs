@@ -45,7 +45,7 @@ public sealed class QuestionTests
     {
         using var game = TestGame.Adult();
         var first = Notice.Put(Question.Ask(DialogStyle.General, "甲").Option("好"));
-        first.Text("后添").AdOption("看").Option("算了");
+        first.Text("后添").AdOption("看").Option("算了").WithIcon(ActivitiesType.Inn).WithHeader("提示");
         Notice.Put(Question.Tell(DialogStyle.General, "丙"));
 
         var second = Notice.Put(Question.Tell(DialogStyle.General, "乙").Text("乙"), after: first);
@@ -53,6 +53,7 @@ public sealed class QuestionTests
         Assert.Equal(["甲", "乙", "丙"], Dialog.Queue.Select(dialog => dialog.Title).TakeLast(3));
         var shown = Dialog.Queue.Single(dialog => dialog.Title == "甲");
         Assert.Equal(["后添"], shown.Texts);
+        Assert.Equal(((Sprite?)(Sprite)"Icon/Inn", "提示"), (shown.HeaderIcon, shown.Header));
         Assert.Equal([(false, "好"), (true, "看"), (false, "算了")], shown.Options.Select(o => (o.IsAd, o.Label)));
         Notice.Close(second);
         Assert.Equal(["甲", "丙"], Dialog.Queue.Select(dialog => dialog.Title).TakeLast(2));
