@@ -9,15 +9,15 @@ internal static class NameChange
 
     public static void Offer() =>
         Ask(T("改名"), T("主簿问你是要更名还是改姓？"))
-            .AddOption(T("更名"), AskGivenName)
-            .AddOption(T("改姓"), AskSurname)
-            .AddOption(T("我再想想"), AllowAnotherVisit);
+            .Option(T("更名"), AskGivenName)
+            .Option(T("改姓"), AskSurname)
+            .Option(T("我再想想"), AllowAnotherVisit);
 
     private static void AskGivenName()
     {
         var name = new NameField(Player.LastName, Player.FirstName);
-        var dialog = Ask(T("更名"), T("请输入想改的名字")).AddWidget(name);
-        dialog.AddOption(T("决定好了"), Decide).AddOption(T("我再想想"), AllowAnotherVisit);
+        var dialog = Ask(T("更名"), T("请输入想改的名字")).Widget(name);
+        dialog.Option(T("决定好了"), Decide).Option(T("我再想想"), AllowAnotherVisit);
 
         void Decide()
         {
@@ -32,24 +32,24 @@ internal static class NameChange
     {
         var dialog = Ask(T("改姓"), T("你想把姓改成谁的姓氏呢？"));
         foreach (var relative in Player.Parents.Append(Player.Lover).OfType<Person>())
-            dialog.AddOption(
+            dialog.Option(
                 $"{relative.GetAppellationDescribe()} {relative.Surname}",
                 () => Rename(relative.LastName, Player.FirstName, dialog)
             );
-        dialog.AddOption(T("我再想想"), AllowAnotherVisit);
+        dialog.Option(T("我再想想"), AllowAnotherVisit);
     }
 
-    private static void Rename(string lastName, string firstName, DialogObj asking)
+    private static void Rename(string lastName, string firstName, Question asking)
     {
         (Player.LastName, Player.FirstName) = (lastName, firstName);
-        Notice
-            .TellAndRecord(DialogStyle.Family, T("改名"), T("我将姓名改为{0}", lastName + firstName))
-            .AddAfter(asking);
+        var renamed = T("我将姓名改为{0}", lastName + firstName);
+        Notice.Record(renamed);
+        Notice.Put(Question.Tell(DialogStyle.Family, T("改名")).Text(renamed), after: asking);
         MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
     }
 
     private static void AllowAnotherVisit() => Life.Instance.YearData.Reopen(YearKeys.ChangeSelfName);
 
-    private static DialogObj Ask(string title, string text) =>
-        Notice.Ask(DialogStyle.Official, title, text, AnimType.Scale);
+    private static Question Ask(string title, string text) =>
+        Notice.Pose(DialogStyle.Official, title, text, AnimType.Scale);
 }

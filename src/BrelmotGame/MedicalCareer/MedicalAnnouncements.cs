@@ -66,13 +66,7 @@ public static class MedicalAnnouncements
             GameUtility.GetMoneyDesc(job.Salary),
             GameUtility.GetPercentage(percent)
         );
-        DialogStylePrefab
-            .Dialog(DialogType.AnywhereDestroy, DialogStyle.Activity)
-            .SetActivityType(ActivitiesType.Inn)
-            .SetTitle(title)
-            .AddText(answer)
-            .AddText(outcome)
-            .AddLast();
+        Notice.Put(Question.Tell(DialogStyle.Activity, title).WithIcon(ActivitiesType.Inn).Text(answer).Text(outcome));
         HistoryRecord.AddDescribe(outcome);
     }
 

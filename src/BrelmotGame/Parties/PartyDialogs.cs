@@ -7,18 +7,18 @@ internal static class PartyDialogs
 {
     private const float ChoiceHeight = 560;
 
-    public static DialogObj Tell(string title, string text) => Notice.Tell(DialogStyle.General, title, text);
+    public static Question Tell(string title, string text) => Notice.Put(DialogStyle.General, title, text);
 
-    public static DialogObj Ask(string title, string text) => Notice.Ask(DialogStyle.General, title, text);
+    public static Question Ask(string title, string text) => Notice.Pose(DialogStyle.General, title, text);
 
-    public static DialogObj OrThinkAgain(this DialogObj dialog, Action? then = null) =>
-        dialog.AddOption(T("我再想想"), then);
+    public static Question OrThinkAgain(this Question question, Action? then = null) =>
+        question.Option(T("我再想想"), then);
 
     /// <summary>Adds a scrolling grid from which one card is chosen.</summary>
-    public static ChoiceGrid<T> AddChoice<T>(this DialogObj dialog, IEnumerable<T> values, Func<T, CardButton> card)
+    public static ChoiceGrid<T> AddChoice<T>(this Question question, IEnumerable<T> values, Func<T, CardButton> card)
     {
         var grid = new ChoiceGrid<T>(values, card, columns: 3);
-        dialog.AddWidget(new ScrollView { MaxHeight = ChoiceHeight }.Holding(grid));
+        question.Widget(new ScrollView { MaxHeight = ChoiceHeight }.Holding(grid));
         return grid;
     }
 

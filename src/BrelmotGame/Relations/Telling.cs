@@ -9,16 +9,19 @@ internal static class Telling
 
     public static YearData ThisYear => Life.Instance.YearData;
 
-    public static DialogObj Tell(string title, string text, DialogStyle style = DialogStyle.Family) =>
-        Notice.Tell(style, title, text, AnimType.Scale);
+    public static Question Tell(string title, string text, DialogStyle style = DialogStyle.Family) =>
+        Notice.Put(style, title, text, AnimType.Scale);
 
-    public static DialogObj TellAndRecord(string title, string text, DialogStyle style = DialogStyle.Family) =>
-        Notice.TellAndRecord(style, title, text, AnimType.Scale);
+    public static Question TellAndRecord(string title, string text, DialogStyle style = DialogStyle.Family)
+    {
+        Notice.Record(text);
+        return Tell(title, text, style);
+    }
 
     public static Shortfall ShortOfMoney(string title, string text) => new(title, text, DialogStyle.Family);
 
-    public static DialogObj Ask(string title, string text, DialogStyle style = DialogStyle.Family) =>
-        Notice.Ask(style, title, text, AnimType.Scale);
+    public static Question Ask(string title, string text, DialogStyle style = DialogStyle.Family) =>
+        Notice.Pose(style, title, text, AnimType.Scale);
 
     public static string Sum(long copper) => GameUtility.GetMoneyDesc(copper);
 

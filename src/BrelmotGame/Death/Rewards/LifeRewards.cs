@@ -43,11 +43,11 @@ public static class LifeRewards
         {
             Account.AddJade(reward.Value);
             Notice
-                .Ask(DialogStyle.Activity, T("恭喜获得"), T("恭喜，你已获得{0}", reward.ItemName))
-                .SetHeader(T("提示"))
-                .AddImageAfterTitle(reward.Icon)
-                .AddAdOption(T("双倍奖励"), () => Double(reward))
-                .AddOption(T("不了"));
+                .Pose(DialogStyle.Activity, T("恭喜获得"), T("恭喜，你已获得{0}", reward.ItemName))
+                .WithHeader(T("提示"))
+                .PictureAfterTitle(reward.Icon)
+                .AdOption(T("双倍奖励"), () => Double(reward))
+                .Option(T("不了"));
             return;
         }
 
@@ -55,7 +55,7 @@ public static class LifeRewards
             Account.FiveGhostGatheringTreasureCount += reward.Value;
         else if (reward.Database is { } filtered)
             DataBase.ReloadDatabase(filtered);
-        Congratulate(T("恭喜解锁"), T("恭喜，你已解锁{0}", reward.ItemName)).AddImageAfterTitle(reward.Icon);
+        Congratulate(T("恭喜解锁"), T("恭喜，你已解锁{0}", reward.ItemName)).PictureAfterTitle(reward.Icon);
     }
 
     private static void Double(UnlockInfo reward)
@@ -71,6 +71,6 @@ public static class LifeRewards
         });
     }
 
-    private static DialogObj Congratulate(string title, string text) =>
-        Notice.Tell(DialogStyle.Activity, title, text).SetHeader(T("提示"));
+    private static Question Congratulate(string title, string text) =>
+        Notice.Put(Question.Tell(DialogStyle.Activity, title).WithHeader(T("提示")).Text(text));
 }

@@ -7,8 +7,9 @@ namespace BrelmotGame.Events.Checks;
 /// A tree's age test agrees with the years in which its forests are drawn, and its pictures with who can be in it:
 /// a test that no year of the forests meets leaves the tree unread, and a scene of children stands only in a tree that
 /// a child can meet or that has a child in it. A stranger's portrait is drawn at the age the tree gives them, so a
-/// child's face stands only by words of a child, the pleasure house shows no scene with a child in it, and hair the words call white or still dark is drawn so; the player's
-/// own face on the main screen turns white at fifty.
+/// child's face stands only by words of a child, the pleasure house shows no scene with a child in it, and hair the
+/// words call white or still dark is drawn so; the player's own face on the main screen turns white at fifty. Words in
+/// which the player, as a child, keeps out of the grown-ups' sight reach no grown player.
 /// </summary>
 public sealed class AgeAndPictureCheck : IContentCheck
 {
@@ -35,6 +36,16 @@ public sealed class AgeAndPictureCheck : IContentCheck
     /// <summary>Words by which a text tells of white hair, and of hair that has not turned yet.</summary>
     private static readonly string[] s_WhiteHairWords = ["白发", "白头", "白了头", "须发皆白", "白胡子", "鬓发如霜"];
     private static readonly string[] s_DarkHairWords = ["还没白", "未白", "乌发", "青丝"];
+
+    /// <summary>Words by which the player tells of the grown-ups set over them, as a child does.</summary>
+    private static readonly string[] s_UnderGrownUpsWords =
+    [
+        "趁大人",
+        "家里的大人",
+        "学大人",
+        "大人的脚步",
+        "当家的大人",
+    ];
 
     private const int ChildsAge = 14;
     private const int OldestAge = 150;
@@ -63,6 +74,8 @@ public sealed class AgeAndPictureCheck : IContentCheck
             yield return fault;
         if (Person.StageAt((int)Math.Min(most, OldestAge)) == AgeStage.Elderly && s_DarkHairWords.Any(texts.Contains))
             yield return "its words say the hair has not turned white, but it can be met after the player's portrait has";
+        if (most >= Person.AdultAge && s_UnderGrownUpsWords.Any(texts.Contains))
+            yield return "its words tell of the grown-ups over the player, as a child's do, but a grown player can meet it";
         if (least < Person.AdultAge || tree.Data.Values.Any(MayBeChild) || Texts(tree).Any(TellsOfChildren))
             yield break;
         foreach (var node in tree.Nodes)

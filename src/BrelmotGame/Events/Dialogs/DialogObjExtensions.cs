@@ -75,7 +75,7 @@ public static class DialogObjExtensions
         dialog.AddSubText(main, sub, out _);
 
     public static DialogObj AddSubText(this DialogObj dialog, string main, string sub, out TextPart part) =>
-        dialog.AddText(IsEnglish ? $"{main} {sub}" : $"<size=36>{main}</size> {sub}", out part);
+        dialog.AddText(Question.SubTextOf(main, sub), out part);
 
     public static DialogObj AddImageInContent(this DialogObj dialog, Sprite sprite) =>
         dialog.Add(new ImagePart(sprite));

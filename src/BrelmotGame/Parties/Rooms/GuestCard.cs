@@ -19,13 +19,13 @@ public sealed class GuestCard(RoomVisit visit, PersonInfo guest)
             TellGone();
     }
 
-    private static void TellGone() => PartyDialogs.Ask(T("提示"), T("该人已离开此地")).AddOption(T("确定"));
+    private static void TellGone() => PartyDialogs.Ask(T("提示"), T("该人已离开此地")).Option(T("确定"));
 
     private void Show()
     {
-        var card = visit.Ask(guest.GetName(), T("找我有何要事？")).AddAvatarAfterTitle(Person.Avatar);
+        var card = visit.Ask(guest.GetName(), T("找我有何要事？")).AvatarAfterTitle(Person.Avatar);
         if (guest.GetIdentity() is { Length: > 0 } identity)
-            card.AddText(identity);
+            card.Text(identity);
 
         if (!guest.IsKnow)
             Offer(T("询问身份"), TopicPrices.AskIdentity, AskIdentity);
@@ -33,16 +33,16 @@ public sealed class GuestCard(RoomVisit visit, PersonInfo guest)
         {
             Offer(T("邀请私聊"), TopicPrices.PrivateChat, OfferRooms);
             if (guest.CanBefriend)
-                card.AddOption(T("尝试结交"), IfHere(Befriend));
-            card.AddOption(T("赠送礼物"), IfHere(() => visit.Screen.PickItem(ConfirmGift, IfHere(Show))));
+                card.Option(T("尝试结交"), IfHere(Befriend));
+            card.Option(T("赠送礼物"), IfHere(() => visit.Screen.PickItem(ConfirmGift, IfHere(Show))));
             if (Person.Relationship.Value >= Constant.Value.AtFirstSight)
                 Offer(T("请求介绍"), TopicPrices.Introduction, AskForIntroduction);
             Offer(T("邀请比斗"), TopicPrices.Challenge, OfferDuels);
         }
-        card.AddOption(T("抱歉，打扰了"));
+        card.Option(T("抱歉，打扰了"));
 
         void Offer(string label, int price, Action act) =>
-            card.AddOption(
+            card.Option(
                 T("{0}（{1}话题点数）", label, price),
                 IfHere(() =>
                 {
@@ -58,18 +58,18 @@ public sealed class GuestCard(RoomVisit visit, PersonInfo guest)
     {
         visit.Party.ModifyPartyPoint(-TopicPrices.AskIdentity);
         guest.IsKnow = true;
-        PartyDialogs.Tell(T("初次见面"), T("久仰久仰，在下{0}", guest.GetName())).AddAvatarAfterTitle(Person.Avatar);
+        PartyDialogs.Tell(T("初次见面"), T("久仰久仰，在下{0}", guest.GetName())).AvatarAfterTitle(Person.Avatar);
         visit.PartyMessages.FindAll(message => message.Person == Person).ForEach(message => message.UnlockName());
         visit.Room.Spend(RoomCosts.AskForIdentityCost);
     }
 
     private void OfferRooms()
     {
-        var dialog = visit.Ask(guest.GetName(), guest.GetIdentity()).AddAvatarAfterTitle(Person.Avatar);
+        var dialog = visit.Ask(guest.GetName(), guest.GetIdentity()).AvatarAfterTitle(Person.Avatar);
         foreach (var room in visit.Party.PartyRooms.Where(room => room != visit.Room))
         {
             var label = room.PersonDic.Count > 0 ? T("{0}（{1}）", room.Name, T("有人")) : room.Name;
-            dialog.AddOption(label, IfHere(() => InviteTo(room)));
+            dialog.Option(label, IfHere(() => InviteTo(room)));
         }
         dialog.OrThinkAgain();
     }
@@ -98,10 +98,10 @@ public sealed class GuestCard(RoomVisit visit, PersonInfo guest)
     {
         var dialog = visit
             .Ask(T("赠送礼物"), T("你确定要将{0}赠送给{1}吗？", Markup.Escape(item.Name), guest.GetName()))
-            .AddImageAfterTitle(item.GetIcon());
+            .PictureAfterTitle(item.GetIcon());
         if (item.Heap)
-            dialog.AddSubText(T("数量"), count.ToString());
-        dialog.AddOption(T("确定"), IfHere(() => Give(item, count))).OrThinkAgain(IfHere(Show));
+            dialog.SubText(T("数量"), count.ToString());
+        dialog.Option(T("确定"), IfHere(() => Give(item, count))).OrThinkAgain(IfHere(Show));
     }
 
     private void Give(ItemData item, int count)
@@ -114,7 +114,7 @@ public sealed class GuestCard(RoomVisit visit, PersonInfo guest)
             PartyDialogs.Tell(T("婉拒"), T("不用了，谢谢"));
             return;
         }
-        PartyDialogs.Tell(T("谢谢"), T("我非常喜欢这个礼物")).AddAvatarAfterTitle(Person.Avatar);
+        PartyDialogs.Tell(T("谢谢"), T("我非常喜欢这个礼物")).AvatarAfterTitle(Person.Avatar);
         var (_, given) = Player.Backpack.RemoveItem(item, count);
         Person.Relationship.Modify(GuestOdds.RelationshipForGift(guest, item.Price * given));
         guest.NumberOfGiftsReceived++;
@@ -142,7 +142,7 @@ public sealed class GuestCard(RoomVisit visit, PersonInfo guest)
         foreach (
             var type in PartyGame.Offered.Where(type => type is PartyGameType.CricketBattle or PartyGameType.BetNumber)
         )
-            dialog.AddOption(GameUtility.GetPartyGameName(type), IfHere(() => Challenge(type)));
+            dialog.Option(GameUtility.GetPartyGameName(type), IfHere(() => Challenge(type)));
         dialog.OrThinkAgain();
     }
 

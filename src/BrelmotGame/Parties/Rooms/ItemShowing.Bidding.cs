@@ -30,10 +30,10 @@ public sealed partial class ItemShowing
         money.SetValue(myBid, mustShowCopper: true);
         visit
             .AskPaused(T("出价"), T("你可以尝试出价并购买{0}", ItemName))
-            .AddImageAfterTitle(Item.GetIcon())
-            .AddWidget(money)
-            .AddWidget(picker)
-            .AddOption(T("出价"), () => BidAsPlayer(myBid))
+            .PictureAfterTitle(Item.GetIcon())
+            .Widget(money)
+            .Widget(picker)
+            .Option(T("出价"), () => BidAsPlayer(myBid))
             .OrThinkAgain();
     }
 
@@ -45,7 +45,7 @@ public sealed partial class ItemShowing
             : null;
         if (refusal is not null)
         {
-            visit.AskPaused(T("出价"), refusal).AddOption(T("确定"), ShowBidDialog);
+            visit.AskPaused(T("出价"), refusal).Option(T("确定"), ShowBidDialog);
             return;
         }
         visit.Say(BidLine(price));
@@ -105,11 +105,11 @@ public sealed partial class ItemShowing
             BidFinish(Bids.Accepted(m_Bids) is { } bid && (Fits || !bid.IsPlayers) ? bid : null);
     }
 
-    private DialogObj AskForBuyer()
+    private Question AskForBuyer()
     {
         var dialog = visit
             .AskPaused(T("决定"), T("你想要将{0}出售给谁？", GameUtility.TheNamed(ItemName)))
-            .AddImageAfterTitle(Item.GetIcon());
+            .PictureAfterTitle(Item.GetIcon());
         var buyers = dialog.AddChoice(
             m_Bids.OrderByDescending(bid => bid.Price),
             bid =>
@@ -119,10 +119,10 @@ public sealed partial class ItemShowing
                         new Money(bid.Price, justify: Align.Center).With(money => money.SetFontSize(Theme.CaptionSize))
                     )
         );
-        dialog.AddOption(T("确定"), out var confirm, () => Sell(buyers.Chosen[0]));
+        dialog.Option(T("确定"), out var confirm, () => Sell(buyers.Chosen[0]));
         confirm.Interactable = false;
         buyers.Changed = () => confirm.Interactable = buyers.HasChoice;
-        return dialog.AddOption(T("放弃"), () => BidFinish(null));
+        return dialog.Option(T("放弃"), () => BidFinish(null));
     }
 
     private void Sell(Bid bid)

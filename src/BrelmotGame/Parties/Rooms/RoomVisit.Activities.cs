@@ -33,7 +33,7 @@ public sealed partial class RoomVisit
         {
             var dialog = Ask(T("发起游戏"), T("请选择一个游戏"));
             foreach (var type in PartyGame.Offered)
-                dialog.AddOption(GameUtility.GetPartyGameName(type), () => CallGame(type));
+                dialog.Option(GameUtility.GetPartyGameName(type), () => CallGame(type));
             dialog.OrThinkAgain();
         }
     }
@@ -55,7 +55,7 @@ public sealed partial class RoomVisit
         var dialog = Ask(T("展示技巧"), T("请选择你想要展示的技巧"));
         var price = isFree ? 0 : TopicPrices.ShowSkill;
         foreach (var skill in skills)
-            dialog.AddOption(skill.Label, () => Start(price, new SkillShow(this, Party.SelfInfo, skill).Play()));
+            dialog.Option(skill.Label, () => Start(price, new SkillShow(this, Party.SelfInfo, skill).Play()));
         dialog.OrThinkAgain();
     }
 
@@ -67,7 +67,7 @@ public sealed partial class RoomVisit
         foreach (var id in Utility.Random.Shuffled(Party.MainTheme).Take(TopicsOffered))
         {
             if (DataBase.GetDatabase<PartyChatDatabase>().FindThemeConfig(id) is { } theme)
-                dialog.AddOption(theme.Name, () => Start(TopicPrices.StartTopic, Chat(Party.SelfInfo, theme)));
+                dialog.Option(theme.Name, () => Start(TopicPrices.StartTopic, Chat(Party.SelfInfo, theme)));
         }
         dialog.OrThinkAgain();
     }

@@ -13,7 +13,7 @@ public sealed partial class RoomVisit
 
     private const string RoutineGroup = "Party";
 
-    private readonly List<DialogObj> m_Dialogs = [];
+    private readonly List<Question> m_Dialogs = [];
     private int m_Pauses;
 
     public RoomVisit(Party party, PartyRoom room, IRoomScreen screen)
@@ -106,7 +106,7 @@ public sealed partial class RoomVisit
     }
 
     /// <summary>A question that is withdrawn when the stay ends.</summary>
-    public DialogObj Ask(string title, string text)
+    public Question Ask(string title, string text)
     {
         var dialog = PartyDialogs.Ask(title, text);
         m_Dialogs.Add(dialog);
@@ -115,7 +115,7 @@ public sealed partial class RoomVisit
     }
 
     /// <summary>A question during which game time stands still.</summary>
-    public DialogObj AskPaused(string title, string text)
+    public Question AskPaused(string title, string text)
     {
         var dialog = Ask(title, text);
         Pause(+1);

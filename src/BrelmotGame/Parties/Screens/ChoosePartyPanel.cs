@@ -24,12 +24,12 @@ public sealed class ChoosePartyPanel : PanelControl
         var dialog = PartyDialogs.Ask(T("提示"), T("你已经参加过聚会了，还是别多在外逗留吧"));
         if (year.CheckFirstDoSomething(YearKeys.JoinPartyAgain))
         {
-            dialog.AddAdOption(
+            dialog.AdOption(
                 T("再次参加"),
                 () => SecondChance.Watch(YearKeys.JoinPartyAgain, T("再次参加聚会"), "广告拿不到", EnterAgain)
             );
         }
-        dialog.AddOption(T("确定"));
+        dialog.Option(T("确定"));
 
         void EnterAgain()
         {

@@ -42,7 +42,7 @@ public sealed class PartyPanel : PanelControl
             CurrentParty?.Guests ?? [],
             guest => PartyDialogs.Tile(guest, guest.GetIdentityAndName())
         );
-        dialog.AddOption(T("确定"), Invite).OrThinkAgain();
+        dialog.Option(T("确定"), Invite).OrThinkAgain();
 
         void Invite()
         {
@@ -104,10 +104,7 @@ public sealed class PartyPanel : PanelControl
     }
 
     private void ConfirmLeaving() =>
-        PartyDialogs
-            .Ask(T("会友"), T("离开此地后将无法返回，确定要离开吗？"))
-            .AddOption(T("确定"), Return)
-            .OrThinkAgain();
+        PartyDialogs.Ask(T("会友"), T("离开此地后将无法返回，确定要离开吗？")).Option(T("确定"), Return).OrThinkAgain();
 
     private void Approach(PartyRoom room)
     {
@@ -118,7 +115,7 @@ public sealed class PartyPanel : PanelControl
         }
         PartyDialogs
             .Ask(T("提示"), T("{0}好像没有其他人，要不要考虑邀请一位？", room.Name))
-            .AddOption(T("邀请"), () => ShowInviteDialog(room))
+            .Option(T("邀请"), () => ShowInviteDialog(room))
             .OrThinkAgain();
     }
 }

@@ -33,26 +33,26 @@ public static class ChestTalks
         if (wife.CashBox is not { } chest)
             return;
         Ask(T("钱柜"), T("你要对妻子的钱柜做什么呢？"))
-            .AddOption(T("建议调整年例"), () => ChooseMember(chest))
-            .AddOption(T("掏腰包"), () => PayIn(chest))
-            .AddOption(T("算了"));
+            .Option(T("建议调整年例"), () => ChooseMember(chest))
+            .Option(T("掏腰包"), () => PayIn(chest))
+            .Option(T("算了"));
     }
 
     private static void PayIn(CashBox chest)
     {
-        DialogStylePrefab
-            .Dialog(DialogType.OptionDestroy, DialogStyle.Family)
-            .SetTitle(T("掏腰包"))
-            .AddAmount(T("加入"), 0, Player.Money.Value, 0, out var amount)
-            .AddOption(T("确定"), Pay)
-            .AddOption(T("算了"))
-            .AddLast();
+        Notice.Put(
+            Question
+                .Ask(DialogStyle.Family, T("掏腰包"))
+                .AddAmount(T("加入"), 0, Player.Money.Value, 0, out var amount)
+                .Option(T("确定"), Pay)
+                .Option(T("算了"))
+        );
 
         void Pay()
         {
             var deposited = chest.Deposit(Player, amount.Value);
             chest.IsFrozen &= chest.Money <= 0;
-            Notice.Tell(DialogStyle.Family, T("掏腰包"), T("你已经向其中投入{0}", Sum(deposited)));
+            Notice.Put(DialogStyle.Family, T("掏腰包"), T("你已经向其中投入{0}", Sum(deposited)));
             if (deposited > 0)
                 Notice.Record(T("你向钱柜中投入{0}", Sum(deposited)));
         }
@@ -72,9 +72,9 @@ public static class ChestTalks
             columns: 3
         );
         Ask(T("钱柜"), T("你要调整谁的年例？"))
-            .AddWidget(new ScrollView { MaxHeight = MemberListHeight }.Holding([members]))
-            .AddOption(T("确定"), () => ChooseAllowance(chest, members.Chosen.FirstOrDefault()))
-            .AddOption(T("算了"));
+            .Widget(new ScrollView { MaxHeight = MemberListHeight }.Holding([members]))
+            .Option(T("确定"), () => ChooseAllowance(chest, members.Chosen.FirstOrDefault()))
+            .Option(T("算了"));
     }
 
     private static void ChooseAllowance(CashBox chest, Person? member)
@@ -93,8 +93,8 @@ public static class ChestTalks
         var current = chest.AllowanceOf(member);
         Ask(T("钱柜"), T("你要建议妻子如何调整他的年例？"))
             .AddAmount(T("调整至"), 0, chest.Money / CashPerCoinOfAllowance, 0, out var amount)
-            .AddOption(T("确定"), () => Suggest(chest, member, amount.Value, isRaise: amount.Value > current))
-            .AddOption(T("取消"));
+            .Option(T("确定"), () => Suggest(chest, member, amount.Value, isRaise: amount.Value > current))
+            .Option(T("取消"));
     }
 
     private static void Suggest(CashBox chest, Person member, long amount, bool isRaise)
@@ -107,7 +107,7 @@ public static class ChestTalks
         var title = T("调整年例");
         if (!Probability(percent))
         {
-            Notice.Tell(DialogStyle.General, title, T("妻子拒绝了你更改年例的想法"));
+            Notice.Put(DialogStyle.General, title, T("妻子拒绝了你更改年例的想法"));
             return;
         }
 

@@ -27,9 +27,9 @@ public static class Conceiving
                 T("外妇{0}轻叹一声，目前居无定所，自身亦是飘若浮萍，如何抚育子女，便拒绝与你生子", partner.ShownName),
                 DialogStyle.Love
             )
-            .AddText(Markup.Bold(T("请先将其安置妥当")))
-            .AddOption(T("安置"), () => Lodging.PlaceSomeone(partner, from))
-            .AddOption(T("确定"));
+            .Text(Markup.Bold(T("请先将其安置妥当")))
+            .Option(T("安置"), () => Lodging.PlaceSomeone(partner, from))
+            .Option(T("确定"));
     }
 
     /// <summary>One attempt. Nothing happens unless both are adults.</summary>
@@ -107,8 +107,8 @@ public static class Conceiving
 
         void SuggestHouse(string text, string yes, string no) =>
             Notice
-                .Ask(DialogStyle.Love, T("生孩子"), text)
-                .AddOption(yes, () => HusbandsPurchases.BuyHouse(partner, Player.CashBox))
-                .AddOption(no);
+                .Pose(DialogStyle.Love, T("生孩子"), text)
+                .Option(yes, () => HusbandsPurchases.BuyHouse(partner, Player.CashBox))
+                .Option(no);
     }
 }

@@ -15,8 +15,8 @@ public static class MoneyGift
 
         Ask(T("给钱"), T("你要给你的{0}{1}多少钱？", person.Kin, person.ShownName))
             .AddAmount(T("给予金钱"), 0, Player.Money.Value, 1, out var amount)
-            .AddOption(T("给钱"), () => Confirm(person, amount.Value))
-            .AddOption(T("让我再想想"));
+            .Option(T("给钱"), () => Confirm(person, amount.Value))
+            .Option(T("让我再想想"));
     }
 
     private static void Confirm(Person person, long amount) =>

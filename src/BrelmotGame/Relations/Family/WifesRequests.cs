@@ -16,9 +16,9 @@ public static class WifesRequests
         if ((Player.CashBox ?? husband.CashBox) is not { } chest)
             return;
         Ask(T("钱柜"), T("你要让你的丈夫做什么呢？"))
-            .AddOption(T("购买资产"), () => AskToBuy(husband, chest))
-            .AddOption(T("存钱"), () => AskToDeposit(husband, chest))
-            .AddOption(T("算了"));
+            .Option(T("购买资产"), () => AskToBuy(husband, chest))
+            .Option(T("存钱"), () => AskToDeposit(husband, chest))
+            .Option(T("算了"));
     }
 
     private static void AskToBuy(Person husband, CashBox chest)
@@ -30,9 +30,9 @@ public static class WifesRequests
             TellAndRecord(title, EmptyHanded);
         else
             Ask(title, T("丈夫问你想要购买什么资产？"))
-                .AddOption(T("买车"), () => HusbandsPurchases.BuyCar(husband, chest))
-                .AddOption(T("买房"), () => HusbandsPurchases.BuyHouse(husband, chest))
-                .AddOption(T("算了"));
+                .Option(T("买车"), () => HusbandsPurchases.BuyCar(husband, chest))
+                .Option(T("买房"), () => HusbandsPurchases.BuyHouse(husband, chest))
+                .Option(T("算了"));
     }
 
     private static void AskToDeposit(Person husband, CashBox chest)

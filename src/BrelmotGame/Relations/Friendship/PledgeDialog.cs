@@ -29,10 +29,9 @@ internal static class PledgeDialog
             spot => new ItemTile(new Picture(spot.Place.Icon, IconSize), spot.Place.Name)
         );
         spots.Choose(pledge.Spots[0]);
-        DialogStylePrefab
-            .Dialog(DialogType.OptionDestroy, DialogStyle.Friend, AnimType.Scale)
-            .SetTitle(Pledge.TitleFor(friend))
-            .AddWidget(
+        var question = Question
+            .Ask(DialogStyle.Friend, Pledge.TitleFor(friend), AnimType.Scale)
+            .Widget(
                 new Column(gap: 10)
                 {
                     new DoubleAvatar(friend, size: 130),
@@ -43,9 +42,9 @@ internal static class PledgeDialog
                     spots,
                 }
             )
-            .AddOption(T("确定"), Confirm)
-            .AddOption(T("算了"))
-            .AddLast();
+            .Option(T("确定"), Confirm)
+            .Option(T("算了"));
+        Notice.Put(question);
 
         void Confirm()
         {

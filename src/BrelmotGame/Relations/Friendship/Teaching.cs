@@ -59,10 +59,10 @@ public static class Teaching
             join row in known on effect.Id equals row.Id
             select new TextButton(row.Name.ToString(), () => Choose(effect));
         question
-            .AddWidget(
+            .Widget(
                 new ScrollView { MaxHeight = EffectListHeight }.Holding([new Grid(2, Theme.Gap).Holding([.. buttons])])
             )
-            .AddOption(T("不了"));
+            .Option(T("不了"));
 
         void Choose(Effect effect)
         {

@@ -60,7 +60,7 @@ public static class Divorce
             return;
         }
 
-        Ask(title, LastMoment(husband)).AddOption(T("和离"), Part).AddOption(T("我再想想"));
+        Ask(title, LastMoment(husband)).Option(T("和离"), Part).Option(T("我再想想"));
 
         void Part()
         {

@@ -28,14 +28,14 @@ public sealed class Settlement(Person staying, Person leaving)
         var heading = IsPlayers
             ? T("你询问了孩子们的意见，最终他们选择...")
             : T("{0}询问了孩子们的意见，最终他们选择...", staying.KinAndName);
-        Ask(T("和离"), heading)
-            .AddWidget(
+        var children = Ask(T("和离"), heading)
+            .Widget(
                 new ScrollView(Theme.Gap) { MaxHeight = ListHeight }.Holding([
                     .. lines.Select(line => Theme.Note(line)),
                 ])
             )
-            .AddOption(T("确定"))
-            .AddAfter(outcome);
+            .Option(T("确定"));
+        Notice.Put(children, after: outcome);
     }
 
     private string WithoutChest() =>

@@ -30,7 +30,7 @@ public sealed class DrinkAlonePanel : PanelControl
         var drinks = Drinking.Menu(kind);
         var menu = Ask(T(kind.Title), question);
         foreach (var (name, price) in drinks)
-            menu.AddOption($"{name}  {GameUtility.GetMoneyDesc(price)}", () => Drinking.Drink(kind, price));
-        menu.AddOption(T("不喝了"));
+            menu.Option($"{name}  {GameUtility.GetMoneyDesc(price)}", () => Drinking.Drink(kind, price));
+        menu.Option(T("不喝了"));
     }
 }

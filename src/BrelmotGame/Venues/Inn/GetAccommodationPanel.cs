@@ -22,14 +22,14 @@ public sealed class GetAccommodationPanel : PanelControl
     private void Quote(RoomClass room)
     {
         var cost = room.DrawPrice();
-        var menu = Notice.Ask(
+        var menu = Notice.Pose(
             DialogStyle.Activity,
             T(room.Title),
             T("{0}住宿一夜需花费{1}", T(room.ShortName), GameUtility.GetMoneyDesc(cost))
         );
         if (Stay.MayInvite(room))
-            menu.AddOption(T("邀请同住"), () => Book(room, cost, isAlone: false));
-        menu.AddOption(T("独自居住"), () => Book(room, cost, isAlone: true)).AddOption(T("我再想想"));
+            menu.Option(T("邀请同住"), () => Book(room, cost, isAlone: false));
+        menu.Option(T("独自居住"), () => Book(room, cost, isAlone: true)).Option(T("我再想想"));
     }
 
     private void Book(RoomClass room, long cost, bool isAlone)
@@ -55,8 +55,8 @@ public sealed class GetAccommodationPanel : PanelControl
             Tell(T("邀请同住"), T("你丈夫不在你身边呢。"));
         else
             Ask(T(room.Title), T("你欲邀谁与你同住？{0}可邀丈夫同住。", T(room.ShortName)))
-                .AddOption(T("确定邀请"), () => Confirm([husband], cost))
-                .AddOption(T("我再想想"));
+                .Option(T("确定邀请"), () => Confirm([husband], cost))
+                .Option(T("我再想想"));
     }
 
     private void ShowInvitation(RoomClass room, long cost)
@@ -76,16 +76,16 @@ public sealed class GetAccommodationPanel : PanelControl
             };
             foreach (var person in candidates.Where(person => person.IsPregnant))
                 tiles[person].Clicked = () => Excuse(person);
-            menu.AddWidget(PersonChoice.Scrolling(grid)).AddOption(T("确定邀请"), () => Confirm(grid.Chosen, cost));
+            menu.Widget(PersonChoice.Scrolling(grid)).Option(T("确定邀请"), () => Confirm(grid.Chosen, cost));
         }
         else
-            menu.AddText(T("你现无人可邀来同住"));
-        menu.AddOption(T("我再想想"));
+            menu.Text(T("你现无人可邀来同住"));
+        menu.Option(T("我再想想"));
 
         static void Excuse(Person person) =>
-            Ask(T("邀请同住"), T("你的{0}已怀有身孕，还是换一位吧。", person.KinAndName))
-                .AddOption(T("确定"))
-                .AddFirst();
+            Notice.PutFirst(
+                Ask(T("邀请同住"), T("你的{0}已怀有身孕，还是换一位吧。", person.KinAndName)).Option(T("确定"))
+            );
     }
 
     private void Confirm(IReadOnlyList<Person> companions, long cost)

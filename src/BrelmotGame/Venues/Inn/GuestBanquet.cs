@@ -19,10 +19,10 @@ public static class GuestBanquet
             if (Content.FindBanquet(liking.BanquetType) is not { } banquet)
                 continue;
             var price = banquet.Cost.Random();
-            menu.AddOption(banquet.Name.GetRandom(), () => Confirm(guest, liking, price));
+            menu.Option(banquet.Name.GetRandom(), () => Confirm(guest, liking, price));
         }
 
-        menu.AddOption(T("我再想想"));
+        menu.Option(T("我再想想"));
     }
 
     public static void Serve(InnManData guest, LoveBanquet liking, long price)
@@ -47,12 +47,14 @@ public static class GuestBanquet
     }
 
     private static void Confirm(InnManData guest, LoveBanquet liking, long price) =>
-        Notice
-            .Confirm(
-                DialogStyle.Activity,
-                T("宴请"),
-                T("此宴席需要{0}，确定要宴请吗？", GameUtility.GetMoneyDesc(price)),
-                () => Serve(guest, liking, price)
-            )
-            .SetActivityType(ActivitiesType.Inn);
+        Notice.Put(
+            Question
+                .Confirm(
+                    DialogStyle.Activity,
+                    T("宴请"),
+                    T("此宴席需要{0}，确定要宴请吗？", GameUtility.GetMoneyDesc(price)),
+                    () => Serve(guest, liking, price)
+                )
+                .WithIcon(ActivitiesType.Inn)
+        );
 }

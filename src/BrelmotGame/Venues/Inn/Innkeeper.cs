@@ -15,14 +15,17 @@ public static class Innkeeper
     public static long Price(long listed) =>
         (long)((100 - Life.Instance.TalentValue.InnConsumptionDiscount) / 100f * listed);
 
-    internal static DialogObj Ask(string title, string text) =>
-        Notice.Ask(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Inn);
+    internal static Question Ask(string title, string text) =>
+        Notice.Pose(DialogStyle.Activity, title, text).WithIcon(ActivitiesType.Inn);
 
-    internal static DialogObj Tell(string title, string text, AnimType anim = AnimType.UpDown) =>
-        Notice.Tell(DialogStyle.Activity, title, text, anim).SetActivityType(ActivitiesType.Inn);
+    internal static Question Tell(string title, string text, AnimType anim = AnimType.UpDown) =>
+        Notice.Put(DialogStyle.Activity, title, text, anim).WithIcon(ActivitiesType.Inn);
 
-    internal static DialogObj TellAndRecord(string title, string text, AnimType anim = AnimType.UpDown) =>
-        Notice.TellAndRecord(DialogStyle.Activity, title, text, anim).SetActivityType(ActivitiesType.Inn);
+    internal static Question TellAndRecord(string title, string text, AnimType anim = AnimType.UpDown)
+    {
+        Notice.Record(text);
+        return Tell(title, text, anim);
+    }
 
     internal static Shortfall ShortOfMoney(string title, string text) => Shortfall.At(ActivitiesType.Inn, title, text);
 

@@ -68,10 +68,10 @@ public sealed class PrivateRoomPanel : PanelControl
         );
         m_OrderPersons.ForEach(grid.Choose);
         Ask(T("宴请"), T("你想宴请哪些人呢？"))
-            .AddWidget(PersonChoice.Scrolling(grid))
-            .AddText(Tally(), out var tally)
-            .AddOption(T("确定"), ShowGuests)
-            .AddOption(T("我再想想"));
+            .Widget(PersonChoice.Scrolling(grid))
+            .Text(Tally(), out var tally)
+            .Option(T("确定"), ShowGuests)
+            .Option(T("我再想想"));
 
         // A press invites at once; "确定" only redraws the row.
         grid.Changed = () =>
@@ -93,7 +93,7 @@ public sealed class PrivateRoomPanel : PanelControl
 
     private void OfferToRemove(VegetableColor dish)
     {
-        Ask(T("宴请"), T("你确定要取消这道菜吗？")).AddOption(T("确定"), Cancel).AddOption(T("我再想想"));
+        Ask(T("宴请"), T("你确定要取消这道菜吗？")).Option(T("确定"), Cancel).Option(T("我再想想"));
 
         void Cancel()
         {

@@ -38,11 +38,11 @@ public sealed class SearchForPeoplePanel : PanelControl
     private void ShowPersonChat(InnManData guest)
     {
         var menu = Ask(guest.Name, guest.InnMan.GetSpeakContent())
-            .AddWidgetAfterTitle(guest.Portrait(240).Centered())
-            .AddOption(T("闲谈"), () => Chat(guest));
+            .WidgetAfterTitle(guest.Portrait(240).Centered())
+            .Option(T("闲谈"), () => Chat(guest));
         if (!Player.IsBeBuddhist)
-            menu.AddOption(T("宴请"), () => GuestBanquet.Offer(guest));
-        menu.AddOption(T("抱歉，认错人了"));
+            menu.Option(T("宴请"), () => GuestBanquet.Offer(guest));
+        menu.Option(T("抱歉，认错人了"));
     }
 
     private void Chat(InnManData guest)

@@ -53,6 +53,7 @@ public sealed class TreeFormatTests
     )]
     [InlineData("Random_46_52Years", "Content: 我的头发还没白", "player's portrait")]
     [InlineData("Whorehouse", "Image: Street, Content: 门外吵嚷", "pleasure house")]
+    [InlineData("Universal", "Conditions: [Age >= 5], Content: 我趁大人不在偷了块糖", "grown-ups over the player")]
     public void Pictures_and_age_tests_agree_with_the_words(string forest, string keys, string fault) =>
         Assert.Contains(
             fault,
@@ -65,6 +66,7 @@ public sealed class TreeFormatTests
     [InlineData("Universal", "Data: { x: man 60..70 }, Avatar: x, Content: '{x}一头白发'")]
     [InlineData("Random_46_52Years", "Conditions: [Age <= 49], Content: 我的头发还没白")]
     [InlineData("Whorehouse", "Image: Feast, Content: 门外吵嚷")]
+    [InlineData("Universal", "Conditions: [Age in 5..14], Content: 我趁大人不在偷了块糖")]
     public void A_picture_that_suits_its_words_passes(string forest, string keys) =>
         Assert.Empty(AgeAndPictureCheck.Faults(Grove.Read($"- {{ Guid: a, Title: a, {keys} }}", forest)[0]));
 
