@@ -47,9 +47,20 @@ public sealed class Curiosity(Random random)
     /// <summary>Back on the main screen: what is found from here on is no credit to the presses before.</summary>
     public void ForgetWay() => m_Way.Clear();
 
+    // A dialog's 我再想想 takes Esc as its way back, but a weary player who presses it only meets the question again
+    // (the party's door asks once more at every Close), so among a dialog's several choices only 取消 counts.
     private static bool IsWayBack(Widget widget) =>
-        widget is Button { Role: ButtonRole.Close or ButtonRole.Dismiss }
+        widget is Button { Role: ButtonRole.Dismiss }
+        || (widget is Button { Role: ButtonRole.Close } && !IsDialogChoice(widget))
         || ScreenReader.NamesOf(widget).Contains(T("取消"));
+
+    private static bool IsDialogChoice(Widget widget)
+    {
+        for (var above = widget.Parent; above != null; above = above.Parent)
+            if (above.GetType().Name == "DialogFrame")
+                return true;
+        return false;
+    }
 
     private static (Type, Widget?) KindOf(Widget widget) => (widget.GetType(), widget.Parent);
 
