@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using BrelmotEngine.Pictures;
 
 namespace BrelmotDesktop;
 
@@ -40,7 +41,7 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
 
             stage.Step(seconds);
             speaker.Feed(stage.Mixer, seconds);
-            if (stage.NeedsDrawing || m_IsExposed)
+            if (stage.NeedsDrawing || m_IsExposed || Art.OwesAFrame)
             {
                 stage.Input.RefreshHover();
                 FollowInput();
@@ -97,7 +98,10 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
                 (m_IsMinimised, m_IsExposed) = (false, true);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
+            or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+            or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
+            or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
                 m_IsExposed = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !input.IsHeld:

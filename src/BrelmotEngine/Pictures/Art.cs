@@ -97,6 +97,9 @@ public static partial class Art
         set => s_Rasters.DrawsAhead = value;
     }
 
+    /// <summary>Whether a bitmap that the last frame drew another size in place of is ready: draw the screen again.</summary>
+    public static bool OwesAFrame => s_Rasters.OwesAFrame;
+
     /// <summary>Called as each frame starts to be drawn.</summary>
     internal static void NextFrame() => s_Rasters.NextFrame();
 

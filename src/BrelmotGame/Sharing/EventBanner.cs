@@ -1,6 +1,9 @@
 namespace BrelmotGame.Sharing;
 
-/// <summary>The share button that comes down over the top of the screen while a dialog is open.</summary>
+/// <summary>
+/// The share button that rises into a strip of its own at the foot of the screen while a dialog is open, below the
+/// dialog and clear of the header's buttons. A shared picture shows the game's name across the top in its place.
+/// </summary>
 public sealed class EventBanner : Widget
 {
     private const float StripHeight = 150;
@@ -9,12 +12,12 @@ public sealed class EventBanner : Widget
     private readonly ShareReward m_Reward = new();
     private readonly Picture m_Jade = new("Kit/Jade", 52) { Visible = false };
     private readonly Button m_Function;
+    private readonly Widget m_Strip;
     private readonly Widget m_ShareScreenBanner = ShareScreenBanner();
     private bool m_IsDown;
 
     public EventBanner()
     {
-        (Height, AlignY, Offset) = (StripHeight, Align.Start, new Vector2(0, -StripHeight));
         m_Function = new Button(Share)
         {
             new Row(gap: 10)
@@ -30,7 +33,11 @@ public sealed class EventBanner : Widget
             Theme.Gold,
             Theme.Target / 2
         );
-        AddRange([m_Function.Aligned(Align.End, Align.Center), m_ShareScreenBanner]);
+        m_Strip = new Stack { m_Function.Aligned(Align.Center, Align.Center) }.With(strip =>
+            (strip.Height, strip.AlignY, strip.Offset) = (StripHeight, Align.End, new Vector2(0, StripHeight))
+        );
+        (m_ShareScreenBanner.Height, m_ShareScreenBanner.AlignY) = (StripHeight, Align.Start);
+        AddRange([m_Strip, m_ShareScreenBanner]);
         m_Function.Visible = m_ShareScreenBanner.Visible = false;
     }
 
@@ -56,13 +63,14 @@ public sealed class EventBanner : Widget
 
         m_IsDown = !m_IsDown;
         m_Function.Visible = true;
-        StopTweens();
-        this.MoveTo(new Vector2(0, m_IsDown ? 0 : -StripHeight), SlideSeconds)
+        m_Strip.StopTweens();
+        m_Strip
+            .MoveTo(new Vector2(0, m_IsDown ? 0 : StripHeight), SlideSeconds)
             .SetClock(TweenClock.Ticker)
             .OnComplete(() => m_Function.Visible = m_IsDown);
     }
 
-    /// <summary>What a shared picture shows in place of the button: the game's name and its seal.</summary>
+    /// <summary>What a shared picture shows over the header: the game's name and its seal.</summary>
     private static Widget ShareScreenBanner() =>
         new Row(Theme.Gap, Align.Center)
         {

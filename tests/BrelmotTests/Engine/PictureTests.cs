@@ -139,6 +139,49 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
+    public void A_frame_that_showed_a_stand_in_asks_for_another_once_the_bitmap_is_ready()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(256, 256));
+        var test = Guid.NewGuid();
+        using var gate = new ManualResetEventSlim();
+        var thread = Environment.CurrentManagedThreadId;
+        void Frame(float side)
+        {
+            Stage.Draw(surface.Canvas, Stage.PixelScale);
+            Art.DrawCached(
+                surface.Canvas,
+                test,
+                SKRect.Create(side, side),
+                (_, raster, _) =>
+                {
+                    if (Environment.CurrentManagedThreadId != thread)
+                        gate.Wait();
+                    raster.Clear(SKColors.Black);
+                },
+                hasLevels: true
+            );
+        }
+
+        Art.DrawsAhead = true;
+        try
+        {
+            // As after a resize: the new size is drawn on a worker, and nothing else on the screen changes.
+            Frame(64);
+            Assert.False(Art.OwesAFrame);
+            gate.Set();
+            Assert.True(SpinWait.SpinUntil(() => Art.OwesAFrame, TimeSpan.FromSeconds(5)));
+            Frame(64);
+            Assert.False(Art.OwesAFrame);
+        }
+        finally
+        {
+            gate.Set();
+            Art.FinishDrawingAhead();
+            Art.DrawsAhead = false;
+        }
+    }
+
+    [Fact]
     public void A_bitmap_still_being_drawn_elsewhere_is_waited_for_rather_than_drawn_again()
     {
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));

@@ -21,7 +21,8 @@ internal sealed class DialogFrame : Widget
         m_Title = new TitlePlate(m_Look);
         m_Header = Theme.Note("").Coloured(m_Look.TitleBackground).OneLine();
         m_Options = new ScrollView(m_Look.OptionGap) { Padding = (0, 12, 0, 6) };
-        (Margin, AlignY) = ((Theme.Margin + 10, 150, Theme.Margin + 10, 60), Align.Center);
+        // The foot is kept for the share button's strip.
+        (Margin, AlignY) = ((Theme.Margin + 10, 90, Theme.Margin + 10, 150), Align.Center);
 
         var card = new Paper(m_Look)
         {
@@ -58,8 +59,9 @@ internal sealed class DialogFrame : Widget
         // A lone short text looks best in the middle; a long one fills the width anyway.
         var texts = m_Dialog.Content.OfType<TextPart>().ToList();
         texts.ForEach(text => m_Views[text].AlignX = texts.Count == 1 ? Align.Center : null);
+        var keys = DialogKeys.Of(m_Dialog.Options);
         foreach (var option in m_Dialog.Options)
-            ((Button)m_Views[option]).Role = m_Dialog.Options.Count == 1 && !option.IsAd ? ButtonRole.Default : default;
+            ((Button)m_Views[option]).Role = keys.RoleOf(option);
     }
 
     private void Fill(ScrollView list, IReadOnlyList<DialogPart> parts)

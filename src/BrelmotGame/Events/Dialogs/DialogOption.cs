@@ -18,6 +18,9 @@ public sealed class DialogOption(DialogObj dialog, string label, Action? callbac
     /// <summary>Drawn as an offer to watch a video; asking for the video is the callback's business.</summary>
     public bool IsAd { get; } = isAd;
 
+    /// <summary>Whether pressing it does nothing but close the dialog.</summary>
+    public bool OnlyCloses => callback == null && closesDialog;
+
     /// <summary>A closing option closes the dialog first, so the callback may queue what comes next.</summary>
     public void Press()
     {
