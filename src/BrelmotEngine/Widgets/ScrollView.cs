@@ -50,6 +50,9 @@ public class ScrollView : Widget
 
     public float Range { get; private set; }
 
+    /// <summary>Whether a drag or a turn of the wheel brings it to rest with an item at its start, as a pager does.</summary>
+    public bool SettlesOnItems { get; init; }
+
     public override bool TakesPointer => Range > 0;
 
     protected internal override bool CanShrink => Axis == Axis.Vertical && Height == null;
@@ -100,7 +103,9 @@ public class ScrollView : Widget
 
     protected internal override void OnPointerUp(Pointer pointer)
     {
-        if (!m_HoldsThumb && Math.Abs(m_DragSpeed) > 4)
+        if (SettlesOnItems && !m_HoldsThumb)
+            ScrollTo(Math.Abs(m_DragSpeed) > 4 ? NextItem(Position, m_DragSpeed) : NearestItem(Position), GlideSeconds);
+        else if (!m_HoldsThumb && Math.Abs(m_DragSpeed) > 4)
             ScrollTo(Position + m_DragSpeed * GlideFrames, GlideSeconds);
     }
 
@@ -108,9 +113,36 @@ public class ScrollView : Widget
     {
         if (Range <= 0)
             return false;
-        ScrollTo(Math.Min(m_Target, Range) + units, WheelSeconds);
+        var from = Math.Min(m_Target, Range);
+        ScrollTo(
+            SettlesOnItems ? NextItem(from, units) : from + units,
+            SettlesOnItems ? GlideSeconds / 2 : WheelSeconds
+        );
         return true;
     }
+
+    /// <summary>Where each item begins, as positions to scroll to.</summary>
+    private IEnumerable<float> ItemStarts()
+    {
+        Stage.Current.Layout();
+        var content = m_Content.CanvasBounds;
+        var unitsPerPixel = m_Content.Size[m_Along] / Math.Max(1, m_Along == 0 ? content.Width : content.Height);
+        return m_Content.Children.Select(item =>
+            Math.Min(
+                Range,
+                ((m_Along == 0 ? item.CanvasBounds.Left - content.Left : item.CanvasBounds.Top - content.Top))
+                    * unitsPerPixel
+            )
+        );
+    }
+
+    private float NearestItem(float position) =>
+        ItemStarts().DefaultIfEmpty(position).MinBy(start => Math.Abs(start - position));
+
+    private float NextItem(float position, float direction) =>
+        direction > 0
+            ? ItemStarts().Where(start => start > position + 1).DefaultIfEmpty(Range).Min()
+            : ItemStarts().Where(start => start < position - 1).DefaultIfEmpty(0).Max();
 
     protected override Vector2 MeasureContent(Vector2 room)
     {

@@ -2,7 +2,8 @@ namespace BrelmotGame.Sharing;
 
 /// <summary>
 /// The share button that rises into a strip of its own at the foot of the screen while a dialog is open, below the
-/// dialog and clear of the header's buttons. A shared picture shows the game's name across the top in its place.
+/// dialog and clear of the header's buttons; over a screen shown as a dialog it comes down into that screen's title bar.
+/// A shared picture shows the game's name across the top in its place.
 /// </summary>
 public sealed class EventBanner : Widget
 {
@@ -33,7 +34,7 @@ public sealed class EventBanner : Widget
             Theme.Gold,
             Theme.Target / 2
         );
-        m_Strip = new Stack { m_Function.Aligned(Align.Center, Align.Center) }.With(strip =>
+        m_Strip = new Stack { m_Function.Aligned(Align.End, Align.Center) }.With(strip =>
             (strip.Height, strip.AlignY, strip.Offset) = (StripHeight, Align.End, new Vector2(0, StripHeight))
         );
         (m_ShareScreenBanner.Height, m_ShareScreenBanner.AlignY) = (StripHeight, Align.Start);
@@ -62,13 +63,25 @@ public sealed class EventBanner : Widget
             return;
 
         m_IsDown = !m_IsDown;
+        if (m_IsDown)
+        {
+            // A screen shown as a dialog has a title bar of its own, whose right end is free.
+            var inTitleBar = HasTitleBar(Dialog.Queue.First());
+            (m_Strip.AlignY, m_Function.AlignX) = inTitleBar ? (Align.Start, Align.End) : (Align.End, Align.Center);
+            m_Strip.Offset = Hidden;
+        }
         m_Function.Visible = true;
         m_Strip.StopTweens();
         m_Strip
-            .MoveTo(new Vector2(0, m_IsDown ? 0 : StripHeight), SlideSeconds)
+            .MoveTo(m_IsDown ? Vector2.Zero : Hidden, SlideSeconds)
             .SetClock(TweenClock.Ticker)
             .OnComplete(() => m_Function.Visible = m_IsDown);
     }
+
+    private Vector2 Hidden => new(0, m_Strip.AlignY == Align.Start ? -StripHeight : StripHeight);
+
+    private static bool HasTitleBar(DialogObj dialog) =>
+        dialog.Body is { } body && (body is Screen || body.Children.FirstOrDefault() is Screen);
 
     /// <summary>What a shared picture shows over the header: the game's name and its seal.</summary>
     private static Widget ShareScreenBanner() =>

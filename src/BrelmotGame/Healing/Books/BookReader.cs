@@ -10,8 +10,9 @@ public sealed class BookReader : Screen
     private const float PageWidth = 912;
     private const float TipBrightestAt = 200;
 
-    private readonly ScrollView m_Pages = new(Theme.Gap, Axis.Horizontal);
+    private readonly ScrollView m_Pages = new(Theme.Gap, Axis.Horizontal) { SettlesOnItems = true };
     private readonly Label m_Tip = Theme.Note(T("向左拖动，翻看下一页")).Centred();
+    private readonly TextButton? m_Practice;
 
     private BookReader(CanReadBook book, Action close)
         : base(T("阅读"), close)
@@ -19,12 +20,13 @@ public sealed class BookReader : Screen
         var pages = DataBase.GetDatabase<PrimerDatabase>().Pages[book.Prefab];
         m_Pages.AddRange(pages.Select((page, index) => Page(page, index + 1, pages.Count)));
         m_Pages.Scrolled += FadeTip;
-        AddRange([
-            Theme.Heading(book.Name).Centred(),
-            m_Pages.Growing(),
-            m_Tip,
-            book.IsCanPractice ? TextButton.Primary(T("练习"), close + (() => Practice(book))) : null,
-        ]);
+        // Enter practises only once the last page has been reached; a press may come at any time.
+        if (book.IsCanPractice)
+            m_Practice = TextButton
+                .Primary(T("练习"), close + (() => Practice(book)))
+                .With(button => button.Role = default);
+        m_Pages.Scrolled += OfferPractice;
+        AddRange([Theme.Heading(book.Name).Centred(), m_Pages.Growing(), m_Tip, m_Practice]);
     }
 
     /// <summary>Queues the book like a dialog.</summary>
@@ -53,6 +55,12 @@ public sealed class BookReader : Screen
             new Spacer(),
             Theme.Caption($"{number} / {count}").Centred(),
         }.Sized(PageWidth, 1260);
+
+    private void OfferPractice()
+    {
+        if (m_Practice != null && m_Pages.Position >= m_Pages.Range - 1)
+            m_Practice.Role = ButtonRole.Default;
+    }
 
     private void FadeTip()
     {

@@ -1,3 +1,4 @@
+using BrelmotEngine.Input;
 using BrelmotEngine.Text;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Foundation;
@@ -207,5 +208,37 @@ public sealed class HealingJourneyTests
         Assert.True(isCured);
         Assert.Same(recipe, Assert.Single(Life.Instance.MedicalBooks.PrescriptionData));
         Assert.False(Life.Instance.YearData.CheckFirstDoSomething(YearKeys.GetMedicinalAds));
+    }
+
+    [Fact]
+    public void The_primer_comes_to_rest_on_a_page_and_Enter_practises_only_after_the_last()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female);
+        BookReader.Read(((CanReadBookData)GameDriver.MakeItem(ItemIds.HerbPrimer)).Template!);
+        game.Settle();
+        var pages = game.Screen.FrontScrollView()!;
+        float Start(int page) => pages.Items[page].CanvasBounds.Left - pages.Items[0].CanvasBounds.Left;
+        var middle = new Vector2(540, 900);
+
+        game.Scroll(180);
+        Assert.Equal(Start(1), pages.Position, 1);
+        game.Drag(middle, middle - new Vector2(300, 0));
+        Assert.Equal(Start(2), pages.Position, 1);
+        game.Stage.Input.Press(middle);
+        for (var step = 1; step <= 100; step++)
+        {
+            game.Stage.Input.Move(middle + new Vector2(step * 3, 0));
+            game.Step();
+        }
+        game.Stage.Input.Release();
+        game.Settle();
+        Assert.Equal(Start(2), pages.Position, 1);
+
+        game.PressKey(Key.Enter);
+        Assert.Same(pages, game.Screen.FrontScrollView());
+        for (var page = 3; page < pages.Items.Count; page++)
+            game.Scroll(180);
+        game.PressKey(Key.Enter);
+        Assert.False(game.Sees("向左拖动，翻看下一页"));
     }
 }
