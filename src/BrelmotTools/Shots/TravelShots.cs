@@ -20,7 +20,8 @@ public sealed class TravelShots : IShots
             Outing("repair", "驿站", "修理马车"),
             Outing("carriage-market", "驿站", "购买马车"),
             Outing("mountains", "深山"),
-            Outing("remedies", game => game.Open<NecromancerPanel>()),
+            // No screen leads to the remedies, so they stand alone rather than over the activities.
+            Frozen("travel-remedies", game => game.Open<NecromancerPanel>()),
             Outing("hunting-grounds", "深山", "狩猎"),
             Outing("price-list", "深山", "狩猎", "价目表"),
             Outing("martial-hall", "武馆"),

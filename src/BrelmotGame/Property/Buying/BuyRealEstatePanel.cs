@@ -2,23 +2,30 @@ using BrelmotGame.Property.Houses;
 
 namespace BrelmotGame.Property.Buying;
 
-/// <summary>The houses of one developer.</summary>
+/// <summary>The houses of one developer, less those the player or the family chest already holds.</summary>
 public sealed class BuyRealEstatePanel : SellerPanel<RealEstateDevelopers>
 {
     protected override IEnumerable<Widget> Rows(RealEstateDevelopers developer) =>
         [
             Signboard(developer),
-            .. developer.RealEstates.Select(
-                (house, i) => HouseRow(developer, house, DeedPurchase.ListPrice(house.PriceRange, i))
-            ),
+            // A card keeps the price of its place in the developer's list when one before it is sold.
+            .. developer
+                .RealEstates.Select((house, i) => (house, price: DeedPurchase.ListPrice(house.PriceRange, i)))
+                .Where(card => !IsHeld(developer, card.house))
+                .Select(card => HouseRow(developer, card.house, card.price)),
         ];
 
-    private static Widget HouseRow(Seller developer, RealEstate house, long price) =>
+    private static bool IsHeld(Seller developer, RealEstate house) =>
+        Player
+            .HaveHouseList.Concat(Player.CashBox?.AssetData.OfType<RealEstateData>() ?? [])
+            .Any(held => held.RealEstateDeveloperId == developer.Id && held.InstanceId == house.ID && held.IsCanBuy);
+
+    private Widget HouseRow(Seller developer, RealEstate house, long price) =>
         new AssetRow(house.RealEstateSprite, house.Name, () => Offer(developer, house, price), house.Layout).Priced(
             price
         );
 
-    private static void Offer(Seller developer, RealEstate house, long price)
+    private void Offer(Seller developer, RealEstate house, long price)
     {
         var dialog = AssetsType
             .House.Ask(house.Name, house.RealEstateSprite)
@@ -27,7 +34,7 @@ public sealed class BuyRealEstatePanel : SellerPanel<RealEstateDevelopers>
             .AddFact(T("大小"), T("{0}亩", house.SquareMeter))
             .AddFact(T("庭院"), house.Layout)
             .AddFact(T("人口"), T("{0}人", GameUtility.GetAgeToChinese(house.Population)));
-        new DeedPurchase(AssetsType.House, house.Name, price, Create)
+        new DeedPurchase(AssetsType.House, house.Name, price, Create, Refresh)
             .AddOptions(
                 dialog,
                 T("典买"),

@@ -4,7 +4,14 @@ namespace BrelmotGame.Property.Buying;
 
 /// <summary>Buying a house or a vehicle, for the player or for the family money chest.</summary>
 /// <param name="create">Makes the asset once it has been paid for.</param>
-internal sealed class DeedPurchase(AssetsType kind, string name, long price, Func<AssetData> create)
+/// <param name="bought">Runs once the asset is the buyer's.</param>
+internal sealed class DeedPurchase(
+    AssetsType kind,
+    string name,
+    long price,
+    Func<AssetData> create,
+    Action? bought = null
+)
 {
     private static Person Player => Life.Instance.Self;
 
@@ -26,6 +33,7 @@ internal sealed class DeedPurchase(AssetsType kind, string name, long price, Fun
             return;
         kind.TellAndRecord(T("顺利买入"), text);
         Player.AddAsset(create());
+        bought?.Invoke();
     }
 
     private void BuyThrough(CashBox chest, string text)
@@ -41,5 +49,6 @@ internal sealed class DeedPurchase(AssetsType kind, string name, long price, Fun
         kind.TellAndRecord(name, text);
         create().AddIntoCashBox();
         chest.CostList.Append(T("购买{0}", name), price);
+        bought?.Invoke();
     }
 }

@@ -1,7 +1,9 @@
+using BrelmotFramework.Localization;
 using BrelmotGame.Careers;
 using BrelmotGame.Death.Tombs;
 using BrelmotGame.Foundation;
 using BrelmotGame.Foundation.Account;
+using BrelmotGame.Foundation.Saves;
 using static BrelmotTests.Gameplay.Simulation.Household;
 
 namespace BrelmotTests.Gameplay.Death;
@@ -117,5 +119,16 @@ public sealed class TombTests
             (true, 0, 4),
             (TombLooks.IsOwned(2), account.Jade, PanelControl.Registered<TombstonePanel>()!.Look.Id)
         );
+    }
+
+    [Fact]
+    public void The_graveyard_gives_the_day_of_a_death_in_the_language_played_now()
+    {
+        using var game = TestGame.Adult(options: new() { Language = Language.English });
+        LocalSave.SaveTombInfo("林", 50, "2026年3月1日", new TombInfo());
+
+        game.Tap("Menu", "Graveyard");
+
+        Assert.True(game.Sees("1 March 2026"), string.Join(" | ", game.Screen.Texts()));
     }
 }

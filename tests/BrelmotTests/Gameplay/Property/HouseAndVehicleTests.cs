@@ -15,7 +15,7 @@ public sealed class HouseAndVehicleTests
     [Theory]
     [InlineData(20_000, 1)]
     [InlineData(19_999, 0)]
-    public void A_house_costs_the_price_on_its_card(long money, int houses)
+    public void A_house_costs_the_price_on_its_card_and_leaves_the_list_once_bought(long money, int houses)
     {
         using var game = TestGame.Adult(money);
         game.Player.HaveHouseList.Clear();
@@ -25,6 +25,8 @@ public sealed class HouseAndVehicleTests
 
         Assert.Equal((houses, money - houses * 20_000), (game.Player.HaveHouseList.Count, game.Player.Money.Value));
         Assert.Empty(Life.Instance.Markets);
+        game.DropDialogs();
+        Assert.Equal(houses == 0, game.Sees("三间茅屋"));
     }
 
     [Fact]
