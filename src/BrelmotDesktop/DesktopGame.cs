@@ -14,7 +14,8 @@ public static class DesktopGame
         WarmUp();
         if (!DataFolder.TryClaim(dataFolder, out var claim))
             return Refuse(
-                $"The game is already running on {dataFolder}. Close it, or name another folder with --data."
+                $"The game is already running on {dataFolder}. Close it, or name another folder with --data.",
+                told: true
             );
 
         using (claim)
@@ -26,13 +27,17 @@ public static class DesktopGame
                 );
             if (!Fonts.HasChinese)
                 return Refuse(
-                    "No Chinese font was found. Install LXGW WenKai (on Debian and Ubuntu: fonts-lxgw-wenkai)."
+                    OperatingSystem.IsLinux()
+                        ? "No Chinese font was found. Install LXGW WenKai (on Debian and Ubuntu: fonts-lxgw-wenkai)."
+                        : "No Chinese font was found. Install LXGW WenKai, or a Kai or Song face.",
+                    told: true,
+                    over: window
                 );
 
             using var stage = new Stage(new DesktopHost(dataFolder));
             Game.Launch(options);
             window.Draw(stage);
-            window.SetIcon("Kit/AppIcon");
+            window.SetIcon();
             new MainLoop(window, stage).Run();
             return 0;
         }
@@ -52,9 +57,15 @@ public static class DesktopGame
             Parallel.ForEach(SplashScreen.Bitmaps(), bitmap => Art.DrawAhead(bitmap.Picture, bitmap.Size, pixelScale))
         );
 
-    private static int Refuse(string reason)
+    /// <summary>
+    /// Prints why the game cannot go on, and where there is a display, also tells it in a message box, for a player who
+    /// started the game without a terminal.
+    /// </summary>
+    private static int Refuse(string reason, bool told = false, GameWindow? over = null)
     {
         Console.Error.WriteLine(reason);
+        if (told)
+            GameWindow.Tell(reason, over);
         return 1;
     }
 }

@@ -47,6 +47,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        // The display may sleep until the main loop finds the game in front with the setting on.
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             return null;
@@ -101,12 +102,28 @@ public sealed unsafe class GameWindow : IDisposable
         ProcessMemory.GiveBack();
     }
 
-    public void SetIcon(Sprite sprite)
+    /// <summary>Shows a message over the window, or alone where there is none yet, and returns once it has been dismissed.</summary>
+    public static void Tell(string message, GameWindow? over = null) =>
+        SDL_ShowSimpleMessageBox(
+            SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR,
+            Title,
+            message,
+            over == null ? null : over.Handle
+        );
+
+    /// <summary>The game's icon on a clear ground: the window's, and the one that a desktop shows for the game.</summary>
+    public static SKBitmap DrawIcon(int size)
     {
-        using var bitmap = SoftwareSurface.NewBitmap(IconSize, IconSize);
+        var bitmap = SoftwareSurface.NewBitmap(size, size);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        Art.DrawVector(canvas, sprite, SKRect.Create(IconSize, IconSize));
+        Art.DrawVector(canvas, "Kit/AppIcon", SKRect.Create(size, size));
+        return bitmap;
+    }
+
+    public void SetIcon()
+    {
+        using var bitmap = DrawIcon(IconSize);
         var icon = SoftwareSurface.ViewOf(bitmap);
         SDL_SetWindowIcon(Handle, icon);
         SDL_DestroySurface(icon);

@@ -15,10 +15,16 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
     // After this long without a touch, the player is reading, and what the screens before this one needed can go.
     private static readonly TimeSpan s_StillTime = TimeSpan.FromSeconds(2);
 
+    // After the window is resized, changes pixel size or is uncovered, it is drawn afresh in every frame for this long: the
+    // system may show the first frame at the old size, or drop it, while the window settles.
+    private static readonly TimeSpan s_SettleTime = TimeSpan.FromSeconds(0.3);
+
     private readonly SDL_Cursor* m_Arrow = SDL_GetDefaultCursor();
     private readonly SDL_Cursor* m_Hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
-    private bool m_IsExposed = true;
+    private long m_DrawsUntil = Stopwatch.GetTimestamp() + Ticks(s_SettleTime);
     private bool m_IsMinimised;
+    private bool m_HasFocus = true;
+    private bool m_IsKeepingDisplayAwake;
     private bool m_IsTyping;
     private long m_LastInput = Stopwatch.GetTimestamp();
     private bool m_HasGivenBack;
@@ -33,6 +39,7 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
         while (!stage.IsQuitting)
         {
             HandleEvents(lastFrame);
+            FollowDisplaySleep();
             var now = Stopwatch.GetTimestamp();
             var seconds = Math.Min((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds, LongestFrameSeconds);
             lastFrame = now;
@@ -41,13 +48,9 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
 
             stage.Step(seconds);
             speaker.Feed(stage.Mixer, seconds);
-            if (stage.NeedsDrawing || m_IsExposed || Art.OwesAFrame)
-            {
-                stage.Input.RefreshHover();
-                FollowInput();
-                window.Draw(stage);
-                m_IsExposed = false;
-            }
+            // A picture that stood in for another size is replaced as soon as that one is ready, not at the next hover.
+            if (stage.NeedsDrawing || now < m_DrawsUntil || Art.IsBehind)
+                Draw();
             // Only while nothing moves, for it holds up a frame.
             else if (!m_HasGivenBack && Stopwatch.GetElapsedTime(m_LastInput, now) > s_StillTime)
             {
@@ -57,6 +60,18 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
         }
         stage.Pause();
     }
+
+    private static long Ticks(TimeSpan time) => (long)(time.TotalSeconds * Stopwatch.Frequency);
+
+    private void Draw()
+    {
+        stage.Input.RefreshHover();
+        FollowInput();
+        window.Draw(stage);
+    }
+
+    /// <summary>Has a frame drawn at the end of this round of events, and more while the window settles.</summary>
+    private void Redraw() => m_DrawsUntil = Stopwatch.GetTimestamp() + Ticks(s_SettleTime);
 
     /// <summary>Ctrl+C in the terminal, or logging out, closes the game as its close button does.</summary>
     private static void AskToClose(PosixSignalContext signal)
@@ -96,13 +111,19 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
                 stage.Pause();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
-                (m_IsMinimised, m_IsExposed) = (false, true);
+                m_IsMinimised = false;
+                Redraw();
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
-            or SDL_EventType.SDL_EVENT_WINDOW_RESIZED
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                m_HasFocus = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                m_HasFocus = false;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESIZED
             or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED
-            or SDL_EventType.SDL_EVENT_WINDOW_DISPLAY_SCALE_CHANGED:
-                m_IsExposed = true;
+            or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                Redraw();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when !input.IsHeld:
                 input.Move(new Vector2(-1));
@@ -129,6 +150,19 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
                 input.Compose(e.edit.GetText() ?? "");
                 break;
         }
+    }
+
+    /// <summary>Keeps the display awake while the game is in front and the setting asks for it, and lets it sleep otherwise.</summary>
+    private void FollowDisplaySleep()
+    {
+        stage.IsInFront = m_HasFocus && !m_IsMinimised;
+        if (m_IsKeepingDisplayAwake == stage.KeepsDisplayAwake)
+            return;
+        m_IsKeepingDisplayAwake = stage.KeepsDisplayAwake;
+        if (m_IsKeepingDisplayAwake)
+            SDL_DisableScreenSaver();
+        else
+            SDL_EnableScreenSaver();
     }
 
     /// <summary>Keeps the cursor's shape and the input method in step with what is hovered and focused.</summary>

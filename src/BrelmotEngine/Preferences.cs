@@ -6,6 +6,9 @@ namespace BrelmotEngine;
 /// <summary>A small key-value store in one JSON file. An unreadable file counts as empty.</summary>
 public sealed class Preferences(string path)
 {
+    /// <summary>Far above the few settings the game keeps; a file larger than this is left unread.</summary>
+    private const long LargestFile = 1 << 20;
+
     private Dictionary<string, string> Values => field ??= Read(path);
 
     public bool HasKey(string key) => Values.ContainsKey(key);
@@ -51,9 +54,14 @@ public sealed class Preferences(string path)
     {
         try
         {
-            return File.Exists(path)
-                ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? []
-                : [];
+            if (!File.Exists(path))
+                return [];
+            if (new FileInfo(path).Length > LargestFile)
+            {
+                Stage.Current.Log(LogType.Warning, "Preferences were too large to be read, and start afresh.");
+                return [];
+            }
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -45,6 +45,15 @@ public sealed partial class Stage : IDisposable
     /// <summary>The frames per second that the host aims for.</summary>
     public int FrameRate { get; set; } = 60;
 
+    /// <summary>Whether the host is to keep the display from sleeping while the game is in front.</summary>
+    public bool KeepsDisplayAwakeInFront { get; set; } = true;
+
+    /// <summary>Whether the game's window is focused and not minimised. The host says so.</summary>
+    public bool IsInFront { get; set; } = true;
+
+    /// <summary>Whether the display is to stay awake now.</summary>
+    public bool KeepsDisplayAwake => KeepsDisplayAwakeInFront && IsInFront;
+
     public bool IsQuitting { get; private set; }
 
     /// <summary>The living components that are no widgets.</summary>

@@ -15,6 +15,7 @@ global using BrelmotFramework.Localization;
 global using static BrelmotFramework.Localization.Texts;
 global using BrelmotFramework.Runtime;
 global using BrelmotFramework.Saving;
+global using BrelmotGame.Events;
 global using BrelmotGame.Events.Dialogs;
 global using BrelmotGame.Events.Flavour;
 global using BrelmotGame.Events.Forests;

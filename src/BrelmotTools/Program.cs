@@ -16,6 +16,7 @@ var tool = new RootCommand("Developer commands of 砚澜旧纪.")
     AutoplayCommand.Create(),
     ShotsCommand.Create(),
     ContactSheet.Create(),
+    IconCommand.Create(),
     BenchCommand.Create(),
 };
 return tool.Parse(args).Invoke();

@@ -97,8 +97,11 @@ public static partial class Art
         set => s_Rasters.DrawsAhead = value;
     }
 
-    /// <summary>Whether a bitmap that the last frame drew another size in place of is ready: draw the screen again.</summary>
-    public static bool OwesAFrame => s_Rasters.OwesAFrame;
+    /// <summary>
+    /// Whether the last frame showed another size of a picture in place of one that is now ready to be shown, so that a
+    /// window that draws only on a change must draw again.
+    /// </summary>
+    public static bool IsBehind => s_Rasters.IsBehind;
 
     /// <summary>Called as each frame starts to be drawn.</summary>
     internal static void NextFrame() => s_Rasters.NextFrame();

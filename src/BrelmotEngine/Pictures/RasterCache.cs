@@ -24,7 +24,9 @@ internal sealed class RasterCache
     private readonly LinkedList<Entry> m_ByUse = [];
     private long m_Bytes;
     private long m_FirstShownPixels;
-    private bool m_HasShownStandIn;
+
+    // Whether the frame last drawn showed another size in place of a bitmap that it asked for.
+    private bool m_HasStoodIn;
 
     // Bitmaps being drawn on other threads, which join the others once they are done: drawn ahead at the cache's own
     // asking, or offered by a thread that knew what a frame would want.
@@ -37,15 +39,13 @@ internal sealed class RasterCache
     public bool DrawsAhead { get; set; }
 
     /// <summary>Starts the count of bitmaps shown for the first time afresh.</summary>
-    public void NextFrame() => (m_FirstShownPixels, m_HasShownStandIn) = (0, false);
+    public void NextFrame() => (m_FirstShownPixels, m_HasStoodIn) = (0, false);
 
     /// <summary>
-    /// Whether the last frame showed another size in place of a bitmap that may now be shown: one drawn ahead has
-    /// finished, or one was held back for a later frame. Nothing else on the screen may change to ask for that frame.
+    /// Whether the frame last drawn showed a stand-in for a bitmap that a new frame would show: one drawn ahead is done, or
+    /// one that waited for the next frame's share of first showings.
     /// </summary>
-    public bool OwesAFrame =>
-        m_HasShownStandIn
-        && (m_Ahead.Count == 0 || !m_Offered.IsEmpty || m_Ahead.Values.Any(drawing => drawing.IsCompleted));
+    public bool IsBehind => m_HasStoodIn && (m_Ahead.Count == 0 || m_Ahead.Values.Any(drawing => drawing.IsCompleted));
 
     /// <summary>The cached bitmap, unless it is missing or, with stand-ins, must wait for a later frame to be shown.</summary>
     public SKImage? Find(RasterKey key, bool hasStandIns)
@@ -80,15 +80,15 @@ internal sealed class RasterCache
                 if (!m_ByKey.TryGetValue(standIn, out var node) || !MayShow(node))
                     continue;
                 Prepare(key, draw);
-                m_HasShownStandIn = true;
+                m_HasStoodIn = true;
                 return Show(node);
             }
             if (sketch is { } small && small != key)
             {
                 Prepare(key, draw);
-                m_HasShownStandIn = true;
                 if (!m_ByKey.ContainsKey(small))
                     Add(small, Rasterise(small.Size, canvas => DrawShrunk(canvas, key.Size, small.Size, draw)));
+                m_HasStoodIn = true;
                 return Show(m_ByKey[small]);
             }
         }

@@ -15,6 +15,7 @@ public class ScrollView : Widget
     private readonly int m_Along;
     private readonly Linear m_Content;
     private float m_Target;
+    private float m_DragStart;
     private float m_DragSpeed;
     private bool m_HoldsThumb;
 
@@ -50,8 +51,11 @@ public class ScrollView : Widget
 
     public float Range { get; private set; }
 
-    /// <summary>Whether a drag or a turn of the wheel brings it to rest with an item at its start, as a pager does.</summary>
-    public bool SettlesOnItems { get; init; }
+    /// <summary>
+    /// When above 0, the length of a card and its gap: a drag or a wheel turn then comes to rest with a card at the start,
+    /// and turns no more than one card at a time.
+    /// </summary>
+    public float CardStep { get; set; }
 
     public override bool TakesPointer => Range > 0;
 
@@ -90,7 +94,7 @@ public class ScrollView : Widget
     protected internal override void OnPointerDown(Pointer pointer)
     {
         StopTweens();
-        m_DragSpeed = 0;
+        (m_DragSpeed, m_DragStart) = (0, Position);
         m_HoldsThumb = ToLocal(pointer.Start)[1 - m_Along] > Size[1 - m_Along] - 4 * ThumbWidth;
     }
 
@@ -103,9 +107,16 @@ public class ScrollView : Widget
 
     protected internal override void OnPointerUp(Pointer pointer)
     {
-        if (SettlesOnItems && !m_HoldsThumb)
-            ScrollTo(Math.Abs(m_DragSpeed) > 4 ? NextItem(Position, m_DragSpeed) : NearestItem(Position), GlideSeconds);
-        else if (!m_HoldsThumb && Math.Abs(m_DragSpeed) > 4)
+        var isFlung = Math.Abs(m_DragSpeed) > 4;
+        if (m_HoldsThumb)
+            return;
+        if (CardStep > 0)
+        {
+            var start = NearestCard(m_DragStart);
+            var aim = NearestCard(Position + (isFlung ? m_DragSpeed * GlideFrames : 0));
+            ScrollTo(Math.Clamp(aim, start - CardStep, start + CardStep), GlideSeconds);
+        }
+        else if (isFlung)
             ScrollTo(Position + m_DragSpeed * GlideFrames, GlideSeconds);
     }
 
@@ -113,36 +124,16 @@ public class ScrollView : Widget
     {
         if (Range <= 0)
             return false;
-        var from = Math.Min(m_Target, Range);
-        ScrollTo(
-            SettlesOnItems ? NextItem(from, units) : from + units,
-            SettlesOnItems ? GlideSeconds / 2 : WheelSeconds
-        );
+        if (CardStep > 0)
+            ScrollTo(NearestCard(Math.Min(m_Target, Range)) + Math.Sign(units) * CardStep, GlideSeconds);
+        else
+            ScrollTo(Math.Min(m_Target, Range) + units, WheelSeconds);
         return true;
     }
 
-    /// <summary>Where each item begins, as positions to scroll to.</summary>
-    private IEnumerable<float> ItemStarts()
-    {
-        Stage.Current.Layout();
-        var content = m_Content.CanvasBounds;
-        var unitsPerPixel = m_Content.Size[m_Along] / Math.Max(1, m_Along == 0 ? content.Width : content.Height);
-        return m_Content.Children.Select(item =>
-            Math.Min(
-                Range,
-                ((m_Along == 0 ? item.CanvasBounds.Left - content.Left : item.CanvasBounds.Top - content.Top))
-                    * unitsPerPixel
-            )
-        );
-    }
-
-    private float NearestItem(float position) =>
-        ItemStarts().DefaultIfEmpty(position).MinBy(start => Math.Abs(start - position));
-
-    private float NextItem(float position, float direction) =>
-        direction > 0
-            ? ItemStarts().Where(start => start > position + 1).DefaultIfEmpty(Range).Min()
-            : ItemStarts().Where(start => start < position - 1).DefaultIfEmpty(0).Max();
+    /// <summary>The resting place nearest to a position; the last card rests at the end, which may fall short of a step.</summary>
+    private float NearestCard(float position) =>
+        position >= Range - CardStep / 2 ? Range : MathF.Round(position / CardStep) * CardStep;
 
     protected override Vector2 MeasureContent(Vector2 room)
     {

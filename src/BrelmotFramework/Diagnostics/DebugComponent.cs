@@ -11,6 +11,9 @@ public sealed partial class DebugComponent : BrelmotFrameworkComponent
     private const string ErrorCountKey = "ErrorCount";
     private const string LogFile = "Log.txt";
 
+    /// <summary>Far above what the kept lines fill, even with long stacks; a larger log is left unread.</summary>
+    private const long LargestLog = 64 << 20;
+
     private readonly string m_Folder = SaveComponent.SaveFolder;
     private readonly Queue<string> m_Log = [];
     private readonly int m_MainThread = Environment.CurrentManagedThreadId;
@@ -31,6 +34,11 @@ public sealed partial class DebugComponent : BrelmotFrameworkComponent
         {
             if (!File.Exists(m_Folder + LogFile))
                 return;
+            if (new FileInfo(m_Folder + LogFile).Length > LargestLog)
+            {
+                Log.Warning("The log was too large to be read, and starts afresh.");
+                return;
+            }
             var lines = File.ReadAllLines(m_Folder + LogFile);
             m_Log.Clear();
             Array.ForEach(lines, Keep);

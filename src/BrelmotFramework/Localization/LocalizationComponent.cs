@@ -10,6 +10,7 @@ public sealed class LocalizationComponent : BrelmotFrameworkComponent
     public const string NoKey = "<NoKey>";
 
     private readonly Dictionary<string, string> m_Dictionary = [];
+    private readonly Dictionary<string, string[]> m_Translations = [];
     private readonly List<StaticLocalizer> m_LocalizationList = [];
     private readonly List<WordSizeControl> m_WordSizeControls = [];
     private Action<Language>? m_OnLanguageChanged;
@@ -113,6 +114,43 @@ public sealed class LocalizationComponent : BrelmotFrameworkComponent
 
         Log.Warning(NoKey + text + key);
         return NoKey + text;
+    }
+
+    /// <summary>
+    /// The source text as every other language shows it, for knowing a text that was saved in the language shown at
+    /// the time. The first question about a text reads the other languages' tables for it.
+    /// </summary>
+    public IReadOnlyList<string> TranslationsOf(string source)
+    {
+        if (!m_Translations.TryGetValue(source, out var translations))
+        {
+            var key = Utility.MD5.Encrypt(source);
+            m_Translations[source] = translations = [
+                .. SupportLanguages
+                    .Where(language => language != Language.ChineseSimplified)
+                    .Select(language => TranslationIn(language, key))
+                    .OfType<string>()
+                    .Distinct(),
+            ];
+        }
+        return translations;
+    }
+
+    private string? TranslationIn(Language language, string key)
+    {
+        if (language == Language)
+            return m_Dictionary.TryGetValue(key, out var loaded) ? Unescape(loaded) : null;
+
+        foreach (var table in (LanguageTable[])[LanguageTable.Script, LanguageTable.Data])
+        {
+            var path = TablePath(ContentFolder.Root, language, table);
+            if (!File.Exists(path))
+                continue;
+            using var file = File.OpenRead(path);
+            if (LocalizationXml.Find(file, key) is { } value)
+                return Unescape(Unescape(value));
+        }
+        return null;
     }
 
     /// <summary>The text stored under a label's own key.</summary>

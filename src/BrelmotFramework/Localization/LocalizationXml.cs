@@ -32,6 +32,25 @@ public sealed class LocalizationXml(Language language)
             KeyValue.TryAdd(Required(entry, "Key"), Required(entry, "Value"));
     }
 
+    /// <summary>The value of one key, read from a table's file without loading the rest; null where it has none.</summary>
+    public static string? Find(Stream file, string key)
+    {
+        using var reader = XmlReader.Create(file, s_NoEntities);
+        try
+        {
+            while (reader.ReadToFollowing("String"))
+            {
+                if (reader.GetAttribute("Key") == key)
+                    return reader.GetAttribute("Value");
+            }
+        }
+        catch (XmlException e)
+        {
+            Log.Warning("Can not read a language table: {0}", e.Message);
+        }
+        return null;
+    }
+
     public bool ContainsKey(string key) => KeyValue.ContainsKey(key);
 
     public bool TryGetValue(string key, [NotNullWhen(true)] out string? value) => KeyValue.TryGetValue(key, out value);

@@ -13,6 +13,13 @@ public sealed class SettingComponent : BrelmotFrameworkComponent
         set => Stage.Current.FrameRate = value;
     }
 
+    /// <summary>Whether the display is kept from sleeping while the game is in front. On unless the game turns it off.</summary>
+    public bool NeverSleep
+    {
+        get => Stage.Current.KeepsDisplayAwakeInFront;
+        set => Stage.Current.KeepsDisplayAwakeInFront = value;
+    }
+
     /// <summary>The scale of game time. It is never negative, and 0 is the pause.</summary>
     public float GameSpeed
     {

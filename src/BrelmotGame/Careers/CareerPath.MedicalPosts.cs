@@ -42,7 +42,7 @@ public sealed partial class CareerPath
         var clinic =
             (
                 placeId == SameClinic
-                    ? clinics.Find(place => place.Name.ToString() == CurrentJobData?.CompanyName)
+                    ? clinics.Find(place => place.Name.IsShownAs(CurrentJobData?.CompanyName))
                     : clinics.Find(place => place.Id == placeId)
             ) ?? clinics.GetRandom();
         var salary = (long)(medicalJob.SalaryRange.Random() * clinic.SalaryMultiple);

@@ -5,7 +5,7 @@ namespace BrelmotGame.Careers;
 
 public static partial class Status
 {
-    /// <summary>Invites to the next examination when one is due. True when the year is spent on it and has no event.</summary>
+    /// <summary>Invites to the next examination when one is due. True when the year is spent on it, or on waiting, and has no event.</summary>
     public static bool TryInviteToExam()
     {
         var life = Life.Instance;
@@ -16,8 +16,9 @@ public static partial class Status
         )
             return false;
 
+        // A pupil who has waited long enough at a school with no first examination spends the year quietly.
         if (NextExam(life.ExamType, life.Self.SchoolType) is not { } next)
-            return false;
+            return life.ExamType == ExamType.None;
         ShowInformationOfExam(next);
         return true;
     }

@@ -78,7 +78,7 @@ public static partial class Status
             Notice.TellAndRecord(DialogStyle.Work, T("降职"), T("你的职位从{0}降低到{1}", job.Name, lower.Name));
         else
             Notice.Record(
-                T("我的{0}{1}职位从{2}降低到{3}", person.GetAppellationDescribe(), person.Name, job.Name, lower.Name)
+                T("我的{0}{1}职位从{2}降低到{3}", person.AppellationInSentence(), person.Name, job.Name, lower.Name)
             );
 
         var key = career.Id.ToString();
@@ -98,13 +98,13 @@ public static partial class Status
 
         var salary = GameUtility.GetMoneyDesc(now.Salary);
         var rise = GameUtility.GetPercentage(percent);
-        dialog.AddText(T("你的薪水被提升到了{0},增加了{1}", salary, rise));
-        Notice.Record(T("我的薪水被提升到了{0},增加了{1}", salary, rise));
+        dialog.AddText(T("你的薪水被提升到了{0}，增加了{1}", salary, rise));
+        Notice.Record(T("我的薪水被提升到了{0}，增加了{1}", salary, rise));
     }
 
     private static void RecordRelativesPromotion(Person person, Job from, Job to, long oldSalary, long newSalary)
     {
-        var kin = person.GetAppellationDescribe();
+        var kin = person.AppellationInSentence();
         Notice.Record(T("我的{0}{1}职位从{2}上升到{3}", kin, person.Name, from.Name, to.Name));
         Notice.Record(
             T(

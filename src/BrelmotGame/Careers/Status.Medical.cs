@@ -112,7 +112,7 @@ public static partial class Status
         person.DownYear++;
         if (MedicalPosts.GetMedicalOfficersOfId(post.Id - 1) is not { } lower)
         {
-            Dialog.RemoveMeMedicalJob(person, null);
+            Dismissal.Dismiss(person, null);
             return;
         }
 
@@ -131,7 +131,7 @@ public static partial class Status
             person.DownYear = 0;
         if (leavesSeniorPosts || IsTooOldToStartOver(person, lower))
         {
-            Dialog.RemoveMeMedicalJob(person, null);
+            Dismissal.Dismiss(person, null);
             return;
         }
 
@@ -151,7 +151,7 @@ public static partial class Status
             return;
         if (MedicalPosts.GetMedicalJobOfId(post.Id - 1) is not { } lower || IsTooOldToStartOver(person, lower))
         {
-            Dialog.RemoveMeMedicalJob(person, null);
+            Dismissal.Dismiss(person, null);
             return;
         }
 

@@ -90,7 +90,7 @@ public static partial class Status
         player.SchoolType = SchoolType.PrivateSchool;
         player.StudyGrade = 0;
         player.Become(LifeStatus.Study);
-        (player.Father ?? player.Mother)?.Money.Modify(-SchoolFee);
+        (player.Father ?? player.Mother)?.Purse.Charge(SchoolFee);
     }
 
     private static void LearnTrade(string historyLine)

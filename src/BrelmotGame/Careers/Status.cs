@@ -44,7 +44,7 @@ public static partial class Status
             Notice.Record(
                 T(
                     "我的{0}{1}找到了{2}的工作",
-                    person.GetAppellationDescribe(),
+                    person.AppellationInSentence(),
                     person.Name,
                     GameUtility.ANamed(job.Name)
                 )
@@ -81,7 +81,7 @@ public static partial class Status
         {
             Notice
                 .Tell(DialogStyle.Work, T("申请加薪"), T("{0}接受了你的加薪请求", held.CompanyName), AnimType.Scale)
-                .AddText(T("你的年例被提高到了{0},增加了{1}", salary, rise));
+                .AddText(T("你的年例被提高到了{0}，增加了{1}", salary, rise));
         }
         Notice.Record(T("我的薪水提高到了{0}，增加了{1}", salary, rise));
     }
@@ -94,7 +94,7 @@ public static partial class Status
         if (person.IsSelf())
             Notice.TellAndRecord(DialogStyle.Work, T("降职"), T("你被{0}辞退了", held.CompanyName));
         else
-            Notice.Record(T("我的{0}{1}被{2}辞退了", person.GetAppellationDescribe(), person.Name, held.CompanyName));
+            Notice.Record(T("我的{0}{1}被{2}辞退了", person.AppellationInSentence(), person.Name, held.CompanyName));
         person.LeaveWork();
     }
 

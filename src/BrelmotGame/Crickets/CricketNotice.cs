@@ -25,7 +25,7 @@ internal static class CricketNotice
             .AddLast();
 
     public static void ConfirmRelease(Action confirm, Action? cancel = null) =>
-        Dialog.ShowConfirmDialog(DialogStyle.Cricket, T("放生"), T("你确定要放生该促织吗？"), confirm, cancel);
+        Notice.Confirm(DialogStyle.Cricket, T("放生"), T("你确定要放生该促织吗？"), confirm, cancel);
 
     public static void Click(AudioEnum sound)
     {

@@ -66,13 +66,7 @@ public sealed class CricketPotPanel : PanelControl
             .AddWidget(new CricketInfo(cricket, showPrice: true))
             .AddOption(
                 T("售卖"),
-                () =>
-                    Dialog.ShowConfirmDialog(
-                        DialogStyle.Cricket,
-                        T("售卖"),
-                        T("你确定要出售该促织吗？"),
-                        () => PartWith(Sell)
-                    )
+                () => Notice.Confirm(DialogStyle.Cricket, T("售卖"), T("你确定要出售该促织吗？"), () => PartWith(Sell))
             )
             .AddOption(T("放生"), () => CricketNotice.ConfirmRelease(() => PartWith(Release)))
             .AddOption(T("确定"));
@@ -90,8 +84,7 @@ public sealed class CricketPotPanel : PanelControl
 
     private static void Sell(CricketData cricket)
     {
-        var proceeds = (long)(cricket.Price * Life.Instance.TalentValue.PromoteSaleValueOfCricket);
-        Player.Money.Modify(proceeds);
+        var proceeds = CricketSale.Sell(cricket);
         Notice.Record(T("我售卖了{0}，共获得{1}", cricket.Name, GameUtility.GetMoneyDesc(proceeds)));
     }
 

@@ -21,7 +21,8 @@ public sealed partial class Exam
             return;
         }
 
-        PassTheTestOfFemale(T("你考中尚药局，进入尚药局读书"), ExamType.LiteracyTest, examRank: 1);
+        PassTheTestOfFemale(T("你考中尚药局，进入尚药局读书"), ExamType.LiteracyTest, examRank: 1)
+            .AddText(Person.CourtSchoolDuty);
         EnterCourtSchool(SchoolType.ShangYaoJu, grade: 1);
         Report(T("尚药局择选登榜"));
     }
@@ -68,7 +69,7 @@ public sealed partial class Exam
         else
         {
             Life.SwitchLifeStatus(LifeStatus.UnEmployed);
-            Player.Money.Modify(RegisteredDoctorsGrant);
+            Player.Purse.Receive(RegisteredDoctorsGrant);
             StudyPlacePanel.ShowJobs();
         }
         Notice.TellAndRecord(DialogStyle.Exam, T("榜上有名"), placing.Text);
@@ -90,12 +91,12 @@ public sealed partial class Exam
             );
     }
 
-    private static void PassTheTestOfFemale(string text, ExamType passed, int examRank)
+    private static DialogObj PassTheTestOfFemale(string text, ExamType passed, int examRank)
     {
         (Life.ExamType, Player.ExamRank, Life.WaitForExam) = (passed, examRank, 0);
         Life.NeedWaitYear = passed == ExamType.LiteracyTest ? 1 : YearsAfterPass;
         Life.SwitchLifeStatus(LifeStatus.Study);
-        Notice.TellAndRecord(DialogStyle.Exam, T("榜上有名"), text);
+        return Notice.TellAndRecord(DialogStyle.Exam, T("榜上有名"), text);
     }
 
     private static void FallToTheFemale(string message, string title)

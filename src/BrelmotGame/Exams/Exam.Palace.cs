@@ -117,12 +117,12 @@ public sealed partial class Exam
         Life.GovernmentPostYear = 0;
         if (!ToppedProvincial || !ToppedMetropolitan)
         {
-            Player.Money.Modify(300_000);
+            Player.Purse.Receive(300_000);
             return T("你得当今圣上赏识，高中状元，赐银三百两，被封为{0}，即刻赴任，并领官邸一座。", post.GetName);
         }
 
         Player.Looks.Modify(5);
-        Player.Money.Modify(600_000);
+        Player.Purse.Receive(600_000);
         SerializableSaveData.Instance.Event(AchievementKey.ThreeFirsts);
         return T("你才华横溢连中三元，得当今圣上赏识，赐银六百两，被封为{0}，并领官邸一座。", post.GetName);
     }
@@ -131,7 +131,7 @@ public sealed partial class Exam
     {
         Player.Looks.Modify(3);
         Player.Eq.Modify(5);
-        Player.Money.Modify(200_000);
+        Player.Purse.Receive(200_000);
         EnterCourtSchool(SchoolType.ImperialAcademy, grade: 0);
         return T("你得皇帝赏识，考中榜眼，进入翰林院学习三年。");
     }
@@ -139,7 +139,7 @@ public sealed partial class Exam
     private static string RewardThirdPlace()
     {
         Player.Looks.Modify(2);
-        Player.Money.Modify(100_000);
+        Player.Purse.Receive(100_000);
         EnterCourtSchool(SchoolType.ImperialAcademy, grade: 0);
         return T("你得皇帝赏识，考中探花，进入翰林院学习三年。");
     }

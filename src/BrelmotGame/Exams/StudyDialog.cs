@@ -52,8 +52,7 @@ public static class StudyDialog
             Player.Knowledge.Modify(Utility.Random.GetRandomInclusive(1, 2));
     }
 
-    private static void AskToDropOut() =>
-        Dialog.ShowConfirmDialog(DialogStyle.School, T("辍学"), T("是否要辍学？"), DropOut);
+    private static void AskToDropOut() => Notice.Confirm(DialogStyle.School, T("辍学"), T("是否要辍学？"), DropOut);
 
     private static void DropOut()
     {

@@ -44,10 +44,11 @@ public sealed class Money : Flow
 
     public void SetValue(long value, string label, bool mustShowCopper) => SetValue(value, label, "", mustShowCopper);
 
-    public void SetJadeValue(long value, string label = "", string remark = "")
+    /// <param name="format">How the count is written beside the jade, "{0}" alone by default.</param>
+    public void SetJadeValue(long value, string label = "", string remark = "", string format = "{0}")
     {
         SetValue(0, label, remark);
-        m_Jade.Show(value, evenZero: true);
+        m_Jade.Show(value, evenZero: true, format);
     }
 
     public void SetColor(SKColor color)
@@ -105,7 +106,7 @@ public sealed class Money : Flow
         public Picture Picture { get; }
         public Label Number { get; } = new();
 
-        public void Show(long count, bool evenZero = false) =>
-            (Number.Text, Visible) = ($"{count}", count != 0 || evenZero);
+        public void Show(long count, bool evenZero = false, string format = "{0}") =>
+            (Number.Text, Visible) = (Utility.Text.Format(format, count), count != 0 || evenZero);
     }
 }

@@ -28,9 +28,6 @@ internal static class FamilyDialogs
     /// <summary>Whether the player can pay the matchmaker; if not, she says so.</summary>
     public static bool CanPayMatchmaker(long fee, string title)
     {
-        if (fee == 0 || Life.Instance.Self.Money.Value >= fee)
-            return true;
-        Dialog.ShowNotEnoughMoney(title, style: DialogStyle.Activity).SetActivityType(ActivitiesType.Matchmaker);
-        return false;
+        return fee == 0 || Life.Instance.Self.Purse.Check(fee, Shortfall.At(ActivitiesType.Matchmaker, title));
     }
 }

@@ -47,10 +47,22 @@ public readonly record struct Portrait(AgeStage Stage, Sprite Head)
         };
     }
 
+    /// <summary>Nobody scowls on their wedding day: a frowning mouth smiles, keeping its shape and beard.</summary>
+    private static readonly Dictionary<string, string> s_WeddingSmiles = new()
+    {
+        ["Avatar/MouthHookFrown"] = "Avatar/MouthHookCalm",
+        ["Avatar/MouthHookFrownTuft"] = "Avatar/MouthHookCalmStrands",
+        ["Avatar/MouthHookFrownStrands"] = "Avatar/MouthHookCalmStrands",
+        ["Avatar/MouthSnubFrown"] = "Avatar/MouthSnubSmile",
+        ["Avatar/MouthSnubFrownGoatee"] = "Avatar/MouthSnubSmileGoatee",
+        ["Avatar/MouthSnubFrownFlowing"] = "Avatar/MouthSnubSmileStrands",
+    };
+
     public Portrait InWeddingClothes(Gender gender) =>
         this with
         {
             Body = gender == Gender.Male ? Avatar.AvatarDatabase.GroomClothing : Avatar.AvatarDatabase.BridalClothing,
+            Mouth = s_WeddingSmiles.GetValueOrDefault(Mouth.ToString(), Mouth.ToString()),
         };
 
     public void Draw(SKCanvas canvas, SKRect area, bool asSilhouette)

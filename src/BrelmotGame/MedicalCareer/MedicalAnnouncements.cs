@@ -57,16 +57,12 @@ public static class MedicalAnnouncements
     }
 
     public static void Dismissal(string? reason) =>
-        DialogStylePrefab
-            .Dialog(DialogType.AnywhereDestroy, DialogStyle.Official, AnimType.Scale)
-            .SetTitle(T("辞退"))
-            .AddText(reason ?? T("你被辞退了哦"))
-            .AddLast();
+        Notice.Tell(DialogStyle.Official, T("辞退"), reason ?? T("你被辞退了哦"), AnimType.Scale);
 
     public static void Raise(JobData job, int percent, string title, string answer)
     {
         var outcome = T(
-            "你的年例被提高到了{0},增加了{1}",
+            "你的年例被提高到了{0}，增加了{1}",
             GameUtility.GetMoneyDesc(job.Salary),
             GameUtility.GetPercentage(percent)
         );
@@ -84,11 +80,7 @@ public static class MedicalAnnouncements
 
     private static void Announce(string title, string text)
     {
-        DialogStylePrefab
-            .Dialog(DialogType.AnywhereDestroy, DialogStyle.Official)
-            .SetTitle(title)
-            .AddText(text)
-            .AddLast();
-        HistoryRecord.AddDescribe(text);
+        Notice.Tell(DialogStyle.Official, title, text);
+        Notice.Record(text);
     }
 }

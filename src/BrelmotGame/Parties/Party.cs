@@ -26,6 +26,13 @@ public sealed class Party(int partyPoint)
     public required PersonInfo SelfInfo { get; init; }
     public bool IsClose { get; set; }
 
+    /// <summary>The party that the player is at, or null. It lasts only while the player stays.</summary>
+    public static Party? Current
+    {
+        get => Stage.Current.Shared<Whereabouts>().Party;
+        set => Stage.Current.Shared<Whereabouts>().Party = value;
+    }
+
     public IEnumerable<PersonInfo> Guests => PartyRooms.SelectMany(room => room.PersonDic);
 
     /// <summary>Nobody is left in an open room, or most rooms have broken up.</summary>
@@ -35,6 +42,9 @@ public sealed class Party(int partyPoint)
 
     /// <summary>What the evening does to the player's mood: five for every ten points earned, after the first ten.</summary>
     public int MoodOnLeaving => 5 * (int)MathF.Ceiling((TotalGetPartyPoint - 10) / 10f);
+
+    /// <summary>The player goes home, in the mood that the evening left.</summary>
+    public void SeeOff() => Life.Instance.Self.Mood.Modify(MoodOnLeaving);
 
     /// <summary>Seats a newcomer in one of the rooms that have company.</summary>
     public void Join(Person person)

@@ -1,5 +1,4 @@
 using BrelmotGame.Parties.Rooms;
-using BrelmotGame.Parties.Screens;
 
 namespace BrelmotGame.Parties;
 
@@ -52,7 +51,7 @@ public sealed partial class PartyRoom
 
     public void Join(PersonInfo info)
     {
-        if (PartyPanel.CurrentParty is { } party)
+        if (Party.Current is { } party)
             party.ChangeRoom(info.Person, this);
         else
             PersonDic.Add(info);

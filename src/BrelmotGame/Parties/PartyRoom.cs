@@ -1,6 +1,5 @@
 using BrelmotGame.Parties.Authored;
 using BrelmotGame.Parties.Rooms;
-using BrelmotGame.Parties.Screens;
 
 namespace BrelmotGame.Parties;
 
@@ -48,14 +47,14 @@ public sealed partial class PartyRoom
     public bool IsClosed => Status == PartyRoomStatus.Close;
 
     private static Party CurrentParty =>
-        PartyPanel.CurrentParty ?? throw new InvalidOperationException("The player is at no party.");
+        Party.Current ?? throw new InvalidOperationException("The player is at no party.");
 
     /// <summary>The player's stay, while it is in this room.</summary>
     private RoomVisit? Visit => IsCurrentRoom() ? RoomVisit.Current : null;
 
     public bool IsFull() => PersonDic.Count >= MaxPersonCount;
 
-    public bool IsCurrentRoom() => PartyRoomPanel.CurrentPartyRoom == this;
+    public bool IsCurrentRoom() => RoomVisit.Current?.Room == this;
 
     public PersonInfo? Find(Person person) => PersonDic.Find(guest => guest.Person == person);
 

@@ -111,10 +111,11 @@ public class AssetData : IConsignable
         if (owner.IsSelf())
         {
             var proceeds = GameUtility.GetMoneyDesc(ConsignmentPrice);
-            Dialog.ShowTapDialog(
+            Notice.Tell(
+                DialogStyle.Family,
                 T("寄售"),
                 T("你寄售的{0}已售出，获得{1}已加入钱柜", Markup.Escape(Name), proceeds),
-                DialogStyle.Family
+                AnimType.Scale
             );
             chest.GetList.Append(T("售出寄售的{0}", Name), ConsignmentPrice);
         }

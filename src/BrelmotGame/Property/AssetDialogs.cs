@@ -43,21 +43,18 @@ internal static class AssetDialogs
     public static DialogObj AddSecondThoughts(this DialogObj dialog) => dialog.AddOption(T("我再想想"));
 
     /// <summary>Whether the purse holds the price; if not, the player is told so.</summary>
-    public static bool CanPay(this AssetsType kind, long price, string? title = null, string? refusal = null)
-    {
-        if (Life.Instance.Self.Money.Value >= price)
-            return true;
-        Dialog.ShowNotEnoughMoney(title, refusal, DialogStyle.Assets).SetAssetType(kind);
-        return false;
-    }
+    public static bool CanPay(this AssetsType kind, long price, string? title = null, string? refusal = null) =>
+        Life.Instance.Self.Purse.Check(price, Shortfall.For(kind, title, refusal));
 
     /// <summary>Takes the price from the purse, or tells the player that it is not there.</summary>
-    public static bool TryPay(this AssetsType kind, long price, string? title = null, string? refusal = null)
+    public static bool TryPay(this AssetsType kind, long price, string? title = null, string? refusal = null) =>
+        Life.Instance.Self.Purse.TryCharge(price, Shortfall.For(kind, title, refusal));
+
+    /// <summary>Parts with an asset for what it fetches.</summary>
+    public static void Sell(AssetData sold, long proceeds)
     {
-        if (!kind.CanPay(price, title, refusal))
-            return false;
-        Life.Instance.Self.Money.Modify(-price);
-        return true;
+        Life.Instance.Self.RemoveAsset(sold);
+        Life.Instance.Self.Purse.Receive(proceeds);
     }
 
     /// <summary>Reports and pays the sale of a house or vehicle, to which a talent may add a bonus.</summary>
@@ -65,8 +62,7 @@ internal static class AssetDialogs
     {
         var life = Life.Instance;
         life.ExtraRevenueForSaleCheck(kind.TellAndRecord(sold.Name, text), proceeds, DialogStyle.Assets);
-        life.Self.RemoveAsset(sold);
-        life.Self.Money.Modify(proceeds);
+        Sell(sold, proceeds);
     }
 
     /// <summary>The only way to sell a house or vehicle that lies in another province.</summary>

@@ -32,6 +32,13 @@ public sealed class Letter
 
     public bool IsDue => PostRoad.ElapsedMonths >= Month;
 
+    /// <summary>The reader takes the coins sent along, once.</summary>
+    public void Collect(Person reader)
+    {
+        reader.Purse.Receive(Money);
+        Money = 0;
+    }
+
     /// <summary>The name of the province it came from; empty when there is no such province.</summary>
     public string ProvinceName => PostRoad.ProvinceName(CityRegionId, CityProvinceId);
 }

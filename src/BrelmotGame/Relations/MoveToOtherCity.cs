@@ -21,17 +21,11 @@ public sealed class MoveToOtherCity(int month, int personId, AreaData gotoCity) 
         person.GotoOtherCity(region, province);
         person.GotoOtherNowStayCity(region, province);
 
-        DialogStylePrefab
-            .Dialog(DialogType.AnywhereDestroy, DialogStyle.Activity)
-            .SetTitle(T("迁居"))
-            .AddText(
-                T(
-                    "你的{0}在你的要求下迁居至{1}",
-                    person.GetAppellationAndName(),
-                    Places.ProvinceName((region, province))
-                )
-            )
-            .AddLast();
+        Notice.Tell(
+            DialogStyle.Activity,
+            T("迁居"),
+            T("你的{0}在你的要求下迁居至{1}", person.GetAppellationAndName(), Places.ProvinceName((region, province)))
+        );
 
         if (person.CareerPath.HasJob())
             person.CareerPath.GetJob(person);

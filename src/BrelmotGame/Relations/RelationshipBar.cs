@@ -1,3 +1,5 @@
+using BrelmotGame.Relations.Friendship;
+
 namespace BrelmotGame.Relations;
 
 /// <summary>A friend's bar fills twice: up to the pledge, and again, on purple, beyond it.</summary>

@@ -15,6 +15,8 @@ internal static class Telling
     public static DialogObj TellAndRecord(string title, string text, DialogStyle style = DialogStyle.Family) =>
         Notice.TellAndRecord(style, title, text, AnimType.Scale);
 
+    public static Shortfall ShortOfMoney(string title, string text) => new(title, text, DialogStyle.Family);
+
     public static DialogObj Ask(string title, string text, DialogStyle style = DialogStyle.Family) =>
         Notice.Ask(style, title, text, AnimType.Scale);
 

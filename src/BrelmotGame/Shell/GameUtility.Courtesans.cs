@@ -4,13 +4,8 @@ namespace BrelmotGame.Shell;
 
 public static partial class GameUtility
 {
-    public static int GetWhoreMaxFavorabilityByLevel(WhoreRankType level) =>
-        level switch
-        {
-            WhoreRankType.FlowerChief => 520,
-            WhoreRankType.BeautifulWoman or WhoreRankType.BeautyFemale => 300,
-            _ => 150,
-        };
+    /// <inheritdoc cref="CourtesanFavour.Most"/>
+    public static int GetWhoreMaxFavorabilityByLevel(WhoreRankType level) => CourtesanFavour.Most(level);
 
     public static string? GetWhorehouseRankDescription(WhoreRankType type)
     {

@@ -26,11 +26,7 @@ public static partial class GameUtility
         };
 
     /// <summary>What an opponent stakes, going by the best of the team.</summary>
-    public static Bet GetRandomCricketBet(IEnumerable<CricketData> crickets)
-    {
-        long merit = crickets.Max(cricket => cricket.Merit);
-        return GetRandomBet(Utility.Random.GetRandomInclusive(merit * merit, 50 * merit * merit));
-    }
+    public static Bet GetRandomCricketBet(IEnumerable<CricketData> crickets) => CricketStake.Of(crickets);
 
     public static string GetCricketSellerSayHello(bool isOnlyOneCricket) =>
         isOnlyOneCricket

@@ -1,55 +1,25 @@
-using System.Text;
+using BrelmotGame.Base;
 
 namespace BrelmotGame.Shell;
 
-// Amounts count copper coins.
+// Amounts count copper coins; the rules are in the base's Coinage.
 public static partial class GameUtility
 {
-    public const long CoinsPerSilver = 1_000;
-    public const long CoinsPerGold = 1_000_000;
+    public const long CoinsPerSilver = Coinage.CoinsPerSilver;
+    public const long CoinsPerGold = Coinage.CoinsPerGold;
 
-    public static long GetGoldNum(long value) => value / CoinsPerGold;
+    public static long GetGoldNum(long value) => Coinage.GetGoldNum(value);
 
-    public static long GetSilverNum(long value) => value % CoinsPerGold / CoinsPerSilver;
+    public static long GetSilverNum(long value) => Coinage.GetSilverNum(value);
 
-    public static long GetCopperNum(long value) => value % CoinsPerSilver;
+    public static long GetCopperNum(long value) => Coinage.GetCopperNum(value);
 
-    /// <summary>The amount in gold, silver and copper. Nothing and a debt both read as zero.</summary>
-    public static string GetMoneyDesc(long value)
-    {
-        if (value <= 0)
-            return T("零");
+    /// <inheritdoc cref="Coinage.GetMoneyDesc"/>
+    public static string GetMoneyDesc(long value) => Coinage.GetMoneyDesc(value);
 
-        var text = new StringBuilder();
-        Append(GetGoldNum(value), T("两黄金"));
-        Append(GetSilverNum(value), T("两白银"));
-        Append(GetCopperNum(value), T("文钱"));
+    /// <inheritdoc cref="Coinage.MoneyRounding"/>
+    public static long MoneyRounding(long value) => Coinage.MoneyRounding(value);
 
-        // An English unit ends in a blank that parts it from the next figure.
-        return text.ToString().TrimEnd();
-
-        void Append(long count, string unit)
-        {
-            if (count > 0)
-                text.Append(count).Append(unit);
-        }
-    }
-
-    /// <summary>Cuts an amount to whole gold or, below that, to whole silver.</summary>
-    public static long MoneyRounding(long value)
-    {
-        if (GetGoldNum(value) != 0)
-            return GetGoldNum(value) * CoinsPerGold;
-        return GetSilverNum(value) != 0 ? GetSilverNum(value) * CoinsPerSilver : value;
-    }
-
-    /// <summary>Cuts a number to its leading digit: 3,456 gives 3,000.</summary>
-    public static long GetRounding(long number)
-    {
-        ArgumentOutOfRangeException.ThrowIfNegative(number);
-        long place = 1;
-        while (number / place >= 10)
-            place *= 10;
-        return number / place * place;
-    }
+    /// <inheritdoc cref="Coinage.GetRounding"/>
+    public static long GetRounding(long number) => Coinage.GetRounding(number);
 }

@@ -10,22 +10,8 @@ namespace BrelmotGame.Shell;
 // Words for property and trade goods, and assets made from a reference in content.
 public static partial class GameUtility
 {
-    /// <summary>A new asset where the player stays; null for a missing template or a kind that has none.</summary>
-    public static AssetData? GetAsset(AssetPara para) =>
-        para.Type switch
-        {
-            AssetsType.House => DataBase
-                .GetDatabase<RealEstateDatabase>()
-                .FindRealEstate(para.DevelopersId, para.AssetId)
-                ?.Create(para.DevelopersId),
-            AssetsType.VehiclesAndHorses => DataBase
-                .GetDatabase<VehiclesAndHorsesDatabase>()
-                .FindCar(para.DevelopersId, para.AssetId)
-                ?.Create(para.DevelopersId),
-            AssetsType.Fields => DataBase.GetDatabase<FieldsDatabase>().FindFields(para.DevelopersId)?.Create(mu: 1),
-            AssetsType.Antique or AssetsType.Servant or AssetsType.Shop or AssetsType.Pet => null,
-            _ => throw new ArgumentOutOfRangeException(nameof(para)),
-        };
+    /// <inheritdoc cref="AssetTemplates.Create"/>
+    public static AssetData? GetAsset(AssetPara para) => AssetTemplates.Create(para);
 
     public static string GetHouseDescription(RealEstateType type) =>
         type switch

@@ -1,30 +1,9 @@
-using BrelmotGame.Property;
-using BrelmotGame.Property.Houses;
-using BrelmotGame.Property.Vehicles;
 using BrelmotGame.Venues.Stakes;
 
 namespace BrelmotGame.Shell;
 
 public static partial class GameUtility
 {
-    private const long DearestAssetStake = 100_000_000;
-
-    /// <summary>An opponent's stake worth about so many wen; of a random size for a value below 1.</summary>
-    public static Bet GetRandomBet(long value)
-    {
-        if (value < 1)
-            value = Utility.Random.GetRandom(1_000, 1_000_000);
-        var triesAsset = value <= DearestAssetStake && Utility.Random.GetRandom<BetType>() == BetType.Asset;
-        var worth = Math.Min(value, int.MaxValue);
-        var (least, most) = ((long)(worth * 0.85f), (long)(worth * 1.2f));
-        if (!triesAsset)
-            return new Bet(MoneyRounding(Utility.Random.GetRandomInclusive(least, most)));
-
-        AssetData? asset = Utility.Random.Probability(50)
-            ? DataBase.GetDatabase<RealEstateDatabase>().GetRandomAssetOfRealEstate(worth)
-            : DataBase.GetDatabase<VehiclesAndHorsesDatabase>().GetRandomAssetOfCar(worth);
-        return asset is null
-            ? new Bet(MoneyRounding(Utility.Random.GetRandomInclusive((int)least, (int)most)))
-            : new Bet(asset);
-    }
+    /// <inheritdoc cref="StakeDraw.Of"/>
+    public static Bet GetRandomBet(long value) => StakeDraw.Of(value);
 }

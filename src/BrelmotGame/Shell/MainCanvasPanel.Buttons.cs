@@ -1,3 +1,4 @@
+using BrelmotGame.Account;
 using BrelmotGame.Careers;
 using BrelmotGame.Careers.Governing;
 using BrelmotGame.Careers.Work;
@@ -54,7 +55,7 @@ public sealed partial class MainCanvasPanel
     public void ShowAssets()
     {
         if (Player.Age <= LastAgeWithoutProperty)
-            Dialog.ShowTapDialog(T("禁令"), T("依律，你年岁尚幼，无法购置家产"), DialogStyle.Assets);
+            Notice.Tell(DialogStyle.Assets, T("禁令"), T("依律，你年岁尚幼，无法购置家产"), AnimType.Scale);
         else
             PanelControl.Open<AssetsPanel>();
     }

@@ -16,7 +16,7 @@ public static class MenuDialogs
         DialogStylePrefab
             .Dialog(DialogType.CloseDestroy, DialogStyle.General, AnimType.UpDown)
             .SetTitle(T("反馈"))
-            .AddText(T("版本号:{0}.{1}.{2}", build.MainVer, build.SubVer, build.BuildVer))
+            .AddText(T("版本号：{0}.{1}.{2}", build.MainVer, build.SubVer, build.BuildVer))
             .AddText(T("请输入问题描述"))
             .AddWidget(input)
             .AddOption(T("发送"), () => SendFeedback(input.Text))

@@ -1,5 +1,6 @@
 using BrelmotFramework.Markets;
 using BrelmotFramework.Settings;
+using BrelmotGame.Account;
 using BrelmotGame.Death.NextLife;
 using BrelmotGame.Death.Ranks;
 using BrelmotGame.Death.Rewards;

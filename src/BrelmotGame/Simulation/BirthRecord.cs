@@ -30,7 +30,7 @@ public static class BirthRecord
         );
         Notice.Record(
             father.CareerPath.HasJob()
-                ? T("父亲{0}，年{1}，以{2}为生。", father.Name, AgeOf(father), father.CareerPath.GetDesc())
+                ? T("父亲{0}，年{1}，以{2}为生。", father.Name, AgeOf(father), father.CareerPath.GetTrade())
                 : T("父亲{0}，年{1}现待业在家。", father.Name, AgeOf(father))
         );
         Notice.Record(
@@ -40,7 +40,7 @@ public static class BirthRecord
                     surname,
                     mother.Name,
                     AgeOf(mother),
-                    mother.CareerPath.GetDesc()
+                    mother.CareerPath.GetTrade()
                 )
                 : T("母亲{0}氏，闺名{1}，年{2}现待业在家。", surname, mother.Name, AgeOf(mother))
         );
@@ -59,6 +59,7 @@ public static class BirthRecord
                 : Source("有兄弟{0}，{1}岁，正值{2}之年。"),
             sibling.Name,
             AgeOf(sibling),
-            sibling.GetAgeDescribe()
+            // The English names of the ages (Hair in tufts, Newly capped) are labels and read badly in a sentence.
+            IsEnglish ? "" : sibling.GetAgeDescribe()
         );
 }

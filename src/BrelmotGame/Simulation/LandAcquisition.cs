@@ -39,7 +39,7 @@ public static class LandAcquisition
                 fields.Enqueue(entry);
         }
 
-        owner.Money.Modify(pay);
+        owner.Purse.Receive(pay);
         var decree = DataBase.GetDatabase<DescriptionDatabase>().GetRandomLandAcquisitionDescription();
         Notice
             .TellAndRecord(

@@ -22,7 +22,10 @@ public sealed partial class Life
         Son = person.Sons.Count;
         Daughter = person.Daughters.Count;
 
-        HistoryRecord.AddDescribe(T("年龄 {0}岁", GameUtility.GetAgeToChinese(person.Age)), DescribeStyle.AgeDescribe);
+        HistoryRecord.AddDescribe(
+            T("\t\n  \t\n年龄 {0}岁", GameUtility.GetAgeToChinese(person.Age)),
+            DescribeStyle.AgeDescribe
+        );
         Notice.Record(T("我的{0}去世了", beforePerson.GetAppellationDescribe()));
 
         if (person.LifeStatus == LifeStatus.Study)
@@ -70,7 +73,8 @@ public sealed partial class Life
             2 => isMan ? ExamType.TheAcademicProvincialExaminationStudents : ExamType.PharmacologyExamination,
             3 => isMan ? ExamType.TheNationalJointExaminationExamination : ExamType.ExaminationOfWoundAndSore,
             4 => isMan ? ExamType.PalaceExaminationQuestions : ExamType.GeneralExamination,
-            _ => ExamType.None,
+            0 => ExamType.None,
+            _ => ExamType,
         };
         if (!isMan)
             MedicalHallGifts.CatchUp(heir);

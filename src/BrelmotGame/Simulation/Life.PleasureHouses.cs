@@ -16,7 +16,7 @@ public sealed partial class Life
 
     public void ResetWhoreHouse() => Whorehouses = [];
 
-    private void AdvancePleasureHouses()
+    internal void AdvancePleasureHouses()
     {
         var houses = DataBase.GetDatabase<WhorehouseDatabase>().Whorehouses;
         foreach (var (name, record) in Whorehouses)

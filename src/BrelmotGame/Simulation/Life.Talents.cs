@@ -45,7 +45,7 @@ public sealed partial class Life
         void Pay()
         {
             var bonus = (long)MathF.Floor(TalentValue.ExtraRevenueSection.Random() / 100f * value);
-            Self.Money.Modify(bonus);
+            Self.Purse.Receive(bonus);
             Notice
                 .Tell(dialogStyle, T("慧眼如炬"), T("你独到的目光发现了潜藏在物品中的特殊价值，本次出售额外"))
                 .AddHorizontalMoney(bonus, T("获得"));
@@ -74,7 +74,7 @@ public sealed partial class Life
 
     private void ApplyStartingTalents()
     {
-        Self.Money.Modify(TalentValue.InitialMoney);
+        Self.Purse.Receive(TalentValue.InitialMoney);
         StatModify(Self, TalentValue.Stats);
         StatFix(Self, TalentValue.StatFixes);
         AdditionalLife = TalentValue.AdditionalLife.Random();

@@ -7,7 +7,7 @@ public sealed partial class Life
     /// <summary>The player's memorial tablets, by the spirit's source name or the person's name.</summary>
     public Dictionary<string, HolySpiritData> BuildHolySpirits { get; set; } = [];
 
-    private void CountDownTablets()
+    internal void CountDownTablets()
     {
         foreach (var (key, tablet) in BuildHolySpirits.ToList())
         {

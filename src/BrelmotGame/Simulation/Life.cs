@@ -70,6 +70,9 @@ public sealed partial class Life : Singleton<Life>
     /// <summary>Guids of the event trees already shown in this life.</summary>
     public List<string> TriggeredEvent { get; set; } = [];
 
+    /// <summary>Guids of the trees met on visits, which may come again but give way to those not yet met.</summary>
+    public List<string> SeenOnVisits { get; set; } = [];
+
     /// <summary>Marks that event results leave for event conditions.</summary>
     public List<string> Tags { get; set; } = [];
 

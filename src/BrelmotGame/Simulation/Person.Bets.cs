@@ -9,7 +9,7 @@ public sealed partial class Person
         if (bet.Asset is { } asset)
             AddAsset(asset);
         else
-            Money.Modify(bet.Value);
+            Purse.Receive(bet.Value);
     }
 
     public void LoseBet(Bet bet)
@@ -17,6 +17,6 @@ public sealed partial class Person
         if (bet.Asset is { } asset)
             RemoveAsset(asset);
         else
-            Money.Modify(-bet.Value);
+            Purse.Charge(bet.Value);
     }
 }

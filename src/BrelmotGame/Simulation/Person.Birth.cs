@@ -197,7 +197,7 @@ public sealed partial class Person
     private void AskForNames(List<Person> children)
     {
         foreach (var (index, child) in children.Index())
-            Dialog.ShowBornDialog(child, Congratulations(child, index + 1, children.Count));
+            Notice.Born(child, Congratulations(child, index + 1, children.Count));
     }
 
     private void EndPregnancy()

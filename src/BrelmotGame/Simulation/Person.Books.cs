@@ -58,6 +58,9 @@ public sealed partial class Person
             _ => 30,
         };
 
+        // Without income the household's living comes first in the book; with one, after the family's shares.
+        if (income == 0)
+            Keep(Source("衣食行"), 1, livingPercent, flat: 1000);
         Keep(
             Source("老人赡养费"),
             LivingParents.Count(parent => parent.Age >= SupportedParentAge),
@@ -70,7 +73,8 @@ public sealed partial class Person
             Keep(Source("夫人花费"), IsAlive(Lover) ? 1 : 0, percent: 12, flat: 2000);
             Keep(Source("夫人花费"), Living(Concubine).Count(), percent: 10, flat: 2000);
         }
-        Keep(Source("衣食行"), 1, livingPercent, flat: 1000);
+        if (income > 0)
+            Keep(Source("衣食行"), 1, livingPercent, flat: 1000);
         BookIfAny(Source("安置外妇"), Living(Mistress).Sum(mistress => mistress.PlaceSomeInInnPrice));
 
         // Each head costs a share of the income, or a flat sum when there is none.

@@ -24,7 +24,12 @@ public sealed partial class Person
         if (!IsPutInto(lot))
         {
             if (isBuy)
-                Dialog.ShowTapDialog(lot.Name, T("你的马车好像塞不下这么多物资了，还是少买些吧。"), DialogStyle.Assets);
+                Notice.Tell(
+                    DialogStyle.Assets,
+                    lot.Name,
+                    T("你的马车好像塞不下这么多物资了，还是少买些吧。"),
+                    AnimType.Scale
+                );
             return false;
         }
 

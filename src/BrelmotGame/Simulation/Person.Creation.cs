@@ -151,7 +151,7 @@ public sealed partial class Person
             EnterMedicalHall();
 
         var earned = Math.Max(Age - WorkingAge, 0) * CareerPath.AnnualIncome();
-        Money.Modify(LeastSavings + GetRandomInclusive(earned / 10, earned / 2));
+        Purse.Receive(LeastSavings + GetRandomInclusive(earned / 10, earned / 2));
     }
 
     /// <summary>Someone without a job takes the best paid offer whose conditions they meet.</summary>

@@ -34,7 +34,7 @@ public sealed partial class Person
             MarkDead();
             InheritCashBox();
             if (HasRelationship())
-                Dialog.ShowDeathDialog(this, reason);
+                Notice.Died(this, reason);
         }
 
         // Someone else's death must not undo what the player's own has just handed down.
@@ -93,22 +93,22 @@ public sealed partial class Person
     {
         Life.Instance.SwitchLifeStatus(LifeStatus.Death);
         Notice.Record(
-            reason == T("自然死亡")
-                ? T("我闭上了双眼，离开人世，享年{0}岁", Age)
-                : T("我因{0}，离开人世，享年{1}岁", reason, Age)
+            DeathWords.IsNatural(reason) ? T("我闭上了双眼，离开人世，享年{0}岁", Age)
+            : DeathWords.IsChosen(reason) ? T("我就此搁笔，了却了这一世，享年{0}岁", Age)
+            : T("我因{0}，离开人世，享年{1}岁", reason, Age)
         );
-        Dialog.ShowDeathDialog(this, reason);
+        Notice.Died(this, reason);
         Device.Analytics.Event("DeathAge", Age.ToString());
     }
 
-    private void RiskSuddenDeath()
+    internal void RiskSuddenDeath()
     {
         var isCloseKin = RelationshipMap.IsParent(this) || RelationshipMap.IsBrotherOrSister(this);
         if (isCloseKin && Probability(Talents.AdditionalProbabilityOfFamilyDeath))
             Dead(Descriptions.DeathReason.GetRandom());
     }
 
-    private void RiskOldAge()
+    internal void RiskOldAge()
     {
         if (Age <= OldAge + (IsSelf() ? Life.Instance.AdditionalLife : 0))
             return;
@@ -121,6 +121,6 @@ public sealed partial class Person
         var weakness =
             Physique.Value < SoundPhysique ? ((SoundPhysique - Physique.Value) / 2 - (FrailAge - Age)) / 1000 : 0;
         if (Age >= GreatestAge || Probability(weakness + DeathProbability))
-            Dead(T("自然死亡"));
+            Dead(NaturalDeath.Reason);
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class Person
     }
 
     public void ShowEquipItemDialog(ItemData item) =>
-        ShowItemNotice(DialogStyle.Activity, item, T("你背上了{0}", item.Name));
+        ShowItemNotice(DialogStyle.Activity, item, T("你背上了{0}", GameUtility.TheNamed(item.Name)));
 
     /// <summary>Takes a piece of equipment out of the bag and puts back the one it replaces.</summary>
     /// <param name="onEquipped">Runs once it is worn, which for a bag may be after a question, or never.</param>

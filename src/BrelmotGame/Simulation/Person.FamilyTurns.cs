@@ -18,7 +18,7 @@ public sealed partial class Person
     private const int NeglectedRelationship = 20;
     private const int YearsOfNeglectBorne = 3;
 
-    private void TakeFamilyTurns()
+    internal void TakeFamilyTurns()
     {
         if (IsSelf())
         {
@@ -48,7 +48,7 @@ public sealed partial class Person
     private Marry? PendingWedding => Life.Instance.EventInfo.GetAll<Marry>().Find(wedding => wedding.PersonId == Id);
 
     /// <summary>A widow who is still alone at thirty is found another match.</summary>
-    private void ConsiderRemarriage()
+    internal void ConsiderRemarriage()
     {
         var life = Life.Instance;
         if (
@@ -178,7 +178,7 @@ public sealed partial class Person
         else if (Probability(PregnancyProbability * husband.PregnancyProbability / 10_000d))
         {
             IsPregnant = true;
-            Notice.Record(T("我的{0}{1}怀孕了", GetAppellationDescribe(), Name));
+            Notice.Record(T("我的{0}{1}怀孕了", AppellationInSentence(), Name));
         }
     }
 
@@ -190,7 +190,7 @@ public sealed partial class Person
             return;
 
         Notice
-            .Ask(DialogStyle.Love, T("生孩子"), T("你的丈夫近日颇有兴致，想要跟你生小猴子，是否同意？"), AnimType.Scale)
+            .Ask(DialogStyle.Love, T("生孩子"), HusbandsWish(Age), AnimType.Scale)
             .AddOption(T("同意"), () => Conceiving.Try(this, active: true, isUpPro: false, isHusbandActive: true))
             .AddOption(
                 T("拒绝"),
@@ -204,6 +204,16 @@ public sealed partial class Person
             );
     }
 
+    /// <summary>He may ask in any year of her twenties, so he puts it another way each year; the first is how he always put it.</summary>
+    private static string HusbandsWish(int age) =>
+        (age % 4) switch
+        {
+            1 => T("你的丈夫近日颇有兴致，想要跟你生小猴子，是否同意？"),
+            2 => T("丈夫抱着邻家的娃娃逗了半日，回来便问你，家里是不是也该添个孩子了。你可愿意？"),
+            3 => T("丈夫从庙会上买回一双小小的虎头鞋，搁在枕边，问你几时用得上。你可愿意？"),
+            _ => T("丈夫把家里的账算了又算，说再添一口人也养得起了，想同你生个孩子。你可愿意？"),
+        };
+
     private void BearNeglect()
     {
         HeartBreakCount = Relationship.Value < NeglectedRelationship ? HeartBreakCount + 1 : 0;
@@ -212,7 +222,7 @@ public sealed partial class Person
 
         Children.ForEach(keeper.RemoveChild);
         PartFrom(keeper);
-        Dialog.ShowMistressLeavePartOneDialog(this);
+        Notice.MistressLeft(this);
     }
 
     /// <summary>The family of the player's betrothed may ask to call off a wedding that is still a year or more away.</summary>
@@ -238,7 +248,7 @@ public sealed partial class Person
                 .AddAfter(dialog);
             Life.Instance.EventInfo.Remove(wedding);
             Notice.Record(T("我同意与{0}家解除婚约", LastName));
-            Dialog.DestroyAllDialogObjReference(wedding.GetHashCode());
+            Notice.Withdraw(wedding.GetHashCode());
         }
     }
 }

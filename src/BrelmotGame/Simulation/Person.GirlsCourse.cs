@@ -120,7 +120,7 @@ public sealed partial class Person
         if (rank is null)
         {
             BecomeDoctor();
-            Money.Modify(ListedDoctorsGrant);
+            Purse.Receive(ListedDoctorsGrant);
             return Source(
                 "你的{0}别院学期已毕，最终列榜时被列为乙下，无缘仕途。但她在尚药局名册提名，成了在册女医，回乡随时待召入宫诊治。"
             );

@@ -40,7 +40,7 @@ public sealed partial class Person
         if (IsSelf())
         {
             Life.Instance.SickCount++;
-            Dialog.ShowGetSickDialog(sick);
+            Notice.FellIll(sick);
         }
     }
 
@@ -56,7 +56,7 @@ public sealed partial class Person
         else if (sick is not null)
         {
             MyInfluence.Apply(sick.CureResults);
-            Dialog.ShowCureDialog(sick);
+            Notice.Recovered(sick);
         }
     }
 
@@ -98,7 +98,7 @@ public sealed partial class Person
         Addictions.Add(new AddictionData { Name = addiction.Name.Source, IllnessTime = LifelongAddiction });
         Relate(Source("我染上了{0}"), Source("我的{0}染上了{1}"), addiction.Name.ToString());
         if (IsSelf())
-            Dialog.ShowGetAddictionDialog(addiction);
+            Notice.Addicted(addiction);
     }
 
     /// <summary>The player suffers a year of the addiction. Nobody else does.</summary>

@@ -11,13 +11,13 @@ public sealed partial class Person
     private const int LightInjuryId = 16;
     private const int HeavyInjuryId = 18;
 
-    private void RiskRecapture()
+    internal void RiskRecapture()
     {
         if (IsSelf())
             Prison.Instance.TryRecapture();
     }
 
-    private void MeetIncidents()
+    internal void MeetIncidents()
     {
         if (!IsSelf())
             return;

@@ -28,7 +28,7 @@ public sealed partial class Person
         }
         else if (spouseMayWrite && IsAlive(spouse) && Probability(15))
         {
-            var dear = spouse.Gender == Gender.Male ? T("贤妻") : T("夫君");
+            var dear = spouse.Gender == Gender.Male ? T("娘子") : T("夫君");
             var text = T(
                 "{0}，不知近日来可有照顾好自己，许久未见，着实有些想念。家中并无大碍，有闲时可回家看看，多待些时日。",
                 dear

@@ -75,7 +75,7 @@ public sealed partial class Person
         Notice.Record(
             T(
                 "我的{0}{1}与{2}岁的{3}成亲了",
-                GetAppellationDescribe(),
+                AppellationInSentence(),
                 Name,
                 GameUtility.GetAgeToChinese(partner.Age),
                 partner.Name

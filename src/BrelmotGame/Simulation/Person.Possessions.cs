@@ -78,7 +78,7 @@ public sealed partial class Person
             case InvestmentData investment:
                 // The same business cannot be held twice: a second one comes as its price.
                 if (!HaveInvestment.TryAdd(investment.Key, investment))
-                    Money.Modify(investment.Price);
+                    Purse.Receive(investment.Price);
                 break;
         }
     }

@@ -1,5 +1,6 @@
 using BrelmotGame.Marriage.Betrothal;
 using BrelmotGame.Marriage.Children;
+using BrelmotGame.Relations.Friendship;
 
 namespace BrelmotGame.Simulation;
 

@@ -16,6 +16,12 @@ public sealed partial class Person
     private const int YearsBetweenPlayersExams = 3;
     private const long PharmacyStipend = 20_000;
 
+    /// <summary>At each year's end a student of the palace pharmacy school with less virtue than this is expelled.</summary>
+    private const float CourtSchoolLeastVirtue = 45;
+
+    /// <summary>What the palace pharmacy school asks of its students every year.</summary>
+    public static string CourtSchoolDuty => T("别院每年岁末考校品行，德行不足{0}者逐出宫去", CourtSchoolLeastVirtue);
+
     private static List<StudyOfHospital> MedicalHalls => DataBase.GetDatabase<StudyPlaceDatabase>().StudyOfHospitals;
 
     public StudyOfHospital? GetStudyOfHospital() => MedicalHalls.Find(hall => hall.Id == SchoolId);
@@ -79,7 +85,7 @@ public sealed partial class Person
             _ => 0,
         };
 
-    private void StudyYear()
+    internal void StudyYear()
     {
         if (IsSelf())
         {
@@ -89,7 +95,7 @@ public sealed partial class Person
         {
             OthersLife();
             // Women draw the first degree's allowance whatever they have passed.
-            Money.Value += DegreeStipend(Gender == Gender.Male ? ExamRank : Math.Min(ExamRank, 1));
+            Purse.Receive(DegreeStipend(Gender == Gender.Male ? ExamRank : Math.Min(ExamRank, 1)));
         }
     }
 
@@ -116,7 +122,7 @@ public sealed partial class Person
             return;
 
         IncomeDictionary.Append(Source("食廪"), amount);
-        Money.Value += amount;
+        Purse.Receive(amount);
     }
 
     private void FinishGrade()
@@ -193,7 +199,7 @@ public sealed partial class Person
         {
             Drift(Looks, (2, 5));
         }
-        else if (Virtue.Value < 45)
+        else if (Virtue.Value < CourtSchoolLeastVirtue)
         {
             Life.Instance.IsGoToSchoolForEight = false;
             Life.Instance.ExamType = ExamType.None;

@@ -9,6 +9,12 @@ public sealed partial class Person
     public string GetAppellationDescribe() =>
         Appellation == Appellation.Friend && IsBecomeIntimateFriend ? SwornTitle() : Appellation.GetTitle();
 
+    /// <summary>The appellation inside a sentence: English writes kinship words there in small letters.</summary>
+    public string AppellationInSentence() =>
+        Life.Instance.Language == Language.English
+            ? GetAppellationDescribe().ToLowerInvariant()
+            : GetAppellationDescribe();
+
     public string GetAppellationAndName() =>
         Life.Instance.Language != Language.English ? GetAppellationDescribe() + Name
         : IsSelf() ? Name
@@ -48,7 +54,10 @@ public sealed partial class Person
 
     /// <summary>Writes a history line in the first person for the player, and with the title for anyone else.</summary>
     private void Relate(string playersLine, string othersLine, string what) =>
-        Notice.Record(IsSelf() ? T(playersLine, what) : T(othersLine, GetAppellationAndName(), what));
+        Notice.Record(IsSelf() ? T(playersLine, what) : T(othersLine, AppellationAndNameInSentence(), what));
+
+    private string AppellationAndNameInSentence() =>
+        Life.Instance.Language != Language.English ? GetAppellationAndName() : $"{AppellationInSentence()} {Name}";
 
     private string SwornTitle() =>
         (Gender, Age > Player.Age) switch

@@ -15,14 +15,14 @@ public sealed partial class Person
     /// <summary>Holds a duty job attached to a government post.</summary>
     private bool ServesGovernmentPost => CareerPath.GetCareer()?.CareerType == CareerType.GovernmentPost;
 
-    private void WorkYear()
+    internal void WorkYear()
     {
         DrawSalary();
         if (IsSelf())
         {
             ReceiveGreetingsLetter();
             AnnualExpenses();
-            Money.Modify(-ExpenditureDictionary.Values.Sum());
+            Purse.Charge(ExpenditureDictionary.Values.Sum());
         }
         MeetCareerEvent();
         if (HasRelationship())
@@ -38,7 +38,7 @@ public sealed partial class Person
         CareerPath.NextYear();
         if (job.JobType == JobType.EarnALiving)
             CareerPath.ModifyComprehension(job.CareerId.ToString(), DrawComprehensionGain());
-        Money.Modify(job.Salary);
+        Purse.Receive(job.Salary);
         BookSalary();
         if (IsSelf() && job.JobType == JobType.GovernmentPost)
             Life.Instance.GovernmentPostYear++;
@@ -107,7 +107,7 @@ public sealed partial class Person
         var company = CareerPath.CurrentJobData!.CompanyName;
         Relate(Source("我从{0}退休了"), Source("{0}从{1}退休了"), company);
         if (IsSelf())
-            Dialog.ShowTapDialog(T("退休"), T("你从{0}退休了", company), DialogStyle.Work);
+            Notice.Tell(DialogStyle.Work, T("退休"), T("你从{0}退休了", company), AnimType.Scale);
         CareerPath.RemoveJob();
         SetStatus(LifeStatus.Retirement);
     }

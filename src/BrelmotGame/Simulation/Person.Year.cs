@@ -12,38 +12,21 @@ public sealed partial class Person
 
     private static DescriptionDatabase Descriptions => DataBase.GetDatabase<DescriptionDatabase>();
 
-    /// <summary>The steps of a year in their order. Any of them may end in death, and then no other follows.</summary>
-    private static readonly Action<Person>[] s_YearSteps =
-    [
-        person => person.OpenYearsBooks(),
-        person => person.HaveThingsNextYear(),
-        person => person.ChangedPropertyByYears(),
-        person => person.HaveBirthday(),
-        person => person.RiskSuddenDeath(),
-        person => person.RiskOldAge(),
-        person => person.ProgressSicks(),
-        person => person.LoseFertility(),
-        person => person.ConsiderRemarriage(),
-        person => person.RiskRecapture(),
-        UnlessCourtesan(person => person.WorkYear()),
-        UnlessCourtesan(person => person.GetStyleName(person.HasRelationship())),
-        UnlessCourtesan(person => person.MeetIncidents()),
-        UnlessCourtesan(person => person.TakeFamilyTurns()),
-        UnlessCourtesan(person => person.StudyYear()),
-        person => person.CloseYear(),
-    ];
-
-    /// <summary>Lives one year. The dead and strangers do not.</summary>
+    /// <summary>
+    /// Lives one year: the steps that the features declare, in their order. Any of them may end in death, and then no
+    /// other follows. The dead and strangers do not live a year.
+    /// </summary>
     public void NextYear()
     {
         if (Appellation == Appellation.Stranger)
             return;
 
-        foreach (var step in s_YearSteps)
+        foreach (var step in YearSteps.OfPerson)
         {
             if (IsDeath)
                 return;
-            step(this);
+            if (!(step.ExceptCourtesans && Appellation == Appellation.Whore))
+                step.Run(this);
         }
     }
 
@@ -57,14 +40,7 @@ public sealed partial class Person
             ShowAddiction(addiction);
     }
 
-    private static Action<Person> UnlessCourtesan(Action<Person> step) =>
-        person =>
-        {
-            if (person.Appellation != Appellation.Whore)
-                step(person);
-        };
-
-    private void OpenYearsBooks()
+    internal void OpenYearsBooks()
     {
         if (Lover is not null)
             MarryAge++;
@@ -72,7 +48,7 @@ public sealed partial class Person
         ExpenditureDictionary.Clear();
     }
 
-    private void HaveBirthday()
+    internal void HaveBirthday()
     {
         IsUpFriend = false;
         Age++;
@@ -94,10 +70,10 @@ public sealed partial class Person
         };
     }
 
-    private void LoseFertility() =>
+    internal void LoseFertility() =>
         PregnancyProbability = Math.Clamp(PregnancyProbability - (Age < OldAge ? 1 : 8), 0, 100);
 
-    private void CloseYear()
+    internal void CloseYear()
     {
         var youthGained = IsSelf() ? Talents.AvatarChangeTimeFix : 0;
         Avatar.AgeStage = Age switch

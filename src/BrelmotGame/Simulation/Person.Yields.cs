@@ -19,7 +19,7 @@ public sealed partial class Person
         HaveHouseList.ToList().ForEach(house => house.NextYear());
         HaveCar.ToList().ForEach(car => car.NextYear());
         foreach (var servant in Living(MyHaveServant))
-            Money.Modify(-servant.CostMoneyForEveryYear);
+            Purse.Charge(servant.CostMoneyForEveryYear);
         foreach (var (key, batches) in HaveCrops)
             AgeCrops(key, batches);
         WorkFields();
@@ -93,7 +93,7 @@ public sealed partial class Person
                 result += investment.GetMoney;
         }
 
-        Money.Modify(result);
+        Purse.Receive(result);
         if (result > 0)
             IncomeDictionary.Append(Source("投资盈利"), result);
         else
@@ -142,7 +142,7 @@ public sealed partial class Person
             return;
 
         if (IsSelf())
-            Dialog.ShowTapDialog(T("变质"), T("我放在背包中的药剂变质了"), DialogStyle.Official);
+            Notice.Tell(DialogStyle.Official, T("变质"), T("我放在背包中的药剂变质了"), AnimType.Scale);
         var dregs = (Sundries)DataBase.GetDatabase<ItemDatabase>().Find(ItemType.Other, ItemIds.SpoiledMedicine)!;
         Backpack.AddItem(new SundriesData(dregs, SpoiledMedicinePrice), spoiled);
     }

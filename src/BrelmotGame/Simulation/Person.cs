@@ -67,6 +67,9 @@ public sealed partial class Person
     /// <summary>The purse, in copper coins.</summary>
     public OnLongChanged Money { get; set; } = new(0, long.MinValue, 9_000_000_000_000_000_000);
 
+    /// <summary>How this person pays and is paid.</summary>
+    public Purse Purse => new(this);
+
     /// <summary>This year's income by label. A label is a source text: translate it to show it.</summary>
     public Dictionary<string, long> IncomeDictionary { get; set; } = [];
 

@@ -65,7 +65,7 @@ public sealed class StartupSequence(LaunchOptions options) : Component
         var preloads = Preloads.Start(withSounds: false);
         preloads.WaitForAll();
         if (TryOpenGame(preloads))
-            State = StartupState.Ready;
+            BecomeReady();
         yield break;
     }
 
@@ -92,7 +92,15 @@ public sealed class StartupSequence(LaunchOptions options) : Component
 
         rules.BringToFront();
         yield return StartRoutine(rules.WipeAway());
+        BecomeReady();
+    }
+
+    /// <summary>Once the first screen is in sight, says that the life played last could not be taken up.</summary>
+    private void BecomeReady()
+    {
         State = StartupState.Ready;
+        if (Game.CenterControl.HasSetAsideLatestLife)
+            Game.Toast.MakeText(T("这段人生的存档已损坏，无法载入"));
     }
 
     private static string FailureText => T("资源加载出错，请尝试重启修复");

@@ -10,8 +10,6 @@ namespace BrelmotGame.Venues;
 // The martial-arts hall, the city gate and the moat, which have no screen of their own.
 public sealed partial class ActivitiesPanel
 {
-    private const int PracticeFee = 500;
-
     /// <summary>Starts a round at the targets. Hunts start from <see cref="HuntingPlacePanel.StartHunting"/>.</summary>
     /// <param name="onFinish">Is told the score, an <see cref="int"/>, once.</param>
     public static void ShowArchery(ArcheryType type, Action<object>? onFinish = null)
@@ -26,9 +24,9 @@ public sealed partial class ActivitiesPanel
             Archery.Launch(type, DataBase.GetDatabase<EnvironmentDatabase>().Range.Build, onFinish);
     }
 
-    private static void ShowMartialArtsMuseum() =>
+    internal static void ShowMartialArtsMuseum() =>
         AskInHall(T("来武馆想做什么呢？"))
-            .AddOption($"{T("射箭")} {GameUtility.GetMoneyDesc(PracticeFee)}", AskToPractise)
+            .AddOption($"{T("射箭")} {GameUtility.GetMoneyDesc(TargetPractice.Fee)}", AskToPractise)
             .AddOption(T("我再想想"));
 
     private static DialogObj AskInHall(string text) =>
@@ -37,11 +35,8 @@ public sealed partial class ActivitiesPanel
     private static void AskToPractise()
     {
         var year = Life.Instance.YearData;
-        if (Player.Money.Value < PracticeFee)
-        {
-            Dialog.ShowNotEnoughMoney(T("射箭"));
+        if (!TargetPractice.CanPay())
             return;
-        }
 
         if (year.CheckFirstDoSomething(YearKeys.MartialArtsMuseum))
         {
@@ -66,23 +61,26 @@ public sealed partial class ActivitiesPanel
 
     private static void Practise(string yearKey)
     {
-        if (!Life.Instance.YearData.IsFirstDoSomething(yearKey))
+        if (!TargetPractice.Begin(yearKey))
             return;
-        Player.Money.Modify(-PracticeFee);
         HideAllPanel();
         ShowArchery(ArcheryType.Target);
     }
 
-    private void ShowCityGate() =>
-        CityGate.Show(ToOuterCity, () => SwitchTo<VehiclesAndHorsesPanel>(), () => SwitchTo<GoOutOfTownPanel>());
+    internal static void ShowCityGate(PanelControl hub) =>
+        CityGate.Show(
+            () => ToOuterCity(hub),
+            () => SwitchPanel<VehiclesAndHorsesPanel>(hub),
+            () => SwitchPanel<GoOutOfTownPanel>(hub)
+        );
 
-    private void ToOuterCity()
+    private static void ToOuterCity(PanelControl hub)
     {
-        HidePanel();
+        hub.HidePanel();
         Open<OuterCityPanel>();
     }
 
-    private void ShowCityMoat()
+    internal static void ShowCityMoat(PanelControl hub)
     {
         var isOutspoken = BuildConfiguration.Instance.R18;
         Notice
@@ -98,7 +96,7 @@ public sealed partial class ActivitiesPanel
         void EndLife()
         {
             Player.Dead(isOutspoken ? T("结束这一生") : T("结束"), isFromCityMoat: true);
-            Return();
+            hub.Return();
         }
     }
 }

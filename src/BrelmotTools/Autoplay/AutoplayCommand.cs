@@ -29,13 +29,24 @@ public static class AutoplayCommand
         {
             Description = "Prints, for each forest, the share of its trees that held in the years it was within reach.",
         };
+        var each = new Option<bool>("--each-life")
+        {
+            Description = "Prints a line for every life: its age, events, work, marriage, heir, name and money.",
+        };
+        var repeats = new Option<bool>("--repeats")
+        {
+            Description =
+                "Prints, for each life from the third on, the share of the trees it met that the two lives before met.",
+        };
         var command = new Command("autoplay", "Plays whole lives by pressing what is on the screen.")
         {
+            each,
             lives,
             money,
             saves,
             explore,
             census,
+            repeats,
         };
         var arguments = new LaunchArguments(command);
         command.SetAction(parsed =>
@@ -60,6 +71,11 @@ public static class AutoplayCommand
             report.Lives.RemoveRange(lived, report.Lives.Count - lived);
             foreach (var fault in report.Faults)
                 Console.WriteLine($"{fault}\n");
+            if (parsed.GetValue(each))
+                for (var i = 0; i < report.Lives.Count; i++)
+                    Console.WriteLine($"life {i + 1}: {report.Lives[i]}");
+            foreach (var line in parsed.GetValue(repeats) ? report.RepeatLines() : [])
+                Console.WriteLine(line);
             foreach (var line in forests?.Lines() ?? [])
                 Console.WriteLine(line);
             Console.WriteLine($"not seen: {string.Join(' ', report.PanelsNotSeen)}");

@@ -20,6 +20,26 @@ public sealed class AutoplayReport
 
     internal HashSet<string> KnownFaults { get; } = [];
 
+    /// <summary>For each life played to its end, the guids of the trees it met.</summary>
+    public List<HashSet<string>> TreesMet { get; } = [];
+
+    /// <summary>For each life from the third on, the share of the trees it met that one of the two lives before met.</summary>
+    public IEnumerable<string> RepeatLines()
+    {
+        const int LivesBefore = 2;
+        var shares = new List<double>();
+        for (var life = LivesBefore; life < TreesMet.Count; life++)
+        {
+            var met = TreesMet[life];
+            var before = TreesMet[life - 1].Union(TreesMet[life - 2]);
+            var share = met.Count == 0 ? 0 : (double)met.Count(before.Contains) / met.Count;
+            shares.Add(share);
+            yield return $"life {life + 1}: met {met.Count} trees, {100 * share:0.0} % of them met in the two lives before";
+        }
+        if (shares.Count > 0)
+            yield return $"repeats: {100 * shares.Average():0.0} % on average over {shares.Count} lives";
+    }
+
     public int Years { get; set; }
     public int Errors { get; set; }
     public int Stuck { get; set; }
@@ -63,4 +83,8 @@ public sealed class AutoplayReport
         lives.Select(figure).Order().ElementAtOrDefault(lives.Count / 2);
 }
 
-public sealed record FinishedLife(int Age, int Events, bool Worked, bool Married, bool WasHeir);
+public sealed record FinishedLife(int Age, int Events, bool Worked, bool Married, bool WasHeir)
+{
+    /// <summary>The player's money and name as the life ended, so that two runs can be compared life for life.</summary>
+    public string Ending { get; init; } = "";
+}

@@ -116,7 +116,8 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
         {
             m_IsMourned = true;
             m_Successors = Heirs.Successors(player);
-            m_Report.Lives.Add(m_Life);
+            m_Report.Lives.Add(m_Life with { Ending = $"{player.Name} {player.Money.Value} copper" });
+            m_Report.TreesMet.Add([.. Life.Instance.TriggeredEvent, .. Life.Instance.SeenOnVisits]);
         }
     }
 
@@ -132,7 +133,7 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
             Married = m_Life.Married || player.Lover != null,
         };
         if (player.IsAdult && Allowance > 0)
-            player.Money.Modify(Allowance);
+            player.Purse.Receive(Allowance);
         Census?.Count(player);
         foreach (var breach in AgeRule.Breaches(Life.Instance))
             ReportError(breach);

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using BrelmotGame.Events.Timeline;
+using BrelmotGame.Foundation;
 using BrelmotGame.Startup;
 
 namespace BrelmotTools.Driving;
@@ -16,7 +18,8 @@ public static class DriveCommand
           meet APPELLATION Male|Female AGE [FONDNESS] [far] (far: in another province) | wed FONDNESS (the eldest grown child)
           dies APPELLATION | away APPELLATION (moves that relative to another province) | pregnant APPELLATION | age APPELLATION N
           stat APPELLATION STAT VALUE (Mood, Physique, Looks, Knowledge, Eq, Virtue, Talent) | money APPELLATION COPPER | jail YEARS
-          born Male|Female | adult Male|Female AGE MONEY | years N | restart
+          tree FOREST GUID (plays that event tree now, whether or not it holds; a woman's forest is named Female…)
+          born Male|Female | adult Male|Female AGE MONEY | pupil Male|Female (school done, examinations next year) | years N | restart
           answer (presses through the dialogs) | until TEXT (presses next year and answers until the text shows)
           jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
           crickets GRADE... (a pot for each grade from 1 to 9 with a cricket of it; 0 an empty pot)
@@ -167,6 +170,12 @@ public static class DriveCommand
             case ["age", var appellation, var age]:
                 game.Relative(Enum.Parse<Appellation>(appellation, ignoreCase: true)).Age = int.Parse(age);
                 break;
+            case ["tree", var forest, var guid]:
+                if (DataBase.GetForest(forest)?.Find(guid) is { } tree)
+                    EventTimeline.ProgressEvent(null, tree.InitDataResult());
+                else
+                    output.WriteLine($"no tree {guid} in the forest {forest}");
+                break;
             case ["jail", var years]:
                 BrelmotGame.Careers.Justice.Prison.Instance.EnterPrison(int.Parse(years), T("擅闯城门"));
                 game.RefreshMainScreen();
@@ -187,6 +196,9 @@ public static class DriveCommand
                 break;
             case ["skill", var id, var level, .. var progress] when progress.Length <= 1:
                 game.TeachFemaleSkill(int.Parse(id), int.Parse(level), progress is [var value] ? int.Parse(value) : 0);
+                break;
+            case ["pupil", var gender]:
+                game.NewCandidate(Enum.Parse<Gender>(gender, ignoreCase: true));
                 break;
             case ["adult", var gender, var age, var money]:
                 game.NewAdult(Enum.Parse<Gender>(gender, ignoreCase: true), int.Parse(age), long.Parse(money));

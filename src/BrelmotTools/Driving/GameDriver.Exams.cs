@@ -47,6 +47,17 @@ public partial class GameDriver
         Wait(MarkingSeconds);
     }
 
+    /// <summary>A boy at the private school or a girl at the medical hall, whose school years are done.</summary>
+    public void NewCandidate(Gender gender)
+    {
+        NewAdult(gender, age: 16);
+        var isBoy = gender == Gender.Male;
+        (Player.SchoolType, Player.StudyGrade) = (isBoy ? SchoolType.PrivateSchool : SchoolType.Hospital, 0);
+        Life.Instance.SwitchLifeStatus(LifeStatus.Study);
+        (Life.Instance.IsGoToSchoolForEight, Life.Instance.WaitForExam) = (true, Life.Instance.NeedWaitYear);
+        RefreshMainScreen();
+    }
+
     public void AnswerQuestion(bool rightly = true) => Tap(Shown<QuestionSheet>().Question.Answer[rightly ? 0 : 1]);
 
     /// <summary>A girl in the home school, whose teacher knows these skills at the highest level.</summary>

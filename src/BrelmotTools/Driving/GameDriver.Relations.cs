@@ -1,3 +1,4 @@
+using BrelmotGame.Death.Passing;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Foundation;
 using BrelmotGame.Property.Houses;
@@ -55,7 +56,7 @@ public partial class GameDriver
     public Person Bury(Appellation appellation)
     {
         var person = Relative(appellation);
-        person.Dead(T("自然死亡"));
+        person.Dead(NaturalDeath.Reason);
         return person;
     }
 

@@ -14,7 +14,7 @@ public sealed class DeathShots : IShots
     public IEnumerable<Shot> Shots =>
         [
             new("death-first-run", game => game.Settle()),
-            new("death-funeral", game => Family(game, () => game.Player.Father!.Dead(T("自然死亡")))),
+            new("death-funeral", game => Family(game, () => game.Player.Father!.Dead(NaturalDeath.Reason))),
             new("death-testament", game => Family(game, Testament.Show)),
             new("death-own", game => Die(game)),
             new("death-name", game => Die(game).Tap("确定")),
@@ -55,7 +55,7 @@ public sealed class DeathShots : IShots
 
     private static GameDriver Die(GameDriver game)
     {
-        Family(game, () => game.Player.Dead(T("自然死亡")));
+        Family(game, () => game.Player.Dead(NaturalDeath.Reason));
         return game;
     }
 

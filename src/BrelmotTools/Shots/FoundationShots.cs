@@ -1,3 +1,4 @@
+using BrelmotGame.Account;
 using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Cloud;
 using BrelmotGame.Foundation.Saves;

@@ -1,3 +1,5 @@
+using BrelmotGame.Relations.Friendship;
+
 namespace BrelmotTools.Shots;
 
 public sealed class SimulationShots : IShots

@@ -20,7 +20,7 @@ public sealed class TravelShots : IShots
             Outing("repair", "驿站", "修理马车"),
             Outing("carriage-market", "驿站", "购买马车"),
             Outing("mountains", "深山"),
-            // No screen leads to the remedies, so they stand alone rather than over the activities.
+            // No press leads to the remedies, so they are opened from the main screen, as the only screen up.
             Frozen("travel-remedies", game => game.Open<NecromancerPanel>()),
             Outing("hunting-grounds", "深山", "狩猎"),
             Outing("price-list", "深山", "狩猎", "价目表"),

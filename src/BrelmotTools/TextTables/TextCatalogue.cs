@@ -52,6 +52,8 @@ public sealed partial class TextCatalogue
         foreach (var text in glossary.Where(text => text.File == KeptLines && !keptForms.Contains(text.Chinese)))
             m_Faults.Enqueue(text.Fault("no line said to the player is kept so: no text says 你 where this says 我"));
 
+        foreach (var text in Script.Concat(Data).Where(text => AsciiMark().IsMatch(text.Chinese)))
+            m_Faults.Enqueue(text.Fault("an ASCII mark among Chinese: write ， ？ ！ or ："));
         foreach (var text in Script.Where(text => text.English is null))
             m_Faults.Enqueue(text.Fault("no English in content/texts"));
         foreach (var text in glossary.Where(text => !Marks(text.Chinese).SetEquals(Marks(text.English!))))
@@ -103,6 +105,11 @@ public sealed partial class TextCatalogue
     }
 
     private static HashSet<string> Marks(string text) => [.. ItemOrTag().Matches(text).Select(mark => mark.Value)];
+
+    // After a Chinese character, or an item that follows one, and before another or the end. A ";" may split a
+    // line of data in two, and stays.
+    [GeneratedRegex(@"(?<=\p{IsCJKUnifiedIdeographs}(?:\{\w+\})?)[,?!:] ?(?=\p{IsCJKUnifiedIdeographs}|\{|$)")]
+    private static partial Regex AsciiMark();
 
     [GeneratedRegex(@"\{\d+(?=[,:}])|</?(?:b|color|size)\b")]
     private static partial Regex ItemOrTag();

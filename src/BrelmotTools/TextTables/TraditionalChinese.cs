@@ -75,6 +75,9 @@ public static class TraditionalChinese
             ("(不|沒)準(?=留|過戶|囚犯|石匠)", "$1准"),
             ("託(?=著|八碗|籠|上牛)", "托"),
             ("(多半|最多)隻(?=能)", "$1只"),
+            // Understanding and a finished deed: 了 looks far only in 瞭望.
+            ("瞭(?=[解然])", "了"),
+            ("明瞭", "明了"),
         }.Select(pair => (new Regex(pair.Wrong), pair.Right)),
     ];
 

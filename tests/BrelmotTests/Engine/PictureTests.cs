@@ -139,49 +139,6 @@ public sealed class PictureTests : EngineTest
     }
 
     [Fact]
-    public void A_frame_that_showed_a_stand_in_asks_for_another_once_the_bitmap_is_ready()
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(256, 256));
-        var test = Guid.NewGuid();
-        using var gate = new ManualResetEventSlim();
-        var thread = Environment.CurrentManagedThreadId;
-        void Frame(float side)
-        {
-            Stage.Draw(surface.Canvas, Stage.PixelScale);
-            Art.DrawCached(
-                surface.Canvas,
-                test,
-                SKRect.Create(side, side),
-                (_, raster, _) =>
-                {
-                    if (Environment.CurrentManagedThreadId != thread)
-                        gate.Wait();
-                    raster.Clear(SKColors.Black);
-                },
-                hasLevels: true
-            );
-        }
-
-        Art.DrawsAhead = true;
-        try
-        {
-            // As after a resize: the new size is drawn on a worker, and nothing else on the screen changes.
-            Frame(64);
-            Assert.False(Art.OwesAFrame);
-            gate.Set();
-            Assert.True(SpinWait.SpinUntil(() => Art.OwesAFrame, TimeSpan.FromSeconds(5)));
-            Frame(64);
-            Assert.False(Art.OwesAFrame);
-        }
-        finally
-        {
-            gate.Set();
-            Art.FinishDrawingAhead();
-            Art.DrawsAhead = false;
-        }
-    }
-
-    [Fact]
     public void A_bitmap_still_being_drawn_elsewhere_is_waited_for_rather_than_drawn_again()
     {
         using var surface = SKSurface.Create(new SKImageInfo(64, 64));
@@ -249,6 +206,37 @@ public sealed class PictureTests : EngineTest
         try
         {
             Assert.Equal(["ss", "ss", "ss", "Ls", "LL"], new[] { small, small, large, large, large }.Select(Frame));
+        }
+        finally
+        {
+            Art.DrawsAhead = false;
+        }
+    }
+
+    [Fact]
+    public void A_frame_that_showed_a_stand_in_asks_for_another_once_the_picture_is_ready()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        var test = Guid.NewGuid();
+        bool IsBehindAfter(float side)
+        {
+            Stage.Draw(surface.Canvas, Stage.Current.PixelScale);
+            Art.DrawCached(
+                surface.Canvas,
+                test,
+                SKRect.Create(side, side),
+                static (_, raster, _) => raster.Clear(SKColors.Black),
+                hasLevels: true
+            );
+            Art.FinishDrawingAhead();
+            return Art.IsBehind;
+        }
+
+        Art.DrawsAhead = true;
+        try
+        {
+            // A sketch, then the picture; a larger size, shown meanwhile by the smaller, then the larger.
+            Assert.Equal([true, false, true, false], new[] { 16f, 16, 32, 32 }.Select(IsBehindAfter));
         }
         finally
         {

@@ -41,7 +41,7 @@ public sealed class LocalizationTests : IDisposable
         Write("content/texts/a.yaml", """{ "年龄\n{0}": "Age\n\\{0}", 马: Horse }""");
         Write(
             "content/texts/b.yaml",
-            """{ 马: Steed, "{0}两": taels, "你给了{0}马": "You give {0} a horse", "我给了{0}马": "I gave {0} a horse" }"""
+            """{ 马: Steed, "{0}两": taels, "你给了{0}马": "You give {0} a horse", "我给了{0}马": "I gave {0} a horse", "{0}两,好": "{0} taels: fine" }"""
         );
         Write("content/data/a.yaml", "[书房 | Study, 马 | Nag, prison 1 夹带私盐 | smuggling salt]");
         Write(TextCatalogue.KeptLines, """{ "我骑了马": "I rode a horse" }""");
@@ -53,6 +53,11 @@ public sealed class LocalizationTests : IDisposable
         Assert.Contains("content/texts/b.yaml:1: the English has other items or tags", $"{output}");
         Assert.Contains("content/texts/b.yaml:1: another English than at content/texts/a.yaml:1: \"马\"", $"{output}");
         Assert.Contains($"{TextCatalogue.KeptLines}:1: no line said to the player is kept so", $"{output}");
+        Assert.Contains(
+            "content/texts/b.yaml:1: an ASCII mark among Chinese: write ， ？ ！ or ：: \"{0}两,好\"",
+            $"{output}"
+        );
+        Assert.DoesNotContain("\"年龄", $"{output}");
         Assert.DoesNotContain("参数", $"{output}");
         Localization.Language = Language.English;
         foreach (var table in Enum.GetValues<LanguageTable>())
@@ -121,6 +126,20 @@ public sealed class LocalizationTests : IDisposable
     {
         if (TraditionalChinese.Convert(["马"]) is not null)
             Assert.Equal(["撞一下鐘", "余", "餘下"], TraditionalChinese.Convert(["撞一下钟", "余", "余下"])!);
+    }
+
+    [Fact]
+    public void The_traditional_table_looks_far_only_where_a_text_means_it()
+    {
+        var tables = Path.Combine(ContentFolder.Root, "texts", "tables", "ChineseTraditional");
+        var texts = Directory.GetFiles(tables, "*.xml").SelectMany(File.ReadLines);
+
+        Assert.DoesNotContain(texts, line => System.Text.RegularExpressions.Regex.IsMatch(line, "瞭(?!望)"));
+        if (TraditionalChinese.Convert(["马"]) is not null)
+            Assert.Equal(
+                ["新學了解九連環", "問明了路", "烽火瞭望"],
+                TraditionalChinese.Convert(["新学了解九连环", "问明了路", "烽火瞭望"])!
+            );
     }
 
     [Fact]

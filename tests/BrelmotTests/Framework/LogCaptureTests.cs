@@ -27,6 +27,28 @@ public sealed class LogCaptureTests : IDisposable
         Assert.True(m_Rig.Debugger.HasLog());
     }
 
+    [Theory]
+    [InlineData("Save/Log.txt")]
+    [InlineData("Preferences.json")]
+    public void A_file_far_larger_than_the_game_writes_is_left_unread_and_replaced_at_the_next_save(string name)
+    {
+        var path = m_Rig.PathOf(name);
+        m_Rig.Debugger.SaveLog();
+
+        // Sparse: the disk holds nothing of its 2.5 GB.
+        m_Rig.Restart(() =>
+        {
+            using var file = File.Create(path);
+            file.SetLength(5L << 29);
+        });
+
+        Assert.Equal("kept", Stage.Current.Preferences.GetString("absent", "kept"));
+        Assert.Empty(m_Rig.Errors);
+        Assert.All(m_Rig.Debugger.Entries, entry => Assert.InRange(entry.Length, 0, 10_000));
+        m_Rig.Debugger.SaveLog();
+        Assert.InRange(new FileInfo(path).Length, 1, 1 << 20);
+    }
+
     [Fact]
     public void A_log_that_cannot_be_written_stops_nothing()
     {

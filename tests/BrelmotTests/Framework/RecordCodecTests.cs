@@ -115,6 +115,37 @@ public sealed class RecordCodecTests
             );
     }
 
+    public static TheoryData<string> CollectionKinds() =>
+        [
+            .. typeof(LooseShelf)
+                .GetProperties()
+                .Where(property => property.Name != nameof(LooseShelf.Label))
+                .Select(property => property.Name),
+        ];
+
+    [Theory]
+    [MemberData(nameof(CollectionKinds))]
+    public void A_null_where_the_game_needs_a_value_refuses_the_record(string kind)
+    {
+        var bytes = RecordCodec.Encode(LooseShelf.WithNullIn(kind));
+
+        Assert.NotNull(RecordCodec.Decode<LooseShelf>(bytes));
+        var error = Assert.Throws<InvalidDataException>(() => RecordCodec.Decode<TightShelf>(Tightened(bytes)));
+        Assert.Contains("null", error.Message);
+    }
+
+    [Fact]
+    public void A_null_member_takes_the_default_its_record_declares_or_refuses_the_record_without_one()
+    {
+        var bytes = Tightened(RecordCodec.Encode(LooseShelf.WithNullIn(nameof(LooseShelf.Label))));
+        Assert.Equal("无题", RecordCodec.Decode<TightShelf>(bytes)!.Label);
+
+        var unlabelled = RecordCodec.Encode(new Chest { Anything = new LooseLabel(null) });
+        Assert.Throws<InvalidDataException>(() =>
+            RecordCodec.Decode<Chest>(Renamed(unlabelled, nameof(LooseLabel), nameof(TightLabel)))
+        );
+    }
+
     private static Chest Copy(Chest chest) => RecordCodec.Decode<Chest>(RecordCodec.Encode(chest))!;
 
     private static byte[] Renamed(byte[] bytes, string name, string other) =>
@@ -145,4 +176,100 @@ public sealed class RecordCodecTests
     }
 
     private sealed class UnsafeChest : Chest;
+
+    private static byte[] Tightened(byte[] bytes) => Renamed(bytes, nameof(LooseShelf), nameof(TightShelf));
+
+    /// <summary>Every kind of saved collection, each of which may hold a null.</summary>
+    [Saved]
+    private sealed class LooseShelf
+    {
+        public string? Label { get; set; } = "书";
+        public List<string?> List { get; set; } = ["甲"];
+        public HashSet<string?> HashSet { get; set; } = ["甲"];
+        public SortedSet<string?> SortedSet { get; set; } = ["甲"];
+        public Queue<string?> Queue { get; set; } = new(["甲"]);
+        public Stack<string?> Stack { get; set; } = new(["甲"]);
+        public LinkedList<string?> LinkedList { get; set; } = new(["甲"]);
+        public Dictionary<int, string?> Dictionary { get; set; } = new() { [1] = "甲" };
+        public OrderedDictionary<int, string?> OrderedDictionary { get; set; } = new() { [1] = "甲" };
+        public SortedDictionary<int, string?> SortedDictionary { get; set; } = new() { [1] = "甲" };
+        public SortedList<int, string?> SortedList { get; set; } = new() { [1] = "甲" };
+        public string?[] Array { get; set; } = ["甲"];
+        public string?[,] Grid { get; set; } =
+            new string?[,]
+            {
+                { "甲" },
+            };
+        public List<List<string?>> Nested { get; set; } =
+        [
+            ["甲"],
+        ];
+        public List<string>? Missing { get; set; } = [];
+
+        public static LooseShelf WithNullIn(string kind)
+        {
+            var shelf = new LooseShelf();
+            var property = typeof(LooseShelf).GetProperty(kind)!;
+            switch (property.GetValue(shelf))
+            {
+                case var _ when kind is nameof(Label) or nameof(Missing):
+                    property.SetValue(shelf, null);
+                    break;
+                case string?[,] grid:
+                    grid[0, 0] = null;
+                    break;
+                case string?[] array:
+                    array[0] = null;
+                    break;
+                case List<List<string?>> nested:
+                    nested[0].Add(null);
+                    break;
+                case System.Collections.IDictionary map:
+                    map[1] = null;
+                    break;
+                case var sequence:
+                    var add = sequence!
+                        .GetType()
+                        .GetMethods()
+                        .First(method => method.Name is "Add" or "Enqueue" or "Push" or "AddLast");
+                    add.Invoke(sequence, [null]);
+                    break;
+            }
+            return shelf;
+        }
+    }
+
+    /// <summary>The same members as the game reads them: none of them may be null.</summary>
+    [Saved]
+    private sealed class TightShelf
+    {
+        public string Label { get; set; } = "无题";
+        public List<string> List { get; set; } = [];
+        public HashSet<string> HashSet { get; set; } = [];
+        public SortedSet<string> SortedSet { get; set; } = [];
+        public Queue<string> Queue { get; set; } = new();
+        public Stack<string> Stack { get; set; } = new();
+        public LinkedList<string> LinkedList { get; set; } = new();
+        public Dictionary<int, string> Dictionary { get; set; } = [];
+        public OrderedDictionary<int, string> OrderedDictionary { get; set; } = [];
+        public SortedDictionary<int, string> SortedDictionary { get; set; } = [];
+        public SortedList<int, string> SortedList { get; set; } = [];
+        public string[] Array { get; set; } = [];
+        public string[,] Grid { get; set; } = new string[0, 0];
+        public List<List<string>> Nested { get; set; } = [];
+        public List<string> Missing { get; set; } = null!;
+    }
+
+    [Saved]
+    private sealed class LooseLabel(string? text)
+    {
+        public string? Text { get; } = text;
+    }
+
+    /// <summary>Made without its constructor when read, so it has no default to fall back on.</summary>
+    [Saved]
+    private sealed class TightLabel(string text)
+    {
+        public string Text { get; } = text;
+    }
 }

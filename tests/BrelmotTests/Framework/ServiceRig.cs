@@ -27,9 +27,10 @@ public sealed class ServiceRig : Driver, IDisposable
     public string PathOf(string name) => Path.Combine(Host.DataFolder, name);
 
     /// <summary>Starts afresh on the same folder, as the next run would.</summary>
-    public void Restart()
+    public void Restart(Action? whileClosed = null)
     {
         Stage.Dispose();
+        whileClosed?.Invoke();
         Start();
     }
 

@@ -39,6 +39,26 @@ public sealed class ServiceTests : IDisposable
         Assert.Equal(2, Clock.Scale);
     }
 
+    [Theory]
+    [InlineData(null, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void The_display_is_kept_awake_while_the_game_is_in_front_unless_the_setting_is_off(
+        bool? neverSleep,
+        bool isInFront,
+        bool isKeptAwake
+    )
+    {
+        var setting = m_Rig.Stage.Add(new SettingComponent());
+        if (neverSleep is { } chosen)
+            setting.NeverSleep = chosen;
+
+        m_Rig.Stage.IsInFront = isInFront;
+
+        Assert.Equal(neverSleep ?? true, setting.NeverSleep);
+        Assert.Equal(isKeptAwake, m_Rig.Stage.KeepsDisplayAwake);
+    }
+
     [Fact]
     public void Stopping_a_key_leaves_other_routines_running()
     {

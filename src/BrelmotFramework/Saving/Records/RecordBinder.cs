@@ -1,9 +1,19 @@
+using System.Reflection;
+
 namespace BrelmotFramework.Saving.Records;
 
-/// <summary>Creates the objects of a parsed record, starting from its root. Members it does not know stay unread.</summary>
+/// <summary>
+/// Creates the objects of a parsed record, starting from its root. Members it does not know stay unread. Where the
+/// code says a member or an element is never null, a null in the file refuses the record, unless the member has a
+/// default from its record's constructor, which it then keeps.
+/// </summary>
 internal sealed class RecordBinder(List<Node> nodes)
 {
     private readonly object?[] m_Objects = new object?[nodes.Count];
+    private readonly NullabilityInfoContext m_Nullability = new();
+
+    /// <summary>What the member that first reached a collection says of its elements.</summary>
+    private readonly Dictionary<int, NullabilityInfo[]> m_ElementNullability = [];
     private readonly Dictionary<TypeName, Type> m_Types = [];
     private readonly Queue<int> m_Unfilled = [];
     private readonly List<(object Collection, object?[] Elements)> m_Collections = [];
@@ -29,7 +39,7 @@ internal sealed class RecordBinder(List<Node> nodes)
             if (nodes[id] is MembersNode members)
                 SetMembers(m_Objects[id]!, members);
             else if (nodes[id] is ElementsNode collection)
-                m_Collections.Add((m_Objects[id]!, BindElements(m_Objects[id]!.GetType(), collection.Elements)));
+                m_Collections.Add((m_Objects[id]!, BindElements(id, m_Objects[id]!.GetType(), collection.Elements)));
         }
 
         // Collections come last and innermost first, because a key must be whole before it is hashed or compared.
@@ -39,8 +49,10 @@ internal sealed class RecordBinder(List<Node> nodes)
             record.AfterLoad();
     }
 
-    private object? BindValue(object? parsed, Type declared)
+    private object? BindValue(object? parsed, Type declared, NullabilityInfo? nullability = null)
     {
+        if (parsed is Reference { Id: var id } && nodes[id] is ElementsNode && nullability is not null)
+            m_ElementNullability.TryAdd(id, ElementsOf(nullability));
         var value = parsed switch
         {
             Reference reference => ObjectAt(reference.Id),
@@ -70,23 +82,70 @@ internal sealed class RecordBinder(List<Node> nodes)
 
     private object SetMembers(object record, MembersNode node)
     {
-        var fields = RecordLayout.Of(record.GetType())!.Fields;
+        var layout = RecordLayout.Of(record.GetType())!;
         foreach (var (name, value) in node.Members)
         {
-            if (fields.TryGetValue(name, out var field))
-                field.SetValue(record, BindValue(value, field.FieldType));
+            if (!layout.Fields.TryGetValue(name, out var field))
+                continue;
+            var nullability = NullabilityOf(field);
+            // A null where the record was made with a value keeps that value.
+            if (BindValue(value, field.FieldType, nullability) is { } bound)
+                field.SetValue(record, bound);
+            else if (nullability?.WriteState != NullabilityState.NotNull)
+                field.SetValue(record, null);
         }
 
+        // Whatever is still null now was neither in the file nor given by the constructor.
+        foreach (var (name, field) in layout.Fields)
+        {
+            if (
+                NullabilityOf(field)?.WriteState == NullabilityState.NotNull
+                && RecordLayout.ReadAsGameDoes(field, record) is null
+            )
+                throw new InvalidDataException($"{record.GetType().Name}.{name} is null, which the game cannot use.");
+        }
         return record;
     }
 
-    private object?[] BindElements(Type collection, object?[] parsed)
+    private object?[] BindElements(int id, Type collection, object?[] parsed)
     {
         // A map has two type arguments, and its elements alternate between them.
         Type[] types = collection.IsArray ? [collection.GetElementType()!] : collection.GenericTypeArguments;
+        var nullability = m_ElementNullability.GetValueOrDefault(id);
         var elements = parsed.Skip(SavedCollections.HeaderLength(collection));
-        return [.. elements.Select((element, i) => BindValue(element, types[i % types.Length]))];
+        return
+        [
+            .. elements.Select(
+                (element, i) =>
+                    BindElement(
+                        element,
+                        types[i % types.Length],
+                        nullability?.Length == types.Length ? nullability[i % types.Length] : null
+                    )
+            ),
+        ];
     }
+
+    private object? BindElement(object? parsed, Type declared, NullabilityInfo? nullability) =>
+        BindValue(parsed, declared, nullability)
+        ?? (
+            nullability?.ReadState == NullabilityState.NotNull
+                ? throw new InvalidDataException(
+                    $"A collection of {declared.Name} holds a null, which the game cannot use."
+                )
+                : null
+        );
+
+    /// <summary>Only the game's own records say it: a library type's generic members tell nothing of their use.</summary>
+    private NullabilityInfo? NullabilityOf(FieldInfo field) =>
+        field.DeclaringType is { IsGenericType: false } owner
+        && owner.IsDefined(typeof(SavedAttribute), inherit: false)
+        && !field.FieldType.IsValueType
+            ? m_Nullability.Create(field)
+            : null;
+
+    private static NullabilityInfo[] ElementsOf(NullabilityInfo collection) =>
+        collection.ElementType is { } element ? [element] : collection.GenericTypeArguments;
 
     private static object CreateRecord(Type type) =>
         RecordLayout.Of(type)?.CreateInstance() ?? throw new InvalidDataException($"{type} is not a saved record.");

@@ -50,6 +50,10 @@ internal sealed class RecordLayout
         type.IsAssignableTo(typeof(Delegate))
         || (type.IsArray ? HoldsCallbacks(type.GetElementType()!) : type.GenericTypeArguments.Any(HoldsCallbacks));
 
+    /// <summary>The value as the game reads it: through the property of a backing field, which may supply a default.</summary>
+    public static object? ReadAsGameDoes(FieldInfo field, object record) =>
+        PropertyOf(field) is { CanRead: true } property ? property.GetValue(record) : field.GetValue(record);
+
     private static PropertyInfo? PropertyOf(FieldInfo field) =>
         field.Name.StartsWith('<') ? field.DeclaringType!.GetProperty(NameOf(field), Declared) : null;
 

@@ -12,6 +12,9 @@ public sealed class AdministrationDatabase : Database
     public List<string> DevelopTaxes { get; set; } = [];
     public List<string> ReduceTaxes { get; set; } = [];
 
+    /// <summary>One of the texts that announce a decree of the kind.</summary>
+    public string DrawDescription(DecreeKind kind) => DescriptionsOf(kind).GetRandom();
+
     public List<string> DescriptionsOf(DecreeKind kind) =>
         kind switch
         {

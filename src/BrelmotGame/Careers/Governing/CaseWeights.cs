@@ -7,6 +7,13 @@ public static class CaseWeights
 {
     private const int Whole = 100;
 
+    public static readonly ForestName Civil = Dossiers("Civil");
+    public static readonly ForestName Engineering = Dossiers("Engineering");
+    public static readonly ForestName Agriculture = Dossiers("Agriculture");
+    public static readonly ForestName Criminal = Dossiers("Criminal");
+    public static readonly ForestName Finance = Dossiers("Finance");
+    public static readonly ForestName Disaster = Dossiers("Disaster");
+
     /// <summary>The usual share of criminal cases, and of civil ones.</summary>
     private const float CourtShare = 0.29f;
 
@@ -15,12 +22,12 @@ public static class CaseWeights
     {
         Weight[] weights =
         [
-            new(area.CivilCase, "Civil"),
-            new(area.EngineeringCase, "Engineering"),
-            new(area.AgricultureCase, "Agriculture"),
-            new(area.CriminalCase, "Criminal"),
-            new(area.FinanceCase, "Finance"),
-            new(area.DisasterCase, "Disaster"),
+            new(area.CivilCase, Civil),
+            new(area.EngineeringCase, Engineering),
+            new(area.AgricultureCase, Agriculture),
+            new(area.CriminalCase, Criminal),
+            new(area.FinanceCase, Finance),
+            new(area.DisasterCase, Disaster),
         ];
         return [.. weights.OrderByDescending(weight => weight.W).ThenBy(weight => weight.Library.Length)];
     }
@@ -81,4 +88,10 @@ public static class CaseWeights
             area.EngineeringCase =
             area.FinanceCase =
                 (Whole - area.CivilCase - area.CriminalCase) / 4;
+
+    private static ForestName Dossiers(
+        string name,
+        [System.Runtime.CompilerServices.CallerLineNumber] int line = 0,
+        [System.Runtime.CompilerServices.CallerFilePath] string file = ""
+    ) => new(name, new(DialogStyle.Official) { HoldsDossiers = true }, file, line);
 }

@@ -49,7 +49,7 @@ public sealed class DecreeIssuedPanel : PanelControl
     private void ShowChosen()
     {
         m_Title.Text = T("政令 · {0}", Chosen.Name());
-        m_Description.Text = DataBase.GetDatabase<AdministrationDatabase>().DescriptionsOf(Chosen).GetRandom();
+        m_Description.Text = DataBase.GetDatabase<AdministrationDatabase>().DrawDescription(Chosen);
 
         var taxed = Chosen.SetsTaxes() ? Life.Instance.CityData : null;
         m_FarmTax.Visible = m_TradeTax.Visible = taxed is not null;

@@ -48,7 +48,7 @@ public sealed partial class Prison
         if (Utility.Random.Probability(EscapePercent))
         {
             EscapeSuccess();
-            EventTimeline.MustRandomForEvent("PrisonBreak");
+            EventTimeline.MustRandomForEvent(PrisonForests.PrisonBreak);
             return;
         }
 
@@ -58,7 +58,7 @@ public sealed partial class Prison
             DialogStyle.Prison,
             T("逃狱"),
             T(
-                penalty == 1 ? Source("我逃狱失败了，入狱年限增加了一年") : Source("我逃狱失败了,入狱年限增加了{0}年"),
+                penalty == 1 ? Source("我逃狱失败了，入狱年限增加了一年") : Source("我逃狱失败了，入狱年限增加了{0}年"),
                 penalty
             )
         );
@@ -82,17 +82,13 @@ public sealed partial class Prison
 
     public void LawerAction(int price, string name)
     {
-        if (Player.Money.Value < price)
-        {
-            Dialog.ShowNotEnoughMoney(
-                T("上诉"),
-                T("你所拥有的钱不足以支付{0}状师的上诉费用", name),
-                DialogStyle.Prison
-            );
+        var shortfall = new Shortfall(
+            T("上诉"),
+            T("你所拥有的钱不足以支付{0}状师的上诉费用", name),
+            DialogStyle.Prison
+        );
+        if (!Player.Purse.TryCharge(price, shortfall))
             return;
-        }
-
-        Player.Money.Modify(-price);
         if (!Utility.Random.Probability(AppealWinPercent))
         {
             Notice.TellAndRecord(DialogStyle.Prison, T("败诉"), T("你上诉失败了，将继续坐牢"));
@@ -106,7 +102,7 @@ public sealed partial class Prison
     public void StartARiot(Widget cus)
     {
         DestroyCus(cus);
-        EventTimeline.MustRandomForEvent("Riot");
+        EventTimeline.MustRandomForEvent(PrisonForests.Riot);
     }
 
     public void DestroyCus(Widget cus) => cus.Destroy();

@@ -74,7 +74,7 @@ public sealed partial class Prison : MonoSingleton<Prison>
         }
         else if (Utility.Random.Probability(YearlyEventPercent))
         {
-            EventTimeline.MustRandomForEvent("PrisonAction");
+            EventTimeline.MustRandomForEvent(PrisonForests.PrisonYear);
         }
     }
 

@@ -5,11 +5,15 @@ public static class CourtCases
 {
     private const int MostOfAKind = 3;
 
-    private static readonly (string Forest, int Fewest)[] s_Docket =
+    public static readonly ForestName Homicide = new("HomicideCase", new(DialogStyle.Official));
+    public static readonly ForestName Disputes = new("DisputesAmongCivilians", new(DialogStyle.Official));
+    public static readonly ForestName TheftFraud = new("TheftFraud", new(DialogStyle.Official));
+
+    private static readonly (ForestName Forest, int Fewest)[] s_Docket =
     [
-        ("HomicideCase", 1),
-        ("DisputesAmongCivilians", 1),
-        ("TheftFraud", 2),
+        (Homicide, 1),
+        (Disputes, 1),
+        (TheftFraud, 2),
     ];
 
     private static YearData Year => Life.Instance.YearData;

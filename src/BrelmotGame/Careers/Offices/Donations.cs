@@ -18,17 +18,13 @@ public static class Donations
 
     public static void ShowMenu(Province province, Action onDonated)
     {
-        if (Player.Money.Value < LeastPurse)
-        {
-            Dialog
-                .ShowNotEnoughMoney(
-                    T("捐赠银两"),
-                    T("你愿慷慨解囊，但实在囊中羞涩，请多赚些再来吧"),
-                    DialogStyle.Activity
-                )
-                .SetActivityType(ActivitiesType.Temple);
+        var shortfall = Shortfall.At(
+            ActivitiesType.Temple,
+            T("捐赠银两"),
+            T("你愿慷慨解囊，但实在囊中羞涩，请多赚些再来吧")
+        );
+        if (!Player.Purse.Check(LeastPurse, shortfall))
             return;
-        }
 
         Notice
             .Ask(
@@ -57,13 +53,13 @@ public static class Donations
     /// <param name="share">The fraction of the purse that <paramref name="cost"/> is.</param>
     public static void Donation(long cost, Province province, float share)
     {
-        if (Player.Money.Value < cost)
-        {
-            Notice
-                .TellAndRecord(DialogStyle.Activity, T("捐助"), T("你愿慷慨解囊，但实在囊中羞涩，请多赚些钱再来吧"))
-                .SetActivityType(ActivitiesType.Temple);
+        var shortfall = Shortfall.At(
+            ActivitiesType.Temple,
+            T("捐助"),
+            T("你愿慷慨解囊，但实在囊中羞涩，请多赚些钱再来吧")
+        );
+        if (!Player.Purse.Check(cost, shortfall with { Anim = AnimType.UpDown, Recorded = true }))
             return;
-        }
 
         var sum = GameUtility.GetMoneyDesc(cost);
         if (Life.YearData.IsFirstDoSomething(YearKeys.DonationForGovernment(province.RegionId, province.Id)))
@@ -80,13 +76,11 @@ public static class Donations
         {
             Notice.TellAndRecord(DialogStyle.Official, T("捐助"), T("你为{1}省衙门捐赠了{0}。", sum, province.Name));
         }
-        Player.Money.Modify(-cost);
+        Player.Purse.Charge(cost);
     }
 
     private static void Confirm(string question, Action give) =>
-        Dialog
-            .ShowConfirmDialog(DialogStyle.Activity, T("捐钱"), question, give)
-            .SetActivityType(ActivitiesType.Temple);
+        Notice.Confirm(DialogStyle.Activity, T("捐钱"), question, give).SetActivityType(ActivitiesType.Temple);
 
     private static void Reward(long cost, Province province, float share)
     {

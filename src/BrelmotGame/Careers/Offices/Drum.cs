@@ -67,13 +67,16 @@ public static class Drum
 
     private static void Bribe(string injustice, long bribe)
     {
-        if (Player.Money.Value <= bribe)
-        {
-            Tell(T("官府"), T("你回家看了家中财产，实在拿不出如此多银钱，只能作罢。"));
+        if (
+            !Player.Purse.Check(
+                bribe,
+                ShortOfMoney(T("你回家看了家中财产，实在拿不出如此多银钱，只能作罢。")),
+                leaving: 1
+            )
+        )
             return;
-        }
         Tell(T("官府"), T("你花费了{0}，县令很高兴，给你解决了此次事件", GameUtility.GetMoneyDesc(bribe)));
-        Player.Money.Modify(-bribe);
+        Player.Purse.Charge(bribe);
         Player.RedressGrievance(injustice);
     }
 
@@ -85,6 +88,12 @@ public static class Drum
 
     private static DialogObj Ask(string title, string text) =>
         Notice.Ask(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.OfficialResidence);
+
+    private static Shortfall ShortOfMoney(string text) =>
+        Shortfall.At(ActivitiesType.OfficialResidence, T("官府"), text) with
+        {
+            Anim = AnimType.UpDown,
+        };
 
     private static void Tell(string title, string text) =>
         Notice.Tell(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.OfficialResidence);

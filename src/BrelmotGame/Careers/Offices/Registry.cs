@@ -18,7 +18,7 @@ public static class Registry
     public static void AskToChangeName()
     {
         if (Life.YearData.IsFirstDoSomething(YearKeys.ChangeSelfName))
-            Dialog.ShowChangedName();
+            Notice.OfferNameChange();
         else
             Notice.Tell(DialogStyle.Official, T("改名"), T("你本年已经改过名字了，还请回吧。"));
     }

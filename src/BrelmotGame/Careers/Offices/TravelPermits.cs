@@ -54,7 +54,7 @@ public static class TravelPermits
             Tell(T("你查看了背包，发现并无空余可放置路引，还是整理了背包再来吧。"));
             return;
         }
-        Player.Money.Modify(-Fee);
+        Player.Purse.Charge(Fee);
         permit.UsageTime = YearsGranted;
         Player.Backpack.AddItem(permit, 1);
         Tell(T("主簿为你准备了一份路引，路引仅可使用五年，望你妥善保管。"));
@@ -64,7 +64,7 @@ public static class TravelPermits
     {
         if (!CanPay())
             return;
-        Player.Money.Modify(-Fee);
+        Player.Purse.Charge(Fee);
         permit.UsageTime = YearsGranted;
         permit.IsBeOverdue = false;
         Tell(T("主簿为你更新了路引的年限。"));
@@ -72,10 +72,7 @@ public static class TravelPermits
 
     private static bool CanPay()
     {
-        if (Player.Money.Value >= Fee)
-            return true;
-        Dialog.ShowNotEnoughMoney(Title);
-        return false;
+        return Player.Purse.Check(Fee, new(Title));
     }
 
     private static void Tell(string text) => Notice.Tell(DialogStyle.Official, Title, text);

@@ -25,6 +25,12 @@ public static class JobMarket
         ];
     }
 
+    /// <summary>The house that offers a post of the career, drawn as the market lists it.</summary>
+    public static string DrawEmployer(Career career) => career.CompanyNames.GetRandom();
+
+    /// <summary>The salary a post offers, drawn as the offer is shown.</summary>
+    public static long DrawSalary(Job job) => job.SalaryRange.Random();
+
     public static List<Career> ClerkCareers()
     {
         var posts = DataBase.GetDatabase<GovernmentPostDatabase>();

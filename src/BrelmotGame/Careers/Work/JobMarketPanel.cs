@@ -23,14 +23,14 @@ public abstract class JobMarketPanel : PanelControl
         return m_Screen = new ListScreen(Title, Return, T("今年没有人家招人"));
     }
 
-    protected virtual string DrawEmployer(Career career) => career.CompanyNames.GetRandom();
+    protected virtual string DrawEmployer(Career career) => JobMarket.DrawEmployer(career);
 
     protected virtual string ItemName(string employer, Job job) => T("{0}·{1}", employer, job.Name);
 
     protected virtual string OfferTitle(string employer, Career career) =>
         Game.Localization.Language == Language.English ? career.Name : employer + career.Name;
 
-    protected virtual long DrawSalary(Job job) => job.SalaryRange.Random();
+    protected virtual long DrawSalary(Job job) => JobMarket.DrawSalary(job);
 
     protected abstract void Apply(Career career, string employer, long salary);
 

@@ -42,8 +42,8 @@ public sealed class JobPanel : PanelControl
     private static string TitleOf(Career career, Job job)
     {
         if (career.IsClerk)
-            return T("官吏");
-        return career.CareerType == CareerType.Artisan && job == career.Jobs[0] ? T("学艺") : T("营生");
+            return T("官 吏");
+        return career.CareerType == CareerType.Artisan && job == career.Jobs[0] ? T("学 艺") : T("营 生");
     }
 
     private static Widget JobCard(JobData held, Career career, Job job)

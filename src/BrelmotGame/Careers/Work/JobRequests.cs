@@ -33,7 +33,7 @@ public static class JobRequests
         if (CareerActions.Progress(career) >= job.Comprehension)
             Status.AskForPromotion(Player, isActive: true);
         else
-            Notice.Tell(DialogStyle.Work, T("申请升职"), T("你的感悟不够,无法升职"), AnimType.Scale);
+            Notice.Tell(DialogStyle.Work, T("申请升职"), T("你的感悟不够，无法升职"), AnimType.Scale);
     }
 
     public static void GiveUp(Career career)
@@ -46,7 +46,7 @@ public static class JobRequests
                 .AddOption(T("是"), LeaveTemple)
                 .AddOption(T("不了"));
         else
-            Dialog.ShowConfirmDialog(DialogStyle.Work, T("学艺"), T("你确定要放弃学艺吗"), () => Quit(career));
+            Notice.Confirm(DialogStyle.Work, T("学艺"), T("你确定要放弃学艺吗"), () => Quit(career));
     }
 
     /// <summary>Shows the rungs of a career. A clerk's go on into the ranked posts.</summary>

@@ -36,7 +36,7 @@ public sealed partial class CricketBattlePanel
         }
         if (m_CricketTeams.Select(WhatIsMissing).FirstOrDefault(lack => lack is not null) is { } missing)
         {
-            Dialog.ShowTapDialog(T("提示"), missing, DialogStyle.Cricket);
+            Notice.Tell(DialogStyle.Cricket, T("提示"), missing, AnimType.Scale);
             return;
         }
 

@@ -51,7 +51,7 @@ public sealed partial class CricketBattlePanel : PanelControl
             var crickets = CricketDatabase.Current.GetRandomTeam();
             panel.ShowPanel();
             panel.CreateBattle(CricketCompetitionType.Normal, BuildConfiguration.Instance.R18);
-            panel.JoinBattle(opponent ?? Stranger(), GameUtility.GetRandomCricketBet(crickets), crickets);
+            panel.JoinBattle(opponent ?? Challenger.Stranger(), GameUtility.GetRandomCricketBet(crickets), crickets);
             panel.JoinBattle(Player);
         });
     }
@@ -153,18 +153,10 @@ public sealed partial class CricketBattlePanel : PanelControl
             ),
         };
 
-    private static Person Stranger() =>
-        new(
-            Utility.Random.GetRandom(2) == 0 ? Gender.Male : Gender.Female,
-            age: 18,
-            needInitLife: true,
-            isInSameCity: true
-        );
-
     private void GenerateCompetitionPlayer()
     {
         var crickets = LadderOpponent.DrawTeam(CompetitionType, Standing.TotalCount);
-        JoinBattle(Stranger(), GameUtility.GetRandomCricketBet(crickets), crickets);
+        JoinBattle(Challenger.Stranger(), GameUtility.GetRandomCricketBet(crickets), crickets);
     }
 
     private void ShowSetBet()
@@ -185,7 +177,7 @@ public sealed partial class CricketBattlePanel : PanelControl
     private void AskToLeave()
     {
         if (IsCricketCompetition())
-            Dialog.ShowConfirmDialog(DialogStyle.Cricket, T("弃赛"), T("你确定要弃赛吗？"), GiveUp);
+            Notice.Confirm(DialogStyle.Cricket, T("弃赛"), T("你确定要弃赛吗？"), GiveUp);
         else
             GiveUp();
 

@@ -30,7 +30,7 @@ internal static class CricketChooser
             if (grid.HasChoice)
                 chosen(grid.Chosen[0]);
             else
-                Dialog.ShowTapDialog(T("促织"), T("必须选择一个促织用于参加战斗"));
+                Notice.Tell(DialogStyle.General, T("促织"), T("必须选择一个促织用于参加战斗"), AnimType.Scale);
         }
     }
 

@@ -64,7 +64,7 @@ public sealed partial class CatchCricketPanel
         }
 
         Exit();
-        Dialog.ShowTapDialog(T("捉促织"), T("促织罐已经装满，买些新的罐子再来吧"));
+        Notice.Tell(DialogStyle.General, T("捉促织"), T("促织罐已经装满，买些新的罐子再来吧"), AnimType.Scale);
     }
 
     private void Release(CricketData cricket)

@@ -164,7 +164,7 @@ public sealed partial class CatchCricketPanel : PanelControl
             return;
         }
 
-        Dialog.ShowTapDialog(T("捉促织"), T("似乎周围的促织声都消失了"), DialogStyle.Cricket);
+        Notice.Tell(DialogStyle.Cricket, T("捉促织"), T("似乎周围的促织声都消失了"), AnimType.Scale);
         Exit();
     }
 }

@@ -77,13 +77,8 @@ public sealed class CricketCompetitionPanel : PanelControl
 
     private static void Enter()
     {
-        if (Player.Money.Value < Fee)
-        {
-            Dialog.ShowNotEnoughMoney(T("参赛"), style: DialogStyle.Cricket);
+        if (!LadderRule.PayEntry(Fee))
             return;
-        }
-
-        Player.Money.Modify(-Fee);
         GetFullPanelAsync<CricketBattlePanel>(battle =>
         {
             battle.CreateLadderMatch(Level);

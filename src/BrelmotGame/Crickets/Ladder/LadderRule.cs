@@ -19,6 +19,10 @@ public static class LadderRule
     private const long ThirdPrize = 3_000_000;
 
     /// <param name="standing">With the match already counted.</param>
+    /// <summary>Pays the entry fee of a match at that level; false, the player having been told, when it is short.</summary>
+    public static bool PayEntry(long fee) =>
+        Life.Instance.Self.Purse.TryCharge(fee, new(T("参赛"), Style: DialogStyle.Cricket));
+
     public static LadderStep Settle(CricketCompetitionInfo standing, bool isWin) =>
         standing.CurrentCompetitionType == CricketCompetitionType.Nation
             ? SettleFinal(standing, isWin)
@@ -47,7 +51,7 @@ public static class LadderRule
                     GameUtility.GetCricketCompetitionTypeDesc(standing.CurrentCompetitionType)
                 )
             );
-            Life.Instance.Self.Money.Modify(PrizeOf(level));
+            Life.Instance.Self.Purse.Receive(PrizeOf(level));
             return LadderStep.Leave;
         }
         if (standing.LoseCount < Decisive && standing.TotalCount != MostMatches)
@@ -116,7 +120,7 @@ public static class LadderRule
             standing.IsOver = true;
             CricketNotice.Tell(T("总决赛"), told);
             Notice.Record(recorded);
-            Life.Instance.Self.Money.Modify(prize);
+            Life.Instance.Self.Purse.Receive(prize);
             return LadderStep.Leave;
         }
     }

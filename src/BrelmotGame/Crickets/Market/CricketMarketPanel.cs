@@ -27,9 +27,8 @@ public sealed class CricketMarketPanel : PanelControl
             return;
         }
 
-        // The number is market talk; the table decides how many come.
         CricketNotice
-            .Ask(T("摆桌子"), T("当前虫市卖家有{0}户", Utility.Random.GetRandomInclusive(8, 25)))
+            .Ask(T("摆桌子"), T("当前虫市卖家有{0}户", CricketSaleDesk.DrawRumouredSellers()))
             .AddText(T("*桌子越大来的卖家就越多，也越容易遇到稀有促织"))
             .AddOption(T("小方桌 五两"), () => Rent(CricketSaleDeskType.Small))
             .AddOption(T("长桌 二十五两"), () => Rent(CricketSaleDeskType.Medium))
@@ -39,18 +38,7 @@ public sealed class CricketMarketPanel : PanelControl
 
     private void Rent(CricketSaleDeskType size)
     {
-        var fee = CricketSaleDesk.FeeOf(size);
-        if (Player.Money.Value < fee)
-        {
-            Dialog.ShowNotEnoughMoney(
-                T("促织市场"),
-                T("你所带银钱不足以支付{0}的租赁费用", CricketSaleDesk.NameOf(size))
-            );
-            return;
-        }
-
-        Life.Instance.YearData.DoSomething(YearKeys.CricketSaleAddDesk);
-        Player.Money.Modify(-fee);
-        SwitchTo<CricketSaleDeskPanel>(desk => desk.Refresh(size), PanelType.GetOtherPanelAsync);
+        if (CricketSaleDesk.Rent(size))
+            SwitchTo<CricketSaleDeskPanel>(desk => desk.Refresh(size), PanelType.GetOtherPanelAsync);
     }
 }

@@ -15,6 +15,21 @@ public static class CricketSaleDesk
 {
     public static long FeeOf(CricketSaleDeskType size) => BySize(size, 5_000, 25_000, 100_000);
 
+    /// <summary>How many sellers the market talk says there are; the table decides how many come.</summary>
+    public static int DrawRumouredSellers() => Utility.Random.GetRandomInclusive(8, 25);
+
+    /// <summary>Rents a table for the year; false, the player having been told, when the purse is short.</summary>
+    public static bool Rent(CricketSaleDeskType size)
+    {
+        var shortfall = new Shortfall(T("促织市场"), T("你所带银钱不足以支付{0}的租赁费用", NameOf(size)));
+        var player = Life.Instance.Self;
+        if (!player.Purse.Check(FeeOf(size), shortfall))
+            return false;
+        Life.Instance.YearData.DoSomething(YearKeys.CricketSaleAddDesk);
+        player.Purse.Charge(FeeOf(size));
+        return true;
+    }
+
     public static string NameOf(CricketSaleDeskType size) => BySize(size, T("小方桌"), T("长桌"), T("大石桌"));
 
     public static List<CricketSeller> DrawSellers(CricketSaleDeskType size)

@@ -63,11 +63,8 @@ public static class CricketStore
     private static void Buy(CricketData cricket, long price, Action bought)
     {
         var player = Life.Instance.Self;
-        if (player.Money.Value <= price)
-        {
-            Dialog.ShowNotEnoughMoney();
+        if (!player.Purse.Check(price, new(), leaving: 1))
             return;
-        }
         if (!player.HasEmptyCricketPot)
         {
             CricketNotice.Tell(
@@ -78,7 +75,7 @@ public static class CricketStore
         }
 
         Year.CricketStore[cricket] = true;
-        player.Money.Modify(-price);
+        player.Purse.Charge(price);
         player.GetCricket(cricket);
         CricketNotice.Tell(T("购入"), T("你花费了{0}购入了一只{1}", GameUtility.GetMoneyDesc(price), cricket.Name));
         bought();

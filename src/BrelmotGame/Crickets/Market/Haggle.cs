@@ -32,7 +32,7 @@ public sealed class Haggle(CricketData cricket)
             return false;
         }
 
-        buyer.Money.Modify(-offer);
+        buyer.Purse.Charge(offer);
         if (!buyer.HasEmptyCricketPot)
         {
             var pot = (CricketPot)DataBase.GetDatabase<ItemDatabase>().Find(ItemType.Other, ItemIds.CricketPot)!;

@@ -1,3 +1,5 @@
+using BrelmotGame.Account;
+
 namespace BrelmotGame.Death.NextLife;
 
 /// <summary>The faces of the planning screen's slots and of the entries that fill them.</summary>

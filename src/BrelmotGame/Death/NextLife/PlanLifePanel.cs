@@ -1,3 +1,5 @@
+using BrelmotGame.Account;
+
 namespace BrelmotGame.Death.NextLife;
 
 /// <summary>Where the next life is planned: a destiny star, and a talent of each kind.</summary>

@@ -1,3 +1,5 @@
+using BrelmotGame.Account;
+
 namespace BrelmotGame.Death.NextLife;
 
 /// <summary>Fills one slot of a plan from what the account owns, or empties it.</summary>

@@ -30,7 +30,7 @@ public static class Bereavement
         dialog
             .SetTitle(T("噩耗"))
             .AddText(
-                reason == T("自然死亡")
+                DeathWords.IsNatural(reason)
                     ? T("你的{0}去世了，享年{1}岁", kin, age)
                     : T("你的{0}因{1}去世了，享年{2}岁", kin, reason, age)
             );
@@ -92,7 +92,7 @@ public static class Bereavement
     private static void PayForFuneral()
     {
         var cost = FuneralCost(Player.Money.Value);
-        Player.Money.Modify(-cost);
+        Player.Purse.Charge(cost);
         Notice.Record(T("我支付了丧葬{0}", GameUtility.GetMoneyDesc(cost)));
     }
 }

@@ -25,7 +25,7 @@ public sealed class DeathLater(int personId, Letter letter, string reason) : Spe
         if (!GameUtility.IsInSameCity(dead))
             Bereavement.SettleAffairs(dead);
         else if (dead.HasRelationship())
-            Dialog.ShowDeathDialog(dead, Reason);
+            Notice.Died(dead, Reason);
     }
 
     public override void NextYear() => PassYear++;

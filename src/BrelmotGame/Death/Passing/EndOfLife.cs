@@ -37,7 +37,7 @@ internal static class EndOfLife
     /// <summary>Shows the tombstone, and enters an adult's life in the rank lists.</summary>
     public static void Bury(TombInfo record)
     {
-        Dialog.ClearAllDialog();
+        Notice.WithdrawAll();
         PanelControl.HideAllPanel();
         TombstonePanel.Show(record, ShowFinishedTasks);
         if (record.DeadAge >= Person.AdultAge)

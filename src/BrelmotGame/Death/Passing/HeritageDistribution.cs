@@ -35,7 +35,7 @@ public static class HeritageDistribution
                 Announce("Icon/Money", line);
             Notice.Record(line);
         }
-        heir.Money.Modify(amount);
+        heir.Purse.Receive(amount);
     }
 
     private static void PassAssets(Person dead, Person heir)
@@ -61,10 +61,11 @@ public static class HeritageDistribution
             );
     }
 
+    // The history is the player's own: what the player leaves is "mine", not a kinship title and a name.
     private static string Line(Person dead, Person heir, string what) =>
-        heir.IsSelf()
-            ? T("我继承了{0}的{1}", dead.GetAppellationAndName(), what)
-            : T("我的{0}继承了{1}的{2}", heir.GetAppellationAndName(), dead.GetAppellationAndName(), what);
+        heir.IsSelf() ? T("我继承了{0}的{1}", dead.GetAppellationAndName(), what)
+        : dead.IsSelf() ? T("我的{0}继承了我的{1}", heir.GetAppellationAndName(), what)
+        : T("我的{0}继承了{1}的{2}", heir.GetAppellationAndName(), dead.GetAppellationAndName(), what);
 
     private static void Announce(Sprite picture, string text) =>
         DialogStylePrefab

@@ -1,3 +1,5 @@
+using BrelmotGame.Death.Passing;
+
 namespace BrelmotGame.Death.Tombs;
 
 /// <summary>The words under a tombstone: how the person died, who buried them, and what they were.</summary>
@@ -11,8 +13,11 @@ public static class Epitaph
     {
         var name = Markup.Escape(person.Name);
         var pronoun = person.Gender == Gender.Female ? T("她") : T("他");
+        var age = GameUtility.GetAgeToChinese(person.Age);
         return string.Concat(
-            T("{0}因{1}去世，享年{2}岁，", name, reason, GameUtility.GetAgeToChinese(person.Age)),
+            DeathWords.IsChosen(reason)
+                ? T("{0}就此搁笔，了却一世，享年{1}岁，", name, age)
+                : T("{0}因{1}去世，享年{2}岁，", name, reason, age),
             Host(person),
             IsEnglish ? "" : pronoun,
             T("的葬礼\r\n"),
@@ -60,8 +65,11 @@ public static class Epitaph
     {
         var texts = DataBase.GetDatabase<TombInfoDatabase>();
         var (study, character, evaluation) = (First(texts.StudyState), First(texts.Character), First(texts.Evaluate));
-        var jobs = person.CareerPath.GetMergeJobDesc();
-        var work = jobs.Count == 0 ? T("无所事事") : T("做了{0}", string.Join(IsEnglish ? ", " : "，", jobs));
+        var jobs = person.CareerPath.MergedJobs();
+        var work =
+            jobs.Count == 0 ? T("无所事事")
+            : IsEnglish ? "served as " + EnglishList(jobs.Select(job => $"{job.Name} for {EnglishYears(job.Years)}"))
+            : T("做了{0}", string.Join("，", person.CareerPath.GetMergeJobDesc()));
         var career = T("{0}这一生{1}", IsEnglish ? pronoun.ToLowerInvariant() : pronoun, work);
         var owner = IsEnglish ? (person.Gender == Gender.Female ? "her" : "his") : pronoun;
         return T("{0}{1}。{2}，{3}。{4}", name, Fill(study), career, Fill(character), Fill(evaluation));
@@ -72,6 +80,13 @@ public static class Epitaph
         // Only what an author wrote is a pattern: a name or a job may hold braces.
         string Fill(string authored) => string.Format(authored, name, study, career, character, evaluation, owner);
     }
+
+    private static string EnglishYears(int years) => years == 1 ? "a year" : $"{years} years";
+
+    private static string EnglishList(IEnumerable<string> items) =>
+        items.ToList() is [.. var most, var last] && most.Count > 0
+            ? $"{string.Join(", ", most)} and {last}"
+            : string.Concat(items);
 
     private static IEnumerable<Person> Living(IEnumerable<Person> persons) => persons.Where(person => !person.IsDeath);
 

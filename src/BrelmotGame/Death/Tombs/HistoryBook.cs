@@ -7,8 +7,11 @@ public sealed class HistoryBook : Stack
     private const float PageWidth = 912;
     private const float PageHeight = 1520;
     private const float LineWidth = 700;
-    private const float TopMargin = 110;
-    private const float BottomMargin = 170;
+
+    // A page keeps these few units free above its lines and below them, whatever the page's height.
+    private const float TopMargin = 30;
+    private const float BottomMargin = 100;
+    private const float FolioMargin = 30;
     private const float FontSize = 36;
 
     /// <summary>What the history keeps before a year's heading.</summary>
@@ -89,7 +92,7 @@ public sealed class HistoryBook : Stack
             }
                 .Holding(lines.Select(Line))
                 .Aligned(Align.Center, Align.Stretch),
-            Theme.Note(lines.Count > 0 ? folio : "").Aligned(Align.Center, Align.End).Margined((0, 0, 0, 90)),
+            Theme.Note(lines.Count > 0 ? folio : "").Aligned(Align.Center, Align.End).Margined((0, 0, 0, FolioMargin)),
         }.Sized(PageWidth, PageHeight);
     }
 

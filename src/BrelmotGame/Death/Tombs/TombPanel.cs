@@ -1,13 +1,8 @@
-using System.Globalization;
-
 namespace BrelmotGame.Death.Tombs;
 
 /// <summary>The graveyard: every life that has ended on this computer, the latest first.</summary>
 public sealed class TombPanel : PanelControl
 {
-    // The day of a death is written into the file's name in the language of that moment.
-    private static readonly string[] s_DayFormats = ["yyyy年M月d日", "d MMMM yyyy"];
-
     private ListScreen m_Screen = null!;
 
     protected override Widget Build()
@@ -22,15 +17,9 @@ public sealed class TombPanel : PanelControl
                 "Tomb",
                 T("{0} {1}岁", Markup.Escape(name), Markup.Escape(age)),
                 () => Visit(file),
-                Markup.Escape(InThisLanguage(date))
+                Markup.Escape(TombRecords.ShownDate(date))
             )
             : null;
-
-    /// <summary>A day written in the language of the death, written again in the one now played.</summary>
-    private static string InThisLanguage(string date) =>
-        DateTime.TryParseExact(date, s_DayFormats, CultureInfo.InvariantCulture, DateTimeStyles.None, out var day)
-            ? day.ToString(T("yyyy年M月d日"), CultureInfo.InvariantCulture)
-            : date;
 
     private static void Visit(FileInfo file)
     {

@@ -30,7 +30,7 @@ public static class TombRecords
         {
             PlayerId = account.PlayerId,
             SaveName = account.DefaultName,
-            SaveTime = Clock.Now.ToString(T("yyyy年M月d日"), CultureInfo.InvariantCulture),
+            SaveTime = DateOf(Clock.Now),
             Avatar = avatar,
             Name = person.Name,
             NativePlace = person.ProvinceName,
@@ -63,6 +63,21 @@ public static class TombRecords
             HistoryRecord = life.Records,
         };
     }
+
+    /// <summary>The day of a death, as the tomb's file name and record keep it: in the language of that day.</summary>
+    public static string DateOf(DateTime day) => day.ToString(T("yyyy年M月d日"), CultureInfo.InvariantCulture);
+
+    /// <summary>A kept day in today's language; what does not read as a day is shown as it was written.</summary>
+    public static string ShownDate(string kept) =>
+        DateTime.TryParseExact(
+            kept,
+            Source("yyyy年M月d日"),
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.None,
+            out var day
+        ) || DateTime.TryParse(kept, CultureInfo.InvariantCulture, DateTimeStyles.None, out day)
+            ? DateOf(day)
+            : kept;
 
     private static string EraYear(string era, int year) => T("{0}{1}年", era, GameUtility.GetAgeToChinese(year));
 

@@ -1,3 +1,4 @@
+using BrelmotGame.Account;
 using BrelmotGame.Events;
 
 namespace BrelmotGame.Death.Tombs;

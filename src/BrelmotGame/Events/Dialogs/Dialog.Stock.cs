@@ -40,8 +40,9 @@ public sealed partial class Dialog
     public static DialogObj ShowNotEnoughMoney(
         string? title = null,
         string? content = null,
-        DialogStyle style = DialogStyle.General
-    ) => ShowTapDialog(Or(title, T("购买")), Or(content, T("你所带银两不足")), style);
+        DialogStyle style = DialogStyle.General,
+        AnimType anim = AnimType.Scale
+    ) => ShowTapDialog(Or(title, T("购买")), Or(content, T("你所带银两不足")), style, anim);
 
     private static string Or(string? text, string fallback) => string.IsNullOrEmpty(text) ? fallback : text;
 }

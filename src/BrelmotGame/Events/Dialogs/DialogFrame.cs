@@ -1,3 +1,5 @@
+using BrelmotGame.Sharing;
+
 namespace BrelmotGame.Events.Dialogs;
 
 /// <summary>The card of an ordinary dialog. It grows with its content, scrolls when the screen is too low, and follows every change.</summary>
@@ -21,8 +23,7 @@ internal sealed class DialogFrame : Widget
         m_Title = new TitlePlate(m_Look);
         m_Header = Theme.Note("").Coloured(m_Look.TitleBackground).OneLine();
         m_Options = new ScrollView(m_Look.OptionGap) { Padding = (0, 12, 0, 6) };
-        // The foot is kept for the share button's strip.
-        (Margin, AlignY) = ((Theme.Margin + 10, 90, Theme.Margin + 10, 150), Align.Center);
+        (Margin, AlignY) = ((Theme.Margin + 10, 150, Theme.Margin + 10, 60), Align.Center);
 
         var card = new Paper(m_Look)
         {
@@ -31,6 +32,7 @@ internal sealed class DialogFrame : Widget
                 m_Icon,
                 m_Header,
                 new Spacer(),
+                new SharePill(),
                 dialog.DialogType == DialogType.CloseDestroy ? IconButton.Close(dialog.Close) : null,
             },
             m_Content,
@@ -59,9 +61,23 @@ internal sealed class DialogFrame : Widget
         // A lone short text looks best in the middle; a long one fills the width anyway.
         var texts = m_Dialog.Content.OfType<TextPart>().ToList();
         texts.ForEach(text => m_Views[text].AlignX = texts.Count == 1 ? Align.Center : null);
-        var keys = DialogKeys.Of(m_Dialog.Options);
         foreach (var option in m_Dialog.Options)
-            ((Button)m_Views[option]).Role = keys.RoleOf(option);
+            ((Button)m_Views[option]).Role = KeyRole(option);
+    }
+
+    /// <summary>
+    /// Esc presses the way back; Enter presses the one option that goes on, where there is just one besides the way back.
+    /// A lone option that only backs out takes both keys.
+    /// </summary>
+    private ButtonRole KeyRole(DialogOption option)
+    {
+        var options = m_Dialog.Options;
+        if (option.IsWayBack)
+            return options.Count == 1 ? ButtonRole.Dismiss
+                : option == options.Last(other => other.IsWayBack) ? ButtonRole.Close
+                : ButtonRole.None;
+        var onward = options.Where(other => !other.IsWayBack).ToList();
+        return onward.Count == 1 && !option.IsAd ? ButtonRole.Default : ButtonRole.None;
     }
 
     private void Fill(ScrollView list, IReadOnlyList<DialogPart> parts)

@@ -43,16 +43,20 @@ public static class DialogObjExtensions
 
     public static DialogObj SetActivityType(this DialogObj dialog, ActivitiesType type)
     {
-        if (type != ActivitiesType.None)
-            dialog.HeaderIcon = $"Icon/{type}";
+        if (IconOf(type) is { } icon)
+            dialog.HeaderIcon = icon;
         return dialog;
     }
 
     public static DialogObj SetAssetType(this DialogObj dialog, AssetsType type)
     {
-        dialog.HeaderIcon = $"Icon/{type}";
+        dialog.HeaderIcon = IconOf(type);
         return dialog;
     }
+
+    public static string? IconOf(ActivitiesType type) => type == ActivitiesType.None ? null : $"Icon/{type}";
+
+    public static string IconOf(AssetsType type) => $"Icon/{type}";
 
     /// <summary>Sets what happens after a tap has closed a tap-anywhere dialog.</summary>
     public static DialogObj OnTap(this DialogObj dialog, Action action)

@@ -19,11 +19,20 @@ public sealed class Forest(string name, IReadOnlyList<Tree> trees)
 
     public Tree? Find(string guid) => Trees.FirstOrDefault(tree => tree.Guid == guid);
 
-    /// <summary>Tries each tree once, in a random order, and gives those whose root holds for the player now.</summary>
-    public IEnumerable<EventShowing> Draw()
+    /// <summary>
+    /// Tries each tree once, in a random order, and gives those whose root holds for the player now: first those whose
+    /// Guid is not in <paramref name="seen"/>, then the others.
+    /// </summary>
+    public IEnumerable<EventShowing> Draw(IReadOnlyCollection<string>? seen = null)
     {
         var trees = Trees.ToList();
         Utility.Random.RealRandomList(trees);
+        if (seen is { Count: > 0 })
+            trees =
+            [
+                .. trees.Where(tree => !seen.Contains(tree.Guid)),
+                .. trees.Where(tree => seen.Contains(tree.Guid)),
+            ];
         return trees.Select(tree => tree.InitDataResult()).Where(showing => showing.Holds());
     }
 }

@@ -3,12 +3,10 @@ namespace BrelmotGame.Events.Forests;
 /// <summary>Shapes of a node that would load, but could never be walked as their writer meant.</summary>
 internal static class NodeRules
 {
-    public static void Check(EventNode node, bool isRoot, Action<string> fault)
+    public static void Check(EventNode node, Action<string> fault)
     {
         if (node.Title.Source.Contains('{') || node.Title.English?.Contains('{') == true)
             fault("a title holds no placeholder");
-        if (!isRoot && (node.Title.Source + node.Title.English).Contains('_'))
-            fault("only a root's title may hold '_'");
         if (node.How == How.After && (node.Window.x < 0 || node.Window.y - node.Window.x < 2))
             fault("no year lies strictly between the bounds of After; next year is [0, 2]");
         if (

@@ -1,4 +1,5 @@
 using BrelmotGame.Venues;
+using BrelmotGame.Venues.Hub;
 
 namespace BrelmotGame.Events.Forests;
 
@@ -58,7 +59,7 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
             {
                 Title = LocalText.Empty,
                 Style = home.Style,
-                ActivitiesType = home.Venue,
+                ActivitiesType = Venue.Holding(reader.DocumentName)?.Kind ?? ActivitiesType.None,
             },
             LocalText.Empty
         );
@@ -157,7 +158,7 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
             }
         );
         self = self with { Children = children };
-        NodeRules.Check(self, isRoot: ReferenceEquals(node, written), what => reader.Fault(node, what));
+        NodeRules.Check(self, what => reader.Fault(node, what));
         return self;
     }
 

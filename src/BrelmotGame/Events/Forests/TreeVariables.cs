@@ -19,6 +19,7 @@ public sealed class TreeVariables
         ["Concubine"] = new(nameof(Variable.MyRandomConcubine)),
         ["Grandson"] = new(nameof(Variable.MyRandomGrandson)),
         ["Granddaughter"] = new(nameof(Variable.MyRandomGranddaughter)),
+        ["Grandchild"] = new(nameof(Variable.MyRandomGrandchild)),
         ["Aide"] = new(nameof(Variable.TheDelegateUnder)),
         [Courtesan] = new(nameof(Variable.TheWhorePerson)),
     };

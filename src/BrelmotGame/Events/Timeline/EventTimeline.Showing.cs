@@ -15,11 +15,17 @@ public sealed partial class EventTimeline
         return true;
     }
 
-    /// <summary>Shows any tree of the forest that holds, seen before or not; nothing if none does.</summary>
+    /// <summary>
+    /// Shows a tree of the forest that holds, one not yet met on such a visit in this life while there is one; nothing
+    /// if none holds.
+    /// </summary>
     public static void MustRandomForEvent(string forestName)
     {
-        if (DataBase.GetForest(forestName)?.Draw().FirstOrDefault() is not { } showing)
+        var seen = Life.SeenOnVisits;
+        if (DataBase.GetForest(forestName)?.Draw(seen).FirstOrDefault() is not { } showing)
             return;
+        if (!seen.Contains(showing.Tree.Guid))
+            seen.Add(showing.Tree.Guid);
         ProgressEvent(null, showing);
         Count(forestName);
     }
@@ -58,6 +64,7 @@ public sealed partial class EventTimeline
     {
         ClearPools();
         Life.TriggeredEvent.Clear();
+        Life.SeenOnVisits.Clear();
     }
 
     internal static bool TryOnce(Tree? tree)

@@ -1,5 +1,6 @@
 using BrelmotGame.Careers;
 using BrelmotGame.Careers.Justice;
+using BrelmotGame.Venues.Temple;
 
 namespace BrelmotGame.Events.Timeline;
 
@@ -65,14 +66,14 @@ public sealed partial class EventTimeline : MonoSingleton<EventTimeline>
         if (!Player.IsBeBuddhist)
             return false;
         if (Utility.Random.Probability(MonasticEventPercent))
-            MustRandomForEvent("BuddhistEvent");
+            MustRandomForEvent(TempleVenue.MonasticYear);
         return true;
     }
 
     private static void DogBite()
     {
         var text = T("你刚才捡东西的时候被隔壁家的旺财咬了一口屁股！好疼啊！！");
-        Dialog.ShowTapDialog(T("好疼啊"), text, anim: AnimType.UpDown);
+        Notice.Tell(DialogStyle.General, T("好疼啊"), text, AnimType.UpDown);
         Player.Physique.Modify(-Utility.Random.GetRandom(5, 15));
         HistoryRecord.AddDescribe(text);
     }
@@ -107,7 +108,7 @@ public sealed partial class EventTimeline : MonoSingleton<EventTimeline>
             return;
         }
         BadLuckEventTime++;
-        MustRandomForEvent("BadLuckEvent");
+        MustRandomForEvent(YearForests.BadLuck);
         Player.Mood.Modify(-Math.Max(10, 20 - 2 * BadLuckEventTime));
     }
 

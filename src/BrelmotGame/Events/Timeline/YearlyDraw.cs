@@ -12,10 +12,10 @@ public static class YearlyDraw
     private const int ToleratedEmptyPasses = 3;
 
     // Each source gives the forest to try, or null when it has nothing to say to this player.
-    private static readonly (int Percent, Func<Person, string?> Forest)[] s_Sources =
+    private static readonly (int Percent, Func<Person, ForestName?> Forest)[] s_Sources =
     [
-        (25, me => If(me.IsAdult && IsAtHand(me.Lover), "LoverThings")),
-        (25, me => If(AreAbout(me.Children), "ChildrenThings")),
+        (25, me => If(me.IsAdult && IsAtHand(me.Lover), YearForests.Lover)),
+        (25, me => If(AreAbout(me.Children), YearForests.Children)),
         (
             20,
             me =>
@@ -24,20 +24,20 @@ public static class YearlyDraw
                         && !(father.IsDeath && mother.IsDeath)
                         && father.IsInSameCityOfSelf
                         && mother.IsInSameCityOfSelf,
-                    "ParentsThings"
+                    YearForests.Parents
                 )
         ),
-        (25, me => If(AreAbout(me.Brother), "BrotherEvent")),
-        (25, me => If(AreAbout(me.Sister), "SisterEvent")),
-        (25, me => If(me.IsBeOfficial, "Administration")),
-        (25, me => If(me.CareerPath.Is(JobType.MedicalOfficer), "MedicalOfficerEvent")),
-        (25, me => If(me.CareerPath.Is(JobType.MedicalJob), "MedicalJobEvent")),
-        (25, _ => If(Variable.LivingGrandchildren.Any(IsAtHand), "GrandsonEvent")),
+        (25, me => If(AreAbout(me.Brother), YearForests.Brother)),
+        (25, me => If(AreAbout(me.Sister), YearForests.Sister)),
+        (25, me => If(me.IsBeOfficial, YearForests.Administration)),
+        (25, me => If(me.CareerPath.Is(JobType.MedicalOfficer), YearForests.MedicalOfficer)),
+        (25, me => If(me.CareerPath.Is(JobType.MedicalJob), YearForests.MedicalJob)),
+        (25, _ => If(Variable.LivingGrandchildren.Any(IsAtHand), YearForests.Grandson)),
         (30, me => SchoolForest(me.SchoolType)),
-        (30, me => If(me.Friends.Exists(IsAtHand), "FriendEvent")),
-        (35, me => If(me.Age is >= 9 and <= 59, "Universal")),
-        (10, me => If(me.IsAdult && me.Concubine.Exists(IsAtHand), "ConcubineEvent")),
-        (40, me => If(me.Age >= 4, "News")),
+        (30, me => If(me.Friends.Exists(IsAtHand), YearForests.Friend)),
+        (35, me => If(me.Age is >= 9 and <= 59, YearForests.Universal)),
+        (10, me => If(me.IsAdult && me.Concubine.Exists(IsAtHand), YearForests.Concubine)),
+        (40, me => If(me.Age >= 4, YearForests.News)),
     ];
 
     /// <summary>Returns whether an event was shown.</summary>
@@ -62,11 +62,11 @@ public static class YearlyDraw
         DataBase
             .Forests.Where(forest => forest.Kind.Gender == me.Gender && forest.Kind.Ages?.IsInRange(me.Age) == true)
             .Select(forest => forest.Name)
-            .Prepend("InteractionEvent")
+            .Prepend(YearForests.Interaction)
             .Concat(
                 s_Sources
                     .Select(source => source.Forest(me))
-                    .OfType<string>()
+                    .OfType<ForestName>()
                     .Select(name => ForestKind.NameFor(name, me.Gender))
             );
 
@@ -74,7 +74,7 @@ public static class YearlyDraw
     public static int PercentOf(Vector2Int ages) => 50 - 3 * ((ages.y - ages.x + 1) / 2);
 
     private static bool Pass(Person me) =>
-        (Utility.Random.Probability(EncounterChance) && EventTimeline.RandomForEvent("InteractionEvent"))
+        (Utility.Random.Probability(EncounterChance) && EventTimeline.RandomForEvent(YearForests.Interaction))
         || EventTimeline.TryOnce(ChooseWindow(me)?.Trees.GetRandom())
         || s_Sources.Any(source =>
             Utility.Random.Probability(source.Percent)
@@ -90,19 +90,19 @@ public static class YearlyDraw
             .FirstOrDefault(window => Utility.Random.Probability(PercentOf(window.Ages)))
             .Forest;
 
-    private static string? SchoolForest(SchoolType school) =>
+    private static ForestName? SchoolForest(SchoolType school) =>
         school switch
         {
             SchoolType.None => null,
-            SchoolType.PrivateSchool => "PrivateSchool",
-            SchoolType.OfficialSchool => "PrefecturalSchool",
-            SchoolType.ImperialAcademy => "ImperialCollege",
-            SchoolType.ShangYaoJu => "StudyInShangYaoJuEvent",
-            SchoolType.Hospital => "StudyInHospitalEvent",
+            SchoolType.PrivateSchool => YearForests.PrivateSchool,
+            SchoolType.OfficialSchool => YearForests.PrefecturalSchool,
+            SchoolType.ImperialAcademy => YearForests.ImperialCollege,
+            SchoolType.ShangYaoJu => YearForests.PalaceMedicalSchool,
+            SchoolType.Hospital => YearForests.ClinicSchool,
             _ => throw new ArgumentOutOfRangeException(nameof(school)),
         };
 
-    private static string? If(bool applies, string forest) => applies ? forest : null;
+    private static ForestName? If(bool applies, ForestName forest) => applies ? forest : null;
 
     private static bool IsAtHand(Person? person) => person is { IsDeath: false, IsInSameCityOfSelf: true };
 

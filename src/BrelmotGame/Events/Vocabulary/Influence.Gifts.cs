@@ -28,11 +28,11 @@ public sealed partial class Influence
     public void GiveMoneyAndShowDialog(Vector2Int vector2Int, LocalText content)
     {
         var amount = vector2Int.Random();
-        Player.Money.Modify(amount);
-        Dialog.ShowTapDialog(
+        Player.Purse.Receive(amount);
+        Notice.Tell(
+            DialogStyle.Item,
             T("提示"),
             Utility.Text.Format(content, GameUtility.GetMoneyDesc(amount)),
-            DialogStyle.Item,
             AnimType.UpDown
         );
     }
@@ -41,7 +41,7 @@ public sealed partial class Influence
     [MethodConfig]
     public void GetAllAsset()
     {
-        Player.Money.Modify(-Player.Money.Value);
+        Player.Purse.Charge(Player.Money.Value);
         Player.RemoveAllThingsIHave();
     }
 
@@ -64,11 +64,11 @@ public sealed partial class Influence
         var held = Player.HaveFields.GetValueOrDefault(gift.Key);
         if ((held?.Number ?? 0) + number > FieldsData.LegalLimit)
         {
-            Dialog
-                .ShowTapDialog(
+            Notice
+                .Tell(
+                    DialogStyle.Assets,
                     T("购买失败"),
                     T("购买失败，你欲购买之地已超过法定个人土地持有上限"),
-                    DialogStyle.Assets,
                     AnimType.UpDown
                 )
                 .SetAssetType(AssetsType.Fields);

@@ -110,10 +110,10 @@ public sealed partial class Influence
     [MethodConfig(MethodConfigType.Database)]
     public void ModifyPartyPoint(int value)
     {
-        if (PartyRoomPanel.CurrentPartyRoom is { } room)
+        if (RoomVisit.Current?.Room is { } room)
             room.GetPartyPoint(value);
         else
-            PartyPanel.CurrentParty?.ModifyPartyPoint(value);
+            Party.Current?.ModifyPartyPoint(value);
     }
 
     private static void PlayCricket(Person? opponent, int probability, LocalText? title, LocalText? msg)
@@ -126,7 +126,7 @@ public sealed partial class Influence
             return;
 
         if ($"{msg}" is { Length: > 0 } text)
-            Dialog.ShowTapDialog($"{title}", text, DialogStyle.Activity);
+            Notice.Tell(DialogStyle.Activity, $"{title}", text, AnimType.Scale);
         CricketBattlePanel.Challenge(opponent);
     }
 }

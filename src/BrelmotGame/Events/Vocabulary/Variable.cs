@@ -59,6 +59,10 @@ public sealed partial class Variable
     [MethodConfig]
     public Person? MyRandomGranddaughter() => Any(Living(Appellation.Granddaughter, Appellation.OuterGranddaughter));
 
+    /// <summary>A grandchild of either sex, for a tree that tells the same of both.</summary>
+    [MethodConfig]
+    public Person? MyRandomGrandchild() => Any(LivingGrandchildren);
+
     [MethodConfig]
     public WhoreData? TheWhorePerson()
     {

@@ -78,9 +78,8 @@ public sealed class ChooseTeacherPanel : PanelControl
         {
             Notice.Tell(DialogStyle.General, T("拒绝"), T("暂时没有人可以帮你寻找老师"));
         }
-        else if (parents.Find(parent => parent.Money.Value >= fee) is { } payer)
+        else if (TeacherFee.PaidByParents(fee))
         {
-            payer.Money.Modify(-fee);
             Hire(teacher);
         }
         else

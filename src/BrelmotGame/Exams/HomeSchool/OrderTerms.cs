@@ -42,7 +42,7 @@ public sealed record OrderTerms(FemaleOrderData Order, float SuccessRate, long R
         if (!isDelivered)
             return false;
 
-        player.Money.Modify(Reward);
+        player.Purse.Receive(Reward);
         life.ModifySpecialOrderProgress(Gauge);
 
         // Only a lesson can raise the level.

@@ -15,6 +15,18 @@ public static class Orders
                 .Where(skill => skill.FemaleSkillOrders.Count > 0 && Player.FemaleSkill.ContainsKey(skill.Id)),
         ];
 
+    /// <summary>The energy that watching an advertisement gives back.</summary>
+    public const int VideoEnergy = 100;
+
+    /// <summary>A teacher's orders for the year, given once a year: two to five of them.</summary>
+    public static void GiveThisYears(Person teacher)
+    {
+        if (Life.Instance.YearData.IsFirstDoSomething(YearKeys.GiveOrder(teacher.Id)))
+            Life.Instance.FemaleOrderDataList = GenerateFemaleOrderData(Utility.Random.GetRandomInclusive(2, 5));
+    }
+
+    public static void Rest() => Life.Instance.Self.Energy.Modify(VideoEnergy);
+
     public static List<FemaleOrderData> GenerateFemaleOrderData(int count) =>
         [
             .. SharedSkills()

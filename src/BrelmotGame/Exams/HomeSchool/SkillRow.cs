@@ -68,7 +68,7 @@ public sealed class SkillRow : EntryRow
         var text =
             Lesson.FreePlaces > 1
                 ? T("确定要入门{0}吗？", Skill.Name)
-                : T("你最多只能再学习一项技能了,确定要入门{0}吗？", Skill.Name);
+                : T("你最多只能再学习一项技能了，确定要入门{0}吗？", Skill.Name);
         Notice.Ask(DialogStyle.General, T("提示"), text).AddOption(T("入门"), TakeLesson).AddOption(T("我再想想"));
     }
 
@@ -85,9 +85,9 @@ public sealed class SkillRow : EntryRow
         if (RefuseIfFull())
             return;
 
-        if (Player.Money.Value < Skill.Price)
-            Dialog.ShowNotEnoughMoney(T("学习"));
-        else if (Lesson.FreePlaces > 1)
+        if (!Player.Purse.Check(Skill.Price, new(T("学习"))))
+            return;
+        if (Lesson.FreePlaces > 1)
             Unlock(Skill.Price);
         else
             Notice
@@ -110,7 +110,7 @@ public sealed class SkillRow : EntryRow
     private void Unlock(long price)
     {
         Player.LearnFemaleSkill(Skill.Id, 0);
-        Player.Money.Modify(-price);
+        Player.Purse.Charge(price);
         m_Changed();
     }
 }

@@ -16,6 +16,19 @@ public static class TeacherFee
         return ((int)(10 * breadth + 5 + 2 * depth), (int)(20 * breadth + 10 + 5 * depth));
     }
 
+    /// <summary>The first of the player's parents whose purse holds the fee pays it; false if neither could.</summary>
+    public static bool PaidByParents(long fee)
+    {
+        var player = Life.Instance.Self;
+        if (
+            new[] { player.Father, player.Mother }.OfType<Person>().FirstOrDefault(parent => parent.Purse.Holds(fee))
+            is not { } payer
+        )
+            return false;
+        payer.Purse.Charge(fee);
+        return true;
+    }
+
     public static long Draw(Person teacher)
     {
         var (low, high) = Range([.. teacher.FemaleSkill.Values.Select(skill => skill.Level)]);

@@ -7,7 +7,6 @@ namespace BrelmotGame.Exams.HomeSchool;
 public sealed class WomenEducationOrderPanel : PanelControl
 {
     private const float GaugeSeconds = 1;
-    private const int VideoEnergy = 100;
 
     private readonly StatBar m_Energy = new("", 0, labelWidth: 220);
     private readonly Bar m_Gauge = new(0, Theme.Gold) { Grow = 1 };
@@ -50,8 +49,7 @@ public sealed class WomenEducationOrderPanel : PanelControl
             return;
         }
 
-        if (Life.Instance.YearData.IsFirstDoSomething(YearKeys.GiveOrder(teacher.Id)))
-            Life.Instance.FemaleOrderDataList = Orders.GenerateFemaleOrderData(Utility.Random.GetRandomInclusive(2, 5));
+        Orders.GiveThisYears(teacher);
         if (OrderList.Count == 0)
             Tell(T("你的老师没能给你提供订单"));
         foreach (var order in OrderList)
@@ -101,7 +99,7 @@ public sealed class WomenEducationOrderPanel : PanelControl
 
     private void Rest()
     {
-        Player.Energy.Modify(VideoEnergy);
+        Orders.Rest();
         Refresh();
     }
 

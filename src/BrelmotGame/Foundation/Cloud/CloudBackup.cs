@@ -13,9 +13,9 @@ public static class CloudBackup
 
     public static bool IsLoggedIn => PhoneNumber != "";
 
-    /// <summary>The number with its middle four digits hidden.</summary>
-    public static string MaskedPhoneNumber =>
-        $"{string.Concat(PhoneNumber.Take(3))}****{string.Concat(PhoneNumber.Skip(7).Take(4))}";
+    /// <summary>The digits of the number that stay in sight on either side of the four hidden ones.</summary>
+    public static (string First, string Last) ShownDigits =>
+        (string.Concat(PhoneNumber.Take(3)), string.Concat(PhoneNumber.Skip(7).Take(4)));
 
     private static string CopyPath => Path.Combine(Game.Save.DirPath, CopyFile);
 

@@ -25,6 +25,12 @@ public sealed class LocalText(string source, string? english = null) : IEquatabl
         return bar < 0 ? new(written) : new(written[..bar], written[(bar + Separator.Length)..]);
     }
 
+    /// <summary>Whether a text saved as it was shown, in whatever language, is this one.</summary>
+    public bool IsShownAs(string? shown) =>
+        shown == Source
+        || shown == English
+        || (shown is not null && Game.Localization.TranslationsOf(Source).Contains(shown));
+
     public bool Equals(LocalText? other) => this == other;
 
     public override bool Equals(object? obj) => Equals(obj as LocalText);

@@ -60,6 +60,9 @@ public sealed class ContentAudit
                 : new ContentFault(at.GetType().Name, 0, what)
         );
 
+    /// <summary>Reports a fault at a place in the code.</summary>
+    public void Fault(string file, int line, string what) => m_Faults.Add(new ContentFault(file, line, what));
+
     public bool Require(bool holds, object at, string what)
     {
         if (!holds)

@@ -16,10 +16,15 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     /// <summary>False until everything is loaded, so that an early pause cannot write blank records over good ones.</summary>
     public bool CanSave { get; private set; }
 
+    /// <summary>Whether the life played last could not be read at start, and its file was set aside.</summary>
+    public bool HasSetAsideLatestLife { get; private set; }
+
     /// <summary>The guid of the slot in use.</summary>
     public string SaveGuidKey { get; set; } = "";
 
     public static string AccountPath => Path.Combine(Game.Save.DirPath, AccountFile);
+
+    private static string IndexPath => Path.Combine(Game.Save.DirPath, IndexFile);
 
     public override void Launcher() => Load();
 
@@ -28,7 +33,8 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
         LoadAccount();
         MergePlayerGuid();
         LoadAllLives();
-        LoadLatestLife();
+        // Whatever is wrong with the life, the game goes on to the first-run screen.
+        Stage.Current.Guard(LoadLatestLife);
 
         Stage.Current.Preferences.SetInt(Game.Localization.Language.ToString(), 1);
         SerializableSaveData.Instance.LastVersionCode = BuildConfiguration.Instance.VersionCode;
@@ -36,7 +42,16 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
         Game.Save.EnableAutoSave(Save, AutoSaveSeconds);
     }
 
-    public void LoadAllLives() => Lives.Load(Game.Save.BinaryLoad<Lives>(IndexFile));
+    /// <summary>An index that cannot be read is set aside and made again from the slots on disk.</summary>
+    public void LoadAllLives()
+    {
+        var index = Game.Save.BinaryLoad<Lives>(IndexFile);
+        Lives.Load(index);
+        if (index is not null || !File.Exists(IndexPath))
+            return;
+        SetAside(IndexPath);
+        Lives.Instance.ListSlots(ReadLife);
+    }
 
     /// <summary>Reads a slot and changes nothing. Null when it is missing, unreadable or has no player.</summary>
     public Life? ReadLife(string guid) => LifeSlot.Exists(guid) ? ReadLifeFile(LifeSlot.FileName(guid)) : null;
@@ -108,9 +123,13 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
         var account = Game.Save.BinaryLoad<SerializableSaveData>(AccountFile, SaveUpgrades.SaveUpdate);
         // The next save would write a fresh record over it, and with it every chance of getting the jade and talents back.
         if (account is null && File.Exists(AccountPath))
-            Stage.Current.Guard(() => File.Move(AccountPath, FileNames.Unused($"{AccountPath}.unreadable", "")));
+            SetAside(AccountPath);
         SerializableSaveData.Load(account);
     }
+
+    /// <summary>Keeps an unreadable file under another name, where nothing reads or overwrites it.</summary>
+    private static void SetAside(string path) =>
+        Stage.Current.Guard(() => File.Move(path, FileNames.Unused($"{path}.unreadable", "")));
 
     private bool SaveLife(Life life)
     {
@@ -146,7 +165,16 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
         Log.Debug("读取Life");
         var snapshots = Lives.Instance.GetLifeSnapshots();
         if (snapshots.Count > 0)
-            LoadLife(snapshots.MaxBy(entry => entry.Value.LastLoadTime).Key);
+        {
+            var (guid, latest) = snapshots.MaxBy(entry => entry.Value.LastLoadTime);
+            // A life too old to load is no damage: the list of lives says so when it is chosen.
+            if (!LoadLife(guid) && !latest.IsTooOld)
+            {
+                SetAside(Path.Combine(Game.Save.DirPath, LifeSlot.FileName(guid)));
+                snapshots.Remove(guid);
+                HasSetAsideLatestLife = true;
+            }
+        }
         else if (ReadLifeFile(SingleLifeFile) is { } single)
             SwitchTo(single);
 

@@ -1,6 +1,7 @@
 using BrelmotGame.Healing.Composing;
 using BrelmotGame.Healing.Making;
 using BrelmotGame.Healing.Pharmacology;
+using BrelmotGame.Sharing;
 
 namespace BrelmotGame.Healing.Books;
 
@@ -10,7 +11,7 @@ public sealed class BookReader : Screen
     private const float PageWidth = 912;
     private const float TipBrightestAt = 200;
 
-    private readonly ScrollView m_Pages = new(Theme.Gap, Axis.Horizontal) { SettlesOnItems = true };
+    private readonly ScrollView m_Pages = new(Theme.Gap, Axis.Horizontal);
     private readonly Label m_Tip = Theme.Note(T("向左拖动，翻看下一页")).Centred();
     private readonly TextButton? m_Practice;
 
@@ -19,14 +20,13 @@ public sealed class BookReader : Screen
     {
         var pages = DataBase.GetDatabase<PrimerDatabase>().Pages[book.Prefab];
         m_Pages.AddRange(pages.Select((page, index) => Page(page, index + 1, pages.Count)));
+        Actions.Add(new SharePill());
+        m_Pages.CardStep = PageWidth + Theme.Gap;
         m_Pages.Scrolled += FadeTip;
-        // Enter practises only once the last page has been reached; a press may come at any time.
         if (book.IsCanPractice)
-            m_Practice = TextButton
-                .Primary(T("练习"), close + (() => Practice(book)))
-                .With(button => button.Role = default);
-        m_Pages.Scrolled += OfferPractice;
+            m_Practice = TextButton.Primary(T("练习"), close + (() => Practice(book)));
         AddRange([Theme.Heading(book.Name).Centred(), m_Pages.Growing(), m_Tip, m_Practice]);
+        OfferPracticeOnceRead();
     }
 
     /// <summary>Queues the book like a dialog.</summary>
@@ -56,14 +56,14 @@ public sealed class BookReader : Screen
             Theme.Caption($"{number} / {count}").Centred(),
         }.Sized(PageWidth, 1260);
 
-    private void OfferPractice()
-    {
-        if (m_Practice != null && m_Pages.Position >= m_Pages.Range - 1)
-            m_Practice.Role = ButtonRole.Default;
-    }
+    /// <summary>Enter goes to the practice only from the last page, once the primer has been read.</summary>
+    private void OfferPracticeOnceRead() =>
+        m_Practice?.Role =
+            m_Pages.Range > 0 && m_Pages.Position >= m_Pages.Range - 1 ? ButtonRole.Default : ButtonRole.None;
 
     private void FadeTip()
     {
+        OfferPracticeOnceRead();
         var scrolled = m_Pages.Position / Math.Max(1, m_Pages.Range) * (m_Pages.Range + m_Pages.Size.X);
         m_Tip.Opacity = Math.Max(0, 1 - Math.Abs(scrolled - TipBrightestAt) / PageWidth);
     }

@@ -17,12 +17,12 @@ public sealed record CaseVisit(
         if (Grade(medicine) > CaseGrading.CureGrade)
         {
             OnCured();
-            Dialog.ShowTapDialog(T("治疗成功"), T("治疗成功，他已痊愈了！"), DialogStyle.Official);
+            Notice.Tell(DialogStyle.Official, T("治疗成功"), T("治疗成功，他已痊愈了！"), AnimType.Scale);
         }
         else
         {
             OnFailed();
-            Dialog.ShowTapDialog(T("治疗失败"), T("治疗失败，他仍患病！"), DialogStyle.Official);
+            Notice.Tell(DialogStyle.Official, T("治疗失败"), T("治疗失败，他仍患病！"), AnimType.Scale);
         }
     }
 }

@@ -12,7 +12,10 @@ internal static class ClinicDialogs
         Notice.Ask(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Hospital);
 
     public static void RefuseCredit(string title, string? text = null) =>
-        Dialog.ShowNotEnoughMoney(title, text, DialogStyle.Activity).SetActivityType(ActivitiesType.Hospital);
+        Notice.ShortOfMoney(ShortOfMoney(title, text));
+
+    public static Shortfall ShortOfMoney(string title, string? text = null) =>
+        Shortfall.At(ActivitiesType.Hospital, title, text);
 
     /// <summary>The catalogue rows of a person's illnesses, in the order of falling ill.</summary>
     public static List<Sick> Diagnose(Person person) =>

@@ -12,17 +12,23 @@ public static class Consultation
 
     public static void ChooseHospitalBtn()
     {
-        if (IsNeedFee && Player.Money.Value < 1)
-        {
-            ClinicDialogs.Tell(T("看病"), T("你现家徒四壁身无分文，连看郎中的钱都没有。"));
+        if (
+            IsNeedFee
+            && !Player.Purse.Check(
+                1,
+                ClinicDialogs.ShortOfMoney(T("看病"), T("你现家徒四壁身无分文，连看郎中的钱都没有。")) with
+                {
+                    Anim = AnimType.UpDown,
+                }
+            )
+        )
             return;
-        }
         if (Player.Sicks.Count == 0)
         {
             ClinicDialogs.Tell(T("看病"), T("你并未得病，无需看诊。"));
             return;
         }
-        var dialog = ClinicDialogs.Ask(T("看病"), T("医馆有如下郎中坐堂，要选哪位为你诊治？"));
+        var dialog = ClinicDialogs.Ask(T("看病"), T("医馆有如下郎中坐堂，要选哪位为你诊治？")).AddText(Doctor.Grades);
         foreach (var doctor in Doctor.DrawThree())
             dialog.AddOption(
                 Priced(doctor.IsFamous ? T("名医{0}", doctor.Name) : doctor.Name, doctor.Fee),
@@ -50,11 +56,18 @@ public static class Consultation
             Notice.Tell(DialogStyle.Activity, doctor.Name, T("{0}诊断你当前健康，并未得病", doctor.Name));
             return;
         }
-        var dialog = Notice.Ask(DialogStyle.Activity, doctor.Name, T("{0}郎中根据诊断，提出以下治疗方案", doctor.Name));
+        var dialog = Notice.Ask(
+            DialogStyle.Activity,
+            doctor.Name,
+            T("{0}郎中根据诊断，提出以下治疗方案", doctor.Called)
+        );
         foreach (var sick in treatable)
         {
             var price = Doctor.Quote(sick.RangePrice);
-            dialog.AddOption(Priced(sick.Name.ToString(), price), () => CureInfo(sick, doctor, price));
+            dialog.AddOption(
+                Priced(T("{0}（把握{1}%）", sick.Name, doctor.CurePercent(sick)), price),
+                () => CureInfo(sick, doctor, price)
+            );
         }
         dialog.AddOption(T("我再想想"));
     }
@@ -95,9 +108,8 @@ public static class Consultation
 
     private static bool TryPay(long amount)
     {
-        if (Player.Money.Value < amount)
+        if (!Player.Purse.TryCharge(amount))
             return false;
-        Player.Money.Modify(-amount);
         MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
         return true;
     }

@@ -1,3 +1,5 @@
+using BrelmotGame.Travel.Mountains;
+
 namespace BrelmotGame.Healing.Clinic;
 
 /// <summary>Everyone to whom the sick may turn, from the respectable to the doubtful.</summary>
@@ -19,8 +21,8 @@ public sealed class MedicalPanel : PanelControl
     private static void SeekAlchemist()
     {
         if (Life.Instance.YearData.IsFirstDoSomething(YearKeys.Alchemist))
-            EventTimeline.MustRandomForEvent("Alchemist");
+            EventTimeline.MustRandomForEvent(MountainVenue.Alchemist);
         else
-            Dialog.ShowTapDialog(T("怎么回事"), T("你没有找到方士"));
+            Notice.Tell(DialogStyle.General, T("怎么回事"), T("你没有找到方士"), AnimType.Scale);
     }
 }

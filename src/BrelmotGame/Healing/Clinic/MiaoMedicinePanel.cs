@@ -5,9 +5,6 @@ namespace BrelmotGame.Healing.Clinic;
 /// <summary>The Miao doctor. Of all that she offers, only the beauty spell works.</summary>
 public sealed class MiaoMedicinePanel : PanelControl
 {
-    private const long BeautyPrice = 500_000;
-    private const int BeautyGain = 30;
-
     protected override Widget Build() =>
         new ListScreen(T("苗医"), Return)
         {
@@ -23,13 +20,8 @@ public sealed class MiaoMedicinePanel : PanelControl
 
     private static void CastBeautySpell()
     {
-        if (Player.Money.Value <= BeautyPrice)
-        {
-            Tell(T("下蛊"), T("买不起可别来捣乱，当心点！"));
+        if (!BeautySpell.Cast(ShortOfMoney(T("下蛊"), T("买不起可别来捣乱，当心点！"))))
             return;
-        }
-        Player.Money.Modify(-BeautyPrice);
-        Player.Looks.Modify(BeautyGain);
         Tell(T("下蛊"), T("你的魅力有所上涨哦！"));
     }
 
@@ -50,6 +42,12 @@ public sealed class MiaoMedicinePanel : PanelControl
 
     private static DialogObj Ask(string title, string text) =>
         ClinicDialogs.Ask(title, text).SetActivityType(ActivitiesType.MartialArtsMuseum);
+
+    private static Shortfall ShortOfMoney(string title, string text) =>
+        Shortfall.At(ActivitiesType.MartialArtsMuseum, title, text) with
+        {
+            Anim = AnimType.UpDown,
+        };
 
     private static void Tell(string title, string text) =>
         ClinicDialogs.Tell(title, text).SetActivityType(ActivitiesType.MartialArtsMuseum);

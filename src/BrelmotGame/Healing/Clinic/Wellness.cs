@@ -31,12 +31,10 @@ public static class Wellness
     {
         PanelControl.ReturnMain();
         var name = T(treatment);
-        if (Player.Money.Value < price)
-        {
-            ClinicDialogs.RefuseCredit(name, T("你所带银钱不足，付不起{0}的费用", name));
+        if (
+            !Player.Purse.TryCharge(price, ClinicDialogs.ShortOfMoney(name, T("你所带银钱不足，付不起{0}的费用", name)))
+        )
             return;
-        }
-        Player.Money.Modify(-price);
         ClinicDialogs.Tell(name, T("大夫为你做了{0}，你五体通泰，分外精神", name));
         if (Life.Instance.YearData.IsFirstDoSomething(treatment))
         {

@@ -44,8 +44,8 @@ public sealed class CureDiseaseGame : Screen
         var identity = T("身份：{0}", patient.Person.GetMustShowIdentity());
         var age = T("年龄：{0}", GameUtility.GetAgeToChinese(patient.Person.Age));
         var complaint = template.PatientRankDes[Rank].GetRandom();
-        Dialog
-            .ShowTapDialog(T("病例"), T("现有一份病例描述如下"), DialogStyle.Official)
+        Notice
+            .Tell(DialogStyle.Official, T("病例"), T("现有一份病例描述如下"), AnimType.Scale)
             .AddText(name)
             .AddText(identity)
             .AddText(age)
@@ -68,7 +68,7 @@ public sealed class CureDiseaseGame : Screen
     {
         var text = visit is null ? T("配置药方中.....") : Describe(visit);
         if (visit is not null)
-            Dialog.ShowTapDialog(T("病例"), text, DialogStyle.Official);
+            Notice.Tell(DialogStyle.Official, T("病例"), text, AnimType.Scale);
         var game = new CureDiseaseGame(text, HerbOffers.Known, showsStock: true);
         game.AddButtons(T("会试"), prescription => game.Research(prescription, visit), game.Destroy);
     }

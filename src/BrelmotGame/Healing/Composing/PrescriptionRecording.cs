@@ -35,14 +35,14 @@ public static class PrescriptionRecording
     public static void AskToTear(PrescriptionData prescription, Action onTorn)
     {
         var text = T("你确定要将{0}撕毁吗？撕毁药方可将该药方重置为空白页。", Markup.Escape(prescription.Name));
-        Dialog.ShowConfirmDialog(DialogStyle.Official, T("药方"), text, Tear, confirmText: T("确定撕毁"));
+        Notice.Confirm(DialogStyle.Official, T("药方"), text, Tear, confirmText: T("确定撕毁"));
 
         void Tear()
         {
             if (Book.PrescriptionData.Remove(prescription))
                 onTorn();
             else
-                Dialog.ShowTapDialog(T("撕毁药方"), T("你的医书尚未记载药方"), DialogStyle.Official);
+                Notice.Tell(DialogStyle.Official, T("撕毁药方"), T("你的医书尚未记载药方"), AnimType.Scale);
         }
     }
 
@@ -58,10 +58,11 @@ public static class PrescriptionRecording
 
         void AddPage()
         {
-            Dialog.ShowTapDialog(
+            Notice.Tell(
+                DialogStyle.Official,
                 T("新的药方"),
                 T("请造纸大师为医书添加新的一页，并将新药方书写其上。"),
-                DialogStyle.Official
+                AnimType.Scale
             );
             Book.GetNumber++;
             Life.Instance.MedicalBookUpTimes--;

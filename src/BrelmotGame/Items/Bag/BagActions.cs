@@ -24,7 +24,7 @@ public static class BagActions
     public static long Sell(ItemData item, int count)
     {
         var proceeds = Proceeds(item, Player.Backpack.RemoveItem(item, count).Removed);
-        Player.Money.Modify(proceeds);
+        Player.Purse.Receive(proceeds);
         return proceeds;
     }
 

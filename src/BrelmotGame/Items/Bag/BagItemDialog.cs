@@ -104,7 +104,7 @@ internal sealed class BagItemDialog(ItemSlot slot, Action onChanged)
     {
         if (Life.Instance.MedicalBooks.PrescriptionData.Count == 0)
         {
-            Dialog.ShowTapDialog(T("撕毁药方"), T("你的医书尚未记载药方"), DialogStyle.Official);
+            Notice.Tell(DialogStyle.Official, T("撕毁药方"), T("你的医书尚未记载药方"), AnimType.Scale);
             return;
         }
         MedicalSkillPanel.ChooseRemove(prescription, () => Player.Backpack.RemoveItem(prescription, 1));
@@ -145,7 +145,7 @@ internal sealed class BagItemDialog(ItemSlot slot, Action onChanged)
             var text = earnsMerit
                 ? T("你已将{0}捐赠给了{1}，{2}增加了", Herbs(count.Value), place, gain)
                 : T("你已将{0}捐赠给了{1}", Herbs(count.Value), place);
-            Dialog.ShowTapDialog(Name, text, DialogStyle.Item);
+            Notice.Tell(DialogStyle.Item, Name, text, AnimType.Scale);
             if (!earnsMerit)
                 HistoryRecord.AddDescribe(text);
         }
@@ -153,7 +153,7 @@ internal sealed class BagItemDialog(ItemSlot slot, Action onChanged)
 
     private void ShowConfirmSoldItem()
     {
-        var dialog = AskAboutItem(T("出售{0}", Name), T("你确定要出售{0}吗？", Name))
+        var dialog = AskAboutItem(T("出售{0}", Name), T("你确定要出售{0}吗？", GameUtility.TheNamed(Name)))
             .AddHorizontalMoney(BagActions.Proceeds(Item, 1), out var money, ItemDetails.PriceLabel);
         var count = CountChoice.From(dialog, slot, chosen => money.Amount = BagActions.Proceeds(Item, chosen));
         dialog.AddOption(T("确定"), ThenRefresh(Sell)).AddOption(T("我再想想"), Show);

@@ -44,7 +44,7 @@ public sealed partial class CashBox
                 return;
             }
 
-            member.Money.Modify(allowance);
+            member.Purse.Receive(allowance);
             Money -= allowance;
             // An allowance that the wife has set to nothing is not news in the player's log.
             if (member.IsSelf() && allowance > 0)

@@ -104,7 +104,7 @@ public sealed partial class CashBox
     public long Deposit(Person from, long amount)
     {
         amount = Math.Max(Math.Min(amount, from.Money.Value), 0);
-        from.Money.Modify(-amount);
+        from.Purse.Charge(amount);
         Money += amount;
         return amount;
     }
@@ -115,7 +115,7 @@ public sealed partial class CashBox
     {
         amount = Math.Max(Math.Min(amount, Money), 0);
         Money -= amount;
-        to.Money.Modify(amount);
+        to.Purse.Receive(amount);
         return amount;
     }
 

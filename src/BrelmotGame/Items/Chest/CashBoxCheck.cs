@@ -27,6 +27,9 @@ public sealed class CashBoxCheck : IContentCheck
             content.Require(template is not null, database, $"a husband's settlement needs house {developer}/{house}");
         }
 
+        foreach (var lines in database.SpouseMoney.All)
+            content.Require(lines.Count >= 3, database, "each money talk between a couple needs three lines or more");
+
         var offers = database.News.SelectMany(row => row.AnAvailableInformation).ToList();
         foreach (var row in database.News)
         {

@@ -9,6 +9,7 @@ public sealed class CashBoxDatabase : Database
     public List<AppellationGroup> AppellationGroup { get; set; } = [];
     public List<CultureThings> CultureThings { get; set; } = [];
     public List<Information> News { get; set; } = [];
+    public SpouseMoneyTexts SpouseMoney { get; set; } = new();
 
     public override void OnLoaded()
     {

@@ -60,7 +60,7 @@ public static class CashBoxEntry
 
     private static void AskForDeposit(CashBox chest)
     {
-        if (Player.Money.Value < 0)
+        if (!Player.Purse.Holds(0))
         {
             Notice.Tell(DialogStyle.General, T("解封"), T("你身上的钱不够哦"));
             return;

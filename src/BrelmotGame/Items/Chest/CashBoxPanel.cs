@@ -105,11 +105,8 @@ public sealed partial class CashBoxPanel : PanelControl
     private void AddMoney()
     {
         var title = T("掏腰包");
-        if (Player.Money.Value < 1)
-        {
-            Notice.Tell(DialogStyle.Family, title, T("你身上的钱不够哦"));
+        if (!Player.Purse.Check(1, new(title, T("你身上的钱不够哦"), DialogStyle.Family) { Anim = AnimType.UpDown }))
             return;
-        }
 
         ItemDialogs
             .Ask(DialogStyle.Family, title)

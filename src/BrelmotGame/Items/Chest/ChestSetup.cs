@@ -21,7 +21,7 @@ public static class ChestSetup
     public static void SetUp(Person person, bool isActive, int pro, Action? onSetUp)
     {
         var player = Life.Instance.Self;
-        if (player.Gender == Gender.Male && player.Money.Value < LeastPurse)
+        if (player.Gender == Gender.Male && !player.Purse.Holds(LeastPurse))
             return;
         if (!isActive && !Utility.Random.Probability(pro))
             return;
@@ -70,7 +70,7 @@ public static class ChestSetup
             };
             if (GameUtility.GetAsset(deed) is { } house)
                 chest.Keep(house);
-            husband.Money.Modify(-cash);
+            husband.Purse.Charge(cash);
             chest.Money += cash;
         }
     }

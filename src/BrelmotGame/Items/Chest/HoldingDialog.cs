@@ -109,7 +109,7 @@ public sealed class HoldingDialog(CashBox chest, IConsignable holding, Action? o
         (holding as RealEstateData)?.SetLivePerson(null);
         chest.Money += m_Value;
         var text = house is null
-            ? T("你成功卖出了{0}，获得了{1}", holding.Name, GameUtility.GetMoneyDesc(m_Value))
+            ? T("你成功卖出了{0}，获得了{1}", GameUtility.TheNamed(holding.Name), GameUtility.GetMoneyDesc(m_Value))
             : HouseDialog.SoldText(m_Value);
         Tell(text).SetAssetType(kind);
         HistoryRecord.AddDescribe(text);

@@ -14,6 +14,8 @@ public static class SpouseMoneyEvent
     private const int Step = 26;
     private const int PayOutEvery = 6;
 
+    private static SpouseMoneyTexts Texts => DataBase.GetDatabase<CashBoxDatabase>().SpouseMoney;
+
     public static void PlayIfDue(CashBox chest, Person owner)
     {
         if (owner.Lover is not { } spouse || !(owner.IsSelf() || spouse.IsSelf()))
@@ -69,16 +71,14 @@ public static class SpouseMoneyEvent
 
         if (!husband.IsSelf())
         {
-            ChestDialogs.TellAndRecord(
-                T("你相公见你整日愁眉不展，想是钱柜现银所剩无几，便递给你一些银两让你充实钱柜。")
-            );
-            husband.Money.Modify(-share);
+            ChestDialogs.TellAndRecord(SpouseMoneyTexts.Said(Texts.HusbandFillsChest, chest));
+            husband.Purse.Charge(share);
             chest.Money += share;
             return;
         }
 
         Ask(
-            T("妻子近日向你抱怨钱柜银钱不足，是否要存入一些现银？"),
+            SpouseMoneyTexts.Said(Texts.WifeAsksForMore, chest),
             T("加入"),
             Math.Min(share, purse),
             purse,
@@ -91,13 +91,13 @@ public static class SpouseMoneyEvent
         var share = (long)(Utility.Random.GetRandom(0.05f, 0.1f) * chest.Money);
         if (husband.IsSelf())
         {
-            ChestDialogs.TellAndRecord(T("妻子近日理财颇有心得，钱柜盈余且足，便偷偷私下塞了些银两给你。"));
+            ChestDialogs.TellAndRecord(SpouseMoneyTexts.Said(Texts.WifeSlipsSome, chest));
             chest.Withdraw(husband, share);
             return;
         }
 
         Ask(
-            T("你相公近日郁郁寡欢，经过询问才知道是最近手头紧，想要与你支取部分银钱，是否要给予？"),
+            SpouseMoneyTexts.Said(Texts.HusbandAsksForSome, chest),
             T("给予"),
             share,
             chest.Money,

@@ -45,7 +45,7 @@ public sealed class WeddingGift(CashBox chest, Person descendant)
         }
         ChestDialogs.Tell(Title, text);
         HistoryRecord.AddDescribe(text);
-        Bride.Money.Modify(amount);
+        Bride.Purse.Receive(amount);
     }
 
     private long DrawCustomary(long means)

@@ -38,7 +38,7 @@ internal static class WeddingGiftDialog
             gift.Give(cash.Value, things);
             var bride = Markup.Escape(gift.Bride.GetAppellationAndName());
             var text = gift.IsDowry ? T("你将这些财物作为嫁妆给了{0}", bride) : T("你将这些财物作为彩礼给了{0}", bride);
-            Dialog.ShowTapDialog(T("给予"), text, DialogStyle.Friend);
+            Notice.Tell(DialogStyle.Friend, T("给予"), text, AnimType.Scale);
         }
     }
 

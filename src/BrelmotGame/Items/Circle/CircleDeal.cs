@@ -77,7 +77,7 @@ public abstract class CircleDeal(CashBox chest, Person stranger, long price)
 
     protected abstract void Buy();
 
-    protected static void Refuse(string reason) => Dialog.ShowNotEnoughMoney(T("出售"), reason, DialogStyle.Assets);
+    protected static void Refuse(string reason) => Notice.ShortOfMoney(new(T("出售"), reason, DialogStyle.Assets));
 
     protected void Announce(string text) =>
         Notice.Tell(DialogStyle.Assets, Thing.Name, text).AddImageAfterTitle(Thing.GetIcon());

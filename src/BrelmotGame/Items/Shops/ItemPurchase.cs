@@ -38,8 +38,8 @@ public sealed class ItemPurchase(StoreOffer offer, Action? onBought = null)
         var room = m_Item is CricketPotData ? count : Player.Backpack.FreeCount(m_Item);
         if (m_Item is CricketPotData && Player.CricketPots.Count + count > MostPots)
             Notice.Tell(DialogStyle.Item, T("购买"), T("你的促织罐已经足够多了，不必再购买了。"));
-        else if (Player.Money.Value < offer.Price * count)
-            Dialog.ShowNotEnoughMoney(style: DialogStyle.Activity).SetActivityType(ActivitiesType.GroceryMarket);
+        else if (!Player.Purse.Check(offer.Price * count, Shortfall.At(ActivitiesType.GroceryMarket)))
+            return;
         else if (room >= count)
             BuyItem(count);
         else if (room > 0)
@@ -76,7 +76,7 @@ public sealed class ItemPurchase(StoreOffer offer, Action? onBought = null)
     private void Pay(int count)
     {
         var total = offer.Price * count;
-        Player.Money.Modify(-total);
+        Player.Purse.Charge(total);
         StoreStock.Take(offer, count);
         var money = GameUtility.GetMoneyDesc(total);
         HistoryRecord.AddDescribe(

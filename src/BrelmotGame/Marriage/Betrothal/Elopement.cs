@@ -110,7 +110,7 @@ public static class Elopement
             vehicle.LocationId = (refuge.RegionIndex, refuge.ProvinceIndex);
             Player.AddAsset(vehicle);
         }
-        Player.Money.Modify(-Math.Max(Player.Money.Value, 0) / 2);
+        Player.Purse.Charge(Math.Max(Player.Money.Value, 0) / 2);
 
         Player.LastName = lover.LastName;
         ShowChangeNameDialog(lover, Player.FirstName);

@@ -67,7 +67,7 @@ public static class Adoption
         child.GotoOtherCity(Player.AreaData.RegionIndex, Player.AreaData.ProvinceIndex);
         child.GotoOtherNowStayCity(Player.AreaData.RegionIndex, Player.AreaData.ProvinceIndex);
         Life.AdoptChild.Remove(child);
-        Dialog.ShowBornDialog(child, T("你俩手牵着手，善堂的嬷嬷笑着让你为其起个名字"), T("领养"));
+        Notice.Born(child, T("你俩手牵着手，善堂的嬷嬷笑着让你为其起个名字"), T("领养"));
         return true;
     }
 

@@ -45,7 +45,7 @@ public static class ChildMatch
         Notice.Record(
             T(
                 "我的{0}{1}与{2}岁的{3}成亲了",
-                child.GetAppellationDescribe(),
+                child.AppellationInSentence(),
                 child.Name,
                 GameUtility.GetAgeToChinese(spouse.Age),
                 spouse.Name

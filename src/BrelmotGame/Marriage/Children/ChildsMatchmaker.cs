@@ -67,7 +67,7 @@ internal sealed class ChildsMatchmaker(Person child, bool isActive)
             return;
         }
 
-        Player.Money.Modify(-price);
+        Player.Purse.Charge(price);
         PanelControl.GetPanelAsync<MarryConcubinePanel>(panel =>
         {
             if (panel.GenerateGirls(child, additionalScore, isForSelf: false, isActive) > 0)

@@ -33,7 +33,7 @@ public sealed class OneYearOldCatchThing : FamilyEvent
                 T("周岁生辰宴，{0}将你抱至若干器物前，进行抓周仪式，以此预测你的前途和性情", Elders.Address),
                 AnimType.Scale
             )
-            .AddImageAfterTitle("Marry/Grab");
+            .AddImageAfterTitle(Player.Gender == Gender.Female ? "Marry/GrabGirl" : "Marry/Grab");
         var work = Player.Father?.CareerPath;
         var groups = DataBase.GetDatabase<DrawLotsDatabase>().DrawLotsCollections.ToList();
         for (

@@ -93,13 +93,6 @@ public static class Concubinage
         }
     }
 
-    private static bool Pay(long price, string title)
-    {
-        var canPay = Player.Money.Value >= price;
-        if (canPay)
-            Player.Money.Modify(-price);
-        else
-            Dialog.ShowNotEnoughMoney(title, style: DialogStyle.Love);
-        return canPay;
-    }
+    private static bool Pay(long price, string title) =>
+        Player.Purse.TryCharge(price, new(title, Style: DialogStyle.Love));
 }

@@ -1,22 +1,18 @@
 using BrelmotGame.Events;
 using BrelmotGame.Marriage.Betrothal;
 using BrelmotGame.Venues;
-using static BrelmotFramework.Runtime.Utility.Random;
 
 namespace BrelmotGame.Marriage.Matchmaking;
 
 /// <summary>The matchmaker's parlour.</summary>
 public sealed class MatchmakerPanel : PanelControl
 {
-    private const int FeeSequenceIndex = 65;
-
     private ListScreen m_Screen = null!;
     private string m_MatchmakerName = "";
     private float m_AdditionalScore;
 
     /// <summary>In copper coins; the same all year.</summary>
-    public static long IntroductionFee =>
-        (500L + 10 * GetSequenceValue(FeeSequenceIndex)) * Math.Max(1, Life.Instance.TalentValue.HighExpensesTimes);
+    public static long IntroductionFee => Introduction.Fee;
 
     public void UpdateMatcherMakerName(string matchmakerName, float additionalScore)
     {
@@ -85,9 +81,8 @@ public sealed class MatchmakerPanel : PanelControl
 
     private void PayForIntroduction()
     {
-        if (!FamilyDialogs.CanPayMatchmaker(IntroductionFee, T("介绍知己")))
+        if (!Introduction.TryPay(T("介绍知己")))
             return;
-        Player.Money.Modify(-IntroductionFee);
         GetPanelAsync<MarryConcubinePanel>(panel =>
         {
             if (panel.GenerateGirls(Player, m_AdditionalScore, isForSelf: true, isActive: false) > 0)

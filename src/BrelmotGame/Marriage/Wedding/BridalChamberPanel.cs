@@ -1,5 +1,3 @@
-using static BrelmotFramework.Runtime.Utility.Random;
-
 namespace BrelmotGame.Marriage.Wedding;
 
 /// <summary>The wedding night. A groom takes each custom in turn, or bolts; for a bride they follow by themselves.</summary>
@@ -107,11 +105,11 @@ public sealed class BridalChamberPanel : PanelControl
     {
         yield return Wait.Seconds(2);
         Advance();
-        yield return Wait.Seconds(GetRandomInclusive(3, 4));
+        yield return Wait.Seconds(WeddingNight.DrawPause());
         NextCustom();
         yield return Wait.Seconds(3);
         Refresh();
-        yield return Wait.Seconds(GetRandomInclusive(3, 4));
+        yield return Wait.Seconds(WeddingNight.DrawPause());
         Advance();
     }
 

@@ -35,7 +35,7 @@ public sealed record BridesGift(long Money, RealEstateData? House)
 
     public void HandOver()
     {
-        Player.Money.Modify(Money);
+        Player.Purse.Receive(Money);
         if (House is not null)
             Player.AddAsset(House);
     }

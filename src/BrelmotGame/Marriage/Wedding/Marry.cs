@@ -58,7 +58,7 @@ public sealed class Marry(int triggerAge, int personId, MatchmakerOrder order) :
         var gift = GetRandomInclusive(warmth * 20 - 10, warmth * 30) * (long)GameUtility.CoinsPerSilver;
         if (gift <= 0)
             return;
-        Player.Money.Modify(gift);
+        Player.Purse.Receive(gift);
         Notice.Record(
             T("你的闺塾老师{0}给了你{1}彩礼，并祝你新婚快乐。", teacher.Name, GameUtility.GetMoneyDesc(gift))
         );
@@ -103,7 +103,7 @@ public sealed class Marry(int triggerAge, int personId, MatchmakerOrder order) :
             .AskAndRecord(T("迎亲对拜"), text, DialogStyle.Love)
             .AddImageAfterTitle(scene)
             .AddOption(T("确定"), () => BridalChamberPanel.Visit(spouse, nextMorning));
-        Dialog.AddDialogObjReference(GetHashCode(), dialog);
+        Notice.File(GetHashCode(), dialog);
 
         var isGroom = Player.Gender == Gender.Male;
         spouse.Relationship.Modify(GetRandomInclusive(60, 80));

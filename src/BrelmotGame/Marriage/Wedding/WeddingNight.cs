@@ -10,6 +10,9 @@ public static class WeddingNight
 
     private static Person Player => Life.Instance.Self;
 
+    /// <summary>The seconds that a custom of the night lasts when the player lets it run by itself.</summary>
+    public static int DrawPause() => GetRandomInclusive(3, 4);
+
     public static bool GroomGetsAway() =>
         Probability(Math.Clamp((int)(Player.Physique.Value / 10), LeastEscapePercent, 100));
 

@@ -8,6 +8,12 @@ public static class CaseResults
 {
     private static Person Player => Life.Instance.Self;
 
+    /// <summary>A cure, its roll drawn now.</summary>
+    public static void Cured(PatientData patient) => GetSuccessResult(patient, Utility.Random.GetRandom(100));
+
+    /// <summary>A failure, its roll drawn now.</summary>
+    public static void Failed(PatientData patient) => GetFailResult(patient, Utility.Random.GetRandom(100));
+
     /// <param name="roll">From 0 to 99; it decides an imperial patient's thanks.</param>
     public static void GetSuccessResult(PatientData patient, int roll)
     {
@@ -20,11 +26,11 @@ public static class CaseResults
                 break;
             case PatientRank.Dignitary:
                 Player.Achievements.Modify(2 * patient.SuccessGive);
-                Player.Money.Modify(Draw(patient, new(5_000, 10_000), new(15_000, 25_000), new(35_000, 50_000)));
+                Player.Purse.Receive(Draw(patient, new(5_000, 10_000), new(15_000, 25_000), new(35_000, 50_000)));
                 break;
             case PatientRank.ImperialHousehold:
                 Player.Achievements.Modify(5 * patient.SuccessGive);
-                Player.Money.Modify(Draw(patient, new(15_000, 25_000), new(35_000, 100_000), new(150_000, 300_000)));
+                Player.Purse.Receive(Draw(patient, new(15_000, 25_000), new(35_000, 100_000), new(150_000, 300_000)));
                 GrantFavour(patient.Difficulty, roll);
                 break;
             default:
@@ -134,7 +140,7 @@ public static class CaseResults
     }
 
     private static void Dismiss() =>
-        Dialog.RemoveMeMedicalJob(
+        Dismissal.Dismiss(
             Player,
             T(
                 "你任职{0}期间，诊治不利，致其病情恶化，性命一度垂危，幸而老神医出手将其救下。但错事已犯，为息众怒，现将你革职，望你谨记此事并以此为戒",

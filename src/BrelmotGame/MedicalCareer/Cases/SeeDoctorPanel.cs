@@ -84,7 +84,7 @@ public sealed class SeeDoctorPanel : PanelControl
             patient.Case,
             medicine => CaseGrading.GetGrade(patient.Case, medicine),
             Cured,
-            () => CaseResults.GetFailResult(patient.Case, Utility.Random.GetRandom(100))
+            () => CaseResults.Failed(patient.Case)
         );
         var question =
             patient.Case.Person.Gender == Gender.Female
@@ -105,7 +105,7 @@ public sealed class SeeDoctorPanel : PanelControl
 
         void Cured()
         {
-            CaseResults.GetSuccessResult(patient.Case, Utility.Random.GetRandom(100));
+            CaseResults.Cured(patient.Case);
             ThisYear.WaitingPatients.Remove(patient);
             ShowUI();
         }

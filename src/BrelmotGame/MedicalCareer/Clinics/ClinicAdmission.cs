@@ -56,12 +56,12 @@ public static class ClinicAdmission
         var (name, elders) = (offer.Clinic.Name.ToString(), Player.GetFamilyEldersAppellation().Elder);
         if (!offer.IsFavoured && !Utility.Random.Probability(Utility.Random.GetRandomInclusive(40, 60)))
         {
-            Dialog.ShowTapDialog(name, T("{0}拒绝了你的请求", elders), DialogStyle.Family);
+            Notice.Tell(DialogStyle.Family, name, T("{0}拒绝了你的请求", elders), AnimType.Scale);
             return false;
         }
 
         // The family pays even if it has to go into debt.
-        Payer.Money.Value -= offer.Tuition;
+        Payer.Purse.Charge(offer.Tuition);
         Payer.Money.Update();
         if (
             MedicalHallGifts.GivePrimer(ItemIds.HerbPrimer) is { Template: { } primer }
@@ -71,7 +71,7 @@ public static class ClinicAdmission
         Notice.Record(T("我已入医馆读书，十四岁时可参加尚药局择选。"));
         (Player.StudyGrade, Player.SchoolId, Player.SchoolType) = (0, offer.Clinic.Id, SchoolType.Hospital);
         Life.Instance.SwitchLifeStatus(LifeStatus.Study);
-        Dialog.ShowTapDialog(name, T("{0}将你送到了{1}学习", elders, name), DialogStyle.Family);
+        Notice.Tell(DialogStyle.Family, name, T("{0}将你送到了{1}学习", elders, name), AnimType.Scale);
         return true;
     }
 

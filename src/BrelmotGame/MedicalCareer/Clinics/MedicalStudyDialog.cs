@@ -41,7 +41,9 @@ public static class MedicalStudyDialog
             Player.GetStudyOfHospital()?.Name.ToString() ?? "",
             isAtCourt ? T("我仍需读{0}年尚药局", yearsLeft) : T("我仍需读{0}年医馆", yearsLeft)
         );
-        if (!isAtCourt)
+        if (isAtCourt)
+            dialog.AddText(Person.CourtSchoolDuty);
+        else
         {
             dialog.AddOption(T("阅读入门篇药典"), () => Read(ItemIds.HerbPrimer));
             if (Player.StudyGrade > MedicalHallGifts.PharmacyPrimerYear)
@@ -69,17 +71,15 @@ public static class MedicalStudyDialog
 
     private static void Buy(CanReadBookData book, long price)
     {
-        if (Player.Money.Value < price)
-        {
-            Dialog.ShowNotEnoughMoney(T("药典"));
-        }
-        else if (Player.Backpack.IsFull(book, 1))
+        if (!Player.Purse.Check(price, new(T("药典"))))
+            return;
+        if (Player.Backpack.IsFull(book, 1))
         {
             Backpack.ShowFullDialog();
         }
         else
         {
-            Player.Money.Modify(-price);
+            Player.Purse.Charge(price);
             Player.Backpack.AddItem(book, 1);
         }
     }

@@ -117,10 +117,11 @@ public sealed class MedicalSkillPanel : PanelControl
                 if (page.Herbs.All(PrescriptionCard.IsKnown))
                     use(page);
                 else
-                    Dialog.ShowTapDialog(
+                    Notice.Tell(
+                        DialogStyle.Family,
                         T("药方"),
                         refusal ?? T("这个药方有你尚未知晓的药材，无法配置"),
-                        DialogStyle.Family
+                        AnimType.Scale
                     );
             })
         );

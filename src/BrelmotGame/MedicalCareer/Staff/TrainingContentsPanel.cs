@@ -9,9 +9,7 @@ public sealed class TrainingContentsPanel : PanelControl
 
     public void InitUnderPerson(DelegateUnder pupil)
     {
-        List<TrainingContents> trainings = [.. MedicalPosts.Ladders.TrainingContents];
-        Utility.Random.RealRandomList(trainings);
-        m_Screen.SetChildren(trainings.Select(training => TrainingRow(pupil, training, training.Cost.Random())));
+        m_Screen.SetChildren(Tutoring.Offers().Select(offer => TrainingRow(pupil, offer.Training, offer.Price)));
     }
 
     protected override Widget Build() => m_Screen = new ListScreen(T("培 养"), Return, T("先从手下中选一位来培养"));

@@ -36,22 +36,27 @@ public static class Tutoring
         }
     }
 
+    /// <summary>The trainings on offer, in a fresh order, each at a price drawn for this showing.</summary>
+    public static List<(TrainingContents Training, long Price)> Offers()
+    {
+        List<TrainingContents> trainings = [.. MedicalPosts.Ladders.TrainingContents];
+        Utility.Random.RealRandomList(trainings);
+        return trainings.ConvertAll(training => (training, (long)training.Cost.Random()));
+    }
+
     /// <returns>Whether the training took place, successful or not.</returns>
     public static bool Train(DelegateUnder pupil, TrainingContents training, long price)
     {
         var person = pupil.Person!;
-        if (Player.Money.Value <= price)
-        {
-            Dialog.ShowNotEnoughMoney(T("培养"), T("你钱不够，先别培养了吧？"), DialogStyle.Official);
+        if (!Player.Purse.Check(price, new(T("培养"), T("你钱不够，先别培养了吧？"), DialogStyle.Official), leaving: 1))
             return false;
-        }
         if (!ThisYear.IsFirstDoSomething(YearKeys.TrainingContents(pupil.PersonId)))
         {
             Tell(person.Name, T("你已经培养过{0}了", person.GetAppellationAndName()));
             return false;
         }
 
-        Player.Money.Modify(-price);
+        Player.Purse.Charge(price);
         if (Utility.Random.Probability(training.Probability))
         {
             Tell(person.Name, T("你对你的{0}培养成功", person.GetAppellationAndName()));

@@ -138,7 +138,7 @@ public sealed class GuestCard(RoomVisit visit, PersonInfo guest)
 
     private void OfferDuels()
     {
-        var dialog = visit.Ask(T("比斗"), T("你想跟我玩什么?"));
+        var dialog = visit.Ask(T("比斗"), T("你想跟我玩什么？"));
         foreach (
             var type in PartyGame.Offered.Where(type => type is PartyGameType.CricketBattle or PartyGameType.BetNumber)
         )

@@ -40,7 +40,7 @@ public sealed partial class ItemShowing
     private void BidAsPlayer(long price)
     {
         var refusal =
-            Player.Money.Value < price ? T("你身上没有足够的银两")
+            !Player.Purse.Holds(price) ? T("你身上没有足够的银两")
             : !Fits ? T("你的行囊空间不足，请先腾点位置吧")
             : null;
         if (refusal is not null)
@@ -108,7 +108,7 @@ public sealed partial class ItemShowing
     private DialogObj AskForBuyer()
     {
         var dialog = visit
-            .AskPaused(T("决定"), T("你想要将{0}出售给谁？", ItemName))
+            .AskPaused(T("决定"), T("你想要将{0}出售给谁？", GameUtility.TheNamed(ItemName)))
             .AddImageAfterTitle(Item.GetIcon());
         var buyers = dialog.AddChoice(
             m_Bids.OrderByDescending(bid => bid.Price),
@@ -132,7 +132,7 @@ public sealed partial class ItemShowing
         if (!isStillHeld)
             return;
         Player.Backpack.RemoveItem(Item, Count);
-        Player.Money.Modify(bid.Price);
+        Player.Purse.Receive(bid.Price);
     }
 
     private void BidFinish(Bid? bid)
@@ -152,7 +152,7 @@ public sealed partial class ItemShowing
         if (NeedsBag)
             Player.Backpack.AddItem(Item, Count);
         Player.GetItem(Item, Count);
-        Player.Money.Modify(-price);
+        Player.Purse.Charge(price);
         Player.Mood.Modify(Chance.Between(3, 5));
     }
 }

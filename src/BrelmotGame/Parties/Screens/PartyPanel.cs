@@ -9,11 +9,11 @@ public sealed class PartyPanel : PanelControl
     private readonly Label m_PartyTheme = Theme.Note("");
     private ListScreen m_Screen = null!;
 
-    /// <summary>Null when the player is at none.</summary>
+    /// <summary>Null when the player is at none. The party keeps it: see <see cref="Party.Current"/>.</summary>
     public static Party? CurrentParty
     {
-        get => Stage.Current.Shared<Whereabouts>().Party;
-        set => Stage.Current.Shared<Whereabouts>().Party = value;
+        get => Party.Current;
+        set => Party.Current = value;
     }
 
     public static void ShowPartyPointNotEnough(int needPoint) =>
@@ -58,7 +58,7 @@ public sealed class PartyPanel : PanelControl
     {
         if (CurrentParty is not { } party)
             return;
-        Player.Mood.Modify(party.MoodOnLeaving);
+        party.SeeOff();
         var last = LastPanel;
         Leave();
         ResetPanel();

@@ -26,8 +26,7 @@ public sealed class AntiquePanel : AssetListPanel
     {
         var offer = antique.SaleAntique();
         Kind.Tell(antique.Name, T("你成功在拍卖行卖出了{0}，收获{1}两银子", antique.Name, offer / Coins.PerTael));
-        Player.RemoveAsset(antique);
-        Player.Money.Modify(offer);
+        AssetDialogs.Sell(antique, offer);
         Refresh();
     }
 
@@ -39,14 +38,12 @@ public sealed class AntiquePanel : AssetListPanel
             return;
         }
 
-        var pieces = DataBase.GetDatabase<AntiqueDatabase>().NotOwned();
-        if (pieces.Count < AntiqueDatabase.LotsAnAuction)
+        if (DataBase.GetDatabase<AntiqueDatabase>().ForAuction() is not { } pieces)
         {
             Kind.Tell(T("拍卖会"), T("今年物品不足，无法开启拍卖会，请明年再来看看吧"));
             return;
         }
 
-        Utility.Random.RealRandomList(pieces);
         Kind.Ask(T("拍卖会"))
             .AddText(T("官府正在举行官拍大会，是否参加？"))
             .AddOption(T("参与"), Attend)

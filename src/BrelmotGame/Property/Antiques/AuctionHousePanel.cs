@@ -46,7 +46,7 @@ public sealed class AuctionHousePanel : PanelControl
         if (!m_AuctionItems.TryDequeue(out var item))
         {
             Return();
-            Dialog.ShowTapDialog(T("拍卖会"), T("今年的拍卖会到此结束，请明年再来"));
+            Notice.Tell(DialogStyle.General, T("拍卖会"), T("今年的拍卖会到此结束，请明年再来"), AnimType.Scale);
             return;
         }
 

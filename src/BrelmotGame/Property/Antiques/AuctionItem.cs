@@ -33,7 +33,7 @@ public sealed class AuctionItem
     {
         if (LastPerson is not { } winner || winner != Life.Instance.Self)
             return;
-        winner.Money.Modify(-CurrentPrice);
+        winner.Purse.Charge(CurrentPrice);
         winner.AddAsset(AssetData);
     }
 }

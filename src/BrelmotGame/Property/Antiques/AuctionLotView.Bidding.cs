@@ -63,7 +63,7 @@ internal sealed partial class AuctionLotView
 
     private void PlaceBid(Bidding bidding, long raise)
     {
-        if (Player.Money.Value < m_Item.CurrentPrice + raise)
+        if (!Player.Purse.Holds(m_Item.CurrentPrice + raise))
             Game.Toast.MakeText(T("你当前的加钱价格已经超出了你所能支付的范畴"));
         else
             bidding.Bit(Player, m_Item.CurrentPrice + raise);

@@ -113,7 +113,7 @@ internal sealed partial class AuctionLotView : Column
 
     private void BuyItNow()
     {
-        if (Player.Money.Value < m_Item.BuyItNowPrice)
+        if (!Player.Purse.Holds(m_Item.BuyItNowPrice))
         {
             AssetsType
                 .Antique.Ask(m_Item.AssetData.Name)

@@ -67,7 +67,7 @@ public sealed partial class BuyPanel
         Type.Ask(offer.Kind.Name, offer.Kind.FieldsSprite)
             .AddText(offer.Kind.DescribeThisYear(offer.Position))
             .AddFact(T("出售亩数"), T("{0}亩", offer.Mu))
-            .AddFact(T("往年产量"), T("{0}石", Utility.Random.GetSequenceValue(offer.Position)))
+            .AddFact(T("往年产量"), T("{0}石", offer.PastYield))
             .AddQuantity(T("典价"), offer.PricePerMu, count => T("{0}亩", count), offer.MostToBuy, out var mu)
             .AddOption(T("购买"), () => BuyLand(offer, (int)mu.Value))
             .AddOption(T("取消"));

@@ -7,10 +7,7 @@ public sealed partial class BuyPanel
     /// <summary>Lists persons for hire, new ones at every visit.</summary>
     public void InputBuyServantInformation()
     {
-        var candidates = Enumerable
-            .Range(0, Utility.Random.GetRandomInclusive(3, 5))
-            .Select(ServantMarket.GetServant)
-            .ToList();
+        var candidates = ServantMarket.DrawCandidates();
         List(
             AssetsType.Servant,
             T("买卖"),

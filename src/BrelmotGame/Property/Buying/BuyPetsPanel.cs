@@ -6,14 +6,13 @@ namespace BrelmotGame.Property.Buying;
 public sealed class BuyPetsPanel : SellerPanel<PetCollection>
 {
     private const AssetsType Kind = AssetsType.Pet;
-    private const int OldestSold = 3;
 
     protected override IEnumerable<Widget> Rows(PetCollection species) =>
         species.Pets.Select(breed => PetRow(species, breed));
 
     private static Widget PetRow(PetCollection species, Pet breed)
     {
-        var gender = Utility.Random.Probability(50) ? Gender.Male : Gender.Female;
+        var gender = PetSale.DrawSex();
         var price = breed.Price.ThisYear(breed.InstanceId);
         return new AssetRow(
             breed.Icon,
@@ -25,7 +24,7 @@ public sealed class BuyPetsPanel : SellerPanel<PetCollection>
 
     private static void Offer(PetCollection species, Pet breed, long price, Gender gender)
     {
-        var age = Utility.Random.GetRandomInclusive(0, OldestSold);
+        var age = PetSale.DrawAge();
         Kind.Show(breed.Name, breed.Icon)
             .AddText(breed.Introduction)
             .AddFact(T("性别"), PetData.SexWord(gender))
@@ -36,10 +35,8 @@ public sealed class BuyPetsPanel : SellerPanel<PetCollection>
 
         void Buy()
         {
-            if (!Kind.TryPay(price))
-                return;
-            Kind.Tell(T("顺利买入"), T("你在集市上买回了{0}！", breed.Name));
-            Player.AddAsset(species.Create(breed, price, age, gender));
+            if (PetSale.Buy(species, breed, price, age, gender))
+                Kind.Tell(T("顺利买入"), T("你在集市上买回了{0}！", breed.Name));
         }
     }
 }

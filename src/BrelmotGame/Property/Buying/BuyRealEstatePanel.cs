@@ -2,28 +2,28 @@ using BrelmotGame.Property.Houses;
 
 namespace BrelmotGame.Property.Buying;
 
-/// <summary>The houses of one developer, less those the player or the family chest already holds.</summary>
+/// <summary>The houses of one developer.</summary>
 public sealed class BuyRealEstatePanel : SellerPanel<RealEstateDevelopers>
 {
     protected override IEnumerable<Widget> Rows(RealEstateDevelopers developer) =>
         [
             Signboard(developer),
-            // A card keeps the price of its place in the developer's list when one before it is sold.
-            .. developer
-                .RealEstates.Select((house, i) => (house, price: DeedPurchase.ListPrice(house.PriceRange, i)))
-                .Where(card => !IsHeld(developer, card.house))
-                .Select(card => HouseRow(developer, card.house, card.price)),
+            .. developer.RealEstates.Select(
+                (house, i) => HouseRow(developer, house, DeedPurchase.ListPrice(house.PriceRange, i))
+            ),
         ];
 
-    private static bool IsHeld(Seller developer, RealEstate house) =>
-        Player
-            .HaveHouseList.Concat(Player.CashBox?.AssetData.OfType<RealEstateData>() ?? [])
-            .Any(held => held.RealEstateDeveloperId == developer.Id && held.InstanceId == house.ID && held.IsCanBuy);
-
+    // The broker can always find another house like one already bought, so its card stays, marked as the player's.
     private Widget HouseRow(Seller developer, RealEstate house, long price) =>
-        new AssetRow(house.RealEstateSprite, house.Name, () => Offer(developer, house, price), house.Layout).Priced(
-            price
-        );
+        new AssetRow(house.RealEstateSprite, house.Name, () => Offer(developer, house, price), house.Layout)
+            .Tagged(T("已置"), IsHeld(developer, house))
+            .Priced(price);
+
+    private static bool IsHeld(Seller developer, RealEstate house) =>
+        Life
+            .Instance.Self.HaveHouseList.Concat(Life.Instance.Self.CashBox?.AssetData ?? [])
+            .OfType<RealEstateData>()
+            .Any(held => held.RealEstateDeveloperId == developer.Id && held.InstanceId == house.ID);
 
     private void Offer(Seller developer, RealEstate house, long price)
     {
@@ -43,7 +43,6 @@ public sealed class BuyRealEstatePanel : SellerPanel<RealEstateDevelopers>
             )
             .AddOption(T("不买"));
 
-        AssetData Create() =>
-            house.Create(developer.Id, price, Utility.Random.GetRandom(house.MaxPriceRange.x, house.MaxPriceRange.y));
+        AssetData Create() => house.CreateSold(developer.Id, price);
     }
 }

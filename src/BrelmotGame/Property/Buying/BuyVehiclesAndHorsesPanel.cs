@@ -24,12 +24,7 @@ public sealed class BuyVehiclesAndHorsesPanel : SellerPanel<VehiclesAndHorsesDev
             .AddAbilities(dialog, car.Speed, car.Capacity, car.Freshness, car.Shockproof)
             .AddHorizontalMoney(price, T("典价"));
         new DeedPurchase(AssetsType.VehiclesAndHorses, car.Name, price, () => car.Create(maker.Id, price))
-            .AddOptions(
-                dialog,
-                T("购买"),
-                T("你买入{0}车马一辆", car.Name),
-                T("你已买入{0}车马一辆，该车辆的契约已存入钱柜。", car.Name)
-            )
+            .AddOptions(dialog, T("购买"), T("你买下了{0}", car.Name), T("你已买下{0}，契约已存入钱柜。", car.Name))
             .AddOption(T("取消"));
     }
 }

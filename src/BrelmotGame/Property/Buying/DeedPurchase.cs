@@ -4,7 +4,7 @@ namespace BrelmotGame.Property.Buying;
 
 /// <summary>Buying a house or a vehicle, for the player or for the family money chest.</summary>
 /// <param name="create">Makes the asset once it has been paid for.</param>
-/// <param name="bought">Runs once the asset is the buyer's.</param>
+/// <param name="bought">Runs once it has been made.</param>
 internal sealed class DeedPurchase(
     AssetsType kind,
     string name,

@@ -67,7 +67,7 @@ internal sealed class HouseDialog(RealEstateData house, Action changed)
             Kind.TellAndRecord(house.Name, SoldText(house.Price));
             Life.Instance.ExtraRevenueForSaleCheck(null, house.Price, DialogStyle.General);
             Player.RemoveAsset(house);
-            Player.Money.Modify(house.Price);
+            Player.Purse.Receive(house.Price);
             changed();
         }
         else

@@ -33,6 +33,10 @@ public sealed class RealEstate
     /// <summary>A house where the player stays, at a drawn price.</summary>
     public RealEstateData Create(int developerId) => Create(developerId, PriceRange.Random(), MaxPriceRange.Random());
 
+    /// <summary>A house bought at a price, its ceiling drawn as it changes hands.</summary>
+    public RealEstateData CreateSold(int developerId, long price) =>
+        Create(developerId, price, Utility.Random.GetRandom(MaxPriceRange.x, MaxPriceRange.y));
+
     public RealEstateData Create(int developerId, long price, long maxPrice) =>
         new(Name, ID, price, Places.Stay, RealEstateType, maxPrice, developerId, Population, isCanBuy: true);
 }

@@ -30,7 +30,7 @@ public static class Farming
         field.Shrink(mu);
         if (field.Number <= 0)
             Player.HaveFields.Remove(field.Key);
-        Player.Money.Modify(pricePerMu * mu);
+        Player.Purse.Receive(pricePerMu * mu);
     }
 
     /// <summary>What cleared land turns out to be; null when the home province has no farmland.</summary>
@@ -39,17 +39,16 @@ public static class Farming
             ? kinds.GetRandom()
             : null;
 
-    /// <summary>Coins a mu for planting the crop this year.</summary>
-    public static long PlantingCost(Crops crop)
-    {
-        var (least, most) = crop.PrincipalPrice;
-        return crop.Number * (least + (long)((most - least) * Utility.Random.GetSequenceValue(crop.ID) * 0.01f));
-    }
+    /// <summary>Coins a mu for planting the crop this year, as quoted once the crop is chosen.</summary>
+    public static long PlantingCost(Crops crop) => crop.Number * (crop.PrincipalPrice.x + YearShare(crop));
 
-    /// <summary>The unplanted mu that the purse can pay for, but at least one.</summary>
-    public static long MostPlantable(FieldsData field, Crops crop)
+    /// <summary>Coins a mu first quoted for the crop that the planting dialog opens with: only the year's share is multiplied.</summary>
+    public static long OpeningPlantingCost(Crops crop) => crop.PrincipalPrice.x + crop.Number * YearShare(crop);
+
+    /// <summary>The unplanted mu that the purse can pay for at the cost a mu, but at least one.</summary>
+    public static long MostPlantable(FieldsData field, long cost)
     {
-        var (unplanted, cost) = (field.Number - field.AlreadyPlantedNumber, PlantingCost(crop));
+        var unplanted = field.Number - field.AlreadyPlantedNumber;
         return Math.Max(cost == 0 ? unplanted : Math.Min(unplanted, Player.Money.Value / cost), 1);
     }
 
@@ -71,15 +70,23 @@ public static class Farming
         foreach (var (crop, mu) in field.PlantedCrops)
         {
             var shi = (long)(field.Kind!.Percentage * 0.01f * mu * 1.2f) * crop.GetNumber;
+            // The manure serves the first crop alone.
             if (field.IsApplyFertilizer)
                 shi = (long)(shi * 1.5f);
+            field.IsApplyFertilizer = false;
             if (shi > 0)
                 Granary.Store(field.InstanceId, crop, shi);
             yields.Add((crop, shi));
         }
 
-        field.IsApplyFertilizer = false;
         field.ClearCrops();
         return yields;
+    }
+
+    /// <summary>The part of the crop's price range that this year adds, in coins.</summary>
+    private static long YearShare(Crops crop)
+    {
+        var (least, most) = crop.PrincipalPrice;
+        return (long)((most - least) * Utility.Random.GetSequenceValue(crop.ID) * 0.01f);
     }
 }

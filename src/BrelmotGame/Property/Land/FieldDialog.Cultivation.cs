@@ -24,28 +24,31 @@ internal sealed partial class FieldDialog
     {
         var choice = new ChoiceGrid<Crops>(Plantable(), crop => new ItemTile(crop.CropsSprite, crop.Name), columns: 3);
         var mu = new AmountPicker("", 1, 1, 1);
+        var (isOpening, perMu) = (true, 0L);
         Kind.Show(T("种植"))
             .AddWidget(choice)
             .AddHorizontalMoney(0, out var total, T("总价"))
             .AddWidget(mu)
-            .AddOption(T("种植作物"), () => Plant(choice.Chosen[0], (int)mu.Value));
+            .AddOption(T("种植作物"), () => Plant(choice.Chosen[0], (int)mu.Value, perMu));
 
         mu.Changed = _ => ShowTotal();
         choice.Changed = () =>
         {
-            mu.SetRange(1, Farming.MostPlantable(field, choice.Chosen[0]));
+            var crop = choice.Chosen[0];
+            perMu = isOpening ? Farming.OpeningPlantingCost(crop) : Farming.PlantingCost(crop);
+            mu.SetRange(1, Farming.MostPlantable(field, perMu));
             mu.Value = mu.Max;
             ShowTotal();
         };
         choice.Choose(Plantable()[0]);
+        isOpening = false;
 
-        void ShowTotal() =>
-            (mu.Caption, total.Amount) = (T("{0}亩", mu.Value), Farming.PlantingCost(choice.Chosen[0]) * mu.Value);
+        void ShowTotal() => (mu.Caption, total.Amount) = (T("{0}亩", mu.Value), perMu * mu.Value);
     }
 
-    private void Plant(Crops crop, int mu)
+    private void Plant(Crops crop, int mu, long perMu)
     {
-        var cost = Farming.PlantingCost(crop) * mu;
+        var cost = perMu * mu;
         if (!Kind.TryPay(cost, T("种植"), T("你所持银两支付不起种植的费用")))
             return;
 

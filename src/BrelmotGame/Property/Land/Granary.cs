@@ -55,10 +55,17 @@ public static class Granary
 
         MovePrice(lot, shi, throughBroker ? 1 : TalentFactor);
         Take(lot, shi);
-        Player.Money.Modify(shi * unitPrice);
+        Player.Purse.Receive(shi * unitPrice);
     }
 
     /// <summary>Takes from a lot; an emptied lot leaves the granary, and so does a crop's emptied list.</summary>
+    /// <summary>Sells what is left of a lot at once, for the price given.</summary>
+    public static void SellRest(CropData lot, long price)
+    {
+        Take(lot, lot.Number);
+        Life.Instance.Self.Purse.Receive(price);
+    }
+
     public static void Take(CropData lot, long shi)
     {
         lot.Number -= shi;

@@ -11,6 +11,9 @@ public sealed record LandOffer(Person? Seller, Fields Kind, int Position)
     /// <summary>Whether the player has bought any of it.</summary>
     public bool IsBoughtFrom { get; set; }
 
+    /// <summary>The shi it yielded in years past, as the year's sequence tells it.</summary>
+    public int PastYield => Utility.Random.GetSequenceValue(Position);
+
     public long PricePerMu => Kind.Price.ThisYear(Seller == null ? Kind.ID : Position);
 
     /// <summary>What the purse can pay for, or else what the law lets the player hold; at least one mu.</summary>

@@ -60,8 +60,7 @@ public sealed class WarehousePanel : AssetListPanel
         if (lot.Number <= 1)
         {
             Kind.Tell(lot.Name, T("出售成功"));
-            Granary.Take(lot, lot.Number);
-            Player.Money.Modify(price);
+            Granary.SellRest(lot, price);
             Refresh();
             return;
         }
@@ -94,7 +93,7 @@ public sealed class WarehousePanel : AssetListPanel
     }
 
     private void OfferToDestroy(CropData lot) =>
-        Dialog.ShowConfirmDialog(
+        Notice.Confirm(
             DialogStyle.Activity,
             lot.GetName,
             T("是否要销毁{0}", lot.GetName),

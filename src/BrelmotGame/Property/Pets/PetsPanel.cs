@@ -26,7 +26,7 @@ public sealed class PetsPanel : AssetListPanel
             .AddStatBar(pet.Health, T("健康"))
             .AddStatBar(pet.Looks, T("魅力"))
             .AddHorizontalMoney(pet.Price, T("典价"))
-            .AddOption(T("玩耍"), () => EventTimeline.MustRandomForEvent("PlayWithPet"))
+            .AddOption(T("玩耍"), () => EventTimeline.MustRandomForEvent(PetForests.PlayWithPet))
             .AddOption(T("改名"), () => Kind.AskName(pet.NickName, LongestName, T("改名"), name => Rename(pet, name)))
             .AddOption(T("售卖"), () => Sell(pet));
 
@@ -41,8 +41,7 @@ public sealed class PetsPanel : AssetListPanel
     {
         var name = Markup.Escape(pet.NickName);
         Kind.Tell(name, T("你成功在卖出了{0}，收获{1}两银子", name, pet.Price / Coins.PerTael));
-        Player.RemoveAsset(pet);
-        Player.Money.Modify(pet.Price);
+        AssetDialogs.Sell(pet, pet.Price);
         Refresh();
     }
 }

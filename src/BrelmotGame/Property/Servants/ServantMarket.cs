@@ -5,6 +5,10 @@ public static class ServantMarket
 {
     private const int SeasonedAge = 22;
 
+    /// <summary>The three to five persons for hire at a visit, new ones every time.</summary>
+    public static List<Person> DrawCandidates() =>
+        [.. Enumerable.Range(0, Utility.Random.GetRandomInclusive(3, 5)).Select(GetServant)];
+
     /// <summary>An unregistered adult with a rank, a wage and a price.</summary>
     /// <param name="position">The place in the list, which fixes a seasoned servant's price for the year.</param>
     public static Person GetServant(int position)

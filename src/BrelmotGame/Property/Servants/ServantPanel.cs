@@ -17,7 +17,7 @@ public sealed class ServantPanel : AssetListPanel
             name =>
             {
                 Kind.Tell(T("改名"), AssetDialogs.Renamed(servant.Name, name));
-                (servant.LastName, servant.FirstName) = (Player.LastName, name);
+                ServantDealings.Rename(servant, name);
                 renamed?.Invoke();
             }
         );
@@ -53,8 +53,8 @@ public sealed class ServantPanel : AssetListPanel
 
     private void Sell(Person servant)
     {
-        Release(servant);
-        Player.Money.Modify(servant.Price);
+        ServantDealings.Sell(servant);
+        Refresh();
         Kind.Tell(NameOf(servant), T("成功卖出该仆役！！收获{0}钱", servant.Price));
     }
 
@@ -62,14 +62,14 @@ public sealed class ServantPanel : AssetListPanel
     {
         Release(servant);
         var dialog = Kind.Ask(NameOf(servant)).AddText(T("你要给多少遣散费？"));
-        if (Player.Money.Value >= Coins.PerTael)
+        if (ServantDealings.MostSeveranceTaels > 0)
         {
             dialog
                 .AddQuantity(
                     T("给予"),
                     Coins.PerTael,
                     _ => T("请输入遣散费用（两）"),
-                    Player.Money.Value / Coins.PerTael,
+                    ServantDealings.MostSeveranceTaels,
                     out var taels
                 )
                 .AddOption(T("决定好了"), () => PaySeverance(servant, taels.Value * Coins.PerTael));
@@ -82,7 +82,7 @@ public sealed class ServantPanel : AssetListPanel
 
     private static void PaySeverance(Person servant, long severance)
     {
-        Player.Money.Modify(-severance);
+        ServantDealings.PaySeverance(severance);
         Kind.Tell(
             NameOf(servant),
             T(
@@ -94,7 +94,7 @@ public sealed class ServantPanel : AssetListPanel
 
     private void Release(Person servant)
     {
-        Player.HaveServant.Remove(servant.Id);
+        ServantDealings.Release(servant);
         Refresh();
     }
 }

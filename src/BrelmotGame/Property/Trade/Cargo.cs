@@ -14,11 +14,8 @@ public static class Cargo
     public static ProvinceGoodsData? Buy(Province province, ProvinceGoods goods, int boxes, long unitPrice)
     {
         var total = unitPrice * boxes;
-        if (Player.Money.Value < total)
-        {
-            Dialog.ShowNotEnoughMoney(style: DialogStyle.Assets);
+        if (!Player.Purse.Check(total, new(Style: DialogStyle.Assets)))
             return null;
-        }
 
         var lot = new ProvinceGoodsData(
             goods,
@@ -32,7 +29,7 @@ public static class Cargo
         if (!Player.AddMaterial(lot, isBuy: true))
             return null;
 
-        Player.Money.Modify(-total);
+        Player.Purse.Charge(total);
         Life.YearData.SpecialtyBuyNumber.Append(province.KeyOf(goods.Id), boxes);
         return lot;
     }
@@ -83,6 +80,6 @@ public static class Cargo
         lot.Number -= boxes;
         if (lot.Number < 1)
             Player.Material.Remove(lot);
-        Player.Money.Modify(unitPrice * boxes);
+        Player.Purse.Receive(unitPrice * boxes);
     }
 }

@@ -5,8 +5,7 @@ namespace BrelmotGame.Property.Trade;
 /// <summary>The shop street, which sells the province's specialties to those who have its favour.</summary>
 public sealed class SpecialtyShopPanel : TradePanel
 {
-    // Drawn afresh at each visit, and kept while the list is rebuilt after a purchase.
-    private readonly Dictionary<int, long> m_Prices = [];
+    private readonly ShopQuotes m_Prices = new();
 
     protected override string Title => Province.SalePlaceName;
 
@@ -15,7 +14,7 @@ public sealed class SpecialtyShopPanel : TradePanel
 
     protected override void Fill()
     {
-        m_Prices.Clear();
+        m_Prices.NewVisit();
         base.Fill();
     }
 
@@ -30,26 +29,26 @@ public sealed class SpecialtyShopPanel : TradePanel
 
     private Widget GoodsRow(ProvinceGoods goods)
     {
-        m_Prices.TryAdd(goods.Id, goods.BuyPrice.Random());
+        var price = m_Prices.Quote(goods);
         var stock = RegionalStock.Boxes(Province, goods);
         return new AssetRow(
             goods.Icon,
             goods.Name,
             stock > 0 ? () => Offer(goods, stock) : null,
             T("库存：{0}", stock)
-        ).Stocked(stock, m_Prices[goods.Id]);
+        ).Stocked(stock, price);
     }
 
     private void Offer(ProvinceGoods goods, int stock) =>
         Present(goods)
             .AddText(T("库存：{0}", stock))
-            .AddQuantity(T("售价"), m_Prices[goods.Id], count => T("购买箱数：{0}箱", count), stock, out var boxes)
+            .AddQuantity(T("售价"), m_Prices[goods], count => T("购买箱数：{0}箱", count), stock, out var boxes)
             .AddOption(T("购买"), () => Buy(goods, (int)boxes.Value))
             .AddSecondThoughts();
 
     private void Buy(ProvinceGoods goods, int boxes)
     {
-        var price = m_Prices[goods.Id];
+        var price = m_Prices[goods];
         if (Cargo.Buy(Province, goods, boxes, price) == null)
             return;
 

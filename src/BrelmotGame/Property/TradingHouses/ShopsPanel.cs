@@ -53,8 +53,7 @@ public sealed class ShopsPanel : AssetListPanel
             T("出售{0}成功，收获{1}", NameOf(shop), GameUtility.GetMoneyDesc(shop.SaleValue)),
             shop.GetIcon()
         );
-        Player.RemoveAsset(shop);
-        Player.Money.Modify(shop.SaleValue);
+        AssetDialogs.Sell(shop, shop.SaleValue);
         Refresh();
     }
 

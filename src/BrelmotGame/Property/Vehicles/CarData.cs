@@ -103,13 +103,13 @@ public sealed class CarData : AssetData
     {
         var player = Life.Instance.Self;
         var points = Utility.Random.GetRandomInclusive(10, 15);
-        if (player.Money.Value <= RepairCost(points))
+        if (!player.Purse.Holds(RepairCost(points), leaving: 1))
             return;
 
         var repaired = Math.Min(points, DurabilityMax - Durability);
         Durability += repaired;
         if (player.HaveCar.Contains(this))
-            player.Money.Modify(-RepairCost(repaired));
+            player.Purse.Charge(RepairCost(repaired));
         if (Durability > 0)
             Scrapped = false;
     }

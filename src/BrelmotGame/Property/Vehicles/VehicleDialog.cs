@@ -72,7 +72,7 @@ public sealed class VehicleDialog(CarData car, Action changed)
     {
         dialog.AddOption(
             T("售卖"),
-            () => Kind.Confirm(car.Name, T("你确定要出售{0}吗？", car.Name), Sell, car.GetIcon())
+            () => Kind.Confirm(car.Name, T("你确定要出售{0}吗？", GameUtility.TheNamed(car.Name)), Sell, car.GetIcon())
         );
         if (Player.IsHaveCashBox() && Player.IsInSelfCity)
             dialog.AddOption(T("存入钱柜"), Store);
@@ -87,7 +87,7 @@ public sealed class VehicleDialog(CarData car, Action changed)
         Kind.Settle(
             car,
             car.SaleValue,
-            T("你成功卖出了{0}，获得了{1}", car.Name, GameUtility.GetMoneyDesc(car.SaleValue))
+            T("你成功卖出了{0}，获得了{1}", GameUtility.TheNamed(car.Name), GameUtility.GetMoneyDesc(car.SaleValue))
         );
         changed();
     }

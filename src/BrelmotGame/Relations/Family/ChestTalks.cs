@@ -18,7 +18,7 @@ public static class ChestTalks
             Player.SetCashBox(isActive: true, 0);
             onSetUp();
         }
-        else if (Player.Money.Value < ChestSetup.LeastPurse)
+        else if (!Player.Purse.Holds(ChestSetup.LeastPurse))
         {
             Tell(T("设立钱柜"), T("你好像囊中羞涩，实在无法支撑钱柜设立呢，还是再考虑一下吧。"));
         }

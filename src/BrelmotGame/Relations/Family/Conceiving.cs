@@ -87,7 +87,7 @@ public static class Conceiving
         Notice.Record(
             mother.IsSelf() ? T("我怀了{0}的孩子", partner.ShownName) : T("{0}怀了我的孩子", partner.ShownName)
         );
-        Dialog.ShowPregnancyDialog(mother);
+        Notice.Conceived(mother);
     }
 
     private static void ExplainLackOfRoom(Person partner, bool isHusbandActive)

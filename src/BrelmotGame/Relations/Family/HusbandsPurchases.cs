@@ -88,7 +88,7 @@ public static class HusbandsPurchases
             }
 
             var bought = affordable.GetRandom().Make();
-            buyer.Money.Modify(-bought.Price);
+            buyer.Purse.Charge(bought.Price);
             ThisYear.SomeYearsReset[recentKey] = 1;
             return bought;
         }

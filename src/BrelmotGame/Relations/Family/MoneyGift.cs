@@ -10,11 +10,8 @@ public static class MoneyGift
 {
     public static void Offer(Person person)
     {
-        if (Player.Money.Value < 1)
-        {
-            Tell(T("给钱"), T("你囊中羞涩，实在拿不出钱，还是算了吧。"));
+        if (!Player.Purse.Check(1, ShortOfMoney(T("给钱"), T("你囊中羞涩，实在拿不出钱，还是算了吧。"))))
             return;
-        }
 
         Ask(T("给钱"), T("你要给你的{0}{1}多少钱？", person.Kin, person.ShownName))
             .AddAmount(T("给予金钱"), 0, Player.Money.Value, 1, out var amount)
@@ -23,7 +20,7 @@ public static class MoneyGift
     }
 
     private static void Confirm(Person person, long amount) =>
-        Dialog.ShowConfirmDialog(
+        Notice.Confirm(
             DialogStyle.Family,
             T("给钱"),
             T("你确认要给{0}{1}吗？", person.KinAndName, Sum(amount)),
@@ -32,14 +29,10 @@ public static class MoneyGift
 
     private static void Give(Person person, long amount)
     {
-        if (Player.Money.Value < amount)
-        {
-            Dialog.ShowNotEnoughMoney(style: DialogStyle.Family);
+        if (!Player.Purse.Check(amount, new(Style: DialogStyle.Family)))
             return;
-        }
 
-        Player.Money.Modify(-amount);
-        person.Money.Modify(amount);
+        Player.Purse.Pay(person, amount);
         Tell(T("给钱"), T("你给了你{0}{1}{2}", person.Kin, person.ShownName, Sum(amount)));
         Notice.Record(T("我给了我{0}{1}{2}", person.Kin, person.ShownName, Sum(amount)));
         if (ThisYear.IsFirstDoSomething(YearKeys.GiveMoney(person.Appellation)))

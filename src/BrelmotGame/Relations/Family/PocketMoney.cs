@@ -25,7 +25,7 @@ public static class PocketMoney
         else
         {
             var amount = FromParent(SalaryOf(parent), parent.Relationship.Value, parent.Children.Count, Player.Age);
-            Player.Money.Modify(amount);
+            Player.Purse.Receive(amount);
             TellAndRecord(title, T("{0}给了我{1}", parent.Kin, Sum(amount)));
             parent.Relationship.Modify(Visits.Warming(parent));
         }
@@ -47,8 +47,8 @@ public static class PocketMoney
 
         var share = GetRandom(0.03f, 0.05f) + person.Relationship.Value / 25 / 100;
         var amount = Math.Min((long)(share * SalaryOf(person)), LargestSiblingGift);
-        person.Money.Modify(-amount);
-        Player.Money.Modify(amount);
+        person.Purse.Charge(amount);
+        Player.Purse.Receive(amount);
         TellAndRecord(T("亲近"), T("{0}摸了摸你的头，给你塞了{1}零花钱", person.KinAndName, Sum(amount)));
     }
 

@@ -26,7 +26,7 @@ public static class WifesRequests
         var title = T("购买资产");
         if (!ThisYear.IsFirstDoSomething(YearKeys.AskHusbandForAsset))
             Tell(title, T("你已经问过你丈夫有关购买资产事宜了哦。"));
-        else if (husband.Money.Value < 0)
+        else if (!husband.Purse.Holds(0))
             TellAndRecord(title, EmptyHanded);
         else
             Ask(title, T("丈夫问你想要购买什么资产？"))
@@ -42,7 +42,7 @@ public static class WifesRequests
         {
             Tell(title, T("你已经问过你丈夫有关存钱事宜了哦。"));
         }
-        else if (husband.Money.Value < LeastPurseToDeposit)
+        else if (!husband.Purse.Holds(LeastPurseToDeposit))
         {
             Tell(title, EmptyHanded);
         }

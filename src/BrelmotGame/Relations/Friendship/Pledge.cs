@@ -52,13 +52,10 @@ public sealed class Pledge
     {
         var title = TitleFor(m_Friend);
         var cost = offerings.Sum(offering => offering.Price);
-        if (cost != 0 && Player.Money.Value < cost)
-        {
-            Dialog.ShowNotEnoughMoney(title, T("你支付不起这么多贡品"));
+        if (cost != 0 && !Player.Purse.Check(cost, new(title, T("你支付不起这么多贡品"))))
             return false;
-        }
 
-        Player.Money.Modify(-cost);
+        Player.Purse.Charge(cost);
         if (!IsSworn(m_Friend))
             Player.Virtue.Modify(GetRandomInclusive(10, 15));
         if (!Probability(Percent(offerings, spot)))

@@ -14,7 +14,7 @@ public static class Divorce
 
     public static void ByLetter(Person wife, Action onParted)
     {
-        Dialog.ShowConfirmDialog(DialogStyle.Family, T("休妻"), T("你确定休妻吗?"), Write);
+        Notice.Confirm(DialogStyle.Family, T("休妻"), T("你确定休妻吗？"), Write);
 
         void Write()
         {
@@ -80,7 +80,7 @@ public static class Divorce
     {
         if (child.Lover is not { } spouse)
             return;
-        Dialog.ShowConfirmDialog(
+        Notice.Confirm(
             DialogStyle.Family,
             T("劝离"),
             T("你确定要劝离{0}和{1}吗？", child.ShownName, spouse.ShownName),

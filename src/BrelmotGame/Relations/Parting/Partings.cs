@@ -9,10 +9,10 @@ namespace BrelmotGame.Relations.Parting;
 public static class Partings
 {
     public static void SendAway(Person concubine, Action onParted) =>
-        Dialog.ShowConfirmDialog(
+        Notice.Confirm(
             DialogStyle.Family,
             T("逐出"),
-            T("你确定将其逐出家门吗?"),
+            T("你确定将其逐出家门吗？"),
             () =>
             {
                 TellAndRecord(T("逐出"), T("你已将{0}逐出家门，从此往后再无瓜葛。", concubine.KinAndName));
@@ -22,7 +22,7 @@ public static class Partings
         );
 
     public static void Dismiss(Person mistress, Action onParted) =>
-        Dialog.ShowConfirmDialog(
+        Notice.Confirm(
             DialogStyle.Love,
             T("遣散"),
             T("是否要遣散{0}？", mistress.ShownName),
@@ -36,7 +36,7 @@ public static class Partings
 
     public static void Abandon(Person child, Action onParted)
     {
-        Dialog.ShowConfirmDialog(DialogStyle.Family, T("抛弃"), T("你确定要抛弃{0}吗?", child.ShownName), Disown);
+        Notice.Confirm(DialogStyle.Family, T("抛弃"), T("你确定要抛弃{0}吗？", child.ShownName), Disown);
 
         void Disown()
         {
@@ -53,7 +53,7 @@ public static class Partings
             // A foster child need not name the player as a parent.
             Player.RemoveChild(child);
             Notice.Record(T("你抛弃了{0}岁的{1}", child.Age, child.ShownName));
-            Dialog.ShowTapDialog(T("坏人"), T("你残忍的抛弃了{0}", child.ShownName));
+            Notice.Tell(DialogStyle.General, T("坏人"), T("你残忍的抛弃了{0}", child.ShownName), AnimType.Scale);
             Life.Instance.IsAbandon = true;
             onParted();
         }
@@ -69,7 +69,7 @@ public static class Partings
     public static void BreakEngagement(Person betrothed, Action onParted)
     {
         var (title, name) = (T("解除婚约"), betrothed.ShownName);
-        Dialog.ShowConfirmDialog(DialogStyle.Love, title, T("是否要解除与{0}的婚约？", name), AskRelease);
+        Notice.Confirm(DialogStyle.Love, title, T("是否要解除与{0}的婚约？", name), AskRelease);
 
         void AskRelease()
         {

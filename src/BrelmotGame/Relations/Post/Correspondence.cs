@@ -49,7 +49,7 @@ public sealed class Correspondence(Person recipient, LetterType topic, long encl
     public Letter Send(long postage)
     {
         ThisYear.DoSomething(YearKeys.SendLetter);
-        Player.Money.Modify(-postage);
+        Player.Purse.Charge(postage);
 
         var delay = GetRandomInclusive(3, 5) + PostRoad.ElapsedMonths;
         var reply = GameUtility.NewLetter(recipient, topic, "");
@@ -75,8 +75,7 @@ public sealed class Correspondence(Person recipient, LetterType topic, long encl
 
     private void Answer(Letter reply, int delay)
     {
-        Player.Money.Modify(-enclosed);
-        recipient.Money.Modify(enclosed);
+        Player.Purse.Pay(recipient, enclosed);
         var agrees = topic switch
         {
             LetterType.TakeMoney => Remit(reply),
@@ -91,7 +90,7 @@ public sealed class Correspondence(Person recipient, LetterType topic, long encl
     }
 
     private bool IsFondAndHasOver(long coins) =>
-        recipient.Relationship.Value > FondRelationship && recipient.Money.Value > coins;
+        recipient.Relationship.Value > FondRelationship && recipient.Purse.Holds(coins, leaving: 1);
 
     private bool Remit(Letter reply)
     {
@@ -100,7 +99,7 @@ public sealed class Correspondence(Person recipient, LetterType topic, long encl
             return false;
 
         reply.Money = Math.Max((long)(GetRandomInclusive(3, 15) / 100m * recipient.Money.Value), LeastRemittance);
-        recipient.Money.Modify(-reply.Money);
+        recipient.Purse.Charge(reply.Money);
         if (Probability(50))
             recipient.Relationship.Modify(-GetRandomInclusive(5, 10));
         return true;

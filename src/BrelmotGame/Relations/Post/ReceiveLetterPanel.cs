@@ -71,8 +71,7 @@ public sealed class ReceiveLetterPanel : PanelControl
         void Take()
         {
             sheet.Close();
-            Player.Money.Modify(letter.Money);
-            letter.Money = 0;
+            letter.Collect(Player);
         }
     }
 

@@ -42,7 +42,7 @@ public sealed class DebugPanel : PanelControl
             Entry(T("保存游戏"), Game.CenterControl.Save),
             Entry(T("时光机"), DebugDialogs.TimeMachine),
             Entry(T("满上"), FillStats),
-            Entry(T("给我钱"), () => Player.Money.Modify(Windfall)),
+            Entry(T("给我钱"), () => Player.Purse.Receive(Windfall)),
             Entry(T("给大爷来只蛐蛐"), () => GiveCricket(CricketData.BestLevel)),
             Entry(T("给大爷来只桃花源蛐蛐"), () => GiveCricket(CricketData.BestLevel, CricketShowPlace.ThePeachGarden)),
             Entry(

@@ -85,6 +85,7 @@ public sealed partial class Archery
         {
             yield return homecoming;
             Status = BowStatus.Idle;
+            m_Canvas.ShowReady();
             yield break;
         }
 

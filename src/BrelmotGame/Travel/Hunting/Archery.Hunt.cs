@@ -73,7 +73,7 @@ public sealed partial class Archery
 
         Exit();
         var text = T(
-            "你遭受{0}袭击奄奄息,醒时发现你已身处山下, 应是有人出手救了你一命。那人将你草草包扎，但伤口依旧疼痛欲裂，快去医馆看看吧",
+            "你遭受{0}袭击奄奄一息，醒时发现你已身处山下，应是有人出手救了你一命。那人将你草草包扎，但伤口依旧疼痛欲裂，快去医馆看看吧",
             animal.Row.Name
         );
         Notice.Record(text);

@@ -35,7 +35,7 @@ public sealed class GameBag(IReadOnlyList<AIAnimalControl> catches)
             T("售卖猎物"),
             T("你卖出了所猎动物，并获得了{0}", GameUtility.GetMoneyDesc(sum))
         );
-        Life.Self.Money.Modify(sum);
+        Life.Self.Purse.Receive(sum);
     }
 
     private void Release()

@@ -10,21 +10,12 @@ namespace BrelmotGame.Travel.Hunting;
 /// <summary>The hunting grounds, and what game fetches this year.</summary>
 public sealed class HuntingPlacePanel : PanelControl
 {
-    private const int ArrowsNeeded = 5;
-    private const int ArrowsPrice = 250;
-
     private static EnvironmentDatabase Database => DataBase.GetDatabase<EnvironmentDatabase>();
-    private static YearData Year => Life.Instance.YearData;
 
     /// <summary>Starts a hunt. Target practice starts from <see cref="ActivitiesPanel.ShowArchery"/>.</summary>
     /// <param name="onFinish">Is told the score, an <see cref="int"/>, once.</param>
-    public static void StartHunting(Environment ground, ArcheryType type, Action<object>? onFinish = null)
-    {
-        if (!type.IsAnimalHunting())
-            return;
-        Life.Instance.AnalyticsData.Event(AnalyticsData.PlayEvent, "Hunting");
-        Archery.Launch(type, () => ground.Build(Database.GetRandomAnimals()), onFinish);
-    }
+    public static void StartHunting(Environment ground, ArcheryType type, Action<object>? onFinish = null) =>
+        Hunt.Start(ground, type, onFinish);
 
     public override void Return() => ReturnOrOpen<RemoteMountainPanel>();
 
@@ -44,16 +35,16 @@ public sealed class HuntingPlacePanel : PanelControl
 
     private static void SetOut(Environment ground, string yearKey)
     {
-        Year.DoSomething(yearKey);
+        Hunt.Spend(yearKey);
         HideAllPanel();
         StartHunting(ground, ArcheryType.Animal);
     }
 
     private static void OfferBait(Environment ground)
     {
-        var key = YearKeys.HuntingAgain(ground.Name.Source);
+        var key = Hunt.KeyOf(ground, again: true);
         var dialog = Ask(T("狩猎"), T("动物们都躲了起来，明年再来看看吧"));
-        if (Year.CheckFirstDoSomething(key))
+        if (Hunt.IsOpen(key))
             dialog.AddAdOption(T("放置诱饵吸引猎物"), () => JudgeArrowCount(WatchVideo));
         dialog.AddOption(T("确定"));
 
@@ -62,35 +53,19 @@ public sealed class HuntingPlacePanel : PanelControl
 
     private static void JudgeArrowCount(Action then)
     {
-        if (Player.Backpack.GetItemCount(Constant.Value.ArrowItemId) >= ArrowsNeeded)
+        if (Hunt.HasArrows)
             then();
         else
             Ask(T("箭矢不足"), T("行囊里箭矢不多了，再买点吧"))
-                .AddOption($"{T("再买5根")} {GameUtility.GetMoneyDesc(ArrowsPrice)}", () => BuyArrows(then))
+                .AddOption(
+                    $"{T("再买5根")} {GameUtility.GetMoneyDesc(Hunt.ArrowsPrice)}",
+                    () =>
+                    {
+                        if (Hunt.BuyArrows())
+                            then();
+                    }
+                )
                 .AddOption(T("确定"));
-    }
-
-    private static void BuyArrows(Action then)
-    {
-        var arrow = DataBase
-            .GetDatabase<ItemDatabase>()
-            .Find(ItemType.Other, Constant.Value.ArrowItemId)!
-            .CreateItemData()!;
-        if (Player.Backpack.IsFull(arrow, ArrowsNeeded))
-        {
-            Backpack.ShowFullDialog();
-        }
-        else if (Player.Money.Value < ArrowsPrice)
-        {
-            Dialog.ShowNotEnoughMoney(style: DialogStyle.Hunting);
-        }
-        else
-        {
-            Player.Money.Modify(-ArrowsPrice);
-            Player.Backpack.AddItem(arrow, ArrowsNeeded);
-            Player.GetItem(arrow, ArrowsNeeded);
-            then();
-        }
     }
 
     private static void ShowPriceList()
@@ -125,15 +100,15 @@ public sealed class HuntingPlacePanel : PanelControl
 
     private void GoToHunting(Environment ground)
     {
-        var key = YearKeys.Hunting(ground.Name.Source);
-        if (Player.GetEquipmentData(EquipmentType.MainHand) is not WeaponData { Damage: > 0 })
+        var key = Hunt.KeyOf(ground, again: false);
+        if (!Hunt.IsArmed)
             Ask(T("没有武器"), T("你当前还没有武器，去买把弓吧"))
                 .AddOption(
                     T("去武器铺"),
                     () => SwitchTo<GroceryStorePanel>(store => store.RefreshItem(GroceryStoreType.WeaponStore))
                 )
                 .AddOption(T("确定"));
-        else if (Year.CheckFirstDoSomething(key))
+        else if (Hunt.IsOpen(key))
             JudgeArrowCount(() => SetOut(ground, key));
         else
             OfferBait(ground);

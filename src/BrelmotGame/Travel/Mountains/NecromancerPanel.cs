@@ -6,8 +6,6 @@ namespace BrelmotGame.Travel.Mountains;
 /// <summary>The alchemist's remedies, which kill four times in five. No other screen leads here.</summary>
 public sealed class NecromancerPanel : PanelControl
 {
-    private const int DeathChance = 80;
-
     public override void Return()
     {
         Leave();
@@ -17,21 +15,14 @@ public sealed class NecromancerPanel : PanelControl
     /// <param name="causeName">What the cause of death calls the remedy.</param>
     public void GetWitchDoctor(string name, long price, string causeName)
     {
-        if (Player.Money.Value < price)
+        switch (Remedy.Take(price, causeName))
         {
-            Notice.Tell(DialogStyle.Activity, T("钱不够"), T("你所拥有的钱不足以支付治疗的费用"));
-            return;
-        }
-
-        Player.Money.Modify(-price);
-        if (Utility.Random.Probability(DeathChance))
-        {
-            Player.Dead(T("服下了{0}", causeName));
-            HideAllPanel();
-        }
-        else
-        {
-            Notice.TellAndRecord(DialogStyle.Activity, T("方士"), T("你吃下了{0},但是并没有什么用", name));
+            case true:
+                HideAllPanel();
+                break;
+            case false:
+                Notice.TellAndRecord(DialogStyle.Activity, T("方士"), T("你吃下了{0}，但是并没有什么用", name));
+                break;
         }
     }
 

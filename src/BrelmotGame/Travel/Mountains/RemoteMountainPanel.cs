@@ -8,9 +8,6 @@ namespace BrelmotGame.Travel.Mountains;
 /// <summary>The deep mountains: the hunting grounds, and a yearly search for the alchemist.</summary>
 public sealed class RemoteMountainPanel : PanelControl
 {
-    private const int FirstChance = 40;
-    private const int ChancePerFailure = 5;
-
     private ListScreen m_Screen = null!;
 
     public override void Return() => ReturnOrOpen<ActivitiesPanel>();
@@ -33,19 +30,13 @@ public sealed class RemoteMountainPanel : PanelControl
 
     private static void GoToFindAlchemist()
     {
-        var life = Life.Instance;
-        if (!life.YearData.IsFirstDoSomething(YearKeys.GoToFindAlchemist))
+        var outcome = AlchemistSearch.Seek();
+        if (outcome == AlchemistSearch.Outcome.SoughtThisYear)
         {
             Tell(T("你今年已经寻访过了，路途艰险，还是先行歇息明年再寻吧"));
         }
-        else if (Utility.Random.Probability(life.FindAlchemistProbability))
+        else if (outcome == AlchemistSearch.Outcome.Away)
         {
-            EventTimeline.MustRandomForEvent("Alchemist");
-            life.FindAlchemistProbability = FirstChance;
-        }
-        else
-        {
-            life.FindAlchemistProbability += ChancePerFailure;
             var text = T(
                 "历经辛苦你寻至一隐世庙宇，扣响山门却是一小道童。道童见你便答其家先生游方去了，不知何时回来，然有缘自会相见，说罢便将你送下了山"
             );

@@ -1,3 +1,5 @@
+using BrelmotGame.Travel.Stations;
+
 namespace BrelmotGame.Travel.Roads;
 
 /// <summary>The overlay of a journey. It blocks the screens, and waits for the dialogs of a road event.</summary>
@@ -53,7 +55,7 @@ public sealed class CarLoading : Stack
                 continue;
 
             isEventDue = false;
-            EventTimeline.MustRandomForEvent("RunningBusinessEvent");
+            EventTimeline.MustRandomForEvent(PostStationVenue.RunningBusiness);
             yield return Wait.While(() => Dialog.Queue.Any());
         }
 

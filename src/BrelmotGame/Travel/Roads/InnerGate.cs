@@ -68,7 +68,7 @@ public static class InnerGate
         // The tax is due even from an empty purse.
         void Enter()
         {
-            Player.Money.Modify(-fee);
+            Player.Purse.Charge(fee);
             PanelControl.HideAllPanel();
         }
     }

@@ -53,7 +53,7 @@ public sealed class CarriageOffer
     {
         if (!AssetsType.VehiclesAndHorses.TryPay(SalePrice))
             return;
-        AssetsType.VehiclesAndHorses.TellAndRecord(T("顺利买入"), T("你买入{0}车马一辆", Vehicle.Name));
+        AssetsType.VehiclesAndHorses.TellAndRecord(T("顺利买入"), T("你买下了{0}", Vehicle.Name));
         Life.Instance.Self.HaveCar.Add(Vehicle.Create(m_MakerId, Price));
         IsSold = true;
     }

@@ -40,13 +40,9 @@ public static class CarriageRepair
 
     private static void RepairForFee(CarData car)
     {
-        if (Player.Money.Value <= Fee(car))
-        {
-            Dialog.ShowNotEnoughMoney(T("修理"), T("你所带的钱已经不够修理马车了"), DialogStyle.Activity);
+        var shortfall = new Shortfall(T("修理"), T("你所带的钱已经不够修理马车了"), DialogStyle.Activity);
+        if (!Player.Purse.TryCharge(Fee(car), shortfall, leaving: 1))
             return;
-        }
-
-        Player.Money.Modify(-Fee(car));
         Repair(car);
     }
 

@@ -7,11 +7,7 @@ namespace BrelmotGame.Travel.Stations;
 /// <summary>The post station: letters, carriages and a rest between journeys. Every province's is alike.</summary>
 public sealed class PostStationPanel : PanelControl
 {
-    private const int RestVitality = 50;
-
     private ListScreen m_Screen = null!;
-
-    private static YearData Year => Life.Instance.YearData;
 
     protected override Widget Build()
     {
@@ -22,7 +18,7 @@ public sealed class PostStationPanel : PanelControl
     private static void OfferRest()
     {
         var title = T("小憩一下");
-        if (!Year.IsFirstDoSomething(YearKeys.RestInOutside))
+        if (!StationRest.Book())
         {
             Notice.Tell(DialogStyle.Official, title, T("你今年已经小憩过了，还是尽早赶路吧。"));
             return;
@@ -31,14 +27,13 @@ public sealed class PostStationPanel : PanelControl
         Notice
             .Ask(DialogStyle.Official, title, T("是否要在驿站厢房小憩一会儿？"))
             .AddAdOption(T("确定"), () => Game.Ads.ShowRewardVideo(Rest))
-            .AddOption(T("我再想想"), () => Year.Reopen(YearKeys.RestInOutside));
+            .AddOption(T("我再想想"), StationRest.GiveBack);
 
         void Rest(bool isEarned)
         {
             if (!isEarned)
                 return;
-            Year.Vitality.Modify(RestVitality);
-            Player.Mood.Modify(Utility.Random.GetRandomInclusive(5, 10));
+            StationRest.Rest();
             Notice.Tell(DialogStyle.Official, title, T("小憩过后你神清气爽，更有活力了。"));
         }
     }
@@ -58,9 +53,7 @@ public sealed class PostStationPanel : PanelControl
 
     private void OpenMarket()
     {
-        if (Year.IsFirstDoSomething(YearKeys.OutCityWithBuyVehiclesAndHorses))
-            Year.CarriageOffers = CarriageOffer.Roll();
-        if (Year.CarriageOffers.Count > 0)
+        if (StationRest.CarriagesOnSale().Count > 0)
             SwitchTo<OutCityWithBuyVehiclesAndHorsesPanel>();
         else
             AssetsType.VehiclesAndHorses.Tell(T("购买马车"), T("当年的集市已经关闭了，还是明年再来吧。"));

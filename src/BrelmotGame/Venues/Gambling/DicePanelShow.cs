@@ -33,7 +33,7 @@ public sealed class DicePanelShow(DiceGuess? guess) : Row(gap: 48, Align.Center)
                 : bet == DiceGuess.Triple ? T("天哪！恭喜客官押中豹子，赚得一百六十五两白银！")
                 : T("恭喜客官！你押中了，赚得五两白银");
             Notice.Tell(DialogStyle.Gambling, T("博坊"), text);
-            Life.Instance.Self.Money.Modify(roll.Payout(bet, Stake));
+            Life.Instance.Self.Purse.Receive(roll.Payout(bet, Stake));
         }
         Destroy();
     }

@@ -49,6 +49,14 @@ public readonly record struct DiceRoll(int First, int Second, int Third)
             _ => IsAllSame,
         };
 
+    /// <summary>Throws fairly for a stake on a guess, and settles it with the player's purse.</summary>
+    public static DiceRoll Settle(DiceGuess guess, long stake)
+    {
+        var roll = Fair();
+        Life.Instance.Self.Purse.Receive(roll.Payout(guess, stake));
+        return roll;
+    }
+
     /// <summary>How the purse changes for a stake on that guess.</summary>
     public long Payout(DiceGuess guess, long stake) =>
         Matches(guess) ? long.CreateSaturating((Int128)stake * Odds(guess)) : -stake;

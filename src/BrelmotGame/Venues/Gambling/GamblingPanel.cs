@@ -15,14 +15,11 @@ public sealed class GamblingPanel : PanelControl
         Action<bool>? onFinish = null
     )
     {
-        return DiceThrow.Play("SmallGame/MG", Settle, betDiceType == BetDiceType.Party ? ReportGuess : ReportMoney);
-
-        DiceRoll Settle()
-        {
-            var roll = DiceRoll.Fair();
-            Player.Money.Modify(roll.Payout(choose, money));
-            return roll;
-        }
+        return DiceThrow.Play(
+            "SmallGame/MG",
+            () => DiceRoll.Settle(choose, money),
+            betDiceType == BetDiceType.Party ? ReportGuess : ReportMoney
+        );
 
         void ReportGuess(DiceRoll roll) =>
             Notice

@@ -24,7 +24,7 @@ public sealed class BlackMarketPanel : PanelControl
     }
 
     public static void GoIntoBlackMarket(PanelControl panelControl) =>
-        SwitchPanel<BlackMarketPanel>(panelControl, _ => Punishment());
+        SwitchPanel<BlackMarketPanel>(panelControl, _ => MarketToll.Take());
 
     public static void ShowStrangerTip() =>
         Tip(
@@ -85,13 +85,6 @@ public sealed class BlackMarketPanel : PanelControl
             GoIntoBlackMarket(venue);
             ShowStrangerTip();
         }
-    }
-
-    /// <summary>The toll of every visit.</summary>
-    private static void Punishment()
-    {
-        Player.Physique.Modify(-Utility.Random.GetRandomInclusive(3, 8));
-        Player.Virtue.Modify(-Utility.Random.GetRandomInclusive(5, 8));
     }
 
     private static void Tip(string title, string text) =>

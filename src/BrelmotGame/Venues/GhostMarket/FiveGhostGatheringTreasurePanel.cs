@@ -66,45 +66,37 @@ public sealed class FiveGhostGatheringTreasurePanel : PanelControl
 
     private void Buy(TreasureInfo offer)
     {
-        var item = offer.TreasureData.Clone();
-        if (Player.Backpack.FreeCount(item) == 0)
-            Backpack.ShowFullDialog();
-        else if (Player.Money.Value < offer.Price)
-            Dialog.ShowNotEnoughMoney(style: DialogStyle.BlackMarket);
-        else
+        if (offer.Buy(Player) is { } item)
         {
-            Player.Money.Modify(-offer.Price);
-            Player.Backpack.AddItem(item, 1);
-            var receipt = T("你在鬼市花了{0}买到了{1}", GameUtility.GetMoneyDesc(offer.Price), item.Name);
+            var receipt = T(
+                "你在鬼市花了{0}买到了{1}",
+                GameUtility.GetMoneyDesc(offer.Price),
+                GameUtility.TheNamed(item.Name)
+            );
             Notice.TellAndRecord(DialogStyle.BlackMarket, T("购买"), receipt);
-            CountSale(offer);
+            LoadInteractionItem();
         }
     }
 
     private void BuyWithChest(TreasureInfo offer)
     {
-        var (goods, chest) = ((InvestmentGoodsData)offer.TreasureData.Clone(), Player.CashBox!);
+        var chest = Player.CashBox!;
         if (chest.IsFrozen)
         {
             Notice
-                .Tell(DialogStyle.Assets, goods.Name, T("你的钱柜已经被冻结了，请尽快存入现银解封钱柜。"))
+                .Tell(DialogStyle.Assets, offer.TreasureData.Name, T("你的钱柜已经被冻结了，请尽快存入现银解封钱柜。"))
                 .SetAssetType(AssetsType.House);
             return;
         }
-        if (!chest.ChangedMoney(goods.Price))
+        if (offer.BuyWithChest(chest) is not { } goods)
             return;
-        goods.Number = 1;
-        chest.Keep(goods);
-        chest.CostList.Append(T("购买{0}", goods.Name), goods.Price);
         Notice
-            .TellAndRecord(DialogStyle.Assets, goods.Name, T("你已购买{0}，现已放入钱柜。", goods.Name))
+            .TellAndRecord(
+                DialogStyle.Assets,
+                goods.Name,
+                T("你已购买{0}，现已放入钱柜。", GameUtility.TheNamed(goods.Name))
+            )
             .SetAssetType(AssetsType.House);
-        CountSale(offer);
-    }
-
-    private void CountSale(TreasureInfo offer)
-    {
-        offer.AlreadyBuyCount++;
         LoadInteractionItem();
     }
 }

@@ -1,6 +1,4 @@
 using BrelmotGame.Events;
-using BrelmotGame.Marriage;
-using BrelmotGame.Property.Geography;
 using BrelmotGame.Venues.Gambling;
 
 namespace BrelmotGame.Venues.GhostMarket;
@@ -21,7 +19,7 @@ public sealed class LifeAndDeathGamblingPanel : PanelControl
         Notice.Tell(DialogStyle.BlackMarket, T("博弈结果"), text).SetHeader(T("生死博弈"));
         if (Player.Physique.Max > 0)
             return;
-        m_Ticker.Push(Obituary(Player.AreaData.Name, Markup.Escape(Player.Name)));
+        m_Ticker.Push(Rumours.Obituary(Player.AreaData.Name, Markup.Escape(Player.Name)));
         Player.Dead(T("生死博弈中倾尽所有体魄"));
     }
 
@@ -40,29 +38,9 @@ public sealed class LifeAndDeathGamblingPanel : PanelControl
     {
         if ((m_UntilRumour -= Clock.DeltaTime) > 0)
             return;
-        m_UntilRumour = Utility.Random.GetRandom(0.5f, 1.5f);
-        m_Ticker.Push(Rumour());
+        m_UntilRumour = Rumours.NextDelay();
+        m_Ticker.Push(Rumours.Draw());
     }
-
-    private static string Rumour()
-    {
-        var cities = DataBase.GetDatabase<CityDataBase>();
-        var place = IsEnglish ? $"{cities.Regions.GetRandom().Name}" : cities.GerRandomCity()!.Name;
-        var name = DataBase.GetDatabase<NameDatabase>().GetRandomName();
-        if (Utility.Random.GetRandom(3) == 0)
-            return Obituary(place, name);
-        var cost = LifeWager.PhysiquePerStep * Utility.Random.GetRandom(LifeWager.MostSteps);
-        return T(
-            "恭喜！{0}人士{1}以{2}点体魄为代价赢得{3}两黄金！",
-            place,
-            name,
-            cost,
-            10 * Utility.Random.GetRandom(1, 16)
-        );
-    }
-
-    private static string Obituary(string place, string name) =>
-        T("时运不济！{0}人士{1}倾尽所有体魄，命丧当场！", place, name);
 
     private static string ReportLoss(LifeWager wager)
     {

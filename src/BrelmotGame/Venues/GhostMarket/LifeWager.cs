@@ -30,7 +30,7 @@ public readonly record struct LifeWager(DiceGuess Guess, int Steps, int Bout)
         year.LifeAndDeathGamblingCount++;
         if (roll.Matches(Guess))
         {
-            player.Money.Modify(Prize);
+            player.Purse.Receive(Prize);
             year.LifeAndDeathGamblingCost = 0;
             return true;
         }

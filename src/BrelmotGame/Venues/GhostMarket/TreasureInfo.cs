@@ -1,4 +1,6 @@
 using BrelmotGame.Items;
+using BrelmotGame.Items.Bag;
+using BrelmotGame.Items.Chest;
 
 namespace BrelmotGame.Venues.GhostMarket;
 
@@ -27,6 +29,36 @@ public sealed class TreasureInfo
     /// <summary>The price from the purse. The chest pays the goods' own.</summary>
     public long Price { get; }
     public int AlreadyBuyCount { get; set; }
+
+    /// <summary>Buys a copy into the bag; null, the player having been told why, when the bag is full or the purse short.</summary>
+    public ItemData? Buy(Person buyer)
+    {
+        var item = TreasureData.Clone();
+        if (buyer.Backpack.FreeCount(item) == 0)
+        {
+            Backpack.ShowFullDialog();
+            return null;
+        }
+        if (!buyer.Purse.TryCharge(Price, new(Style: DialogStyle.BlackMarket)))
+            return null;
+        buyer.Backpack.AddItem(item, 1);
+        AlreadyBuyCount++;
+        return item;
+    }
+
+    /// <summary>Buys goods into the chest, which pays their own price; null when it could not.</summary>
+    public InvestmentGoodsData? BuyWithChest(CashBox chest)
+    {
+        var goods = (InvestmentGoodsData)TreasureData.Clone();
+        if (!chest.ChangedMoney(goods.Price))
+            return null;
+        goods.Number = 1;
+        chest.Keep(goods);
+        chest.CostList.Append(T("购买{0}", goods.Name), goods.Price);
+        AlreadyBuyCount++;
+        return goods;
+    }
+
     public bool IsSoldOut => AlreadyBuyCount >= SerializableSaveData.Instance.FiveGhostGatheringTreasureCount;
 
     /// <summary>An offer from each ghost who has a name and something that the account has unlocked.</summary>

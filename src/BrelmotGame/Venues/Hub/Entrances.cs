@@ -45,7 +45,7 @@ public static class Entrances
 
         void ShowPurse()
         {
-            if (Player.Money.Value > 0)
+            if (Player.Purse.Holds(1))
             {
                 Admit("GamblingHouse", enter);
                 return;
@@ -83,7 +83,7 @@ public static class Entrances
         Notice.Tell(DialogStyle.Activity, title, text).SetActivityType(venue);
 
     /// <summary>Counts the visit on the life's usage counters, and goes in.</summary>
-    internal static void Admit(string venue, Action enter)
+    public static void Admit(string venue, Action enter)
     {
         Life.Instance.AnalyticsData.Event(AnalyticsData.PlayEvent, venue);
         enter();

@@ -41,15 +41,8 @@ public static class MatchmakerChoice
 
     private static void Hire(long price, Action enter)
     {
-        if (Player.Money.Value < price)
-        {
-            Dialog
-                .ShowNotEnoughMoney(T("说媒"), style: DialogStyle.Activity)
-                .SetActivityType(ActivitiesType.Matchmaker);
-            return;
-        }
-        Player.Money.Modify(-price);
-        Entrances.Admit(Counter, enter);
+        if (Player.Purse.TryCharge(price, Shortfall.At(ActivitiesType.Matchmaker, T("说媒"))))
+            Entrances.Admit(Counter, enter);
     }
 
     internal static void OfferFamous(Action enter, Action? decline = null) =>

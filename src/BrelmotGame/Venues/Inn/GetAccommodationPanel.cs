@@ -34,9 +34,9 @@ public sealed class GetAccommodationPanel : PanelControl
 
     private void Book(RoomClass room, long cost, bool isAlone)
     {
-        if (Player.Money.Value < cost)
-            TellShortOfMoney(T("住宿"), T("你支付不起{0}的住宿费", T(room.ShortName)));
-        else if (!Stay.AskForRoom(room))
+        if (!Player.Purse.Check(cost, ShortOfMoney(T("住宿"), T("你支付不起{0}的住宿费", T(room.ShortName)))))
+            return;
+        if (!Stay.AskForRoom(room))
             Tell(T("住满了"), T("抱歉，{0}已经住满，请您换一个吧", T(room.ShortName)));
         else if (isAlone)
         {

@@ -29,13 +29,9 @@ public static class GuestBanquet
     {
         var player = Life.Instance.Self;
         PanelControl.ReturnMain();
-        if (player.Money.Value < price)
-        {
-            TellAndRecord(T("宴请"), T("你所带银两付不起这桌宴席，人家拂袖而去"), AnimType.Scale);
+        var shortfall = ShortOfMoney(T("宴请"), T("你所带银两付不起这桌宴席，人家拂袖而去")) with { Recorded = true };
+        if (!player.Purse.TryCharge(price, shortfall))
             return;
-        }
-
-        player.Money.Modify(-price);
         TellAndRecord(
             T("宴请"),
             liking.LoveLevel switch
@@ -51,8 +47,8 @@ public static class GuestBanquet
     }
 
     private static void Confirm(InnManData guest, LoveBanquet liking, long price) =>
-        Dialog
-            .ShowConfirmDialog(
+        Notice
+            .Confirm(
                 DialogStyle.Activity,
                 T("宴请"),
                 T("此宴席需要{0}，确定要宴请吗？", GameUtility.GetMoneyDesc(price)),

@@ -50,7 +50,7 @@ public sealed class InnPanel : PanelControl
     private void GetAccommodation()
     {
         if (Player.Gender != Gender.Male && Player.Lover is not { IsDeath: false })
-            Dialog.ShowTapDialog(T("住宿"), T("抱歉，客栈尚不接纳独身女性留宿"), DialogStyle.Activity);
+            Notice.Tell(DialogStyle.Activity, T("住宿"), T("抱歉，客栈尚不接纳独身女性留宿"), AnimType.Scale);
         else
             SwitchTo<GetAccommodationPanel>();
     }

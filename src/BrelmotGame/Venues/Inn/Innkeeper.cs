@@ -24,7 +24,7 @@ public static class Innkeeper
     internal static DialogObj TellAndRecord(string title, string text, AnimType anim = AnimType.UpDown) =>
         Notice.TellAndRecord(DialogStyle.Activity, title, text, anim).SetActivityType(ActivitiesType.Inn);
 
-    internal static void TellShortOfMoney(string title, string text) => Tell(title, text, AnimType.Scale);
+    internal static Shortfall ShortOfMoney(string title, string text) => Shortfall.At(ActivitiesType.Inn, title, text);
 
     /// <summary>A picture across the head of one of the inn's lists.</summary>
     internal static ListScreen WithScene(this ListScreen screen, Sprite scene) =>

@@ -1,3 +1,5 @@
+using static BrelmotGame.Venues.Inn.Innkeeper;
+
 namespace BrelmotGame.Venues.Inn;
 
 /// <summary>Who sits in the lobby, and what comes of talking to them.</summary>
@@ -6,6 +8,33 @@ public static class Lobby
     public const int MostGuests = 7;
     public const int ChatKinds = 5;
     private const int FewestGuests = 5;
+
+    /// <summary>
+    /// Chats with a guest and tells how it went. The year's first chat teaches something; a guest talked to just before
+    /// is tired; any other makes small talk.
+    /// </summary>
+    public static void Chat(InnManData guest)
+    {
+        var (row, name) = (guest.InnMan, guest.Name);
+        var last = Stage.Current.Shared<LastTalk>();
+        if (Year.IsFirstDoSomething(YearKeys.ChatWithPerson))
+        {
+            var topic = row.Chat.GetRandom();
+            Say(
+                row.IsAnimal
+                    ? T("你与{0}{1}，相谈甚欢，与动物交谈的能力增长了。", name, topic)
+                    : T("你与{0}{1}，相谈甚欢，与人交谈的能力增长了。", name, topic)
+            );
+            Life.Instance.Self.MyInfluence.Apply(row.Result);
+        }
+        else if (row.Name.Source == last.Guest)
+            Say(row.IsAnimal ? T("{0}有些乏了，见到你就跑了", name) : T("{0}有些乏了，换个人聊吧", name));
+        else
+            Say(ChatWithPerson(Utility.Random.GetRandomInclusive(1, ChatKinds), name, row.IsAnimal)!);
+        last.Guest = row.Name.Source;
+
+        static void Say(string text) => TellAndRecord(T("闲谈"), text);
+    }
 
     /// <summary>Draws a year's guests, half of them special. A pool that runs dry leaves its seats empty.</summary>
     public static List<InnMan> Seat(IReadOnlyList<InnMan> rows)
@@ -31,8 +60,8 @@ public static class Lobby
         return seated;
     }
 
-    /// <summary>How an idle chat of one kind, from 1 to <see cref="ChatKinds"/>, went.</summary>
-    public static string ChatWithPerson(int type, string name, bool isAnimal) =>
+    /// <summary>How an idle chat of one kind, from 1 to <see cref="ChatKinds"/>, went; null for any other kind.</summary>
+    public static string? ChatWithPerson(int type, string name, bool isAnimal) =>
         (type, isAnimal) switch
         {
             (1, _) => T("你与{0}闲聊良久，相谈甚欢", name),
@@ -44,6 +73,12 @@ public static class Lobby
             (4, true) => T("你与{0}闲聊良久，不觉天色渐沉，便离开了", name),
             (5, false) => T("你与{0}闲聊良久，后其友人至，便告辞了", name),
             (5, true) => T("你与{0}闲聊良久，后其腹中饥饿，便离开了", name),
-            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+            _ => null,
         };
+
+    // Kept for the run, as the lobby's screen kept it: who was talked to last, in any year.
+    private sealed class LastTalk
+    {
+        public string Guest = "";
+    }
 }

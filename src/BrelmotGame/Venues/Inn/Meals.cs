@@ -41,7 +41,7 @@ public static class Meals
         var step = Math.Clamp((int)(0.5 * Math.Sqrt((double)cost / GameUtility.CoinsPerSilver)), 0, WarmestStep);
         var fondness = guest.Relationship.Value;
         var guestPays = fondness > 5 * (cost / GameUtility.CoinsPerSilver) && Utility.Random.Probability(fondness / 5d);
-        (guestPays ? guest : Player).Money.Modify(-cost);
+        (guestPays ? guest : Player).Purse.Charge(cost);
         Warm(guest, guestPays ? step * 0.5f : step);
         Finish(
             guestPays
@@ -60,7 +60,7 @@ public static class Meals
             Warm(guest, Utility.Random.GetRandomInRange(Math.Clamp(salary, 0, 5), Math.Clamp(salary, 0, 20)));
         }
 
-        Player.Money.Modify(-cost);
+        Player.Purse.Charge(cost);
         Finish(
             T("你请{0}吃了一顿很好的饭", string.Join(IsEnglish ? ", " : "、", guests.Select(guest => guest.KinAndName)))
         );

@@ -89,9 +89,8 @@ public sealed class OrderFoodPanel : PanelControl
             return;
         }
 
-        if (Player.Money.Value < Cost)
-            TellShortOfMoney(T("请客"), T("你欲宴请，但无奈囊中羞涩，你的{0}很不高兴的走了", m_Person.Kin));
-        else
+        var shortfall = ShortOfMoney(T("请客"), T("你欲宴请，但无奈囊中羞涩，你的{0}很不高兴的走了", m_Person.Kin));
+        if (Player.Purse.Check(Cost, shortfall))
             Meals.Treat(m_Person, Cost);
         Leave();
         ReturnMain();

@@ -112,9 +112,7 @@ public sealed class PrivateRoomPanel : PanelControl
             return;
         }
 
-        if (Player.Money.Value < Cost)
-            TellShortOfMoney(T("请客"), T("你欲宴请，但无奈囊中羞涩，只能临时取消了宴会"));
-        else
+        if (Player.Purse.Check(Cost, ShortOfMoney(T("请客"), T("你欲宴请，但无奈囊中羞涩，只能临时取消了宴会"))))
             Meals.Feast(m_OrderPersons, Cost);
         Return();
     }

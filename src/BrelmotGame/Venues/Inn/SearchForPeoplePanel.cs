@@ -7,7 +7,6 @@ public sealed class SearchForPeoplePanel : PanelControl
 {
     private ListScreen m_Screen = null!;
     private Person? m_SeatedFor;
-    private string m_ChatWithPerson = "";
 
     public IReadOnlyList<InnManData> Guests { get; private set; } = [];
 
@@ -48,25 +47,12 @@ public sealed class SearchForPeoplePanel : PanelControl
 
     private void Chat(InnManData guest)
     {
-        var (row, name) = (guest.InnMan, guest.Name);
-        if (Year.IsFirstDoSomething(YearKeys.ChatWithPerson))
-        {
-            var topic = row.Chat.GetRandom();
-            Say(
-                row.IsAnimal
-                    ? T("你与{0}{1}，相谈甚欢，与动物交谈的能力增长了。", name, topic)
-                    : T("你与{0}{1}，相谈甚欢，与人交谈的能力增长了。", name, topic)
-            );
-            Player.MyInfluence.Apply(row.Result);
-        }
-        else if (row.Name.Source == m_ChatWithPerson)
-            Say(row.IsAnimal ? T("{0}有些乏了，见到你就跑了", name) : T("{0}有些乏了，换个人聊吧", name));
+        Lobby.Chat(guest);
+        // The chat ends the visit to the lobby: back to the inn it was entered from, else to the main screen.
+        HidePanel();
+        if (LastPanel is { IsDestroyed: false } last)
+            last.ShowPanel();
         else
-            Say(Lobby.ChatWithPerson(Utility.Random.GetRandomInclusive(1, Lobby.ChatKinds), name, row.IsAnimal));
-
-        m_ChatWithPerson = row.Name.Source;
-        ReturnMain();
-
-        static void Say(string text) => TellAndRecord(T("闲谈"), text);
+            ReturnMain();
     }
 }

@@ -79,7 +79,7 @@ public static class Stay
     private static void CheckIn(long cost)
     {
         Year.NumberOfAccommodation++;
-        Player.Money.Modify(-cost);
+        Player.Purse.Charge(cost);
     }
 
     private static bool IsMistress(Person person) => person.Appellation == Appellation.Mistress;

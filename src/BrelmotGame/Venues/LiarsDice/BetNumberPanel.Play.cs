@@ -54,7 +54,7 @@ public sealed partial class BetNumberPanel
         m_Other.LayOut(faceUp: false);
         yield return Wait.Seconds(2);
 
-        var opponentFirst = Utility.Random.Probability(50);
+        var opponentFirst = LiarsDiceOpponent.DrawsFirstCall();
         Game.Audio.PlayUISound(AudioEnum.DialogScale);
         yield return Announce(opponentFirst ? T("由对方先喊数") : T("由你先喊数"));
         if (opponentFirst)
@@ -74,7 +74,7 @@ public sealed partial class BetNumberPanel
         }
         Call(m_Me, call);
         m_Picker.Allow(call: false, open: false);
-        After(Utility.Random.GetRandomInclusive(1, 3), SystemChoose);
+        After(LiarsDiceOpponent.DrawThought(), SystemChoose);
     }
 
     private void SystemChoose()

@@ -76,9 +76,7 @@ public sealed partial class BetNumberPanel : PanelControl
 
         m_Other.Stake.Bet = GameUtility.GetRandomBet(m_Tier.LiarsDiceShare(Player.Money.Value));
         var match = GameUtility.MoneyRounding(m_Other.Stake.Bet.Value);
-        if (Player.Money.Value < match)
-            Dialog.ShowNotEnoughMoney(T("押注"));
-        else
+        if (Player.Purse.Check(match, new(T("押注"))))
             m_Me.Stake.Bet = new Bet(match);
     }
 

@@ -25,6 +25,12 @@ public sealed class LiarsDiceOpponent
         [.. m_Hand.CountBy(die => die).Select(held => new DiceCall(held.Value, held.Key))];
 
     /// <summary>A bluff on the face of which it holds fewest.</summary>
+    /// <summary>Who calls first, by an even chance.</summary>
+    public static bool DrawsFirstCall() => Utility.Random.Probability(50);
+
+    /// <summary>The seconds the opponent thinks before answering.</summary>
+    public static int DrawThought() => Utility.Random.GetRandomInclusive(1, 3);
+
     public DiceCall OpeningCall()
     {
         var holdings = Holdings;

@@ -45,12 +45,8 @@ public sealed class WhorehouseDetailPanel : PanelControl
             new(gap: 12) { new SectionTitle(WhoreData.NameOfKind(isSellBody)), price, boards };
     }
 
-    private static bool CanPay(long price)
-    {
-        if (Player.Money.Value < price)
-            Dialog.ShowNotEnoughMoney(T("翻牌子"), style: DialogStyle.Whorehouse);
-        return Player.Money.Value >= price;
-    }
+    private static bool CanPay(long price) =>
+        Player.Purse.Check(price, new(T("翻牌子"), Style: DialogStyle.Whorehouse));
 
     private static void ReportTakenAway(List<WhoreData> courtesans)
     {
@@ -85,8 +81,7 @@ public sealed class WhorehouseDetailPanel : PanelControl
         var record = Life.Instance.RecordOf(m_Whorehouse);
         ReportTakenAway(record.WhoreDataList);
         var known = record.WhoreDataList.FindAll(courtesan => courtesan.Person is not null);
-        var names = m_Whorehouse.FirstNames.Except(known.Select(courtesan => courtesan.Person!.FirstName)).ToList();
-        Utility.Random.RealRandomList(names);
+        var names = Quarter.FaceDownNames(m_Whorehouse, known);
 
         m_SellBodySection.Visible = BuildConfiguration.Instance.R18;
         m_SellArtBoards.SetChildren(Boards(false, names));
@@ -116,16 +111,9 @@ public sealed class WhorehouseDetailPanel : PanelControl
 
     private void BuyFlip(CourtesanBoard board, string name, bool isSellBody)
     {
-        var (life, price) = (Life.Instance, HousePrices.Flip(isSellBody));
-        if (!CanPay(price))
+        if (Quarter.Flip(m_Whorehouse, name, isSellBody) is not { } courtesan)
             return;
-        life.WhorehouseConsumption += price;
-        Player.Money.Modify(-price);
-        Flop(board, CourtesanGenerator.GenerateWhore(m_Whorehouse, name, isSellBody));
-        if (isSellBody)
-            life.YearData.TurnOverTheSellBodyBoardNumber++;
-        else
-            life.YearData.TurnOverTheSellArtBoardNumber++;
+        Flop(board, courtesan);
         ShowPrices();
     }
 

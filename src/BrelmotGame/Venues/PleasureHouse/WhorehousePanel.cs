@@ -6,9 +6,6 @@ namespace BrelmotGame.Venues.PleasureHouse;
 /// <summary>The pleasure quarter: a list of houses, and the doormen of each.</summary>
 public sealed class WhorehousePanel : PanelControl
 {
-    private const long LeastPurse = 1_000;
-    private const int EventPercent = 20;
-
     public override void Return()
     {
         Leave();
@@ -41,13 +38,8 @@ public sealed class WhorehousePanel : PanelControl
     {
         if (!Player.IsAdult)
             Entrances.RefuseMinor();
-        else if (Player.Money.Value < LeastPurse)
-            Notice.Tell(
-                DialogStyle.Whorehouse,
-                T("瓦舍"),
-                T("门口两个打手见你一脸穷酸样，便将你拦在了外面，去赚点钱再来吧"),
-                AnimType.Scale
-            );
+        else if (!Quarter.LetsIn())
+            return;
         else if (Player.Gender == Gender.Female)
             OfferDisguise(house);
         else
@@ -68,7 +60,7 @@ public sealed class WhorehousePanel : PanelControl
 
         void DressUp()
         {
-            Player.Money.Modify(-cost);
+            Quarter.DressUp(cost);
             Notice
                 .Ask(
                     DialogStyle.Whorehouse,
@@ -90,7 +82,6 @@ public sealed class WhorehousePanel : PanelControl
         {
             boards.ShowPanel();
             boards.SetWhorehouse(house, disguise);
-            if (Utility.Random.Probability(EventPercent))
-                EventTimeline.MustRandomForEvent("Whorehouse");
+            Quarter.GoIn();
         });
 }

@@ -3,13 +3,13 @@ namespace BrelmotGame.Venues.PleasureHouse;
 // Staying the night. Only two adults are ever in the room, and the curtain falls on the rest.
 public sealed partial class WhorehouseRoomPanel
 {
-    private string NightTitle => GameUtility.GetWhoreGoodsTypeDesc(Pastime.Night, m_Courtesan.SellBody);
-    private WhorehouseGradeConfig Grade => m_Whorehouse.GetWhorehouseGradeConfigByLevel(m_Courtesan.RankType)!;
+    private string NightTitle => GameUtility.GetWhoreGoodsTypeDesc(Pastime.Night, Courtesan.SellBody);
+    private WhorehouseGradeConfig Grade => m_Visit.House.GetWhorehouseGradeConfigByLevel(Courtesan.RankType)!;
 
     private void AskForNight()
     {
-        if (NightRules.IsWilling(m_Courtesan))
-            ShowNightOffer(NightRules.DrawPrice(m_Courtesan, Grade));
+        if (NightRules.IsWilling(Courtesan))
+            ShowNightOffer(NightRules.DrawPrice(Courtesan, Grade));
         else
             m_Menu.Show(
                 [RoomMenu.Option(T("确定"), ShowAvailableOption)],
@@ -21,12 +21,12 @@ public sealed partial class WhorehouseRoomPanel
     private void ShowNightOffer(long price)
     {
         m_RequoteOffer = () => ShowNightOffer(price);
-        var pay = HousePrices.Night(price, m_Courtesan);
+        var pay = HousePrices.Night(price, Courtesan);
         var sum = GameUtility.GetMoneyDesc(pay);
         m_Menu.Show(
             [RoomMenu.Option(T("办了"), () => StayTheNight(pay)), RoomMenu.Option(T("算了"), ShowAvailableOption)],
             NightTitle,
-            m_Courtesan.SellBody
+            Courtesan.SellBody
                 ? T("与{0}姑娘拉铺需要<color=#BC8E1F>{1}</color>，良辰美景只待今朝", Her.FirstName, sum)
                 : T("{0}姑娘的梳栊宴需要<color=#BC8E1F>{1}</color>，良辰美景只待今朝", Her.FirstName, sum)
         );
@@ -35,17 +35,14 @@ public sealed partial class WhorehouseRoomPanel
     private void StayTheNight(long pay)
     {
         m_RequoteOffer = null;
-        if (Player.Money.Value < pay)
-        {
-            Dialog.ShowNotEnoughMoney(NightTitle, style: DialogStyle.Whorehouse);
+        if (!Player.Purse.Check(pay, new(NightTitle, Style: DialogStyle.Whorehouse)))
             return;
-        }
 
-        var isFirst = !m_Courtesan.SellBody;
+        var isFirst = !Courtesan.SellBody;
         var gain = NightRules.Favour(isFirst);
         if (isFirst)
         {
-            NightRules.HoldCeremony(m_Courtesan);
+            NightRules.HoldCeremony(Courtesan);
             EnterRoom();
         }
         if (Player.Gender == Gender.Female)
@@ -53,17 +50,17 @@ public sealed partial class WhorehouseRoomPanel
         else
         {
             Spend(pay);
-            Practise(Her.Sex);
+            CourtesanVisit.Practise(Her.Sex);
             Enjoy(Pastime.Night, T("拉铺"), T("你与{0}姑娘度过了美好的一晚", Her.FirstName), gain, isEmpathetic: false);
         }
         if (!isFirst)
-            EventTimeline.RandomForEvent("SleepInWhorehouse");
+            EventTimeline.RandomForEvent(PleasureHouseVenue.Night);
         ShowAvailableOption();
     }
 
     private void StayInDisguise(long pay, int gain, bool isFirst)
     {
-        Spend(HousePrices.AmongFriends(pay, m_Courtesan));
+        Spend(HousePrices.AmongFriends(pay, Courtesan));
         if (!NightRules.KeepsSecret())
         {
             Expose(

@@ -15,7 +15,7 @@ public sealed partial class WhorehouseRoomPanel
 
     private void RefreshRansomStatus()
     {
-        m_Ransom.Enabled = Ransom.MayAsk(m_Courtesan);
+        m_Ransom.Enabled = Ransom.MayAsk(Courtesan);
         m_Lock.Visible = m_Ransom.Grey = !m_Ransom.Enabled;
 
         // Faded, it could not be read against the picture.
@@ -24,20 +24,20 @@ public sealed partial class WhorehouseRoomPanel
 
     private void TryRansom()
     {
-        if (!m_Courtesan.BothAreAdults)
+        if (!Courtesan.BothAreAdults)
         {
             Notice.Tell(DialogStyle.Whorehouse, T("提示"), T("{0}姑娘不愿被你带离", Her.Name));
             return;
         }
-        if (Ransom.Agrees(m_Courtesan))
+        if (Ransom.Agrees(Courtesan))
         {
-            var price = HousePrices.Release(m_Courtesan, Grade);
+            var price = HousePrices.Release(Courtesan, Grade);
             Ask(T("带离"), T("带离需要{0}，确定要带离吗", GameUtility.GetMoneyDesc(price)))
                 .AddOption(T("确定"), () => PayRansom(price))
                 .AddOption(T("我再想想"));
             return;
         }
-        var refusal = m_Courtesan.FavorabilityPercentage switch
+        var refusal = Courtesan.FavorabilityPercentage switch
         {
             >= 90 => T("{0}姑娘暂时不愿带离", Her.Name),
             >= 70 => T("{0}姑娘不愿被你带离", Her.Name),
@@ -48,12 +48,8 @@ public sealed partial class WhorehouseRoomPanel
 
     private void PayRansom(long price)
     {
-        if (Player.Money.Value < price)
-        {
-            Dialog.ShowNotEnoughMoney(T("带离"), style: DialogStyle.Whorehouse);
+        if (!CourtesanVisit.PayRansom(price))
             return;
-        }
-        Player.Money.Modify(-price);
         var isMan = Player.Gender == Gender.Male;
         var text = isMan
             ? T("你已为其解约，是收为外妇，还是放其自由？")
@@ -66,7 +62,7 @@ public sealed partial class WhorehouseRoomPanel
 
     private void KeepAsMistress()
     {
-        Ransom.KeepAsMistress(m_Courtesan);
+        Ransom.KeepAsMistress(Courtesan);
         LeaveTogether();
 
         var text = T("你将{0}收为外妇，安置于客栈之中，并许诺待时机成熟与她立誓结为知己。", Markup.Escape(Her.Name));
@@ -89,7 +85,7 @@ public sealed partial class WhorehouseRoomPanel
 
     private void LeaveTogether()
     {
-        Life.Instance.RecordOf(m_Whorehouse).WhoreDataList.Remove(m_Courtesan);
+        m_Visit.TakeHerAway();
         LeaveRoom(isThrownOut: false);
     }
 }

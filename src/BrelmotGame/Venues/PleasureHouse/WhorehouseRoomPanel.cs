@@ -6,21 +6,17 @@ namespace BrelmotGame.Venues.PleasureHouse;
 /// <summary>One visit to one courtesan: coming and going, paying, her favour and the visitor's disguise.</summary>
 public sealed partial class WhorehouseRoomPanel : PanelControl
 {
-    private const int ExposureShame = 15;
-
     private readonly RoomMenu m_Menu = new();
     private Screen m_Screen = null!;
     private RoomScene m_Scene = null!;
     private TextButton m_AdsBtn = null!;
-    private WhoreData m_Courtesan = null!;
-    private Whorehouse m_Whorehouse = null!;
-    private Disguise m_Disguise;
-    private long m_TotalCost;
+    private CourtesanVisit m_Visit = null!;
 
     /// <summary>Shows the offer that awaits an answer again, at a new discount.</summary>
     private Action? m_RequoteOffer;
 
-    private Person Her => m_Courtesan.Person!;
+    private WhoreData Courtesan => m_Visit.Courtesan;
+    private Person Her => Courtesan.Person!;
 
     public static void ShowAgreementDialog(WhoreData data)
     {
@@ -50,7 +46,7 @@ public sealed partial class WhorehouseRoomPanel : PanelControl
     {
         if (!courtesan.BothAreAdults)
             return;
-        (m_Courtesan, m_Whorehouse, m_Disguise, m_TotalCost) = (courtesan, whorehouse, disguise, 0);
+        m_Visit = new CourtesanVisit(courtesan, whorehouse, disguise);
         Spend(charge);
         EnterRoom();
     }
@@ -70,30 +66,24 @@ public sealed partial class WhorehouseRoomPanel : PanelControl
     private static DialogObj ShowDialog(string title, string body) =>
         Notice.TellAndRecord(DialogStyle.Whorehouse, title, body, AnimType.Scale);
 
-    private static void Practise(OnFloatChanged? stat)
-    {
-        if (stat is not null && Utility.Random.Probability(50))
-            stat.Modify(Utility.Random.GetRandom(5));
-    }
-
     private void EnterRoom()
     {
-        m_Screen.Title = m_Whorehouse.Name;
-        m_Scene.Show(m_Courtesan, m_Whorehouse, m_Disguise);
+        m_Screen.Title = m_Visit.House.Name;
+        m_Scene.Show(Courtesan, m_Visit.House, m_Visit.Disguise);
         ShowAvailableOption();
         RefreshRansomStatus();
         RefreshAdsBtn();
-        Life.Instance.WhorePerson = m_Courtesan;
+        Life.Instance.WhorePerson = Courtesan;
     }
 
     private void LeaveRoom(bool isThrownOut)
     {
-        m_Courtesan.CanShowEmpathetic = false;
+        Courtesan.CanShowEmpathetic = false;
         Leave();
         GetFullPanelAsync<WhorehouseDetailPanel>(boards =>
         {
-            boards.SetWhorehouse(m_Whorehouse, m_Disguise);
-            var isInDebt = Player.Money.Value < 0;
+            boards.SetWhorehouse(m_Visit.House, m_Visit.Disguise);
+            var isInDebt = !Player.Purse.Holds(0);
             if (isInDebt)
                 ShowDialog(
                     T("瓦舍"),
@@ -109,10 +99,8 @@ public sealed partial class WhorehouseRoomPanel : PanelControl
     /// <summary>The house gives credit: the purse may go below zero.</summary>
     private void Spend(long cost)
     {
-        m_TotalCost += cost;
-        Life.Instance.WhorehouseConsumption += cost;
-        Player.Money.Modify(-cost);
-        m_Scene.ShowCharge(cost, m_TotalCost);
+        m_Visit.Spend(cost);
+        m_Scene.ShowCharge(cost, m_Visit.Bill);
     }
 
     /// <summary>Tells how a pastime went. When that is tapped away the disguise wears and her favour grows.</summary>
@@ -121,21 +109,20 @@ public sealed partial class WhorehouseRoomPanel : PanelControl
         var dialog = ShowDialog(title, account);
         dialog.OnTap(() =>
         {
-            var fall = m_Disguise.Value > 0 ? ReduceDisguiseValue(dialog) : 0;
-            var applied = m_Courtesan.IncreaseFavorability(gain, isEmpathetic);
+            var fall = m_Visit.Disguise.Value > 0 ? ReduceDisguiseValue(dialog) : 0;
+            var applied = Courtesan.IncreaseFavorability(gain, isEmpathetic);
             if (applied <= 0)
                 return;
-            m_Scene.ShowGain(m_Courtesan, type, applied, fall);
+            m_Scene.ShowGain(Courtesan, type, applied, fall);
             RefreshRansomStatus();
         });
     }
 
     private int ReduceDisguiseValue(DialogObj after)
     {
-        var fall = Disguise.DrawFall(m_Courtesan);
-        m_Disguise = m_Disguise with { Value = m_Disguise.Value - fall };
-        if (m_Disguise.Value > 0)
-            m_Scene.ShowDisguise(m_Disguise);
+        var fall = m_Visit.WearDisguise();
+        if (m_Visit.Disguise.Value > 0)
+            m_Scene.ShowDisguise(m_Visit.Disguise);
         else
             Expose(
                     T("识破乔装"),
@@ -151,18 +138,17 @@ public sealed partial class WhorehouseRoomPanel : PanelControl
                 T("好尴尬啊"),
                 () =>
                 {
-                    m_Disguise = default;
-                    Player.Virtue.Modify(-ExposureShame);
+                    m_Visit.Expose();
                     LeaveRoom(isThrownOut: true);
                 }
             );
 
-    private void RefreshAdsBtn() => m_AdsBtn.Visible = m_Courtesan.DiscountType != WhoreData.BestDiscount;
+    private void RefreshAdsBtn() => m_AdsBtn.Visible = Courtesan.DiscountType != WhoreData.BestDiscount;
 
     private void OfferDiscount()
     {
         var text =
-            m_Courtesan.DiscountType == 0
+            Courtesan.DiscountType == 0
                 ? T("老爷，咱今个节庆，像您这样的老恩客只要浪费盏茶的功夫，就可以打八折优惠，要不要试一下？")
                 : T("老爷，咱今个节庆，像您这样的老恩客只要浪费盏茶的功夫，就可以打六四折优惠，要不要试一下？");
         Notice
@@ -176,7 +162,7 @@ public sealed partial class WhorehouseRoomPanel : PanelControl
 
     private void Discount()
     {
-        m_Courtesan.DiscountType = Math.Min(m_Courtesan.DiscountType + 1, WhoreData.BestDiscount);
+        m_Visit.Discount();
         RefreshAdsBtn();
         m_RequoteOffer?.Invoke();
     }

@@ -49,7 +49,7 @@ public sealed class BetDialog : Column
     }
 
     public static List<Bet> MoneyStakes(Person player, Bet target) =>
-        player.Money.Value >= target.Value ? [new Bet(GameUtility.MoneyRounding(target.Value))] : [];
+        player.Purse.Holds(target.Value) ? [new Bet(GameUtility.MoneyRounding(target.Value))] : [];
 
     public static List<Bet> AssetStakes(Person player, Bet target) =>
         [.. player.GetAllAssets().Where(asset => asset.Price >= target.Value).Select(asset => new Bet(asset))];

@@ -25,7 +25,7 @@ public static class Abbot
         Ask(
                 T("寺庙"),
                 T(
-                    "一小沙弥拉住你说道：施主，人生在世颇多烦愁。与住持大师畅谈, 聆听禅机，伴一杯香茗有助于凝神定性。茶水仅收10两，更多就看缘分了"
+                    "一小沙弥拉住你说道：施主，人生在世颇多烦愁。与住持大师畅谈，聆听禅机，伴一杯香茗有助于凝神定性。茶水仅收10两，更多就看缘分了"
                 )
             )
             .AddHorizontalMoney(TeaPrice, out var gift, T("给予金钱"))
@@ -58,10 +58,10 @@ public static class Abbot
             return;
         }
 
-        Player.Money.Modify(-gift);
+        Player.Purse.Charge(gift);
         var chance = InvitationChance + Life.Instance.TalentValue.BeBuddhistRateToChat;
         if (!Utility.Random.Probability(chance) || Player.Gender == Gender.Female)
-            EventTimeline.MustRandomForEvent("ChatWithTheHost");
+            EventTimeline.MustRandomForEvent(TempleVenue.ChatWithTheHost);
         else
             Ask(T("寺庙"), T("住持见你与佛有缘，遂问你可愿出家遁入空门？"))
                 .WithScene("Temple/Hall")

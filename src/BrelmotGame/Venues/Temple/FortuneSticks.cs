@@ -18,7 +18,10 @@ public static class FortuneSticks
         }
 
         var menu = Ask(T("寺庙"), T("施主，请问所求何事？"));
-        foreach (var what in Enum.GetValues<AskForSignForWhat>())
+        // Marriage is no question for a child.
+        var questions = Enum.GetValues<AskForSignForWhat>()
+            .Where(what => what != AskForSignForWhat.Love || Player.Age >= Person.AdultAge);
+        foreach (var what in questions)
             menu.AddOption(GameUtility.GetAskForWhatDescription(what), () => AskForSign(what));
         menu.AddOption(T("我再想想"), () => Year.Reopen(YearKeys.AskForSign));
     }
@@ -55,14 +58,8 @@ public static class FortuneSticks
 
         void Pay()
         {
-            if (Player.Money.Value < price)
-            {
-                TellShortOfMoney(T("求签"));
-                return;
-            }
-
-            Player.Money.Modify(-price);
-            ShowAskForSignResult(lot, what);
+            if (Player.Purse.TryCharge(price, ShortOfMoney(T("求签"))))
+                ShowAskForSignResult(lot, what);
         }
     }
 

@@ -13,11 +13,13 @@ public static class Offering
 
     public static void ShowMenu()
     {
-        if (Player.Money.Value < SmallestPurse)
-        {
-            TellShortOfMoney(T("捐香火钱"), T("你愿慷慨解囊，但实在囊中羞涩，请多赚些再来吧"));
+        if (
+            !Player.Purse.Check(
+                SmallestPurse,
+                ShortOfMoney(T("捐香火钱"), T("你愿慷慨解囊，但实在囊中羞涩，请多赚些再来吧"))
+            )
+        )
             return;
-        }
 
         Ask(T("寺庙"), T("阿弥陀佛，感谢施主捐赠，乐善好施者必有福报"))
             .AddOption(T("乐善好施"), () => Give(0.15f, 0.25f, index: 1))
@@ -37,11 +39,9 @@ public static class Offering
     public static void Donation(long cost, int index)
     {
         PanelControl.ReturnMain();
-        if (Player.Money.Value < cost)
-        {
-            TellAndRecord(T("捐香火钱"), T("你愿慷慨解囊，但实在囊中羞涩，请多赚些钱再来吧"));
+        var shortfall = ShortOfMoney(T("捐香火钱"), T("你愿慷慨解囊，但实在囊中羞涩，请多赚些钱再来吧"));
+        if (!Player.Purse.Check(cost, shortfall with { Anim = AnimType.UpDown, Recorded = true }))
             return;
-        }
 
         var amount = Math.Min(cost, Largest);
         var sum = GameUtility.GetMoneyDesc(amount);
@@ -56,16 +56,14 @@ public static class Offering
         if (Year.IsFirstDoSomething(YearKeys.Donation) && index is >= 1 and <= 4)
             Player.Virtue.Modify(Utility.Random.GetRandomInclusive(2 * index - 1, 2 * index));
         Life.Instance.TotalDonation += amount;
-        Player.Money.Modify(-amount);
+        Player.Purse.Charge(amount);
     }
 
     private static void Give(float leastShare, float mostShare, int index) =>
         Donation((long)(Utility.Random.GetRandom(leastShare, mostShare) * Player.Money.Value), index);
 
     private static void Confirm(string question, Action give) =>
-        Dialog
-            .ShowConfirmDialog(DialogStyle.Activity, T("捐钱"), question, give)
-            .SetActivityType(ActivitiesType.Temple);
+        Notice.Confirm(DialogStyle.Activity, T("捐钱"), question, give).SetActivityType(ActivitiesType.Temple);
 
     private static void AskForName(WorshipGoods goods, string sum)
     {

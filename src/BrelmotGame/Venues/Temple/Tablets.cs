@@ -16,11 +16,8 @@ public static class Tablets
     public static void ShowList()
     {
         var title = T("立往生莲位");
-        if (Player.Money.Value < FewestYears * PricePerYear)
-        {
-            TellShortOfMoney(title, T("你囊中羞涩，不足以设立往生莲位"));
+        if (!Player.Purse.Check(FewestYears * PricePerYear, ShortOfMoney(title, T("你囊中羞涩，不足以设立往生莲位"))))
             return;
-        }
 
         if (!Year.IsFirstDoSomething(YearKeys.UprightTablet))
         {
@@ -96,7 +93,7 @@ public static class Tablets
 
         void Pay()
         {
-            Player.Money.Modify(-years * PricePerYear);
+            Player.Purse.Charge(years * PricePerYear);
             setUp(years);
         }
     }

@@ -26,8 +26,8 @@ public static class TempleVisit
         Notice.Record(text);
     }
 
-    internal static void TellShortOfMoney(string title, string? text = null) =>
-        Dialog.ShowNotEnoughMoney(title, text, DialogStyle.Activity).SetActivityType(ActivitiesType.Temple);
+    internal static Shortfall ShortOfMoney(string title, string? text = null) =>
+        Shortfall.At(ActivitiesType.Temple, title, text);
 
     internal static DialogObj WithScene(this DialogObj dialog, Sprite scene) =>
         dialog.AddWidgetAfterTitle(new Picture(scene) { Height = SceneHeight });

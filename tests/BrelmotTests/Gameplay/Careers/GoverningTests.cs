@@ -1,3 +1,4 @@
+using BrelmotFramework.Localization;
 using BrelmotGame.Careers;
 using BrelmotGame.Careers.Governing;
 using BrelmotGame.Property.Geography;
@@ -115,6 +116,25 @@ public sealed class GoverningTests
             [Life.AboutGold, Life.AboutFood, Life.AboutPopulation, Life.AboutFoodSumOfYear],
             target => Assert.True(target > 1_000_000_000)
         );
+    }
+
+    [Theory]
+    [InlineData(Language.ChineseSimplified, "107.15万人|9999人|107.15万|107.15万银|2.5万金")]
+    [InlineData(Language.English, "1,071,480 people|9,999 people|1,071,480|1.07 million taels|25 million taels")]
+    public void Large_figures_read_in_myriads_in_Chinese_and_with_commas_in_English(Language language, string figures)
+    {
+        using var game = new TestGame(new() { Language = language });
+
+        string[] shown =
+        [
+            AreaFigures.People(1_071_480),
+            AreaFigures.People(9_999),
+            AreaFigures.Count(1_071_480),
+            AreaFigures.Silver(1_071_480),
+            AreaFigures.Silver(25_000_000),
+        ];
+
+        Assert.Equal(figures, string.Join('|', shown));
     }
 
     [Fact]

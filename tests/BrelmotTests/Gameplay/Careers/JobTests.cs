@@ -18,6 +18,7 @@ public sealed class JobTests
         Assert.True(game.Sees("就职"));
         game.DropDialogs();
         game.Tap("在职");
+        Assert.True(game.Sees("营 生"));
         var offer = game.Player.Held().RandomThing.ToList();
         game.Tap("Close", "在职");
         Assert.Equal(offer, game.Player.Held().RandomThing);
@@ -118,6 +119,7 @@ public sealed class JobTests
             game.Player.Employ(Farmer, step);
             game.Player.Held().Time = years;
         }
+        Assert.Equal((CareerOf(Farmer).Name, "短工"), (path.GetTrade(), path.GetDesc()));
         path.SetCareer(JobType.DutyDifference, "某县", 0, 1, "书办");
 
         path.GetJob(game.Player);
@@ -138,6 +140,22 @@ public sealed class JobTests
         Assert.All(careers, career => Assert.NotEqual(GenderSpecial.Male, career.GenderRequire));
         Assert.All(careers, career => Assert.True(career.CareerType is CareerType.Artisan or CareerType.Rare));
         Assert.Contains(careers, career => career.Name == "妆娘");
+    }
+
+    [Theory]
+    [InlineData(0, "学 艺")]
+    [InlineData(1, "营 生")]
+    public void An_apprentice_of_a_trade_is_learning_it_and_a_journeyman_earning_by_it(int step, string title)
+    {
+        using var game = TestGame.Adult();
+        game.Player.Employ(
+            JobMarket.Careers(CareerType.Artisan).First(c => c.CareerType == CareerType.Artisan).Id,
+            step
+        );
+
+        game.Open<JobPanel>();
+
+        Assert.True(game.Sees(title));
     }
 
     [Fact]

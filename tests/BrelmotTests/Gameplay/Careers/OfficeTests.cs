@@ -26,6 +26,7 @@ public sealed class OfficeTests
         game.DropDialogs();
         Assert.Empty(Residences(game.Player));
         game.Open<JobPanel>();
+        Assert.True(game.Sees("官 吏"));
         game.Tap("不入流·户房胥吏");
         Assert.True(game.Sees("大学士兼直隶总督"));
 

@@ -1,4 +1,5 @@
 using BrelmotGame.Careers;
+using BrelmotGame.Events.Dialogs;
 
 namespace BrelmotTests.Gameplay.Careers;
 
@@ -64,13 +65,14 @@ public sealed class SchoolingTests
     }
 
     [Fact]
-    public void A_scholar_with_no_examination_ahead_still_has_a_year_of_events()
+    public void A_scholar_whose_school_sets_no_first_examination_waits_out_the_year()
     {
         // An heir who studied eight years as a relative, and left school before any examination.
         using var game = TestGame.Adult();
         (Life.Instance.IsGoToSchoolForEight, Life.Instance.ExamType) = (true, ExamType.None);
         game.Player.SchoolType = SchoolType.None;
 
-        Assert.False(Status.TryInviteToExam());
+        Assert.True(Status.TryInviteToExam());
+        Assert.Empty(Dialog.Queue);
     }
 }

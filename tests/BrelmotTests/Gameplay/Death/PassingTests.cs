@@ -1,4 +1,6 @@
+using BrelmotFramework.Localization;
 using BrelmotGame.Death.Passing;
+using BrelmotGame.Death.Tombs;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Saves;
@@ -26,6 +28,30 @@ public sealed class PassingTests
         Assert.Equal(purse - cost, Player.Money.Value);
         Assert.Equal(10, Player.Mood.Value);
         Assert.True(HistoryHas("去世了，享年"));
+    }
+
+    [Theory]
+    [InlineData(Language.ChineseSimplified, false, "结束", "你就此搁笔", "我就此搁笔", "就此搁笔，了却一世")]
+    [InlineData(Language.ChineseSimplified, true, "结束此生", "你就此搁笔", "我就此搁笔", "就此搁笔，了却一世")]
+    [InlineData(Language.English, false, "结束", "laid down your brush", "I laid down my brush", "laid down the brush")]
+    public void A_life_ended_at_the_moat_is_told_as_a_choice_and_not_as_a_cause(
+        Language language,
+        bool r18,
+        string option,
+        string dialog,
+        string history,
+        string epitaph
+    )
+    {
+        using var game = TestGame.Adult(age: 53, options: new() { Language = language, R18 = r18 });
+
+        game.Tap("活动", "结束此生", option);
+
+        Assert.True(game.Sees(dialog));
+        Assert.True(HistoryHas(history));
+        Assert.Contains(epitaph, TombInfo.FromJson(Life.Instance.TombInfo)!.LifeSummary);
+        foreach (var cause in new[] { "因结束", "died of" })
+            Assert.DoesNotContain(Life.Instance.Records, line => line.Contains(cause));
     }
 
     [Theory]
@@ -76,6 +102,24 @@ public sealed class PassingTests
         Assert.True(news.Play());
         Assert.Null(Player.Lover);
         Assert.Equal(arrives, Dialog.Queue.Any(dialog => dialog.Title == "噩耗"));
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseTraditional)]
+    public void News_of_a_death_of_old_age_reads_so_after_a_change_of_language(Language shownAtDeath)
+    {
+        using var game = TestGame.Adult();
+        var wife = Marry();
+        SendAway(wife);
+        Game.Localization.ChangeLanguage(shownAtDeath);
+        wife.Dead(NaturalDeath.Reason);
+        Game.Localization.ChangeLanguage(Language.ChineseSimplified);
+        Player.NowStayAreaData = wife.NowStayAreaData;
+
+        Assert.True(Life.Instance.RunningBusinessEventInfo.Get<DeathLater>()!.Play());
+
+        Assert.Equal(["你的妻子去世了，享年二十五岁"], Queued("噩耗").Texts);
     }
 
     [Fact]
@@ -144,6 +188,8 @@ public sealed class PassingTests
         Player.Dead("自然死亡");
 
         Assert.Equal(heirDies ? (5_000, 0) : (0L, 5_000L), (son.Money.Value, daughter.Money.Value));
+        Assert.True(HistoryHas("继承了我的"));
+        Assert.False(HistoryHas(Player.Name));
     }
 
     [Theory]

@@ -66,6 +66,23 @@ public sealed class TombTests
     }
 
     [Theory]
+    [InlineData(Language.English, "2026年12月29日", "29 December 2026")]
+    [InlineData(Language.English, "29 December 2026", "29 December 2026")]
+    [InlineData(Language.ChineseSimplified, "29 December 2026", "2026年12月29日")]
+    [InlineData(Language.ChineseTraditional, "2026年12月29日", "2026年12月29日")]
+    [InlineData(Language.English, "old stone", "old stone")]
+    public void The_graveyard_dates_a_tomb_in_todays_language(Language language, string kept, string shown)
+    {
+        using var game = TestGame.Adult(options: new() { Language = language });
+        LocalSave.SaveTombInfo("林远", 60, kept, new TombInfo());
+
+        game.Tap("菜单", "墓地");
+
+        Assert.True(game.Sees(shown));
+        Assert.Equal(kept == shown, game.Sees(kept));
+    }
+
+    [Theory]
     [InlineData("""{"Avatar":null,"ChildrenList":[null],"ConcubinesList":null,"HistoryRecord":null}""")]
     [InlineData("""{"Avatar":{"Gender":9,"AgeStage":77,"HairId":-5,"FaceId":9999},"HistoryRecord":[null,"x"]}""")]
     [InlineData("""{"Avatar":{"Gender":0,"AgeStage":3,"HairId":19,"BodyId":30019}}""")]
@@ -78,6 +95,22 @@ public sealed class TombTests
         game.Tap("生平");
 
         Assert.True(game.Sees("下一页"));
+    }
+
+    [Fact]
+    public void A_page_is_written_from_thirty_units_below_its_top_to_a_hundred_above_its_foot()
+    {
+        using var game = TestGame.Adult();
+        var lines = string.Join(",", Enumerable.Repeat("\"我在田间读了一年书，也帮父亲挑了一年水。\"", 80));
+        TombstonePanel.Show(TombInfo.FromJson($$"""{"HistoryRecord":[{{lines}}]}"""));
+        game.Settle();
+        game.Tap("生平");
+        game.Wait(1);
+
+        var page = game.Stage.Find<HistoryBook>()!.Descendants().OfType<Stack>().First(stack => stack.Width == 912);
+        var written = page.Descendants().OfType<Label>().Where(label => label.Text.StartsWith("我在")).ToList();
+        Assert.Equal(page.CanvasBounds.Top + 30, written[0].CanvasBounds.Top, 1);
+        Assert.InRange(page.CanvasBounds.Bottom - written[^1].CanvasBounds.Bottom, 100, 100 + written[0].Bounds.Height);
     }
 
     [Fact]
@@ -119,16 +152,5 @@ public sealed class TombTests
             (true, 0, 4),
             (TombLooks.IsOwned(2), account.Jade, PanelControl.Registered<TombstonePanel>()!.Look.Id)
         );
-    }
-
-    [Fact]
-    public void The_graveyard_gives_the_day_of_a_death_in_the_language_played_now()
-    {
-        using var game = TestGame.Adult(options: new() { Language = Language.English });
-        LocalSave.SaveTombInfo("林", 50, "2026年3月1日", new TombInfo());
-
-        game.Tap("Menu", "Graveyard");
-
-        Assert.True(game.Sees("1 March 2026"), string.Join(" | ", game.Screen.Texts()));
     }
 }

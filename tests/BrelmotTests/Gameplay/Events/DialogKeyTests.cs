@@ -2,7 +2,6 @@ using BrelmotEngine.Input;
 using BrelmotGame.Death.Ranks;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Foundation.Account;
-using BrelmotGame.Shell;
 
 namespace BrelmotTests.Gameplay.Events;
 
@@ -63,26 +62,6 @@ public sealed class DialogKeyTests
 
         Assert.Equal("林下客", SerializableSaveData.Instance.DefaultName);
         Assert.Null(Dialog.Current);
-    }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(14)]
-    public void The_share_button_covers_neither_the_header_nor_a_tall_dialog(int count)
-    {
-        using var game = TestGame.Adult();
-        var dialog = Ask(DialogStyle.General);
-        for (var i = 0; i < count; i++)
-            dialog.AddOption($"选项{i}");
-        game.Settle();
-
-        var share = game.Screen.Find("分享")!.CanvasBounds;
-        var options = game.Screen.Find("选项0")!.Ancestors().OfType<ScrollView>().First().CanvasBounds;
-        var tools = game.Stage.Root.Descendants(shownOnly: true).OfType<ToolButton>().ToList();
-
-        Assert.NotEmpty(tools);
-        Assert.All(tools, tool => Assert.False(tool.CanvasBounds.IntersectsWith(share), tool.Hint));
-        Assert.True(options.Bottom < share.Top, $"{options} {share}");
     }
 
     private static DialogObj Ask(DialogStyle look) =>

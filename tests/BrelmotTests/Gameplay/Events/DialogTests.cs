@@ -1,7 +1,9 @@
 using System.Runtime.CompilerServices;
+using BrelmotEngine.Input;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Events.History;
 using BrelmotGame.Events.Timeline;
+using BrelmotGame.Foundation.Account;
 
 namespace BrelmotTests.Gameplay.Events;
 
@@ -82,6 +84,45 @@ public sealed class DialogTests
         game.Tap("够了");
         enough.Press();
         Assert.Equal((12, true), (count, wasClosed));
+    }
+
+    [Theory]
+    // Esc backs out, Enter goes on where one option does; a menu of several ways on, or an event's choices, wait for a press.
+    [InlineData(Key.Escape, "确定 我再想想", "我再想想")]
+    [InlineData(Key.Enter, "确定 我再想想", "确定")]
+    [InlineData(Key.Space, "升级 我再想想", "升级")]
+    [InlineData(Key.Escape, "参拜 求签 我再想想", "我再想想")]
+    [InlineData(Key.Enter, "参拜 求签 我再想想", "")]
+    [InlineData(Key.Escape, "倾囊相助 推说手头也紧", "")]
+    [InlineData(Key.Enter, "取消", "取消")]
+    [InlineData(Key.Escape, "阅读 出售 丢弃 确定", "确定")]
+    public void Esc_presses_the_way_back_and_Enter_the_one_way_on(Key key, string options, string pressed)
+    {
+        using var game = TestGame.Adult();
+        var chosen = "";
+        var dialog = DialogStylePrefab.Dialog(DialogType.OptionDestroy).SetTitle("寺庙").AddText("作何？").AddLast();
+        // An option that only closes, as the bag's 确定 does, backs out like 我再想想.
+        foreach (var label in options.Split(' '))
+            dialog.AddOption(label, label == "确定" && options.EndsWith(label) ? null : () => chosen = label);
+        game.Settle();
+
+        game.PressKey(key);
+
+        Assert.Equal(pressed, dialog.IsClosed && chosen == "" ? "确定" : chosen);
+        Assert.Equal(pressed != "", dialog.IsClosed);
+    }
+
+    [Fact]
+    public void Enter_in_a_dialogs_field_takes_the_text_and_presses_the_default()
+    {
+        using var game = TestGame.Adult();
+        game.Tap("菜单", "排行榜", "修改姓名");
+        game.Type("新名");
+
+        game.PressKey(Key.Enter);
+
+        Assert.Equal("新名", SerializableSaveData.Instance.DefaultName);
+        Assert.False(game.Sees("确定修改"));
     }
 
     [Fact]

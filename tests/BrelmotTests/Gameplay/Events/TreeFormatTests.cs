@@ -42,6 +42,33 @@ public sealed class TreeFormatTests
         );
 
     [Theory]
+    [InlineData("Random_4_7Years", "Conditions: [Age >= 18]", "no year")]
+    [InlineData("Random_25_31Years", "Image: Kite, Content: 放纸鸢", "Kite scene")]
+    [InlineData("Universal", "Data: { x: boy 3..6 }, Avatar: x, Content: '{x}来借火'", "child's face")]
+    [InlineData("Universal", "Data: { x: man 30..40 }, Avatar: x, Content: '{x}一头白发'", "too young")]
+    [InlineData(
+        "Universal",
+        "Conditions: [Age <= 40], Data: { x: woman 60..70 }, Avatar: x, Content: '{x}头发还没白'",
+        "white-haired"
+    )]
+    [InlineData("Random_46_52Years", "Content: 我的头发还没白", "player's portrait")]
+    [InlineData("Whorehouse", "Image: Street, Content: 门外吵嚷", "pleasure house")]
+    public void Pictures_and_age_tests_agree_with_the_words(string forest, string keys, string fault) =>
+        Assert.Contains(
+            fault,
+            Assert.Single(AgeAndPictureCheck.Faults(Grove.Read($"- {{ Guid: a, Title: a, {keys} }}", forest)[0]))
+        );
+
+    [Theory]
+    [InlineData("Random_4_7Years", "Image: Kite, Content: 放纸鸢")]
+    [InlineData("Universal", "Data: { x: boy 3..6 }, Avatar: x, Content: '{x}这孩子来借火'")]
+    [InlineData("Universal", "Data: { x: man 60..70 }, Avatar: x, Content: '{x}一头白发'")]
+    [InlineData("Random_46_52Years", "Conditions: [Age <= 49], Content: 我的头发还没白")]
+    [InlineData("Whorehouse", "Image: Feast, Content: 门外吵嚷")]
+    public void A_picture_that_suits_its_words_passes(string forest, string keys) =>
+        Assert.Empty(AgeAndPictureCheck.Faults(Grove.Read($"- {{ Guid: a, Title: a, {keys} }}", forest)[0]));
+
+    [Theory]
     [InlineData("Universal", "", "Universal FemaleUniversal")]
     [InlineData(
         "Universal",

@@ -7,6 +7,27 @@ namespace BrelmotTests.Gameplay.Events;
 public sealed class TreeWalkTests
 {
     [Fact]
+    public void An_option_is_labelled_with_its_whole_title_and_its_dialog_with_the_part_before_the_mark()
+    {
+        using var game = TestGame.Adult();
+        var dialog = Grove.Play(
+            """
+            - Guid: a
+              Title: 渡口_夜
+              Content: 船家还在等
+              Children:
+                - { Title: 上船_付钱, Content: 橹声摇远了 }
+                - { Title: 回去 }
+            """
+        )!;
+
+        Assert.Equal("渡口", dialog.Title);
+        Assert.Equal(["上船_付钱", "回去"], dialog.Labels());
+        dialog.Choose("上船_付钱");
+        Assert.Equal("上船", Dialog.Queue.Last().Title);
+    }
+
+    [Fact]
     public void Befriending_a_stranger_keeps_the_very_person_who_was_shown()
     {
         using var game = TestGame.Adult();
@@ -118,6 +139,26 @@ public sealed class TreeWalkTests
         EventTimeline.MustRandomForEvent("Whorehouse");
 
         Assert.Equal((shows, shows), (Dialog.Queue.Any(), EventTimeline.RandomForEvent("Whorehouse")));
+    }
+
+    [Fact]
+    public void A_visit_meets_every_tree_that_holds_before_it_meets_one_again()
+    {
+        using var game = TestGame.Adult();
+        Grove.Plant(
+            "[{ Guid: a, Title: a, Results: [tag a] }, { Guid: b, Title: b, Results: [tag b] },"
+                + " { Guid: c, Title: c, Results: [tag c] }, { Guid: d, Title: d, Conditions: [chance 0] }]"
+        );
+
+        for (var visit = 1; visit <= 3; visit++)
+        {
+            EventTimeline.MustRandomForEvent("Teahouse");
+            Assert.Equal(visit, Life.Instance.Tags.Distinct().Count());
+        }
+        EventTimeline.MustRandomForEvent("Teahouse");
+
+        Assert.Equal(4, Life.Instance.Tags.Count);
+        Assert.Equal(["a", "b", "c"], Life.Instance.SeenOnVisits.Order());
     }
 
     [Fact]

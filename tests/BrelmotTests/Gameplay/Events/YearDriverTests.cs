@@ -1,7 +1,9 @@
 using BrelmotGame.Events.Scripting;
 using BrelmotGame.Events.Special;
 using BrelmotGame.Events.Timeline;
+using BrelmotGame.Foundation;
 using BrelmotGame.Foundation.Loading;
+using BrelmotGame.Healing;
 
 namespace BrelmotTests.Gameplay.Events;
 
@@ -99,6 +101,31 @@ public sealed class YearDriverTests
         Assert.Contains("FemaleChildrenThings", within);
         Assert.Contains("InteractionEvent", within);
         Assert.Contains("News", within);
+    }
+
+    [Fact]
+    public void A_wait_with_no_examination_of_the_school_is_a_quiet_year_that_still_ends()
+    {
+        using var game = TestGame.Adult();
+        Grove.Plant("- { Guid: a, Title: a, Results: [tag drawn] }", "News");
+        var life = Life.Instance;
+        (life.IsGoToSchoolForEight, life.ExamType, life.WaitForExam, life.NeedWaitYear) = (true, ExamType.None, 5, 1);
+        life.NoEventsForSeveralConsecutiveYears = 9;
+        game.Player.SchoolType = SchoolType.OfficialSchool;
+        game.Player.Addictions.Add(new AddictionData { Name = "赌瘾", IllnessTime = 99 });
+        var fever = DataBase.GetDatabase<SickDatabase>().GetAddiction("赌瘾")!;
+        var responses = fever.PathologicalResponses;
+        fever.PathologicalResponses = [ContentReader.FromYaml<Result>("tag finished")];
+        try
+        {
+            game.PassYears(1);
+        }
+        finally
+        {
+            fever.PathologicalResponses = responses;
+        }
+
+        Assert.Equal(["finished"], life.Tags);
     }
 
     [Theory]

@@ -91,6 +91,18 @@ public sealed class HomeSchoolTests
     public void A_teachers_fee_grows_with_her_skills(int[] levels, int low, int high) =>
         Assert.Equal((low, high), TeacherFee.Range(levels));
 
+    [Fact]
+    public void The_first_parent_whose_purse_holds_a_teachers_fee_pays_it()
+    {
+        using var game = TestGame.Newborn(Gender.Female);
+        var (father, mother) = (game.Player.Father!, game.Player.Mother!);
+        (father.Money.Value, mother.Money.Value) = (999, 1_000);
+
+        Assert.True(TeacherFee.PaidByParents(1_000));
+        Assert.False(TeacherFee.PaidByParents(1_000));
+        Assert.Equal((999, 0), (father.Money.Value, mother.Money.Value));
+    }
+
     [Theory]
     [InlineData(25, 1000, 45, 30)]
     [InlineData(90, 1000, 36, 40)]

@@ -116,4 +116,23 @@ public sealed class ResultTests
         );
         Assert.False(game.Sees("嫁个好人家"));
     }
+
+    [Fact]
+    public void The_bureau_school_tells_its_yearly_duty_on_entry_and_on_its_study_card()
+    {
+        const string duty = "别院每年岁末考校品行，德行不足45者逐出宫去";
+        using var game = TestGame.Adult(gender: Gender.Female, age: 16);
+        (game.Player.SchoolType, game.Player.Virtue.Value) = (SchoolType.Hospital, 60);
+        (Life.AnswerRight, Life.AnswerWrong) = (3, 0);
+
+        Exam.Instance.ShowResult(ExamType.LiteracyTest);
+        game.Settle();
+        Assert.True(game.Sees(duty));
+        game.DropDialogs();
+
+        game.Player.SchoolId = 0;
+        game.RefreshMainScreen();
+        game.Tap("别院");
+        Assert.True(game.Sees(duty));
+    }
 }

@@ -1,3 +1,4 @@
+using BrelmotGame.Account;
 using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Cloud;
 using BrelmotGame.Foundation.Saves;
@@ -23,7 +24,7 @@ public sealed class CloudBackupTests
         game.Type(Game.Save.LocalSmsCode!);
         game.Tap("登录");
         game.Wait(ReplySeconds);
-        Assert.True(game.Sees("138****8000"));
+        Assert.True(game.Sees("  记录账户：138****8000"));
 
         game.Tap("上传", "确定");
         game.Wait(ReplySeconds);

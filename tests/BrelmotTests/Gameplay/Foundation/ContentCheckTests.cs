@@ -62,6 +62,25 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains($"content/data/{name}.yaml:{fault}", output.ToString());
     }
 
+    [Fact]
+    public void A_forest_that_the_code_asks_for_and_one_that_nothing_reaches_are_pinpointed()
+    {
+        var events = Directory.CreateDirectory(Path.Combine(Content, "events")).FullName;
+        File.WriteAllText(Path.Combine(events, "Teahouse.yaml"), "- Guid: tea\n  Title: 茶 | Tea\n");
+        var output = new StringWriter();
+
+        Assert.Equal(1, CheckCommand.Run(Content, output));
+        Assert.Matches(
+            @"src/BrelmotGame/Venues/Inn/InnVenue\.cs:\d+: the game asks for the forest Restaurant,",
+            output.ToString()
+        );
+        Assert.DoesNotContain("forest Teahouse,", output.ToString());
+
+        File.WriteAllText(Path.Combine(events, "Teahose.yaml"), "- Guid: typo\n  Title: 茶 | Tea\n");
+        Assert.Equal(1, CheckCommand.Run(Content, output));
+        Assert.Contains("content/events/Teahose.yaml:1: the game asks for no forest 'Teahose'", output.ToString());
+    }
+
     private void Write(string name, string yaml) =>
         File.WriteAllText(
             Path.Combine(Directory.CreateDirectory(Path.Combine(Content, "data")).FullName, $"{name}.yaml"),

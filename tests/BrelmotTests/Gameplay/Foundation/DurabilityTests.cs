@@ -53,7 +53,7 @@ public sealed class DurabilityTests
         game.NewLife();
         game.Restart();
 
-        Assert.Equal(cut, File.ReadAllBytes(path));
+        Assert.Equal(cut, File.ReadAllBytes($"{path}.unreadable"));
     }
 
     [Fact]

@@ -1,5 +1,7 @@
 using System.Text;
 using BrelmotFramework.Configuration;
+using BrelmotFramework.Saving;
+using BrelmotGame.Account;
 using BrelmotGame.Events.History;
 using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Saves;
@@ -65,6 +67,49 @@ public sealed class SaveTests
         Game.CenterControl.Save();
 
         Assert.Equal("torn", File.ReadAllText($"{path}.unreadable"));
+    }
+
+    [Fact]
+    public void An_index_with_a_null_entry_is_set_aside_and_the_latest_life_goes_on()
+    {
+        using var game = TestGame.Adult();
+        var (guid, index) = (Life.Instance.Guid, SavePath("AllLives"));
+        game.ExpectError("of LifeSnapshot holds a null");
+
+        game.Restart(() =>
+        {
+            Lives.Instance.LifeSnapshots[guid] = null!;
+            File.WriteAllBytes(index, SaveContainer.Of(Lives.Instance).ToBytes());
+        });
+
+        Assert.Equal(guid, Life.Instance.Guid);
+        Assert.True(File.Exists(SavePath("AllLives.unreadable")));
+        Assert.NotNull(Lives.Instance.LifeSnapshots[guid]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_damaged_last_life_is_set_aside_and_the_player_told_before_a_new_one(bool isTorn)
+    {
+        using var game = TestGame.Adult();
+        var (guid, slot) = (Life.Instance.Guid, SavePath(LifeSlot.FileName(Life.Instance.Guid)));
+        if (!isTorn)
+            Life.Instance.TriggeredEvent.Add(null!);
+        game.ExpectError(isTorn ? "EndOfStream" : "null");
+        byte[] saved = [];
+
+        game.Restart(() =>
+        {
+            if (isTorn)
+                File.WriteAllText(slot, "torn");
+            saved = File.ReadAllBytes(slot);
+        });
+
+        Assert.True(game.Sees("这段人生的存档已损坏，无法载入"));
+        Assert.True(game.Sees("降生人间"));
+        Assert.Equal(saved, File.ReadAllBytes($"{slot}.unreadable"));
+        Assert.DoesNotContain(guid, LifeSlot.List());
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using BrelmotGame.Account;
 using BrelmotGame.Foundation;
 using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Loading;
@@ -22,7 +23,9 @@ public sealed class TalentTests
 
         game.DropDialogs();
         Account.Jade = 100;
-        game.Tap("Right", "抽取 星象", "轻触收下");
+        game.Tap("Right");
+        Assert.True(game.Sees("x90     "));
+        game.Tap("抽取 星象", "轻触收下");
         Assert.Equal((10, 2), (Account.Jade, Account.TalentUnlockLevel.Count));
     }
 

@@ -37,6 +37,23 @@ public sealed class HealingJourneyTests
     }
 
     [Fact]
+    public void The_doctors_are_told_apart_and_a_cure_comes_with_its_chance()
+    {
+        using var game = TestGame.Adult(money: 100_000);
+        var sick = DataBase.GetDatabase<SickDatabase>().Sicks[0];
+        sick.CureProbability = 35;
+        game.Player.GetSick(0);
+        game.DropDialogs();
+
+        game.Tap("活动", "医馆", "郎中");
+        Assert.True(game.Sees("坐堂郎中医术相当；名医治愈的把握多10%，诊金也更高"));
+        var famous = Dialog.Current!.Options.Take(3).Select(option => option.Label.StartsWith("名医")).ToList();
+        game.Tap(Dialog.Current!.Options[0].Label);
+
+        Assert.StartsWith($"{sick.Name}（把握{(famous[0] ? 45 : 35)}%）", Dialog.Current!.Options[0].Label);
+    }
+
+    [Fact]
     public void A_second_acupuncture_in_a_year_is_paid_for_and_does_nothing()
     {
         using var game = TestGame.Adult(money: 100_000);
@@ -179,6 +196,47 @@ public sealed class HealingJourneyTests
     }
 
     [Fact]
+    public void The_primers_pages_rest_on_a_card_and_Enter_practises_only_from_the_last()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female);
+        game.WearBag();
+        game.Tap("行囊", game.GiveItem(ItemIds.HerbPrimer).Name, "阅读");
+        var pages = game.Screen.FrontScrollView()!;
+        var step = pages.CardStep;
+        var middle = new Vector2(pages.CanvasBounds.MidX, pages.CanvasBounds.MidY);
+
+        game.PressKey(Key.Enter);
+        Assert.True(game.Sees("1 / 6"));
+        DragSlowly(game, middle, step * 0.3f);
+        Assert.Equal(0, pages.Position);
+        DragSlowly(game, middle, step * 0.7f);
+        Assert.Equal(step, pages.Position);
+        game.Drag(middle, middle - new Vector2(step * 0.2f, 0));
+        Assert.Equal(2 * step, pages.Position);
+        game.Scroll(-1);
+        Assert.Equal(step, pages.Position);
+        for (var page = 0; page < 5; page++)
+            game.Scroll(1);
+        Assert.Equal(pages.Range, pages.Position);
+
+        game.PressKey(Key.Enter);
+        Assert.NotNull(game.Stage.Find<CureDiseaseGame>());
+    }
+
+    /// <summary>Leftwards, a few units a frame, and let go without a fling.</summary>
+    private static void DragSlowly(TestGame game, Vector2 from, float length)
+    {
+        game.Stage.Input.Press(from);
+        for (var moved = 0f; moved < length; moved = Math.Min(length, moved + 3))
+        {
+            game.Stage.Input.Move(from - new Vector2(moved + 3, 0));
+            game.Step();
+        }
+        game.Stage.Input.Release();
+        game.Settle();
+    }
+
+    [Fact]
     public void A_full_book_and_an_empty_bag_still_let_a_patient_be_treated_from_emergency_stock()
     {
         using var game = TestGame.Adult(gender: Gender.Female);
@@ -208,37 +266,5 @@ public sealed class HealingJourneyTests
         Assert.True(isCured);
         Assert.Same(recipe, Assert.Single(Life.Instance.MedicalBooks.PrescriptionData));
         Assert.False(Life.Instance.YearData.CheckFirstDoSomething(YearKeys.GetMedicinalAds));
-    }
-
-    [Fact]
-    public void The_primer_comes_to_rest_on_a_page_and_Enter_practises_only_after_the_last()
-    {
-        using var game = TestGame.Adult(gender: Gender.Female);
-        BookReader.Read(((CanReadBookData)GameDriver.MakeItem(ItemIds.HerbPrimer)).Template!);
-        game.Settle();
-        var pages = game.Screen.FrontScrollView()!;
-        float Start(int page) => pages.Items[page].CanvasBounds.Left - pages.Items[0].CanvasBounds.Left;
-        var middle = new Vector2(540, 900);
-
-        game.Scroll(180);
-        Assert.Equal(Start(1), pages.Position, 1);
-        game.Drag(middle, middle - new Vector2(300, 0));
-        Assert.Equal(Start(2), pages.Position, 1);
-        game.Stage.Input.Press(middle);
-        for (var step = 1; step <= 100; step++)
-        {
-            game.Stage.Input.Move(middle + new Vector2(step * 3, 0));
-            game.Step();
-        }
-        game.Stage.Input.Release();
-        game.Settle();
-        Assert.Equal(Start(2), pages.Position, 1);
-
-        game.PressKey(Key.Enter);
-        Assert.Same(pages, game.Screen.FrontScrollView());
-        for (var page = 3; page < pages.Items.Count; page++)
-            game.Scroll(180);
-        game.PressKey(Key.Enter);
-        Assert.False(game.Sees("向左拖动，翻看下一页"));
     }
 }

@@ -170,6 +170,24 @@ public sealed class CashBoxTests : IDisposable
     }
 
     [Fact]
+    public void A_husband_who_asks_for_money_year_after_year_asks_in_other_words()
+    {
+        m_Game.FoundHousehold();
+        var chest = m_Game.GiveChest(100_000);
+        var asks = DataBase.GetDatabase<CashBoxDatabase>().SpouseMoney.HusbandAsksForSome;
+
+        foreach (var (cycle, line) in new[] { (5, asks[6 % asks.Count]), (11, asks[12 % asks.Count]) })
+        {
+            (chest.Cycle, chest.NowCycleTime) = (cycle, chest.NeedCycleTime);
+            SpouseMoneyEvent.PlayIfDue(chest, Player);
+            m_Game.Settle();
+            Assert.True(m_Game.Sees(line));
+            m_Game.Tap("不了");
+        }
+        Assert.NotEqual(asks[6 % asks.Count], asks[12 % asks.Count]);
+    }
+
+    [Fact]
     public void Price_marks_last_a_year_and_the_skill_limits_them()
     {
         Player.LearnFemaleSkill(FinancialSkill.Id, 0);

@@ -47,6 +47,7 @@ public sealed class ChestScreenTests : IDisposable
     public void A_frozen_chest_opens_again_once_its_debt_is_paid()
     {
         (m_Chest.Money, m_Chest.IsFrozen) = (-400, true);
+        Life.Instance.YearData.BlackMarketShowPosition = YearData.NoBlackMarket;
         var from = m_Game.Open<GroceryMarketPanel>();
 
         foreach (var (amount, frozen) in new[] { ("400", true), ("1", false) })

@@ -29,4 +29,21 @@ public sealed class PortraitTests
             Assert.Equal(100, features.Find(beyondAnyBand, gender, FacialFeaturesType.Eye)!.Looks);
         }
     }
+
+    [Fact]
+    public void Nobody_scowls_in_wedding_clothes()
+    {
+        using var game = TestGame.Newborn();
+        var mouths = File.ReadAllText(Path.Combine(ContentFolder.Root, "art/marriage/Avatar.mouths.svg"));
+        foreach (var gender in new[] { Gender.Male, Gender.Female })
+        foreach (var feature in Avatar.AvatarDatabase.GetFacialFeatures(gender, FacialFeaturesType.Mouth))
+        foreach (var stage in new[] { AgeStage.YoungPeople, AgeStage.Middle, AgeStage.Elderly })
+        {
+            var mouth = new Portrait(stage, default) { Mouth = feature.At(stage) }
+                .InWeddingClothes(gender)
+                .Mouth;
+            Assert.DoesNotContain("Frown", mouth.Name);
+            Assert.Contains($"id=\"{mouth.Name}\"", mouths);
+        }
+    }
 }

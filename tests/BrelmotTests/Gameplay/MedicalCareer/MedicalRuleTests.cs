@@ -1,3 +1,4 @@
+using BrelmotFramework.Localization;
 using BrelmotGame.Careers;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Foundation;
@@ -183,6 +184,23 @@ public sealed class MedicalRuleTests : IDisposable
             new long[] { 1_000_000, 100, 100 }.Select(price => Tutoring.Train(pupil, training, price))
         );
         Assert.Equal(999_900, Player.Money.Value);
+    }
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.ChineseTraditional)]
+    public void A_promoted_doctor_stays_at_her_clinic_after_a_change_of_language(Language hiredIn)
+    {
+        m_Game.NewMedic(2, isOfficer: false);
+        var clinic = DataBase.GetDatabase<StudyPlaceDatabase>().StudyOfHospitals[^1];
+        Game.Localization.ChangeLanguage(hiredIn);
+        Player.CareerPath.SetCareer(MedicalPosts.Ladders.MedicalJob[2], clinic.Id);
+        Game.Localization.ChangeLanguage(Language.ChineseSimplified);
+        Player.Achievements.Value = 81;
+
+        Status.AskForPromotionOfMedical(Player, isOfficer: false);
+
+        Assert.Equal((3, clinic.Name.Source), (MedicalPosts.Held!.Id, Player.CareerPath.CurrentJobData!.CompanyName));
     }
 
     [Theory]

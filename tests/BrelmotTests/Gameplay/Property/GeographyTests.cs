@@ -31,6 +31,22 @@ public sealed class GeographyTests
             );
     }
 
+    [Theory]
+    [InlineData("苏州 松江", "", null)]
+    [InlineData("苏州 松江", "宁 江", "one empty entry")]
+    [InlineData("苏 松", "", null)]
+    [InlineData("苏州府 松江", "", "'苏州府' must be a whole name")]
+    [InlineData("苏州 苏州", "", "'苏州' is given twice")]
+    public void A_place_is_drawn_from_whole_names(string first, string second, string? fault)
+    {
+        var faults = GeographyCheck.NameFaults(first.Split(' '), second.Split(' '));
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.Contains(faults, found => found.Contains(fault));
+    }
+
     [Fact]
     public void Population_and_economy_are_read_crosswise()
     {

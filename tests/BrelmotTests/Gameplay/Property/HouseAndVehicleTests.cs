@@ -15,7 +15,7 @@ public sealed class HouseAndVehicleTests
     [Theory]
     [InlineData(20_000, 1)]
     [InlineData(19_999, 0)]
-    public void A_house_costs_the_price_on_its_card_and_leaves_the_list_once_bought(long money, int houses)
+    public void A_house_costs_the_price_on_its_card(long money, int houses)
     {
         using var game = TestGame.Adult(money);
         game.Player.HaveHouseList.Clear();
@@ -25,8 +25,11 @@ public sealed class HouseAndVehicleTests
 
         Assert.Equal((houses, money - houses * 20_000), (game.Player.HaveHouseList.Count, game.Player.Money.Value));
         Assert.Empty(Life.Instance.Markets);
+
+        // The broker finds another such house for whoever asks, and marks the card of the one the player has.
         game.DropDialogs();
-        Assert.Equal(houses == 0, game.Sees("三间茅屋"));
+        Assert.Equal(houses == 1, ScreenReader.NamesOf(game.Screen.Find("三间茅屋")!).Contains("已置"));
+        Assert.DoesNotContain("已置", ScreenReader.NamesOf(game.Screen.Find("溪边竹舍")!));
     }
 
     [Fact]

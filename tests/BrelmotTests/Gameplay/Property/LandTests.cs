@@ -19,7 +19,6 @@ public sealed class LandTests
         game.Open<FieldsPanel>();
 
         game.Tap("水田", "种植作物", "种植作物", "成功向该土地");
-        Assert.Equal(1_000_000 - 10 * Farming.PlantingCost(Rice), game.Player.Money.Value);
         game.Tap("水田", "施肥");
         game.WaitUntil(() => game.Sees("施了肥料") || game.Sees("领取"), 60);
         game.Tap("施了肥料");
@@ -35,7 +34,7 @@ public sealed class LandTests
     }
 
     [Fact]
-    public void Manure_raises_every_crop_of_the_harvest()
+    public void Manure_raises_only_the_first_crop_of_the_harvest()
     {
         using var game = TestGame.Adult();
         var field = Paddy.Create(20);
@@ -44,10 +43,30 @@ public sealed class LandTests
         field.IsApplyFertilizer = true;
 
         Assert.Equal(
-            [18 * Rice.GetNumber, 18 * Paddy.Crops[1].GetNumber],
+            [18 * Rice.GetNumber, 12 * Paddy.Crops[1].GetNumber],
             Farming.Harvest(field).Select(crop => crop.Shi)
         );
         Assert.False(field.IsApplyFertilizer);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_crop_chosen_on_opening_is_priced_apart_from_one_chosen_by_hand(bool chooseAgain)
+    {
+        using var game = TestGame.Adult();
+        Farming.AddLand(Paddy.Create(10));
+        game.Open<FieldsPanel>();
+        var (least, most) = Rice.PrincipalPrice;
+        var share = (long)((most - least) * Utility.Random.GetSequenceValue(Rice.ID) * 0.01f);
+
+        game.Tap("水田", "种植作物");
+        if (chooseAgain)
+            game.Tap("水稻");
+        game.Tap("种植作物");
+
+        var perMu = chooseAgain ? Rice.Number * (least + share) : least + Rice.Number * share;
+        Assert.Equal(1_000_000 - 10 * perMu, game.Player.Money.Value);
     }
 
     [Fact]

@@ -40,6 +40,23 @@ public sealed class PossessionTests
         );
     }
 
+    [Theory]
+    [InlineData(50_000, "老人赡养费 孩子抚养费 夫人花费 衣食行 户税")]
+    [InlineData(0, "衣食行 老人赡养费 孩子抚养费 夫人花费 户税")]
+    public void Living_costs_open_the_book_of_a_household_without_income(long income, string order)
+    {
+        using var game = TestGame.Adult();
+        if (income > 0)
+            Player.CareerPath.SetCareer(JobType.JoinTheArmy, "", 0, income, "");
+        (Player.Father!.Age, Player.Mother!.Age) = (52, 49);
+        Marry();
+        AddChild(Appellation.SonOfWife, Gender.Male, 15);
+
+        Player.AnnualExpenses();
+
+        Assert.Equal(order, string.Join(' ', Player.ExpenditureDictionary.Keys));
+    }
+
     [Fact]
     public void The_purse_moves_by_the_wage_the_book_and_the_living_servants()
     {

@@ -1,6 +1,8 @@
+using BrelmotFramework.Localization;
 using BrelmotGame.Careers;
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Property;
+using BrelmotGame.Relations.Friendship;
 using static BrelmotTests.Gameplay.Simulation.Household;
 
 namespace BrelmotTests.Gameplay.Simulation;
@@ -170,5 +172,19 @@ public sealed class RelationTests
         mistress.NextYear();
         Assert.Empty(Player.Mistress);
         Assert.Equal(Appellation.Stranger, mistress.Appellation);
+    }
+
+    [Theory]
+    [InlineData(Language.English, "My elder sister {0} has married")]
+    [InlineData(Language.ChineseSimplified, "我的姐姐{0}与")]
+    public void A_relative_is_named_in_the_history_with_a_kinship_word_in_small_letters(Language language, string told)
+    {
+        using var game = TestGame.Adult(options: new() { Language = language });
+        var sister = game.Meet(Appellation.Sister, Gender.Female, 30);
+
+        for (var tries = 0; tries < 200 && sister.Lover is null; tries++)
+            sister.FindLover();
+
+        Assert.Contains(Life.Instance.Records, line => line.Contains(string.Format(told, sister.Name)));
     }
 }

@@ -46,6 +46,7 @@ public sealed class WholeLivesTests
 
         Assert.Equal((guid, heir), (life.Guid, life.Self));
         Assert.Equal((Appellation.Father, Appellation.Mother), (father.Appellation, wife.Appellation));
+        Assert.Contains("\t\n  \t\n年龄 二十岁", life.Records[^2]);
         Assert.Equal("我的父亲去世了", life.Records[^1]);
         Assert.Equal(
             (7, 5, 2, true),

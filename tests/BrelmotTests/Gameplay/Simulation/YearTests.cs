@@ -70,6 +70,23 @@ public sealed class YearTests
         Assert.InRange(Life.Instance.Letters.Count, 1, 13);
     }
 
+    [Theory]
+    [InlineData(Gender.Female, "娘子，")]
+    [InlineData(Gender.Male, "夫君，")]
+    public void A_distant_spouse_writes_home_by_the_name_a_spouse_uses(Gender gender, string opening)
+    {
+        using var game = TestGame.Adult(gender: gender);
+        Player.Father!.LifeStatus = Player.Mother!.LifeStatus = LifeStatus.Death;
+        Marry();
+        SendAway(Player);
+
+        for (var year = 0; year < 50; year++)
+            Player.ReceiveGreetingsLetter();
+
+        Assert.NotEmpty(Life.Instance.Letters);
+        Assert.All(Life.Instance.Letters, letter => Assert.StartsWith(opening, letter.Msg));
+    }
+
     [Fact]
     public void A_woman_of_sixty_who_keeps_her_chest_is_not_asked_again()
     {

@@ -94,6 +94,20 @@ public sealed class StartupTests
         Assert.True(game.Stage.Find<EventBanner>()!.OffersJade);
     }
 
+    [Fact]
+    public void A_dialogs_share_button_lies_on_the_dialog_and_covers_none_of_the_header()
+    {
+        using var game = TestGame.Adult();
+        game.Tap("活动");
+        var header = new[] { "行囊", "任务", "菜单" }.Select(text => game.Screen.Find(text)!.CanvasBounds).ToList();
+
+        game.Tap("寺庙");
+        var share = game.Screen.Find("分享")!;
+
+        Assert.DoesNotContain(header, button => button.IntersectsWith(share.CanvasBounds));
+        Assert.Contains(share, game.Stage.Find<DialogView>()!.Descendants());
+    }
+
     [Theory]
     [InlineData("11010519491231002X", true)]
     [InlineData("110105194912310021", false)]

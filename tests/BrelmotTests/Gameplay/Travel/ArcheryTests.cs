@@ -43,6 +43,25 @@ public sealed class ArcheryTests
     }
 
     [Fact]
+    public void A_press_while_the_arrow_flies_draws_nothing_and_the_bow_says_when_it_is_ready_again()
+    {
+        using var game = TestGame.Adult();
+        game.Tap("活动", "武馆", "射箭");
+        var archery = game.AwaitBow();
+        Assert.True(game.Sees("按住拉弓"));
+
+        game.ShootAt(() => archery.Field.Bodies.OfType<Target>().First().Centre);
+        game.Stage.Input.Press(ViewCamera.Centre);
+        game.Wait(0.1f);
+        game.Stage.Input.Release();
+        Assert.Equal((BowStatus.Wait, 4), (archery.Status, archery.ArrowCount));
+        Assert.False(game.Sees("按住拉弓"));
+
+        game.AwaitBow();
+        Assert.True(game.Sees("按住拉弓"));
+    }
+
+    [Fact]
     public void Giving_up_the_video_for_more_practice_costs_nothing_and_is_no_error()
     {
         using var game = TestGame.Adult(money: 1000);

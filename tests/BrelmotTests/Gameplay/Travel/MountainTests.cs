@@ -1,4 +1,7 @@
+using BrelmotGame.Items.Bag;
+using BrelmotGame.Travel.Mountains;
 using BrelmotGame.Venues.GhostMarket;
+using BrelmotTools.Shots;
 
 namespace BrelmotTests.Gameplay.Travel;
 
@@ -6,7 +9,7 @@ public sealed class MountainTests
 {
     [Theory]
     [InlineData(0, "游方去了", 5)]
-    [InlineData(55, "游方去了", 60)]
+    [InlineData(5, "游方去了", 10)]
     [InlineData(100, null, 40)]
     public void The_alchemist_is_sought_once_a_year_and_is_likelier_after_each_failure(
         int chance,
@@ -39,5 +42,30 @@ public sealed class MountainTests
         game.Tap("深山", "鬼市");
 
         Assert.True(game.Sees("五鬼聚宝"));
+    }
+
+    [Fact]
+    public void The_alchemist_remedies_stand_alone_so_the_bag_opens_over_them()
+    {
+        // No press leads to the remedies: the search plays an event and leaves the mountains as they were.
+        using var game = TestGame.Adult();
+        Life.Instance.FindAlchemistProbability = 0;
+        game.Tap("活动", "深山", "寻访方士");
+        game.DropDialogs();
+        Assert.False(PanelControl.Registered<NecromancerPanel>()?.IsOpen ?? false);
+
+        game.Dispose();
+
+        // So the picture of them is staged from the main screen, and play can go on from it.
+        using var staged = new TestGame();
+        ShotsCommand.All().Single(shot => shot.Name == "travel-remedies").Arrange(staged);
+        Game.Resume();
+        staged.WearBag();
+        staged.Tap("行囊");
+
+        Assert.Equal(
+            [nameof(BackpackPanel)],
+            PanelControl.GetActivePanel().FindAll(panel => panel.IsOpen).Select(panel => panel.GetType().Name)
+        );
     }
 }

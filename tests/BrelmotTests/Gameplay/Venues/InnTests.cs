@@ -13,7 +13,8 @@ public sealed class InnTests
 
         game.Tap(guests[0].Name, "闲谈");
         game.CloseNotices();
-        game.EnterInn("大堂");
+        Assert.Throws<DriverException>(() => game.Shown<SearchForPeoplePanel>());
+        game.Tap("大堂");
 
         Assert.Same(guests, game.Shown<SearchForPeoplePanel>().Guests);
         Assert.InRange(guests.DistinctBy(guest => guest.InnMan).Count(), 5, 7);
@@ -22,6 +23,18 @@ public sealed class InnTests
 
         var ordinary = guests.First(guest => !guest.InnMan.IsSpecial).InnMan;
         Assert.Equal([ordinary], Lobby.Seat([ordinary]));
+    }
+
+    [Theory]
+    [InlineData(0, true, null)]
+    [InlineData(6, false, null)]
+    [InlineData(3, true, "阿黄瞅了你一眼，没有搭理")]
+    [InlineData(5, false, "你与阿黄闲聊良久，后其友人至，便告辞了")]
+    public void An_idle_chat_of_no_known_kind_has_no_text(int kind, bool isAnimal, string? text)
+    {
+        using var game = TestGame.Adult();
+
+        Assert.Equal(text, Lobby.ChatWithPerson(kind, "阿黄", isAnimal));
     }
 
     [Theory]

@@ -92,6 +92,19 @@ public sealed class TempleTests
         Assert.Equal(hasCard, game.Player.Money.Value < 5000);
     }
 
+    [Theory]
+    [InlineData(17, false)]
+    [InlineData(18, true)]
+    public void Only_an_adult_may_ask_the_sticks_about_marriage(int age, bool offered)
+    {
+        using var game = TestGame.Adult(age: age);
+
+        game.Tap("活动", "寺庙", "求签");
+
+        Assert.Equal(offered, Dialog.Current!.Options.Any(option => option.Label == "姻缘"));
+        Assert.Contains(Dialog.Current.Options, option => option.Label == "学业");
+    }
+
     [Fact]
     public void A_monk_takes_a_new_name_and_gets_the_old_one_back()
     {

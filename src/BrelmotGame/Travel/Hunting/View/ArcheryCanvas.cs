@@ -63,6 +63,9 @@ public sealed class ArcheryCanvas : Stack
         m_Bow.Shoot();
     }
 
+    /// <summary>The next arrow is on the string.</summary>
+    public void ShowReady() => m_Help.Visible = true;
+
     public void ShowHit(Vector3 point, string text, SKColor colour) =>
         m_View.Add(new HitTip(m_Archery.HumanView, point, text, colour));
 

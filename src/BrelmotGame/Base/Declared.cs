@@ -1,0 +1,24 @@
+using System.Reflection;
+
+namespace BrelmotGame.Base;
+
+/// <summary>What features declare as public static fields of their public static classes, found by reflection.</summary>
+public static class Declared
+{
+    private static readonly Lazy<Type[]> s_StaticClasses = new(() =>
+        [
+            .. typeof(Declared)
+                .Assembly.GetExportedTypes()
+                .Where(type => type is { IsAbstract: true, IsSealed: true, ContainsGenericParameters: false }),
+        ]
+    );
+
+    /// <summary>Every such field of type <typeparamref name="T"/>, in no particular order.</summary>
+    public static IEnumerable<T> Fields<T>() =>
+        s_StaticClasses
+            .Value.SelectMany(type =>
+                type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly)
+            )
+            .Where(field => field.FieldType == typeof(T))
+            .Select(field => (T)field.GetValue(null)!);
+}

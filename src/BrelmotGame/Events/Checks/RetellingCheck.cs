@@ -1,0 +1,60 @@
+namespace BrelmotGame.Events.Checks;
+
+/// <summary>
+/// Names two trees that tell one story twice: more than half of the six-character runs of the Chinese of one
+/// are found in the other. A tree written for both sexes is one tree in both forests, so it meets no twin here.
+/// </summary>
+public sealed class RetellingCheck : IContentCheck
+{
+    private const int RunLength = 6;
+
+    public void Check(ContentAudit content)
+    {
+        var trees = content.Forests.Values.SelectMany(forest => forest.Trees).Distinct().ToList();
+        foreach (var (tree, other, shared) in Retellings(trees))
+            content.Fault(
+                tree,
+                $"tells the story of {other.Guid} again ({Where(content, other)}): "
+                    + $"{shared} of its six-character runs are the same"
+            );
+    }
+
+    /// <summary>Each pair once, the later tree with the earlier, and how many runs the two share.</summary>
+    public static IEnumerable<(Tree Tree, Tree Other, int Shared)> Retellings(IReadOnlyList<Tree> trees)
+    {
+        var runs = trees.Select(Runs).ToList();
+        Dictionary<string, List<int>> holders = [];
+        for (var index = 0; index < trees.Count; index++)
+        {
+            Dictionary<int, int> shared = [];
+            foreach (var run in runs[index])
+            {
+                if (!holders.TryGetValue(run, out var earlier))
+                    holders[run] = earlier = [];
+                foreach (var other in earlier)
+                    shared[other] = shared.GetValueOrDefault(other) + 1;
+                earlier.Add(index);
+            }
+            foreach (var (other, count) in shared.OrderBy(entry => entry.Key))
+                if (2 * count > Math.Min(runs[index].Count, runs[other].Count))
+                    yield return (trees[index], trees[other], count);
+        }
+    }
+
+    /// <summary>Every run of six characters in the Chinese of the tree's titles and texts, spaces left out.</summary>
+    public static HashSet<string> Runs(Tree tree)
+    {
+        HashSet<string> runs = [];
+        var texts = tree.Nodes.SelectMany(node => new[] { node.Title, node.Content, node.HistoryDescription });
+        foreach (var text in texts.OfType<LocalText>())
+        {
+            var written = string.Concat(text.Source.Where(letter => !char.IsWhiteSpace(letter)));
+            for (var start = 0; start + RunLength <= written.Length; start++)
+                runs.Add(written.Substring(start, RunLength));
+        }
+        return runs;
+    }
+
+    private static string Where(ContentAudit content, Tree tree) =>
+        content.Notes.Places.GetValueOrDefault(tree) is { } node ? $"{node.File}:{node.Line}" : tree.Guid;
+}

@@ -1,0 +1,74 @@
+using BrelmotGame.Healing;
+
+namespace BrelmotGame.Events;
+
+/// <summary>
+/// How the rules address the player: through the stage's <see cref="INoticeDoor"/>, which the shell shows as dialogs.
+/// Each notice is queued last.
+/// </summary>
+public static class Notice
+{
+    /// <summary>The door of this run; the shell's dialogs unless a test has put up its own.</summary>
+    public static INoticeDoor Door
+    {
+        get => Stage.Current.Shared<Slot>().Door ??= new DialogDoor();
+        set => Stage.Current.Shared<Slot>().Door = value;
+    }
+
+    /// <summary>Closes on a tap.</summary>
+    public static DialogObj Tell(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown) =>
+        Door.Tell(style, title, text, anim);
+
+    /// <summary>Closes on a tap, and the history keeps the text.</summary>
+    public static DialogObj TellAndRecord(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown)
+    {
+        Record(text);
+        return Tell(style, title, text, anim);
+    }
+
+    /// <summary>Closes on one of the options that the caller adds.</summary>
+    public static DialogObj Ask(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown) =>
+        Door.Ask(style, title, text, anim);
+
+    /// <summary>Closes on "confirm" or "let me think", or on the answers given.</summary>
+    public static DialogObj Confirm(
+        DialogStyle style,
+        string title,
+        string text,
+        Action? confirm = null,
+        Action? cancel = null,
+        string? confirmText = null,
+        string? cancelText = null
+    ) => Door.Confirm(style, title, text, confirm, cancel, confirmText, cancelText);
+
+    public static void Record(string line) => Door.Record(line);
+
+    public static void ShortOfMoney(Shortfall shortfall) => Door.ShortOfMoney(shortfall);
+
+    public static void FellIll(Sick sick) => Door.FellIll(sick);
+
+    public static void Recovered(Sick sick) => Door.Recovered(sick);
+
+    public static void Addicted(Addiction addiction) => Door.Addicted(addiction);
+
+    public static void Died(Person person, string reason) => Door.Died(person, reason);
+
+    public static void Born(Person child, string text, string? title = null) => Door.Born(child, text, title);
+
+    public static void Conceived(Person mother) => Door.Conceived(mother);
+
+    public static void OfferNameChange() => Door.OfferNameChange();
+
+    public static void MistressLeft(Person mistress) => Door.MistressLeft(mistress);
+
+    public static void File(int key, DialogObj notice) => Door.File(key, notice);
+
+    public static void Withdraw(int key) => Door.Withdraw(key);
+
+    public static void WithdrawAll() => Door.WithdrawAll();
+
+    private sealed class Slot
+    {
+        public INoticeDoor? Door;
+    }
+}
