@@ -45,6 +45,25 @@ public sealed class NoticeLog : INoticeDoor
         return m_Shell.Confirm(style, title, text, confirm, cancel, confirmText, cancelText);
     }
 
+    /// <summary>The questions and notices with pictures that were put, in order.</summary>
+    public List<Question> Questions { get; } = [];
+
+    public void Put(Question question, Question? after)
+    {
+        Titles.Add(question.Title);
+        Questions.Add(question);
+        m_Shell.Put(question, after);
+    }
+
+    public void PutFirst(Question question)
+    {
+        Titles.Add(question.Title);
+        Questions.Add(question);
+        m_Shell.PutFirst(question);
+    }
+
+    public void Close(Question question) => m_Shell.Close(question);
+
     public void Record(string line) => m_Shell.Record(line);
 
     public void ShortOfMoney(Shortfall shortfall)
@@ -70,6 +89,8 @@ public sealed class NoticeLog : INoticeDoor
     public void MistressLeft(Person mistress) => m_Shell.MistressLeft(mistress);
 
     public void File(int key, DialogObj notice) => m_Shell.File(key, notice);
+
+    public void File(int key, Question notice) => m_Shell.File(key, notice);
 
     public void Withdraw(int key) => m_Shell.Withdraw(key);
 

@@ -25,6 +25,18 @@ public interface INoticeDoor
         string? cancelText
     );
 
+    /// <summary>
+    /// Shows a question or a notice with pictures, queued last or right after another that is still queued; one already
+    /// put moves there.
+    /// </summary>
+    void Put(Question question, Question? after);
+
+    /// <summary>Shows a question next, over the one on screen; one already put moves there.</summary>
+    void PutFirst(Question question);
+
+    /// <summary>Takes a question off the screen, or out of the queue if its turn has not come.</summary>
+    void Close(Question question);
+
     /// <summary>A line for the life's history, shown on no dialog.</summary>
     void Record(string line);
 
@@ -53,6 +65,9 @@ public interface INoticeDoor
 
     /// <summary>Files a notice under an owner's key, so that the owner can take it back.</summary>
     void File(int key, DialogObj notice);
+
+    /// <summary>Files a question that was put under an owner's key, so that the owner can take it back.</summary>
+    void File(int key, Question notice);
 
     /// <summary>Takes back the notices that were queued under an owner's key and are still open.</summary>
     void Withdraw(int key);

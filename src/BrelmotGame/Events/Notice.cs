@@ -41,6 +41,26 @@ public static class Notice
         string? cancelText = null
     ) => Door.Confirm(style, title, text, confirm, cancel, confirmText, cancelText);
 
+    /// <summary>Shows the question last, or right after another that is still queued.</summary>
+    public static Question Put(Question question, Question? after = null)
+    {
+        Door.Put(question, after);
+        return question;
+    }
+
+    /// <summary>Shows the question next, over the one on screen; one already put moves there.</summary>
+    public static Question PutFirst(Question question)
+    {
+        Door.PutFirst(question);
+        return question;
+    }
+
+    /// <summary>Queues a question with its text; the caller adds the options, before or after.</summary>
+    public static Question Pose(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown) =>
+        Put(Question.Ask(style, title, anim).Text(text));
+
+    public static void Close(Question question) => Door.Close(question);
+
     public static void Record(string line) => Door.Record(line);
 
     public static void ShortOfMoney(Shortfall shortfall) => Door.ShortOfMoney(shortfall);
@@ -62,6 +82,8 @@ public static class Notice
     public static void MistressLeft(Person mistress) => Door.MistressLeft(mistress);
 
     public static void File(int key, DialogObj notice) => Door.File(key, notice);
+
+    public static void File(int key, Question notice) => Door.File(key, notice);
 
     public static void Withdraw(int key) => Door.Withdraw(key);
 

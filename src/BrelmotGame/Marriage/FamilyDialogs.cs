@@ -6,17 +6,17 @@ namespace BrelmotGame.Marriage;
 /// <summary>The shapes of dialog that matchmaking and weddings share.</summary>
 internal static class FamilyDialogs
 {
-    public static DialogObj AskAndRecord(string title, string text, DialogStyle style = DialogStyle.Family)
+    public static Question AskAndRecord(string title, string text, DialogStyle style = DialogStyle.Family)
     {
         Notice.Record(text);
-        return Notice.Ask(style, title, text);
+        return Notice.Put(Question.Ask(style, title).Text(text));
     }
 
-    public static DialogObj MatchmakerAsks(string title, string text) =>
-        Notice.Ask(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Matchmaker);
+    public static Question MatchmakerAsks(string title, string text) =>
+        Notice.Put(Question.Ask(DialogStyle.Activity, title).WithIcon(ActivitiesType.Matchmaker).Text(text));
 
-    public static DialogObj MatchmakerTells(string title, string text) =>
-        Notice.Tell(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Matchmaker);
+    public static Question MatchmakerTells(string title, string text) =>
+        Notice.Put(Question.Tell(DialogStyle.Activity, title).WithIcon(ActivitiesType.Matchmaker).Text(text));
 
     /// <summary>The matchmaker brings back the other family's answer, which the history keeps.</summary>
     public static void MatchmakerReports(string text)

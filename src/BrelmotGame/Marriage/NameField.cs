@@ -46,6 +46,15 @@ public sealed class NameField : Widget
         return false;
     }
 
+    /// <summary>True for a good name; otherwise says what is wrong with it, right after the question that asked.</summary>
+    public bool Accept(Question asking, Action? afterRefusal)
+    {
+        if (Objection is not { } objection)
+            return true;
+        Notice.Put(Question.Ask(DialogStyle.Family, T("改名")).Text(objection).Option(T("确定"), afterRefusal), asking);
+        return false;
+    }
+
     private static bool IsUnreadable(char sign) =>
         char.IsControl(sign) || char.GetUnicodeCategory(sign) == System.Globalization.UnicodeCategory.Format;
 

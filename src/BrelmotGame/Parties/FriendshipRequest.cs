@@ -7,25 +7,25 @@ public static class FriendshipRequest
 
     public static void Show(PersonInfo guest)
     {
-        var request = PartyDialogs.Ask(guest.GetName(), T("{0}想要与你结交", guest.GetName()));
+        var request = Question
+            .Ask(DialogStyle.General, guest.GetName())
+            .Text(T("{0}想要与你结交", guest.GetName()))
+            .AvatarAfterTitle(guest.Person.Avatar);
         request
-            .AddAvatarAfterTitle(guest.Person.Avatar)
-            .AddOption(T("同意"), () => Accept(guest).AddAfter(request))
-            .AddOption(T("拒绝"), () => Answer(T("你拒绝了对方的结交请求")).AddAfter(request));
+            .Option(T("同意"), () => Notice.Put(Accept(guest), after: request))
+            .Option(T("拒绝"), () => Notice.Put(Answer(T("你拒绝了对方的结交请求")), after: request));
+        Notice.Put(request);
     }
 
-    private static DialogObj Accept(PersonInfo guest)
+    private static Question Accept(PersonInfo guest)
     {
         guest.Befriend();
         Life.Instance.Self.Mood.Modify(MoodGain);
         var isMan = guest.Person.Gender == Gender.Male;
         return Answer(isMan ? T("在下{0}，还望多多指教", guest.GetName()) : T("小女子这厢有礼了"))
-            .AddAvatarAfterTitle(guest.Person.Avatar);
+            .AvatarAfterTitle(guest.Person.Avatar);
     }
 
-    private static DialogObj Answer(string text) =>
-        DialogStylePrefab
-            .Dialog(DialogType.AnywhereDestroy, DialogStyle.Friend, AnimType.Scale)
-            .SetTitle(T("结识"))
-            .AddText(text);
+    private static Question Answer(string text) =>
+        Question.Tell(DialogStyle.Friend, T("结识"), AnimType.Scale).Text(text);
 }

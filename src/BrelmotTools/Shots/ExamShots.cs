@@ -20,6 +20,7 @@ public sealed class ExamShots : IShots
             new("exam-palace-theme", game => Sit(game, ExamType.PalaceExaminationQuestions)),
             new("exam-palace-essay", WriteEssay),
             new("exam-failed", Fail),
+            new("exam-bureau-school", AtBureauSchool),
             new("home-school", game => Attend(game)),
             new("home-school-teacher", game => Attend(game).Tap(game.Player.Teacher!.Name)),
             new("home-school-teachers", game => Attend(game).Tap(game.Player.Teacher!.Name, "更换老师")),
@@ -85,6 +86,15 @@ public sealed class ExamShots : IShots
         game.NewAdult();
         Exam.Instance.ShowResult(ExamType.TheAcademicProvincialExaminationStudents);
         game.Settle();
+    }
+
+    private static void AtBureauSchool(GameDriver game)
+    {
+        game.NewAdult(Gender.Female, age: 17);
+        (game.Player.SchoolType, game.Player.SchoolId, game.Player.StudyGrade) = (SchoolType.ShangYaoJu, 0, 1);
+        Life.Instance.SwitchLifeStatus(LifeStatus.Study);
+        game.RefreshMainScreen();
+        game.Tap("别院");
     }
 
     private static GameDriver Attend(GameDriver game)

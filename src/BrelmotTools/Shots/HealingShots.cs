@@ -1,3 +1,4 @@
+using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Healing.Books;
 using BrelmotGame.Healing.Cases;
 using BrelmotGame.Healing.Clinic;
@@ -18,6 +19,7 @@ public sealed class HealingShots : IShots
             new("healing-illness", FallIll),
             new("healing-clinic", game => AtClinic(game)),
             new("healing-doctors", game => AtClinic(game, "郎中")),
+            new("healing-treatments", SeeDoctor),
             new("healing-hub", game => AtHub(game)),
             new("healing-miao", game => AtHub(game, "苗医")),
             new("healing-primer", Read),
@@ -41,6 +43,12 @@ public sealed class HealingShots : IShots
         game.DropDialogs();
         game.Open<HospitalPanel>();
         game.Tap(taps);
+    }
+
+    private static void SeeDoctor(GameDriver game)
+    {
+        AtClinic(game, "郎中");
+        game.Tap(Dialog.Current!.Options[0].Label);
     }
 
     private static void AtHub(GameDriver game, params string[] taps)

@@ -3,6 +3,7 @@ using BrelmotGame.Travel.Hunting;
 using BrelmotGame.Travel.Hunting.Field;
 using BrelmotGame.Travel.Mountains;
 using BrelmotGame.Travel.Roads;
+using BrelmotGame.Travel.Stations;
 
 namespace BrelmotTools.Shots;
 
@@ -18,7 +19,14 @@ public sealed class TravelShots : IShots
             Outing("outer-city", "城门", "去外城"),
             Outing("post-station", "驿站"),
             Outing("repair", "驿站", "修理马车"),
-            Outing("carriage-market", "驿站", "购买马车"),
+            Outing(
+                "carriage-market",
+                game =>
+                {
+                    StockTheCarriageMarket();
+                    game.Tap("驿站", "购买马车");
+                }
+            ),
             Outing("mountains", "深山"),
             // No press leads to the remedies, so they are opened from the main screen, as the only screen up.
             Frozen("travel-remedies", game => game.Open<NecromancerPanel>()),
@@ -36,6 +44,18 @@ public sealed class TravelShots : IShots
             Hunt("charge", 2, [Tiger], Provoke),
             Hunt("result", 1, [1024], Bag),
         ];
+
+    /// <summary>
+    /// A year's market is empty when its first maker takes all the room; the picture wants a stocked one, so this draws
+    /// the year's listing before the visit, a few times at most.
+    /// </summary>
+    private static void StockTheCarriageMarket()
+    {
+        const int MostDraws = 20;
+        StationRest.CarriagesOnSale();
+        for (var draw = 0; draw < MostDraws && Life.Instance.YearData.CarriageOffers.Count == 0; draw++)
+            Life.Instance.YearData.CarriageOffers = CarriageOffer.Roll();
+    }
 
     private static Shot Outing(string name, params string[] taps) => Outing(name, game => game.Tap(taps));
 

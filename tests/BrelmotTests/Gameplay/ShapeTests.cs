@@ -10,6 +10,63 @@ public sealed partial class ShapeTests
 
     private static readonly string s_Game = Path.GetFullPath(Path.Combine(ContentFolder.Root, "../src/BrelmotGame"));
 
+    /// <summary>The rule classes that still build their dialogs themselves; each leaves the list as it moves onto the door.</summary>
+    private static readonly HashSet<string> s_NotYetThroughTheDoor =
+    [
+        "Account/TalentDetailDialog.cs",
+        "Crickets/Battle/CricketChooser.cs",
+        "Crickets/CricketNotice.cs",
+        "Death/NextLife/NewLifeDialogs.cs",
+        "Death/NextLife/SelectTalentDialog.cs",
+        "Death/Passing/Bereavement.cs",
+        "Death/Ranks/RankEntry.cs",
+        "Death/Rewards/LifeRewards.cs",
+        "Events/INoticeDoor.cs",
+        "Events/Notice.cs",
+        "Events/Timeline/EventTimeline.Screen.cs",
+        "Events/Timeline/EventTimeline.Showing.cs",
+        "Events/Vocabulary/ExtendDialog.cs",
+        "Events/Vocabulary/Influence.Venues.cs",
+        "Exams/Exam.Bureau.cs",
+        "Exams/HomeSchool/HomeSchoolDialogs.cs",
+        "Exams/StudyDialog.cs",
+        "Healing/Clinic/ClinicDialogs.cs",
+        "Healing/Composing/PrescriptionRecording.cs",
+        "Healing/YearlyAdOption.cs",
+        "Items/Bag/BagItemDialog.cs",
+        "Items/Chest/ChestDialogs.cs",
+        "Items/Chest/HoldingDialog.cs",
+        "Items/Chest/WeddingGiftDialog.cs",
+        "Items/Circle/ConsignmentDialogs.cs",
+        "Items/CountChoice.cs",
+        "Items/ItemDetails.cs",
+        "Items/ItemDialogs.cs",
+        "Items/Shops/ItemPurchase.cs",
+        "Marriage/NameChange.cs",
+        "MedicalCareer/MedicalAnnouncements.cs",
+        "MedicalCareer/MedicalDialogs.cs",
+        "Parties/PartyDialogs.cs",
+        "Parties/Rooms/ItemShowing.Bidding.cs",
+        "Parties/Rooms/RoomVisit.cs",
+        "Property/AssetDialogs.cs",
+        "Property/Buying/DeedPurchase.cs",
+        "Property/Houses/HouseDialog.cs",
+        "Property/Land/FieldDialog.Cultivation.cs",
+        "Property/Trade/LotDialogs.cs",
+        "Property/Vehicles/VehicleDialog.cs",
+        "Relations/Family/ChestTalks.cs",
+        "Relations/Friendship/PledgeDialog.cs",
+        "Relations/PersonInformation.cs",
+        "Relations/Telling.cs",
+        "Shell/Debugging/DebugDialogs.cs",
+        "Shell/MenuDialogs.cs",
+        "Shell/PlayerDialogs.cs",
+        "Simulation/Life.Talents.cs",
+        "Simulation/Person.Birth.cs",
+        "Startup/StartupSequence.cs",
+        "Venues/Inn/Innkeeper.cs",
+    ];
+
     private static readonly Dictionary<string, string> s_Sources = Directory
         .EnumerateFiles(s_Game, "*.cs", SearchOption.AllDirectories)
         .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
@@ -30,6 +87,22 @@ public sealed partial class ShapeTests
         var built = Offending(DialogBuilder(), file => file.StartsWith("Simulation/", StringComparison.Ordinal));
 
         Assert.Empty(queue.Concat(built));
+    }
+
+    [Fact]
+    public void No_rule_class_names_a_dialog()
+    {
+        var screens = ScreenFiles().ToHashSet();
+        var naming = Offending(DialogName(), file => IsRuleFile(file, screens))
+            .GroupBy(line => line[..line.IndexOf(':')])
+            .ToDictionary(group => group.Key, group => group.ToList());
+
+        var newcomers = naming.Where(pair => !s_NotYetThroughTheDoor.Contains(pair.Key)).SelectMany(pair => pair.Value);
+        var moved = s_NotYetThroughTheDoor.Where(file => !naming.ContainsKey(file));
+
+        Assert.Empty(newcomers);
+        // A file that has moved onto the door leaves the list, so that it cannot slip back.
+        Assert.Empty(moved);
     }
 
     [Fact]
@@ -61,6 +134,14 @@ public sealed partial class ShapeTests
         Assert.Matches(RuleInScreen(), "var talk = gossip.GetRandom();");
         Assert.DoesNotMatch(RuleInScreen(), "var things = CareerActions.GetRandomThing(held);");
         Assert.DoesNotMatch(RuleInScreen(), "if (Player.Purse.Holds(price))");
+        Assert.Matches(DialogName(), "private void Accept(DialogObj offer)");
+        Assert.Matches(DialogName(), ".Dialog(DialogType.OptionDestroy, DialogStyle.Family)");
+        Assert.Matches(DialogName(), "dialog.Add(new TextPart(text));");
+        Assert.DoesNotMatch(DialogName(), "Question.Ask(DialogStyle.Family, Title, AnimType.Scale)");
+        Assert.DoesNotMatch(DialogName(), "var dialogObject = Notice.Put(question);");
+        Assert.Contains("Venues/Inn/DrinkAlonePanel.cs", ScreenFiles());
+        Assert.Contains("Relations/Friendship/DoubleAvatar.cs", ScreenFiles());
+        Assert.DoesNotContain("Relations/Friendship/SwornBondOffer.cs", ScreenFiles());
         Assert.Contains("Travel/Hunting/HuntingPlacePanel.cs", PanelFiles());
         Assert.Contains("Venues/PleasureHouse/WhorehouseRoomPanel.Night.cs", PanelFiles());
     }
@@ -77,6 +158,23 @@ public sealed partial class ShapeTests
             .Where(pair => TypeName().Matches(pair.Value).Any(match => panels.Contains(match.Groups[1].Value)))
             .Select(pair => pair.Key);
     }
+
+    /// <summary>The files that declare a widget of the game, panels included, partial files included.</summary>
+    private static IEnumerable<string> ScreenFiles()
+    {
+        var widgets = typeof(PanelControl)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Widget)))
+            .Select(type => type.Name.Split('`')[0])
+            .ToHashSet();
+        return s_Sources
+            .Where(pair => TypeName().Matches(pair.Value).Any(match => widgets.Contains(match.Groups[1].Value)))
+            .Select(pair => pair.Key);
+    }
+
+    /// <summary>A rule class is any type that is no screen, outside the dialogs themselves.</summary>
+    private static bool IsRuleFile(string file, HashSet<string> screens) =>
+        !file.StartsWith("Events/Dialogs/", StringComparison.Ordinal) && !screens.Contains(file);
 
     private static bool IsPanel(string type, Dictionary<string, string> bases)
     {
@@ -108,6 +206,11 @@ public sealed partial class ShapeTests
 
     [GeneratedRegex(@"(?<![\w.])Dialog\.\w+\(")]
     private static partial Regex DialogQueue();
+
+    [GeneratedRegex(
+        @"\b(DialogObj|DialogStylePrefab|DialogType|DialogOption|DialogPart|TextPart|ImagePart|AvatarPart|WidgetPart|StatBarPart|MoneyPart|SliderPart|DialogView|DialogFrame|DialogContainer)\b"
+    )]
+    private static partial Regex DialogName();
 
     [GeneratedRegex(@"\bDialogStylePrefab\b")]
     private static partial Regex DialogBuilder();

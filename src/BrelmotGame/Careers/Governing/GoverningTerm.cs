@@ -106,11 +106,14 @@ public static class GoverningTerm
     {
         var verdict = isSuccess ? T("你已完成朝廷下发的远期规划") : T("你未完成朝廷下发的远期规划");
         Notice.Record(verdict);
-        var dialog = Notice
-            .Ask(DialogStyle.Activity, isSuccess ? T("已完成") : T("未完成"), verdict, AnimType.Scale)
-            .SetActivityType(ActivitiesType.OfficialResidence);
+        var dialog = Notice.Put(
+            Question
+                .Ask(DialogStyle.Activity, isSuccess ? T("已完成") : T("未完成"), AnimType.Scale)
+                .WithIcon(ActivitiesType.OfficialResidence)
+                .Text(verdict)
+        );
         foreach (var task in Tasks)
-            dialog.AddText(task.IsDone ? T("{0}——已完成", task.ResultLine) : T("{0}——未完成", task.ResultLine));
+            dialog.Text(task.IsDone ? T("{0}——已完成", task.ResultLine) : T("{0}——未完成", task.ResultLine));
 
         var path = Life.Self.CareerPath;
         if (isReviewed && path.GetPost() is { } post)
@@ -120,21 +123,20 @@ public static class GoverningTerm
         if (!Life.IsFirstYear && path.Is(JobType.GovernmentPost))
         {
             InitTask();
-            dialog.AddOption(T("查看下一期任务"), () => ShowTask(T("下阶段任务为："), dialog));
+            dialog.Option(T("查看下一期任务"), () => ShowTask(T("下阶段任务为："), dialog));
         }
-        dialog.AddOption(T("知道了"));
+        dialog.Option(T("知道了"));
     }
 
-    private static void ShowTask(string smallTitle, DialogObj? after)
+    private static void ShowTask(string smallTitle, Question? after)
     {
-        var dialog = DialogStylePrefab
-            .Dialog(DialogType.AnywhereDestroy, DialogStyle.Activity, AnimType.Scale)
-            .SetActivityType(ActivitiesType.OfficialResidence)
-            .SetTitle(T("任务"))
-            .AddText(T("当前任务年限{0}年", GameUtility.GetAgeToChinese(Life.TaskNeedYear)))
-            .AddText(smallTitle)
-            .AddAfter(after);
+        var dialog = Question
+            .Tell(DialogStyle.Activity, T("任务"), AnimType.Scale)
+            .WithIcon(ActivitiesType.OfficialResidence)
+            .Text(T("当前任务年限{0}年", GameUtility.GetAgeToChinese(Life.TaskNeedYear)))
+            .Text(smallTitle);
         foreach (var task in Tasks)
-            dialog.AddText(task.Line);
+            dialog.Text(task.Line);
+        Notice.Put(dialog, after);
     }
 }

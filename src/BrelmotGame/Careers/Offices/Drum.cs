@@ -13,8 +13,8 @@ public static class Drum
 
     public static void Beat() =>
         Ask(T("官府"), T("击鼓所谓何事？"))
-            .AddOption(T("无事"), () => Punish(T("官府"), T("你无事鸣鼓寻衅滋事，被官差打了板子。"), 3, 4))
-            .AddOption(T("伸冤"), Plead);
+            .Option(T("无事"), () => Punish(T("官府"), T("你无事鸣鼓寻衅滋事，被官差打了板子。"), 3, 4))
+            .Option(T("伸冤"), Plead);
 
     public static void ToHoldCourtSuccess(string injustice, string reason)
     {
@@ -33,8 +33,8 @@ public static class Drum
         };
         var bribe = Utility.Random.GetRandomInclusive(least, most) * GameUtility.CoinsPerSilver;
         Ask(T("官府"), reason)
-            .AddOption(T("贿赂({0})", GameUtility.GetMoneyDesc(bribe)), () => Bribe(injusticeName, bribe))
-            .AddOption(T("咬牙忍下"), () => Tell(T("官府"), T("你心知这位县令只认钱不认人，只能咬牙离开")));
+            .Option(T("贿赂({0})", GameUtility.GetMoneyDesc(bribe)), () => Bribe(injusticeName, bribe))
+            .Option(T("咬牙忍下"), () => Tell(T("官府"), T("你心知这位县令只认钱不认人，只能咬牙离开")));
     }
 
     private static Injustice? RowOf(string name) => DataBase.GetDatabase<InjusticeDatabase>().GetInjustice(name);
@@ -49,8 +49,8 @@ public static class Drum
 
         var dialog = Ask(T("伸冤"), T("大堂之上，{0}县令问你有何冤屈要诉？", Player.ProvinceName));
         foreach (var wrong in Player.Injustice)
-            dialog.AddOption(RowOf(wrong.Name)?.Name.ToString() ?? wrong.Name, () => HoldCourt(wrong.Name));
-        dialog.AddOption(
+            dialog.Option(RowOf(wrong.Name)?.Name.ToString() ?? wrong.Name, () => HoldCourt(wrong.Name));
+        dialog.Option(
             T("不说了"),
             () => Punish(T("伸冤"), T("你在大堂上吞吞吐吐说不出话，县令十分生气，下令关押了你三天。"), 8, 9)
         );
@@ -86,8 +86,8 @@ public static class Drum
         Player.Physique.Modify(-Utility.Random.GetRandomInclusive(leastHarm, mostHarm));
     }
 
-    private static DialogObj Ask(string title, string text) =>
-        Notice.Ask(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.OfficialResidence);
+    private static Question Ask(string title, string text) =>
+        Notice.Put(Question.Ask(DialogStyle.Activity, title).WithIcon(ActivitiesType.OfficialResidence).Text(text));
 
     private static Shortfall ShortOfMoney(string text) =>
         Shortfall.At(ActivitiesType.OfficialResidence, T("官府"), text) with
@@ -96,5 +96,5 @@ public static class Drum
         };
 
     private static void Tell(string title, string text) =>
-        Notice.Tell(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.OfficialResidence);
+        Notice.Put(Question.Tell(DialogStyle.Activity, title).WithIcon(ActivitiesType.OfficialResidence).Text(text));
 }

@@ -41,10 +41,13 @@ public static class JobRequests
         if (career.IsClerk)
             Resignation.AskMagistrate();
         else if (Player.IsBeBuddhist)
-            Notice
-                .Ask(DialogStyle.Work, T("寺庙"), T("你是否要离开佛门，还俗入世？"))
-                .AddOption(T("是"), LeaveTemple)
-                .AddOption(T("不了"));
+            Notice.Put(
+                Question
+                    .Ask(DialogStyle.Work, T("寺庙"))
+                    .Text(T("你是否要离开佛门，还俗入世？"))
+                    .Option(T("是"), LeaveTemple)
+                    .Option(T("不了"))
+            );
         else
             Notice.Confirm(DialogStyle.Work, T("学艺"), T("你确定要放弃学艺吗"), () => Quit(career));
     }
@@ -58,11 +61,11 @@ public static class JobRequests
         var rungs = career.IsClerk
             ? OfficialLadder.Skip(isUnranked ? 0 : UnrankedTitles)
             : career.Jobs.Select(job => job.Name);
-        DialogStylePrefab
-            .Dialog(DialogType.AnywhereDestroy, CareerActions.StyleOf(career), AnimType.Scale)
-            .SetTitle(T("{0}职业路线", career.Name))
-            .AddWidget(Theme.Body(string.Join("\n↓\n", rungs)).Centred())
-            .AddLast();
+        Notice.Put(
+            Question
+                .Tell(CareerActions.StyleOf(career), T("{0}职业路线", career.Name), AnimType.Scale)
+                .Widget(Theme.Body(string.Join("\n↓\n", rungs)).Centred())
+        );
     }
 
     private static void Quit(Career career)
@@ -75,9 +78,12 @@ public static class JobRequests
 
     private static void LeaveTemple()
     {
-        Notice
-            .Tell(DialogStyle.Activity, T("还俗"), T("住持给你备好行李，目送你离了山门。"))
-            .SetActivityType(ActivitiesType.Temple);
+        Notice.Put(
+            Question
+                .Tell(DialogStyle.Activity, T("还俗"))
+                .WithIcon(ActivitiesType.Temple)
+                .Text(T("住持给你备好行李，目送你离了山门。"))
+        );
         Player.ReturnToLayLife();
         Player.Become(LifeStatus.UnEmployed);
         PanelControl.HideAllPanel();

@@ -68,10 +68,5 @@ public static class HeritageDistribution
         : T("我的{0}继承了{1}的{2}", heir.GetAppellationAndName(), dead.GetAppellationAndName(), what);
 
     private static void Announce(Sprite picture, string text) =>
-        DialogStylePrefab
-            .Dialog(DialogType.AnywhereDestroy, DialogStyle.Assets, AnimType.UpDown)
-            .SetTitle(T("遗产"))
-            .AddImageInContent(picture)
-            .AddText(text)
-            .AddLast();
+        Notice.Put(Question.Tell(DialogStyle.Assets, T("遗产"), AnimType.UpDown).Picture(picture).Text(text));
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using BrelmotGame.Healing;
 
 namespace BrelmotGame.Events.Dialogs;
@@ -5,6 +6,8 @@ namespace BrelmotGame.Events.Dialogs;
 /// <summary>The shell's door: every notice becomes the dialog that shows it, queued last.</summary>
 public sealed class DialogDoor : INoticeDoor
 {
+    private readonly ConditionalWeakTable<Question, DialogObj> m_Shown = [];
+
     public DialogObj Tell(DialogStyle style, string title, string text, AnimType anim) =>
         Dialog.ShowTapDialog(title, text, style, anim);
 
@@ -20,6 +23,106 @@ public sealed class DialogDoor : INoticeDoor
         string? confirmText,
         string? cancelText
     ) => Dialog.ShowConfirmDialog(style, title, text, confirm, cancel, confirmText, cancelText);
+
+    public void Put(Question question, Question? after)
+    {
+        var dialog = Shown(question);
+        if (after is null)
+            dialog.AddLast();
+        else
+            dialog.AddAfter(m_Shown.TryGetValue(after, out var existing) ? existing : null);
+    }
+
+    public void PutFirst(Question question) => Shown(question).AddFirst();
+
+    /// <summary>The dialog of a question that was put, which then moves; else a new one, which grows with it.</summary>
+    private DialogObj Shown(Question question)
+    {
+        if (m_Shown.TryGetValue(question, out var shown))
+            return shown;
+        var dialog = Build(question);
+        question.Grew += grown => Grow(dialog, grown);
+        m_Shown.Add(question, dialog);
+        return dialog;
+    }
+
+    public void Close(Question question)
+    {
+        if (m_Shown.TryGetValue(question, out var dialog))
+            dialog.Close();
+    }
+
+    /// <summary>The dialog that shows a question: its parts and options in the order given.</summary>
+    public static DialogObj Build(Question question)
+    {
+        var type = question.ClosesOnTap ? DialogType.AnywhereDestroy : DialogType.OptionDestroy;
+        var dialog = DialogStylePrefab.Dialog(type, question.Style, question.Anim).SetTitle(question.Title);
+        if (question.Icon is { } icon)
+            dialog.HeaderIcon = icon;
+        if (question.Tapped is { } tapped)
+            dialog.OnTap(tapped);
+        foreach (var part in question.AfterTitle)
+            Grow(dialog, new Question.AboveTitle(part));
+        foreach (var part in question.Parts)
+            Grow(dialog, part);
+        foreach (var option in question.Options)
+            Grow(dialog, option);
+        return dialog;
+    }
+
+    private static void Grow(DialogObj dialog, object grown)
+    {
+        switch (grown)
+        {
+            case Question.AboveTitle above:
+                dialog.AddAfterTitle(View(above.Part));
+                break;
+            case QuestionOption { IsAd: true } option:
+                dialog.AddAdOption(option.Label, option.Action);
+                break;
+            case QuestionOption option:
+                dialog.AddOption(option.Label, option.Action);
+                break;
+            case QuestionPart part:
+                dialog.Add(View(part));
+                break;
+        }
+    }
+
+    private static DialogPart View(QuestionPart part) =>
+        part switch
+        {
+            QuestionPart.Line line => Live(line.Words),
+            QuestionPart.Shown shown => new WidgetPart(shown.Widget),
+            QuestionPart.Face face => new AvatarPart(face.Avatar),
+            QuestionPart.Image image => new ImagePart(image.Picture),
+            QuestionPart.Cash cash => Live(cash),
+            QuestionPart.Slide slide => new SliderPart(
+                slide.Min,
+                slide.Max,
+                slide.WholeNumbers,
+                (_, value) => slide.Moved?.Invoke(value)
+            )
+            {
+                Value = slide.Value,
+            },
+            QuestionPart.Bar bar => new StatBarPart(bar.Fraction, bar.Label),
+            _ => throw new ArgumentOutOfRangeException(nameof(part)),
+        };
+
+    private static TextPart Live(QuestionText words)
+    {
+        var part = new TextPart(words.Text);
+        words.Changed += text => part.Text = text;
+        return part;
+    }
+
+    private static MoneyPart Live(QuestionPart.Cash cash)
+    {
+        var part = new MoneyPart(cash.Money.Amount, cash.Label) { MustShowCopper = cash.MustShowCopper };
+        cash.Money.Changed += amount => part.Amount = amount;
+        return part;
+    }
 
     public void Record(string line) => HistoryRecord.AddDescribe(line);
 
@@ -49,6 +152,12 @@ public sealed class DialogDoor : INoticeDoor
     public void MistressLeft(Person mistress) => Dialog.ShowMistressLeavePartOneDialog(mistress);
 
     public void File(int key, DialogObj notice) => Dialog.AddDialogObjReference(key, notice);
+
+    public void File(int key, Question notice)
+    {
+        if (m_Shown.TryGetValue(notice, out var dialog))
+            File(key, dialog);
+    }
 
     public void Withdraw(int key) => Dialog.DestroyAllDialogObjReference(key);
 

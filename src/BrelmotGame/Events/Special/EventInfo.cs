@@ -4,11 +4,9 @@ namespace BrelmotGame.Events.Special;
 [Saved]
 public sealed class EventInfo
 {
-    public List<SpecialEvent> SpecialEvents
-    {
-        get => field ??= [];
-        private set;
-    }
+    // Made at once rather than on first use: a list still unmade would be saved as nothing and read back as an
+    // empty one, so the life would change on its way through a save.
+    public List<SpecialEvent> SpecialEvents { get; private set; } = [];
 
     public void Add(SpecialEvent specialEvent) => SpecialEvents.Add(specialEvent);
 

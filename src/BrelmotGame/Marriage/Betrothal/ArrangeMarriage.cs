@@ -67,7 +67,7 @@ public sealed class ArrangeMarriage : FamilyEvent
     {
         if (Player.Gender == Gender.Male)
         {
-            Elders.Say(T("你已成年，该成立家业，{0}已为你找人说媒", Elders.Address)).AddOption(T("确定"));
+            Elders.Say(T("你已成年，该成立家业，{0}已为你找人说媒", Elders.Address)).Option(T("确定"));
             Elders.TakeOver();
         }
         else if (Probability(ChanceToBeAsked()))
@@ -93,10 +93,10 @@ public sealed class ArrangeMarriage : FamilyEvent
         var (elder, junior, _) = Player.GetFamilyEldersAppellation();
         var dialog = Elders
             .Say(T("你已成年，该谈婚论嫁，寻个好夫家。但{0}却想先问问你的意见", elder))
-            .AddOption(T("悉听{0}安排", elder), Elders.TakeOver)
-            .AddOption(T("不瞒{0}，{1}早心有所属", elder, junior), NameBeloved);
+            .Option(T("悉听{0}安排", elder), Elders.TakeOver)
+            .Option(T("不瞒{0}，{1}早心有所属", elder, junior), NameBeloved);
         if (IsMedicalOfficer)
-            dialog.AddOption(T("拒绝"), ShowRefuseDialog);
+            dialog.Option(T("拒绝"), ShowRefuseDialog);
     }
 
     private static void Impose()
@@ -107,9 +107,9 @@ public sealed class ArrangeMarriage : FamilyEvent
             IsMedicalOfficer && Player.CareerPath.GetJob<MedicalOfficer>()?.Rank <= LastPalaceRank
                 ? T("你已成年，该谈婚论嫁，寻个好夫家。{0}已为你找人说媒，但结亲后将会离宫", Elders.Address)
                 : T("你已成年，该谈婚论嫁，寻个好夫家。{0}已为你找人说媒", Elders.Address);
-        var dialog = Elders.Say(text).AddOption(T("确定"));
+        var dialog = Elders.Say(text).Option(T("确定"));
         if (IsMedicalOfficer)
-            dialog.AddOption(T("拒绝"), Refuse);
+            dialog.Option(T("拒绝"), Refuse);
 
         void Refuse()
         {
@@ -132,16 +132,13 @@ public sealed class ArrangeMarriage : FamilyEvent
     {
         var (elder, junior, _) = Player.GetFamilyEldersAppellation();
         var madeUpName = Kinfolk.Names.GetRandomLastName() + Kinfolk.Names.GetRandomMaleFirstName();
-        var dialog = DialogStylePrefab
-            .Dialog(DialogType.OptionDestroy, DialogStyle.Family)
-            .SetTitle(T("开诚布公"))
-            .AddText("", out var words);
+        var dialog = Question.Ask(DialogStyle.Family, T("开诚布公")).Text("", out var words);
         var picker = new SuitorPicker(
             [null, .. SuitorPicker.EligibleFriends()],
             friend =>
                 words.Text = T("实不相瞒，{0}已对{1}情根深种，盼{2}成全", junior, friend?.Name ?? madeUpName, elder)
         );
-        dialog.AddWidgetAfterTitle(picker).AddOption(T("确定"), Confess).AddLast();
+        Notice.Put(dialog.WidgetAfterTitle(picker).Option(T("确定"), Confess));
 
         void Confess()
         {
@@ -160,7 +157,7 @@ public sealed class ArrangeMarriage : FamilyEvent
                         years
                     )
                 )
-                .AddOption(T("谢谢{0}", elder));
+                .Option(T("谢谢{0}", elder));
         }
     }
 }

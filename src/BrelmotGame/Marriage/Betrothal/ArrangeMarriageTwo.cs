@@ -26,7 +26,7 @@ public sealed class ArrangeMarriageTwo(int triggerAge) : FamilyEvent
             p.Name,
             GameUtility.YearsAhead(years)
         );
-        FamilyDialogs.AskAndRecord(T("媒人回话"), text, DialogStyle.Love).AddOption(T("确定"), Seal);
+        FamilyDialogs.AskAndRecord(T("媒人回话"), text, DialogStyle.Love).Option(T("确定"), Seal);
 
         void Seal()
         {
@@ -43,16 +43,16 @@ public sealed class ArrangeMarriageTwo(int triggerAge) : FamilyEvent
         PanelControl.GetPanelAsync<MarryWifePanel>(panel =>
         {
             var announcement = Player.Gender == Gender.Male ? AnnounceBrides(panel) : AnnounceGrooms(panel);
-            announcement?.AddOption(T("确定"), OpenList);
+            announcement?.Option(T("确定"), OpenList);
         });
 
-    private static DialogObj? AnnounceBrides(MarryWifePanel panel) =>
+    private static Question? AnnounceBrides(MarryWifePanel panel) =>
         Elders.AnnounceBrides(
             panel.GenerateGirls(Player, isActive: false, 0),
             T("{0}媒人", Kinfolk.Names.GetRandomLastName().Trim())
         );
 
-    private static DialogObj? AnnounceGrooms(MarryWifePanel panel)
+    private static Question? AnnounceGrooms(MarryWifePanel panel)
     {
         var count = panel.GenerateBoy(Player, isActive: false);
         if (count > 0)

@@ -23,7 +23,7 @@ internal static class Elders
     public static float FondnessOf(IEnumerable<Person> parents) =>
         parents.Select(parent => parent.Relationship.Value).DefaultIfEmpty(UnknownFondness).Average();
 
-    public static DialogObj Say(string text) => FamilyDialogs.AskAndRecord(T("谈婚论嫁"), text);
+    public static Question Say(string text) => FamilyDialogs.AskAndRecord(T("谈婚论嫁"), text);
 
     /// <summary>They will present a match next year.</summary>
     public static void TakeOver() => Life.Instance.EventInfo.Add(new ArrangeMarriageTwo(Player.Age + 1));
@@ -47,7 +47,7 @@ internal static class Elders
     }
 
     /// <summary>Tells a man what the matchmaker found. The caller adds the way on; null when she found nobody.</summary>
-    public static DialogObj? AnnounceBrides(int count, string matchmaker)
+    public static Question? AnnounceBrides(int count, string matchmaker)
     {
         if (count > 0)
             return Say(T("{0}为你找寻了几位门当户对，正适婚配的女子", matchmaker));

@@ -18,14 +18,14 @@ public static class Elopement
         var friends = SuitorPicker.EligibleFriends().Except(alreadySelectPersons).ToList();
         var picker = new SuitorPicker(friends);
         Notice
-            .Ask(
+            .Pose(
                 DialogStyle.Family,
                 T("请求私奔"),
                 T("*私奔意味着与家人断绝关系，隐姓埋名异地生活，并且有非常大的风险！")
             )
-            .AddWidget(picker)
-            .AddOption(friends.Count > 0 ? T("确定") : T("哑口无言"), () => Ask(picker.Chosen, alreadySelectPersons))
-            .AddOption(T("放弃"));
+            .Widget(picker)
+            .Option(friends.Count > 0 ? T("确定") : T("哑口无言"), () => Ask(picker.Chosen, alreadySelectPersons))
+            .Option(T("放弃"));
     }
 
     public static void DoElopement(Person lover) =>
@@ -36,8 +36,8 @@ public static class Elopement
         if (friend is null)
         {
             Notice
-                .Ask(DialogStyle.Family, T("私奔"), T("当前没有愿意与你私奔的挚友，还是听{0}的话吧", Elders.Address))
-                .AddOption(T("放弃"));
+                .Pose(DialogStyle.Family, T("私奔"), T("当前没有愿意与你私奔的挚友，还是听{0}的话吧", Elders.Address))
+                .Option(T("放弃"));
         }
         else if (
             Probability((10 + 0.2 * friend.Relationship.Value + 0.15 * (Player.Eq.Value + Player.Looks.Value)) / 100)
@@ -45,14 +45,14 @@ public static class Elopement
         {
             FamilyDialogs
                 .AskAndRecord(T("私奔"), T("对方同意与你私奔"), DialogStyle.Love)
-                .AddOption(T("确定"), () => DoElopement(friend));
+                .Option(T("确定"), () => DoElopement(friend));
             PanelControl.HideAllPanel();
         }
         else
         {
             Notice
-                .Ask(DialogStyle.Love, T("私奔"), T("对方拒绝了你的私奔请求"))
-                .AddOption(T("确定"), () => ShowElopementDialog([.. alreadyAsked, friend]));
+                .Pose(DialogStyle.Love, T("私奔"), T("对方拒绝了你的私奔请求"))
+                .Option(T("确定"), () => ShowElopementDialog([.. alreadyAsked, friend]));
         }
     }
 
@@ -84,8 +84,8 @@ public static class Elopement
                     text
                 )
             )
-            .AddImageAfterTitle("Marry/Butterflies")
-            .AddOption(T("确定"), () => Player.Dead(T("殉情")));
+            .PictureAfterTitle("Marry/Butterflies")
+            .Option(T("确定"), () => Player.Dead(T("殉情")));
     }
 
     private static void Escape(Person lover)
@@ -141,11 +141,11 @@ public static class Elopement
         );
         var name = new NameField(Player.LastName, givenName);
         var dialog = Notice
-            .Ask(DialogStyle.Love, T("隐姓埋名"), arrival)
-            .AddImageAfterTitle("Marry/Flight")
-            .AddText(T("现在你冠其之姓，名叫？"))
-            .AddWidget(name);
-        dialog.AddOption(T("就叫这个"), Decide);
+            .Pose(DialogStyle.Love, T("隐姓埋名"), arrival)
+            .PictureAfterTitle("Marry/Flight")
+            .Text(T("现在你冠其之姓，名叫？"))
+            .Widget(name);
+        dialog.Option(T("就叫这个"), Decide);
 
         void Decide()
         {

@@ -26,29 +26,26 @@ public sealed class WaitForProposeMarriage(int waitYears, int triggerAge, string
                 T("杳无音信"),
                 T("{0}年之期已至，{1}未曾收到那{2}的聘书，你该死心了", WaitYears, elder, SelectPersonName)
             )
-            .AddOption(T("{0}请听我说", elder), ShowPlea)
-            .AddOption(T("那便依{0}安排吧", elder), Elders.TakeOver);
+            .Option(T("{0}请听我说", elder), ShowPlea)
+            .Option(T("那便依{0}安排吧", elder), Elders.TakeOver);
     }
 
     internal static bool RunsOutAt(int age) =>
         Player is { Gender: Gender.Female, Lover: null, IsBeBuddhist: false } && Player.Age == age;
 
     private static void ShowRefuseResult(string content, string option) =>
-        Elders.Say(content).AddOption(option, Elders.TakeOverAgainstHerWill);
+        Elders.Say(content).Option(option, Elders.TakeOverAgainstHerWill);
 
     private void ShowPlea()
     {
         var elder = Elders.Address;
         var friends = SuitorPicker.EligibleFriends();
-        var dialog = DialogStylePrefab
-            .Dialog(DialogType.OptionDestroy, DialogStyle.Family)
-            .SetTitle(T("开诚布公"))
-            .AddLast();
+        var dialog = Notice.Put(Question.Ask(DialogStyle.Family, T("开诚布公")));
         if (friends.Count == 0)
         {
             dialog
-                .AddText(T("你张了张口，却想不出一个可说的名字。"))
-                .AddOption(
+                .Text(T("你张了张口，却想不出一个可说的名字。"))
+                .Option(
                     T("哑口无言"),
                     () =>
                         ShowRefuseResult(
@@ -59,12 +56,12 @@ public sealed class WaitForProposeMarriage(int waitYears, int triggerAge, string
             return;
         }
 
-        dialog.AddText("", out var words);
+        dialog.Text("", out var words);
         var picker = new SuitorPicker(friends, friend => words.Text = PleaFor(friend!));
         dialog
-            .AddWidgetAfterTitle(picker)
-            .AddOption(T("确定"), () => Plead(picker.Chosen!))
-            .AddOption(T("还是听{0}安排吧", elder), Elders.TakeOver);
+            .WidgetAfterTitle(picker)
+            .Option(T("确定"), () => Plead(picker.Chosen!))
+            .Option(T("还是听{0}安排吧", elder), Elders.TakeOver);
     }
 
     private string PleaFor(Person friend) =>
@@ -110,7 +107,7 @@ public sealed class WaitForProposeMarriage(int waitYears, int triggerAge, string
                 T("静待佳音"),
                 T("既如此，{0}便再宽限你{1}年，若这{1}年无人上门提亲，那便真是你二人有缘无分了", elder, years)
             )
-            .AddOption(
+            .Option(
                 T("谢谢{0}", elder),
                 () =>
                     Life.EventInfo.Add(

@@ -24,5 +24,5 @@ public sealed class WaitForProposeMarriageAgain(int waitYears, int totalWaitYear
                     TotalWaitYears
                 )
             )
-            .AddOption(T("是..."), Elders.TakeOverAgainstHerWill);
+            .Option(T("是..."), Elders.TakeOverAgainstHerWill);
 }

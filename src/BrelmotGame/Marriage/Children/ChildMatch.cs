@@ -23,7 +23,7 @@ public static class ChildMatch
                     T("言辞恳切"),
                     T("你的{0}对这桩婚事并不满意，拒绝了你的说亲。", child.GetAppellationAndName())
                 )
-                .AddOption(T("确定"), PanelControl.ReturnMain);
+                .Option(T("确定"), PanelControl.ReturnMain);
         else
             Betroth(child, match.Person);
     }
@@ -74,10 +74,10 @@ public static class ChildMatch
     /// <summary>The child asks the player's blessing. The pattern takes the child's title and the beloved's name.</summary>
     internal static void Present(Person child, Person beloved, string pattern) =>
         Notice
-            .Ask(DialogStyle.Love, T("心有所属"), T(pattern, child.GetAppellationAndName(), beloved.Name))
-            .AddWidget(new DoubleAvatar(child, "Icon/LoverHeart", beloved))
-            .AddOption(T("赞同并安排"), () => Wed(child, beloved))
-            .AddOption(T("言辞拒绝"));
+            .Pose(DialogStyle.Love, T("心有所属"), T(pattern, child.GetAppellationAndName(), beloved.Name))
+            .Widget(new DoubleAvatar(child, "Icon/LoverHeart", beloved))
+            .Option(T("赞同并安排"), () => Wed(child, beloved))
+            .Option(T("言辞拒绝"));
 
     private static void Betroth(Person child, Person betrothed)
     {

@@ -14,13 +14,13 @@ internal sealed class ChildsMatchmaker(Person child, bool isActive)
         if (!child.IsAdult)
             return;
         Notice
-            .Ask(
+            .Pose(
                 DialogStyle.Family,
                 T("谈婚论嫁"),
                 T("你的{0}已成年，该谈婚论嫁，是否为其安排姻缘？", child.GetAppellationAndName())
             )
-            .AddOption(T("找人说媒"), Choose)
-            .AddOption(T("暂不考虑"), BackOut);
+            .Option(T("找人说媒"), Choose)
+            .Option(T("暂不考虑"), BackOut);
     }
 
     private void Choose()
@@ -29,9 +29,9 @@ internal sealed class ChildsMatchmaker(Person child, bool isActive)
         foreach (var (taels, score) in MatchmakerChoice.Paid)
         {
             var name = T("{0}媒人", Kinfolk.Names.GetRandomLastName().Trim());
-            dialog.AddOption(T("{0} {1}两", name, taels), () => Hire(name, taels * GameUtility.CoinsPerSilver, score));
+            dialog.Option(T("{0} {1}两", name, taels), () => Hire(name, taels * GameUtility.CoinsPerSilver, score));
         }
-        dialog.AddAdOption(
+        dialog.AdOption(
             T("王结缘"),
             () => MatchmakerChoice.OfferFamous(() => FindPerson(T("王结缘"), 0, MatchmakerChoice.FamousScore), BackOut)
         );
@@ -56,8 +56,8 @@ internal sealed class ChildsMatchmaker(Person child, bool isActive)
                     child.GetAppellationAndName()
                 )
             )
-            .AddOption(T("确定"), () => Search(price, additionalScore))
-            .AddOption(T("我再想想"), BackOut);
+            .Option(T("确定"), () => Search(price, additionalScore))
+            .Option(T("我再想想"), BackOut);
 
     private void Search(long price, float additionalScore)
     {

@@ -17,9 +17,9 @@ internal static class Nursery
             ? T("你怀孕了，要把孩子生下来吗？")
             : T("你的{0}怀孕了，要把孩子生下来吗？", title);
         Notice
-            .Ask(DialogStyle.Family, T("家庭新成员"), question, AnimType.Scale)
-            .AddOption(T("留下"), Keep)
-            .AddOption(T("堕胎"), End);
+            .Pose(DialogStyle.Family, T("家庭新成员"), question, AnimType.Scale)
+            .Option(T("留下"), Keep)
+            .Option(T("堕胎"), End);
 
         void Keep()
         {
@@ -37,22 +37,22 @@ internal static class Nursery
     }
 
     /// <summary>Asks until a good name is given; the child bears its drawn one meanwhile.</summary>
-    public static DialogObj AskName(Person child, string news, string title, string givenName)
+    public static Question AskName(Person child, string news, string title, string givenName)
     {
         child.LastName = FamilyName();
         var name = new NameField(child.LastName, givenName);
         var isFostered = child.Appellation is Appellation.FosterSon or Appellation.FosterDaughter;
         var dialog = Notice
-            .Ask(DialogStyle.Family, title, T("{0}，请您为其取名。", news), AnimType.Scale)
-            .AddImageAfterTitle(isFostered ? "Marry/FoundlingHome" : "Marry/Birth")
-            .AddWidget(name)
-            .AddWidget(StatsOf(child));
-        return dialog.AddOption(T("决定好了"), Decide);
+            .Pose(DialogStyle.Family, title, T("{0}，请您为其取名。", news), AnimType.Scale)
+            .PictureAfterTitle(isFostered ? "Marry/FoundlingHome" : "Marry/Birth")
+            .Widget(name)
+            .Widget(StatsOf(child));
+        return dialog.Option(T("决定好了"), Decide);
 
         void Decide()
         {
             // Ahead of whatever else is queued, such as a twin.
-            if (!name.Accept(dialog, () => AskName(child, news, title, name.GivenName).AddFirst()))
+            if (!name.Accept(dialog, () => Notice.PutFirst(AskName(child, news, title, name.GivenName))))
                 return;
             child.FirstName = name.GivenName;
             Notice.Record(T("{0}。我们决定给孩子取名{1}！", news, child.Name));

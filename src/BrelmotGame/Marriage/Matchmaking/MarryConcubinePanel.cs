@@ -35,12 +35,12 @@ public sealed class MarryConcubinePanel : PanelControl
         {
             var dialog = FamilyDialogs
                 .MatchmakerAsks(match.Title, match.Description)
-                .AddAvatarAfterTitle(match.Person.Avatar);
+                .AvatarAfterTitle(match.Person.Avatar);
             if (isForSelf)
-                dialog.AddOption(T("差媒提亲"), () => Concubinage.Propose(match));
+                dialog.Option(T("差媒提亲"), () => Concubinage.Propose(match));
             else
-                dialog.AddOption(T("差媒议亲"), () => ChildMatch.Propose(person, match, isActive));
-            dialog.AddOption(T("我再看看"));
+                dialog.Option(T("差媒议亲"), () => ChildMatch.Propose(person, match, isActive));
+            dialog.Option(T("我再看看"));
         }
     }
 
@@ -56,6 +56,6 @@ public sealed class MarryConcubinePanel : PanelControl
     private static void ShowFriend(Person friend) =>
         FamilyDialogs
             .MatchmakerAsks(friend.Name, T("你与她已私定终身，情投意合"))
-            .AddOption(T("差媒提亲"), () => Concubinage.Propose(friend))
-            .AddOption(T("我再看看"));
+            .Option(T("差媒提亲"), () => Concubinage.Propose(friend))
+            .Option(T("我再看看"));
 }

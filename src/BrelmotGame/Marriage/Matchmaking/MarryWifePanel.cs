@@ -48,8 +48,8 @@ public sealed class MarryWifePanel : PanelControl
     private static void ShowBride(Candidate bride, bool isActive) =>
         FamilyDialogs
             .MatchmakerAsks(bride.Title, bride.Description)
-            .AddOption(T("差媒提亲"), () => Proposal.Send(bride, isActive))
-            .AddOption(T("我再看看"));
+            .Option(T("差媒提亲"), () => Proposal.Send(bride, isActive))
+            .Option(T("我再看看"));
 
     private static EntryRow GroomRow(Candidate groom, AvatarMask mask)
     {
@@ -61,10 +61,10 @@ public sealed class MarryWifePanel : PanelControl
         {
             var dialog = FamilyDialogs
                 .MatchmakerAsks(groom.Title, groom.Description)
-                .AddWidgetAfterTitle(mask.Over(avatar, DialogPortrait));
+                .WidgetAfterTitle(mask.Over(avatar, DialogPortrait));
             if (!mask.HasLook)
-                dialog.AddOption(T("偷看"), Peek);
-            dialog.AddOption(T("就他吧"), Choose).AddOption(T("我再看看"));
+                dialog.Option(T("偷看"), Peek);
+            dialog.Option(T("就他吧"), Choose).Option(T("我再看看"));
         }
 
         void Peek()

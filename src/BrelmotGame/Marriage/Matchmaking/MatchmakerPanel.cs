@@ -65,7 +65,7 @@ public sealed class MatchmakerPanel : PanelControl
             Elders.AnnounceBrides(panel.GenerateGirls(Player, isActive: true, m_AdditionalScore), m_MatchmakerName) is
             { } found
         )
-            found.AddOption(T("确定"), () => SwitchTo<MarryWifePanel>());
+            found.Option(T("确定"), () => SwitchTo<MarryWifePanel>());
         else
             HideAllPanel();
     }
@@ -76,8 +76,8 @@ public sealed class MatchmakerPanel : PanelControl
                 T("介绍知己"),
                 T("请{0}为你找寻情投意合之人需支付{1}", m_MatchmakerName, GameUtility.GetMoneyDesc(IntroductionFee))
             )
-            .AddOption(T("确定"), PayForIntroduction)
-            .AddOption(T("我再想想"));
+            .Option(T("确定"), PayForIntroduction)
+            .Option(T("我再想想"));
 
     private void PayForIntroduction()
     {

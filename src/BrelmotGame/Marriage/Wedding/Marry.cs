@@ -101,8 +101,8 @@ public sealed class Marry(int triggerAge, int personId, MatchmakerOrder order) :
     {
         var dialog = FamilyDialogs
             .AskAndRecord(T("迎亲对拜"), text, DialogStyle.Love)
-            .AddImageAfterTitle(scene)
-            .AddOption(T("确定"), () => BridalChamberPanel.Visit(spouse, nextMorning));
+            .PictureAfterTitle(scene)
+            .Option(T("确定"), () => BridalChamberPanel.Visit(spouse, nextMorning));
         Notice.File(GetHashCode(), dialog);
 
         var isGroom = Player.Gender == Gender.Male;

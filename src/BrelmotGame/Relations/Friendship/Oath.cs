@@ -23,18 +23,17 @@ internal static class Oath
             Line(Signature(friend, theirs)),
             Line(T("{0}年，吾二人在{1}前立誓画铺，结为异姓{2}", era, place.Name, siblings))
         );
-        DialogStylePrefab
-            .Dialog(DialogType.AnywhereDestroy, DialogStyle.Family, AnimType.Scale)
-            .SetTitle(T("拜帖起誓"))
-            .AddWidget(sheet)
-            .AddText(
+        var oath = Question
+            .Tell(DialogStyle.Family, T("拜帖起誓"), AnimType.Scale)
+            .Widget(sheet)
+            .Text(
                 T(
                     "你与{0}画谱完毕，细细叠好供于案台之上，并立站定，随后手持三炷香，跪拜田地众神。\n再滴血入酒喊道“自此吾二人不求同年同月同日生，但求同年同月同日死。皇天后土，实鉴此心，背义忘恩，天人共戮！”\n誓毕，饮下歃血酒，摔碗于地，欢喜的互称{1}了",
                     friend.HeOrShe,
                     siblings
                 )
-            )
-            .AddLast();
+            );
+        Notice.Put(oath);
     }
 
     private static string Signature(Person person, string role) =>

@@ -61,13 +61,11 @@ public sealed class SwornBondOffer
 
     private void Show()
     {
-        var dialog = DialogStylePrefab
-            .Dialog(DialogType.OptionDestroy, DialogStyle.Family, AnimType.Scale)
-            .SetTitle(Title)
-            .AddWidget(new DoubleAvatar(m_Friend))
-            .AddStatBar(Math.Min(m_Friend.Relationship.Value, Threshold), T("关系"), Threshold)
-            .AddText(Proposal())
-            .AddLast();
+        var offer = Question
+            .Ask(DialogStyle.Family, Title, AnimType.Scale)
+            .Widget(new DoubleAvatar(m_Friend))
+            .StatBar(Math.Min(m_Friend.Relationship.Value, Threshold), T("关系"), Threshold)
+            .Text(Proposal());
 
         if (m_IsBetrothal)
         {
@@ -77,11 +75,9 @@ public sealed class SwornBondOffer
                 tribute.RelationshipInf.Random()
             ));
             m_Gifts = new ChoiceGrid<Gift>(gifts, GiftTile, columns: 3);
-            dialog
-                .AddText(T("请选择回赠礼物"))
-                .AddWidget(new ScrollView { MaxHeight = GiftListHeight }.Holding([m_Gifts]));
+            offer.Text(T("请选择回赠礼物")).Widget(new ScrollView { MaxHeight = GiftListHeight }.Holding([m_Gifts]));
         }
-        dialog.AddOption(T("接受"), () => Accept(dialog)).AddOption(T("婉言谢绝"), Decline);
+        Notice.Put(offer.Option(T("接受"), () => Accept(offer)).Option(T("婉言谢绝"), Decline));
     }
 
     private string Proposal()
@@ -104,7 +100,7 @@ public sealed class SwornBondOffer
         );
     }
 
-    private void Accept(DialogObj offer)
+    private void Accept(Question offer)
     {
         m_Friend.IsBecomeIntimateFriend = true;
         m_Friend.Relationship.Min = Threshold;
@@ -121,7 +117,7 @@ public sealed class SwornBondOffer
         Notice.Record(m_IsBetrothal ? T("我婉拒了{0}的表白", m_Friend.Name) : T("我婉拒了与{0}结义", m_Friend.Name));
     }
 
-    private void ConfirmGift(Gift? gift, DialogObj offer)
+    private void ConfirmGift(Gift? gift, Question offer)
     {
         var price = gift?.Price ?? 0;
         var question = T(
@@ -130,21 +126,19 @@ public sealed class SwornBondOffer
             gift?.Tribute.Name ?? "",
             GameUtility.GetMoneyDesc(price)
         );
-        var dialog = Notice.Ask(DialogStyle.Family, Title, question, AnimType.Scale).AddAfter(offer);
-        dialog.AddOption(T("确定"), Give).AddOption(T("不了"));
+        var confirm = Question.Ask(DialogStyle.Family, Title, AnimType.Scale).Text(question);
+        Notice.Put(confirm.Option(T("确定"), Give).Option(T("不了")), after: offer);
 
         void Give()
         {
             if (!Player.Purse.Holds(price))
             {
-                Notice
-                    .Tell(
-                        DialogStyle.Family,
-                        Title,
-                        T("你所带银钱不足以支付回礼，{0}生气的走了", m_Friend.Name),
-                        AnimType.Scale
-                    )
-                    .AddAfter(dialog);
+                Notice.Put(
+                    Question
+                        .Tell(DialogStyle.Family, Title, AnimType.Scale)
+                        .Text(T("你所带银钱不足以支付回礼，{0}生气的走了", m_Friend.Name)),
+                    after: confirm
+                );
                 return;
             }
             Player.Purse.Charge(price);

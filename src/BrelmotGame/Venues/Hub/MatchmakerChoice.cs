@@ -29,14 +29,12 @@ public static class MatchmakerChoice
         {
             var name = T("{0}媒人", DataBase.GetDatabase<NameDatabase>().GetRandomLastName().Trim());
             var taels = usualTaels * Math.Max(1, Life.Instance.TalentValue.HighExpensesTimes);
-            dialog.AddOption(
+            dialog.Option(
                 T("{0} {1}两", name, taels),
                 () => Hire(taels * GameUtility.CoinsPerSilver, () => enter(name, score))
             );
         }
-        dialog
-            .AddAdOption(T("王结缘"), () => OfferFamous(() => enter(T("王结缘"), FamousScore)))
-            .AddOption(T("我再想想"));
+        dialog.AdOption(T("王结缘"), () => OfferFamous(() => enter(T("王结缘"), FamousScore))).Option(T("我再想想"));
     }
 
     private static void Hire(long price, Action enter)
@@ -52,12 +50,12 @@ public static class MatchmakerChoice
                     "十里八乡最有名的媒人，人称月老在世。一双慧眼一张巧嘴，撮合世间无数男女。是否稍待片刻，差人将她请来？"
                 )
             )
-            .AddAdOption(T("快去寻她！"), () => SendFor(enter))
-            .AddOption(T("我再想想"), decline);
+            .AdOption(T("快去寻她！"), () => SendFor(enter))
+            .Option(T("我再想想"), decline);
 
     private static void SendFor(Action enter) =>
         SecondChance.Watch(Counter, T("王结缘"), failure: null, () => Entrances.Admit(Counter, enter));
 
-    private static DialogObj Ask(string title, string text) =>
-        Notice.Ask(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Matchmaker);
+    private static Question Ask(string title, string text) =>
+        Notice.Put(Question.Ask(DialogStyle.Activity, title).WithIcon(ActivitiesType.Matchmaker).Text(text));
 }

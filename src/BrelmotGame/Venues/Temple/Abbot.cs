@@ -28,16 +28,16 @@ public static class Abbot
                     "一小沙弥拉住你说道：施主，人生在世颇多烦愁。与住持大师畅谈，聆听禅机，伴一杯香茗有助于凝神定性。茶水仅收10两，更多就看缘分了"
                 )
             )
-            .AddHorizontalMoney(TeaPrice, out var gift, T("给予金钱"))
-            .AddSlider(
+            .Money(TeaPrice, out var gift, T("给予金钱"))
+            .Slider(
                 0,
                 0,
                 1,
                 wholeNumbers: false,
                 share => gift.Amount = Math.Clamp((long)(purse * share), TeaPrice, purse)
             )
-            .AddOption(T("确定"), () => Talk(gift.Amount))
-            .AddOption(T("我再想想"));
+            .Option(T("确定"), () => Talk(gift.Amount))
+            .Option(T("我再想想"));
     }
 
     public static void Practise()
@@ -47,7 +47,7 @@ public static class Abbot
     }
 
     public static void OfferToLeave() =>
-        Ask(T("寺庙"), T("你是否要离开佛门，还俗入世？")).AddOption(T("是"), Leave).AddOption(T("取消"));
+        Ask(T("寺庙"), T("你是否要离开佛门，还俗入世？")).Option(T("是"), Leave).Option(T("取消"));
 
     private static void Talk(long gift)
     {
@@ -65,8 +65,8 @@ public static class Abbot
         else
             Ask(T("寺庙"), T("住持见你与佛有缘，遂问你可愿出家遁入空门？"))
                 .WithScene("Temple/Hall")
-                .AddOption(T("是"), Join)
-                .AddOption(T("拒绝"), Decline);
+                .Option(T("是"), Join)
+                .Option(T("拒绝"), Decline);
     }
 
     private static void Decline()
@@ -90,7 +90,7 @@ public static class Abbot
 
         if (life.FindPerson(Appellation.Fiancée) is not [var fiancée, ..])
             return;
-        Tell(T("寺庙"), T("得知你遁入空门，你的未婚妻只好另觅夫婿。")).AddAfter(joined);
+        Notice.Put(Tell(T("寺庙"), T("得知你遁入空门，你的未婚妻只好另觅夫婿。")), after: joined);
         Player.RemoveLover(fiancée);
         life.RemoveInto(fiancée);
     }

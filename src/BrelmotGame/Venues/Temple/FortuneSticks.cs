@@ -22,8 +22,8 @@ public static class FortuneSticks
         var questions = Enum.GetValues<AskForSignForWhat>()
             .Where(what => what != AskForSignForWhat.Love || Player.Age >= Person.AdultAge);
         foreach (var what in questions)
-            menu.AddOption(GameUtility.GetAskForWhatDescription(what), () => AskForSign(what));
-        menu.AddOption(T("我再想想"), () => Year.Reopen(YearKeys.AskForSign));
+            menu.Option(GameUtility.GetAskForWhatDescription(what), () => AskForSign(what));
+        menu.Option(T("我再想想"), () => Year.Reopen(YearKeys.AskForSign));
     }
 
     private static void AskForSign(AskForSignForWhat what)
@@ -53,8 +53,8 @@ public static class FortuneSticks
     {
         var price = Utility.Random.GetRandomInclusive(CheapestReading, DearestReading);
         Ask(T("解签"), T("施主，解签需支付{0}", GameUtility.GetMoneyDesc(price)))
-            .AddOption(T("解签"), Pay)
-            .AddOption(T("算了"));
+            .Option(T("解签"), Pay)
+            .Option(T("算了"));
 
         void Pay()
         {
@@ -64,17 +64,20 @@ public static class FortuneSticks
     }
 
     private static void ShowAskForSignResult(LotResult lot, AskForSignForWhat what) =>
-        DialogStylePrefab
-            .Dialog(DialogType.AnywhereDestroy, DialogStyle.Activity)
-            .SetActivityType(ActivitiesType.Temple)
-            .SetTitle(lot.Key + (IsEnglish ? "\n" : " ") + GameUtility.GetAskForSignDescription(lot.Type))
-            .WithScene("Temple/Reading")
-            .AddWidget(Theme.Body(T("<b>诗意：</b>{0}", lot.Poetic)))
-            .AddWidget(Theme.Body(T("<b>解曰：</b>{0}", lot.Understand)))
-            .AddWidget(
-                Theme.Body(
-                    T("<b>所求为{0}：</b>{1}", GameUtility.GetAskForWhatDescription(what), lot.AskForResult[what])
+        Notice.Put(
+            Question
+                .Tell(
+                    DialogStyle.Activity,
+                    lot.Key + (IsEnglish ? "\n" : " ") + GameUtility.GetAskForSignDescription(lot.Type)
                 )
-            )
-            .AddLast();
+                .WithIcon(ActivitiesType.Temple)
+                .WithScene("Temple/Reading")
+                .Widget(Theme.Body(T("<b>诗意：</b>{0}", lot.Poetic)))
+                .Widget(Theme.Body(T("<b>解曰：</b>{0}", lot.Understand)))
+                .Widget(
+                    Theme.Body(
+                        T("<b>所求为{0}：</b>{1}", GameUtility.GetAskForWhatDescription(what), lot.AskForResult[what])
+                    )
+                )
+        );
 }

@@ -22,17 +22,11 @@ public static class Offering
             return;
 
         Ask(T("寺庙"), T("阿弥陀佛，感谢施主捐赠，乐善好施者必有福报"))
-            .AddOption(T("乐善好施"), () => Give(0.15f, 0.25f, index: 1))
-            .AddOption(T("仗义疏财"), () => Give(0.26f, 0.5f, index: 2))
-            .AddOption(
-                T("慷慨解囊"),
-                () => Confirm(T("你确定要给寺庙慷慨解囊吗？"), () => Give(0.51f, 0.75f, index: 3))
-            )
-            .AddOption(
-                T("倾其所有"),
-                () => Confirm(T("你确定要倾尽家财为寺庙捐香火吗？"), () => Give(0.76f, 1, index: 4))
-            )
-            .AddOption(T("还是不了"));
+            .Option(T("乐善好施"), () => Give(0.15f, 0.25f, index: 1))
+            .Option(T("仗义疏财"), () => Give(0.26f, 0.5f, index: 2))
+            .Option(T("慷慨解囊"), () => Confirm(T("你确定要给寺庙慷慨解囊吗？"), () => Give(0.51f, 0.75f, index: 3)))
+            .Option(T("倾其所有"), () => Confirm(T("你确定要倾尽家财为寺庙捐香火吗？"), () => Give(0.76f, 1, index: 4)))
+            .Option(T("还是不了"));
     }
 
     /// <param name="index">The option, from 1 to 4; it sets the virtue that the year's first donation gives.</param>
@@ -74,7 +68,7 @@ public static class Offering
             goods.Name
         );
         var field = new TextField(placeholder: T("至多六字"), maxLength: LongestName);
-        Ask(T("捐香火钱"), text).AddWidget(field).AddOption(T("确定"), Christen);
+        Ask(T("捐香火钱"), text).Widget(field).Option(T("确定"), Christen);
         Notice.Record(text);
 
         void Christen()

@@ -27,12 +27,12 @@ public static class Tablets
 
         var menu = Ask(title, T("你为谁设立往生莲位？")).WithScene("Temple/Tablets");
         foreach (var person in Life.Instance.Persons.Values.Where(LacksTablet))
-            menu.AddOption($"{person.Kin}  {person.ShownName}", () => MemorialTablet(person));
+            menu.Option($"{person.Kin}  {person.ShownName}", () => MemorialTablet(person));
         foreach (var spirit in Content.SpecialHolySpirit.Where(Concerns))
-            menu.AddOption(spirit.Name, () => HolySpiritTablet(spirit, isSpecial: true));
+            menu.Option(spirit.Name, () => HolySpiritTablet(spirit, isSpecial: true));
         foreach (var spirit in Content.HolySpirit.Take(TempleDatabase.OrdinarySpirits).Where(LacksTablet))
-            menu.AddOption(spirit.Name, () => HolySpiritTablet(spirit, isSpecial: false));
-        menu.AddOption(T("我再想想"), BackOut);
+            menu.Option(spirit.Name, () => HolySpiritTablet(spirit, isSpecial: false));
+        menu.Option(T("我再想想"), BackOut);
     }
 
     private static bool Concerns(HolySpirit spirit) => Player.MyCondition.CheckConditions(spirit.Condition);
@@ -45,7 +45,7 @@ public static class Tablets
 
     private static void HolySpiritTablet(HolySpirit spirit, bool isSpecial)
     {
-        AskForYears(spirit.Name, SetUp).AddOption(T("我再想想"), BackOut);
+        AskForYears(spirit.Name, SetUp).Option(T("我再想想"), BackOut);
 
         void SetUp(int years)
         {
@@ -76,14 +76,14 @@ public static class Tablets
     }
 
     /// <summary>The slider stops at what the purse can pay; <paramref name="setUp"/> runs once it is paid.</summary>
-    private static DialogObj AskForYears(string whom, Action<int> setUp)
+    private static Question AskForYears(string whom, Action<int> setUp)
     {
         var years = FewestYears;
         var affordable = Math.Min(MostYears, Player.Money.Value / PricePerYear);
         var dialog = Ask(T("设立莲位"), T("你愿为{0}在佛前设立莲位，请问需供奉几年？", whom))
-            .AddText(T("{0}年", years), out var term)
-            .AddHorizontalMoney(years * PricePerYear, out var price, T("总价"));
-        return dialog.AddSlider(years, FewestYears, affordable, wholeNumbers: true, Slide).AddOption(T("确定"), Pay);
+            .Text(T("{0}年", years), out var term)
+            .Money(years * PricePerYear, out var price, T("总价"));
+        return dialog.Slider(years, FewestYears, affordable, wholeNumbers: true, Slide).Option(T("确定"), Pay);
 
         void Slide(float value)
         {

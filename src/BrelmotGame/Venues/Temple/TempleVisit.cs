@@ -14,11 +14,12 @@ public static class TempleVisit
 
     public static void ShowTemple() => Entrances.Admit("Temple", Player.IsBeBuddhist ? ShowMonksMenu : ShowLaymansMenu);
 
-    internal static DialogObj Ask(string title, string text) =>
-        Notice.Ask(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Temple);
+    /// <summary>A question of the temple, with its icon, put at once; the caller adds the options.</summary>
+    internal static Question Ask(string title, string text) =>
+        Notice.Put(Question.Ask(DialogStyle.Activity, title).WithIcon(ActivitiesType.Temple).Text(text));
 
-    internal static DialogObj Tell(string title, string text) =>
-        Notice.Tell(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Temple);
+    internal static Question Tell(string title, string text) =>
+        Notice.Put(Question.Tell(DialogStyle.Activity, title).WithIcon(ActivitiesType.Temple).Text(text));
 
     internal static void TellAndRecord(string title, string text)
     {
@@ -29,24 +30,24 @@ public static class TempleVisit
     internal static Shortfall ShortOfMoney(string title, string? text = null) =>
         Shortfall.At(ActivitiesType.Temple, title, text);
 
-    internal static DialogObj WithScene(this DialogObj dialog, Sprite scene) =>
-        dialog.AddWidgetAfterTitle(new Picture(scene) { Height = SceneHeight });
+    internal static Question WithScene(this Question question, Sprite scene) =>
+        question.WidgetAfterTitle(new Picture(scene) { Height = SceneHeight });
 
     private static void ShowMonksMenu() =>
         Ask(T("寺庙"), T("在寺庙中做什么好呢？"))
             .WithScene("Temple/Gate")
-            .AddOption(T("参拜"), Worship.Enter)
-            .AddOption(T("修行"), Abbot.Practise)
-            .AddOption(T("还俗"), Abbot.OfferToLeave)
-            .AddOption(T("我再想想"));
+            .Option(T("参拜"), Worship.Enter)
+            .Option(T("修行"), Abbot.Practise)
+            .Option(T("还俗"), Abbot.OfferToLeave)
+            .Option(T("我再想想"));
 
     private static void ShowLaymansMenu() =>
         Ask(T("寺庙"), T("沙弥问施主欲来本寺庙作何？"))
             .WithScene("Temple/Gate")
-            .AddOption(T("参拜"), Worship.Enter)
-            .AddOption(T("立往生莲位"), Tablets.ShowList)
-            .AddOption(T("求签"), FortuneSticks.AskQuestion)
-            .AddOption(T("捐香火钱"), Offering.ShowMenu)
-            .AddOption(T("找住持聊天"), Abbot.OfferTalk)
-            .AddOption(T("我再想想"));
+            .Option(T("参拜"), Worship.Enter)
+            .Option(T("立往生莲位"), Tablets.ShowList)
+            .Option(T("求签"), FortuneSticks.AskQuestion)
+            .Option(T("捐香火钱"), Offering.ShowMenu)
+            .Option(T("找住持聊天"), Abbot.OfferTalk)
+            .Option(T("我再想想"));
 }

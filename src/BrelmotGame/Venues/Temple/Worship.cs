@@ -25,10 +25,10 @@ public static class Worship
 
         var tablets = Life.Instance.BuildHolySpirits;
         foreach (var (key, tablet) in tablets)
-            menu.AddOption(Markup.Escape(tablet.Name), () => BowToTablet(key, tablet));
+            menu.Option(Markup.Escape(tablet.Name), () => BowToTablet(key, tablet));
         foreach (var buddha in buddhas.Take(options - tablets.Count))
-            menu.AddOption(buddha.Name, () => BowToBuddha(buddha));
-        menu.AddOption(T("我再想想"), () => Year.Reopen(YearKeys.Worship));
+            menu.Option(buddha.Name, () => BowToBuddha(buddha));
+        menu.Option(T("我再想想"), () => Year.Reopen(YearKeys.Worship));
     }
 
     private static void BowToTablet(string key, HolySpiritData tablet)

@@ -1,4 +1,5 @@
 using BrelmotFramework.Saving.Records;
+using BrelmotGame.Careers.Justice;
 using BrelmotGame.Items;
 
 namespace BrelmotTests.Gameplay.Startup;
@@ -33,6 +34,21 @@ public sealed class SavedTypesTests
 
         Assert.Equal(bytes, RecordCodec.Encode(copy));
         Assert.Equal(bytes, RecordCodec.Encode(Life.Instance));
+    }
+
+    [Fact]
+    public void A_year_in_prison_after_a_lost_appeal_comes_back_from_a_save_unchanged()
+    {
+        using var game = TestGame.Adult();
+        game.Player.Money.Value = 100_000;
+        Prison.Instance.EnterPrison(5, "擅闯城门");
+        game.Settle();
+        Prison.Instance.LawerAction(5_000, "孔");
+        game.DropDialogs();
+        game.PassYears();
+        var bytes = RecordCodec.Encode(Life.Instance);
+
+        Assert.Equal(bytes, RecordCodec.Encode(RecordCodec.Decode<Life>(bytes)!));
     }
 
     // Shared objects must come back shared: the household's one chest under two keys, the cart in use among those owned.

@@ -1,0 +1,91 @@
+using BrelmotEngine.Pictures;
+using BrelmotGame.Events;
+using BrelmotGame.Events.Dialogs;
+using BrelmotGame.Venues;
+
+namespace BrelmotTests.Gameplay.Events;
+
+/// <summary>The shell shows a rule's question as the dialog the rule used to build itself.</summary>
+public sealed class QuestionTests
+{
+    [Fact]
+    public void A_question_is_shown_with_its_look_its_parts_and_its_options_in_order()
+    {
+        using var game = TestGame.Adult();
+        var chosen = new List<string>();
+        var face = game.Player.Avatar;
+
+        var question = Question
+            .Ask(DialogStyle.Family, "题", AnimType.Scale)
+            .WithIcon(ActivitiesType.Temple)
+            .AvatarAfterTitle(face)
+            .Text("一")
+            .StatBar(25, "关系", 50)
+            .Text("二")
+            .Option("好", () => chosen.Add("好"))
+            .Option("算了");
+        var dialog = DialogDoor.Build(question);
+
+        Assert.Equal(
+            (DialogType.OptionDestroy, DialogStyle.Family, AnimType.Scale, "题", (Sprite?)(Sprite)"Icon/Temple"),
+            (dialog.DialogType, dialog.DialogStyle, dialog.AnimType, dialog.Title, dialog.HeaderIcon)
+        );
+        Assert.Same(face, Assert.IsType<AvatarPart>(Assert.Single(dialog.AfterTitle)).Avatar);
+        Assert.Equal(["一", "二"], dialog.Texts);
+        Assert.Equal(0.5f, Assert.IsType<StatBarPart>(dialog.Content[1]).Fraction);
+        Assert.Equal(["好", "算了"], dialog.Options.Select(option => option.Label));
+        Assert.Equal([false, true], dialog.Options.Select(option => option.IsWayBack));
+        dialog.Options[0].Press();
+        Assert.Equal(["好"], chosen);
+        Assert.True(dialog.IsClosed);
+    }
+
+    [Fact]
+    public void A_put_question_still_grows_and_one_put_after_another_waits_right_behind_it()
+    {
+        using var game = TestGame.Adult();
+        var first = Notice.Put(Question.Ask(DialogStyle.General, "甲").Option("好"));
+        first.Text("后添").AdOption("看").Option("算了");
+        Notice.Put(Question.Tell(DialogStyle.General, "丙"));
+
+        var second = Notice.Put(Question.Tell(DialogStyle.General, "乙").Text("乙"), after: first);
+
+        Assert.Equal(["甲", "乙", "丙"], Dialog.Queue.Select(dialog => dialog.Title).TakeLast(3));
+        var shown = Dialog.Queue.Single(dialog => dialog.Title == "甲");
+        Assert.Equal(["后添"], shown.Texts);
+        Assert.Equal([(false, "好"), (true, "看"), (false, "算了")], shown.Options.Select(o => (o.IsAd, o.Label)));
+        Notice.Close(second);
+        Assert.Equal(["甲", "丙"], Dialog.Queue.Select(dialog => dialog.Title).TakeLast(2));
+    }
+
+    [Fact]
+    public void A_shown_question_follows_its_rule_as_the_slider_moves()
+    {
+        using var game = TestGame.Adult();
+        var heard = new List<float>();
+        var question = Notice
+            .Pose(DialogStyle.Activity, "莲位", "几年？")
+            .Text("1年", out var term)
+            .Money(100, out var price, "总价");
+        question.Slider(1, 1, 5, wholeNumbers: true, Slide);
+        var dialog = Dialog.Queue.Last();
+
+        var slider = Assert.IsType<SliderPart>(dialog.Content[^1]);
+        slider.Value = 3.4f;
+
+        Assert.Equal([1f, 3f], heard);
+        Assert.Equal(["几年？", "3年"], dialog.Texts);
+        Assert.Equal(
+            (300, "总价", true),
+            Assert.IsType<MoneyPart>(dialog.Content[2]) is var money
+                ? (money.Amount, money.Label, money.MustShowCopper)
+                : default
+        );
+
+        void Slide(float years)
+        {
+            heard.Add(years);
+            (term.Text, price.Amount) = ($"{years}年", (long)years * 100);
+        }
+    }
+}
