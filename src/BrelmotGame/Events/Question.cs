@@ -96,7 +96,7 @@ public sealed class Question
     public Question Text(string text) => Text(text, out _);
 
     /// <summary>A text that the rule may change while the question is shown.</summary>
-    public Question Text(string text, out QuestionText words) => Add(new QuestionPart.Line(words = new(text)));
+    public Question Text(string text, out QuestionValue<string> words) => Add(new QuestionPart.Line(words = new(text)));
 
     public Question Picture(Sprite picture) => Add(new QuestionPart.Image(picture));
 
@@ -107,7 +107,7 @@ public sealed class Question
     public Question Widget(Widget widget) => Add(new QuestionPart.Shown(widget));
 
     /// <summary>A sum of copper with its caption, which the rule may change while the question is shown.</summary>
-    public Question Money(long amount, out QuestionMoney money, string label = "", bool mustShowCopper = true) =>
+    public Question Money(long amount, out QuestionValue<long> money, string label = "", bool mustShowCopper = true) =>
         Add(new QuestionPart.Cash(money = new(amount), label, mustShowCopper));
 
     public Question Money(long amount, string label = "", bool mustShowCopper = true) =>
@@ -184,10 +184,10 @@ public sealed class Question
     internal sealed record AboveTitle(QuestionPart Part);
 }
 
-/// <summary>A text of a <see cref="Question"/>, which may change while it is shown.</summary>
-public sealed class QuestionText(string text)
+/// <summary>A text or a sum shown by a <see cref="Question"/>, which may change while it is shown.</summary>
+public sealed class QuestionValue<T>(T value)
 {
-    public string Text
+    public T Value
     {
         get;
         set
@@ -195,25 +195,9 @@ public sealed class QuestionText(string text)
             field = value;
             Changed?.Invoke(value);
         }
-    } = text;
+    } = value;
 
-    internal event Action<string>? Changed;
-}
-
-/// <summary>A sum shown by a <see cref="Question"/>, which may change while it is shown.</summary>
-public sealed class QuestionMoney(long amount)
-{
-    public long Amount
-    {
-        get;
-        set
-        {
-            field = value;
-            Changed?.Invoke(value);
-        }
-    } = amount;
-
-    internal event Action<long>? Changed;
+    internal event Action<T>? Changed;
 }
 
 /// <summary>One answer to a <see cref="Question"/>.</summary>
@@ -238,7 +222,7 @@ public abstract record QuestionPart
 {
     private QuestionPart() { }
 
-    public sealed record Line(QuestionText Words) : QuestionPart;
+    public sealed record Line(QuestionValue<string> Words) : QuestionPart;
 
     public sealed record Shown(Widget Widget) : QuestionPart;
 
@@ -246,7 +230,7 @@ public abstract record QuestionPart
 
     public sealed record Image(Sprite Picture) : QuestionPart;
 
-    public sealed record Cash(QuestionMoney Money, string Label, bool MustShowCopper) : QuestionPart;
+    public sealed record Cash(QuestionValue<long> Money, string Label, bool MustShowCopper) : QuestionPart;
 
     public sealed record Slide(float Value, float Min, float Max, bool WholeNumbers, Action<float>? Moved)
         : QuestionPart;

@@ -4,17 +4,17 @@ using BrelmotGame.Healing;
 namespace BrelmotGame.Events.Dialogs;
 
 /// <summary>The shell's door: every notice becomes the dialog that shows it, queued last.</summary>
-public sealed class DialogDoor : INoticeDoor
+public class DialogDoor : INoticeDoor
 {
     private readonly ConditionalWeakTable<Question, DialogObj> m_Shown = [];
 
-    public DialogObj Tell(DialogStyle style, string title, string text, AnimType anim) =>
+    public virtual DialogObj Tell(DialogStyle style, string title, string text, AnimType anim) =>
         Dialog.ShowTapDialog(title, text, style, anim);
 
-    public DialogObj Ask(DialogStyle style, string title, string text, AnimType anim) =>
+    public virtual DialogObj Ask(DialogStyle style, string title, string text, AnimType anim) =>
         DialogStylePrefab.Dialog(DialogType.OptionDestroy, style, anim).SetTitle(title).AddText(text).AddLast();
 
-    public DialogObj Confirm(
+    public virtual DialogObj Confirm(
         DialogStyle style,
         string title,
         string text,
@@ -24,7 +24,7 @@ public sealed class DialogDoor : INoticeDoor
         string? cancelText
     ) => Dialog.ShowConfirmDialog(style, title, text, confirm, cancel, confirmText, cancelText);
 
-    public void Put(Question question, Question? after)
+    public virtual void Put(Question question, Question? after)
     {
         var dialog = Shown(question);
         if (after is null)
@@ -33,7 +33,7 @@ public sealed class DialogDoor : INoticeDoor
             dialog.AddAfter(m_Shown.TryGetValue(after, out var existing) ? existing : null);
     }
 
-    public void PutFirst(Question question) => Shown(question).AddFirst();
+    public virtual void PutFirst(Question question) => Shown(question).AddFirst();
 
     /// <summary>The dialog of a question that was put, which then moves; else a new one, which grows with it.</summary>
     private DialogObj Shown(Question question)
@@ -123,23 +123,23 @@ public sealed class DialogDoor : INoticeDoor
             _ => throw new ArgumentOutOfRangeException(nameof(part)),
         };
 
-    private static TextPart Live(QuestionText words)
+    private static TextPart Live(QuestionValue<string> words)
     {
-        var part = new TextPart(words.Text);
+        var part = new TextPart(words.Value);
         words.Changed += text => part.Text = text;
         return part;
     }
 
     private static MoneyPart Live(QuestionPart.Cash cash)
     {
-        var part = new MoneyPart(cash.Money.Amount, cash.Label) { MustShowCopper = cash.MustShowCopper };
+        var part = new MoneyPart(cash.Money.Value, cash.Label) { MustShowCopper = cash.MustShowCopper };
         cash.Money.Changed += amount => part.Amount = amount;
         return part;
     }
 
     public void Record(string line) => HistoryRecord.AddDescribe(line);
 
-    public void ShortOfMoney(Shortfall shortfall)
+    public virtual void ShortOfMoney(Shortfall shortfall)
     {
         if (shortfall is { Recorded: true, Text: { } text })
             Record(text);

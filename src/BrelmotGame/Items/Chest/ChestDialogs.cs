@@ -22,7 +22,7 @@ internal static class ChestDialogs
     {
         question.Money(start, out var money, label);
         return question.Widget(
-            picker = new AmountPicker(T("折合铜钱（文）"), least, most, start, amount => money.Amount = amount)
+            picker = new AmountPicker(T("折合铜钱（文）"), least, most, start, amount => money.Value = amount)
         );
     }
 

@@ -136,7 +136,7 @@ public sealed class ArrangeMarriage : FamilyEvent
         var picker = new SuitorPicker(
             [null, .. SuitorPicker.EligibleFriends()],
             friend =>
-                words.Text = T("实不相瞒，{0}已对{1}情根深种，盼{2}成全", junior, friend?.Name ?? madeUpName, elder)
+                words.Value = T("实不相瞒，{0}已对{1}情根深种，盼{2}成全", junior, friend?.Name ?? madeUpName, elder)
         );
         Notice.Put(dialog.WidgetAfterTitle(picker).Option(T("确定"), Confess));
 

@@ -57,7 +57,7 @@ public sealed class WaitForProposeMarriage(int waitYears, int triggerAge, string
         }
 
         dialog.Text("", out var words);
-        var picker = new SuitorPicker(friends, friend => words.Text = PleaFor(friend!));
+        var picker = new SuitorPicker(friends, friend => words.Value = PleaFor(friend!));
         dialog
             .WidgetAfterTitle(picker)
             .Option(T("确定"), () => Plead(picker.Chosen!))

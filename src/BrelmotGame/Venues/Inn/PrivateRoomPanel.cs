@@ -78,7 +78,7 @@ public sealed class PrivateRoomPanel : PanelControl
         {
             m_OrderPersons.Clear();
             m_OrderPersons.AddRange(grid.Chosen);
-            tally.Text = Tally();
+            tally.Value = Tally();
         };
 
         string Tally() => T("已选择{0}人", GameUtility.GetAgeToChinese(m_OrderPersons.Count));

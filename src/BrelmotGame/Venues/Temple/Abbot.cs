@@ -34,9 +34,9 @@ public static class Abbot
                 0,
                 1,
                 wholeNumbers: false,
-                share => gift.Amount = Math.Clamp((long)(purse * share), TeaPrice, purse)
+                share => gift.Value = Math.Clamp((long)(purse * share), TeaPrice, purse)
             )
-            .Option(T("确定"), () => Talk(gift.Amount))
+            .Option(T("确定"), () => Talk(gift.Value))
             .Option(T("我再想想"));
     }
 

@@ -88,7 +88,7 @@ public static class Tablets
         void Slide(float value)
         {
             years = (int)value;
-            (term.Text, price.Amount) = (T("{0}年", years), years * PricePerYear);
+            (term.Value, price.Value) = (T("{0}年", years), years * PricePerYear);
         }
 
         void Pay()

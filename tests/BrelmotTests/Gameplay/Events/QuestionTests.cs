@@ -86,7 +86,7 @@ public sealed class QuestionTests
         void Slide(float years)
         {
             heard.Add(years);
-            (term.Text, price.Amount) = ($"{years}年", (long)years * 100);
+            (term.Value, price.Value) = ($"{years}年", (long)years * 100);
         }
     }
 }
