@@ -1,5 +1,4 @@
 using BrelmotGame.Crickets;
-using BrelmotGame.Items;
 
 namespace BrelmotGame.Parties.Rooms;
 
