@@ -34,16 +34,27 @@ public sealed class PortraitTests
     public void Nobody_scowls_in_wedding_clothes()
     {
         using var game = TestGame.Newborn();
-        var mouths = File.ReadAllText(Path.Combine(ContentFolder.Root, "art/marriage/Avatar.mouths.svg"));
+        var art = Path.Combine(ContentFolder.Root, "art/marriage");
+        var (mouths, eyes) = (File.ReadAllText($"{art}/Avatar.mouths.svg"), File.ReadAllText($"{art}/Avatar.eyes.svg"));
         foreach (var gender in new[] { Gender.Male, Gender.Female })
-        foreach (var feature in Avatar.AvatarDatabase.GetFacialFeatures(gender, FacialFeaturesType.Mouth))
         foreach (var stage in new[] { AgeStage.YoungPeople, AgeStage.Middle, AgeStage.Elderly })
         {
-            var mouth = new Portrait(stage, default) { Mouth = feature.At(stage) }
-                .InWeddingClothes(gender)
-                .Mouth;
-            Assert.DoesNotContain("Frown", mouth.Name);
-            Assert.Contains($"id=\"{mouth.Name}\"", mouths);
+            foreach (var feature in Avatar.AvatarDatabase.GetFacialFeatures(gender, FacialFeaturesType.Mouth))
+            {
+                var mouth = new Portrait(stage, default) { Mouth = feature.At(stage) }
+                    .InWeddingClothes(gender)
+                    .Mouth;
+                Assert.DoesNotContain("Frown", mouth.Name);
+                Assert.Contains($"id=\"{mouth.Name}\"", mouths);
+            }
+            foreach (var feature in Avatar.AvatarDatabase.GetFacialFeatures(gender, FacialFeaturesType.Eye))
+            {
+                var eye = new Portrait(stage, default) { Eye = feature.At(stage) }
+                    .InWeddingClothes(gender)
+                    .Eye;
+                Assert.DoesNotMatch("Sad|Worry|Fierce", eye.Name);
+                Assert.Contains($"id=\"{eye.Name}\"", eyes);
+            }
         }
     }
 }
