@@ -35,26 +35,21 @@ public sealed class PortraitTests
     {
         using var game = TestGame.Newborn();
         var art = Path.Combine(ContentFolder.Root, "art/marriage");
-        var (mouths, eyes) = (File.ReadAllText($"{art}/Avatar.mouths.svg"), File.ReadAllText($"{art}/Avatar.eyes.svg"));
+        var kinds = new[]
+        {
+            (Type: FacialFeaturesType.Mouth, Art: File.ReadAllText($"{art}/Avatar.mouths.svg"), Glum: "Frown"),
+            (Type: FacialFeaturesType.Eye, Art: File.ReadAllText($"{art}/Avatar.eyes.svg"), Glum: "Sad|Worry|Fierce"),
+        };
         foreach (var gender in new[] { Gender.Male, Gender.Female })
         foreach (var stage in new[] { AgeStage.YoungPeople, AgeStage.Middle, AgeStage.Elderly })
+        foreach (var kind in kinds)
+        foreach (var feature in Avatar.AvatarDatabase.GetFacialFeatures(gender, kind.Type))
         {
-            foreach (var feature in Avatar.AvatarDatabase.GetFacialFeatures(gender, FacialFeaturesType.Mouth))
-            {
-                var mouth = new Portrait(stage, default) { Mouth = feature.At(stage) }
-                    .InWeddingClothes(gender)
-                    .Mouth;
-                Assert.DoesNotContain("Frown", mouth.Name);
-                Assert.Contains($"id=\"{mouth.Name}\"", mouths);
-            }
-            foreach (var feature in Avatar.AvatarDatabase.GetFacialFeatures(gender, FacialFeaturesType.Eye))
-            {
-                var eye = new Portrait(stage, default) { Eye = feature.At(stage) }
-                    .InWeddingClothes(gender)
-                    .Eye;
-                Assert.DoesNotMatch("Sad|Worry|Fierce", eye.Name);
-                Assert.Contains($"id=\"{eye.Name}\"", eyes);
-            }
+            var worn = feature.At(stage);
+            var dressed = new Portrait(stage, default) { Eye = worn, Mouth = worn }.InWeddingClothes(gender);
+            var drawn = kind.Type == FacialFeaturesType.Mouth ? dressed.Mouth : dressed.Eye;
+            Assert.DoesNotMatch(kind.Glum, drawn.Name);
+            Assert.Contains($"id=\"{drawn.Name}\"", kind.Art);
         }
     }
 }
