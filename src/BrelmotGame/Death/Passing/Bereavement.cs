@@ -25,7 +25,7 @@ public static class Bereavement
     internal static void Tell(DialogObj dialog, Person dead, string reason)
     {
         Player.Mood.Modify(Grief);
-        var (kin, age) = (dead.GetAppellationDescribe(), GameUtility.GetAgeToChinese(dead.Age));
+        var (kin, age) = (dead.AppellationInSentence(), GameUtility.GetAgeToChinese(dead.Age));
         var deathLine = T("我的{0}去世了，享年{1}岁", dead.KinAndNameInSentence(), age);
         dialog
             .SetTitle(T("噩耗"))

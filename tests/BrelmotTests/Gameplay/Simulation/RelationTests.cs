@@ -1,5 +1,7 @@
 using BrelmotFramework.Localization;
 using BrelmotGame.Careers;
+using BrelmotGame.Death.Passing;
+using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Property;
 using BrelmotGame.Relations.Friendship;
@@ -180,6 +182,7 @@ public sealed class RelationTests
     [InlineData(Language.English, "moves", "After a long journey, my elder sister {0} has reached")]
     [InlineData(Language.ChineseSimplified, "moves", "姐姐{0}历经多时终于到了")]
     [InlineData(Language.English, "recovers", "My elder sister {0} has recovered from")]
+    [InlineData(Language.English, "dies", "I wept without end at the funeral of my elder sister")]
     public void A_relative_is_named_in_the_history_with_a_kinship_word_in_small_letters(
         Language language,
         string turn,
@@ -201,6 +204,11 @@ public sealed class RelationTests
                 break;
             case "recovers":
                 sister.Cure("风寒");
+                break;
+            case "dies":
+                sister.Dead(NaturalDeath.Reason);
+                Dialog.ShowDeathDialog(sister, NaturalDeath.Reason);
+                game.Tap("Attend the funeral");
                 break;
         }
 
