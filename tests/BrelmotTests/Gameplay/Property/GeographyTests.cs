@@ -106,6 +106,17 @@ public sealed class GeographyTests
         );
     }
 
+    [Fact]
+    public void A_life_saved_when_Qiongzhou_was_shown_as_a_province_shows_it_under_Guangdong()
+    {
+        using var game = TestGame.Adult();
+        Life.Instance.TheCountry.Areas[3].ProvinceData[2].Name = "琼州省";
+
+        game.Restart();
+
+        Assert.Equal("广东省", Places.ProvinceName((3, 2)));
+    }
+
     [Theory]
     [InlineData("Prefecture: 泉州 | Quanzhou", "Prefecture: 镇江 | Zhenjiang", "'镇江' is no prefecture of its")]
     [InlineData("Prefecture: 泉州 | Quanzhou", "Prefecture: 福州 | Fuzhou", "'泉州' needs exactly one county row")]
