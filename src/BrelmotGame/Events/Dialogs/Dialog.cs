@@ -13,6 +13,9 @@ public sealed partial class Dialog : MonoSingleton<Dialog>
     /// <summary>Raised when a dialog's turn comes, and again when one that covered it has closed.</summary>
     public event Action<DialogObj>? Showing;
 
+    /// <summary>Raised once the dialog on screen has changed, to another or to none.</summary>
+    public event Action? Advanced;
+
     /// <summary>Raised as a dialog is given its place in the queue.</summary>
     public event Action? Queuing;
 
@@ -74,7 +77,14 @@ public sealed partial class Dialog : MonoSingleton<Dialog>
             m_Groups.Remove(key);
     }
 
-    protected override void Update()
+    protected override void Update() => Advance();
+
+    /// <summary>
+    /// Puts the head of the queue on screen. It runs as soon as a dialog closes, not only at the next frame, because a
+    /// window hands over a frame's input at once: a press that follows the closing key must find the next dialog there,
+    /// or the screen beneath, and not a backdrop with nothing on it.
+    /// </summary>
+    private void Advance()
     {
         while (m_List.First is { Value.IsClosed: true })
             m_List.RemoveFirst();
@@ -84,12 +94,15 @@ public sealed partial class Dialog : MonoSingleton<Dialog>
         m_Shown = head;
         if (head is not null)
             Showing?.Invoke(head);
+        Advanced?.Invoke();
     }
 
     private LinkedList<DialogObj> MakeRoomFor(DialogObj dialog)
     {
         Queuing?.Invoke();
         m_List.Remove(dialog);
+        dialog.Closed -= Advance;
+        dialog.Closed += Advance;
         return m_List;
     }
 }

@@ -27,10 +27,16 @@ public sealed class DialogContainer : Widget
         Dialog.Instance.Showing += Show;
         // At once, or a second click within the frame would open the same offer twice.
         Dialog.Instance.Queuing += () => Dim(true);
+        // At once too, so that a press in the same round as the closing key reaches the screen beneath.
+        Dialog.Instance.Advanced += Follow;
     }
 
-    // The queue counts too, or the backdrop would flicker in the frame between two dialogs.
-    protected override void Update() => Dim(m_Dialogs.Children.Count > 0 || Dialog.Queue.Any());
+    protected override void Update() => Follow();
+
+    // The queue counts too, or the backdrop would flicker in the frame between two dialogs. A view whose dialog has
+    // closed is on its way out, though it may not have left the tree yet.
+    private void Follow() =>
+        Dim(m_Dialogs.Children.Any(view => view is not DialogView { DialogObj.IsClosed: true }) || Dialog.Queue.Any());
 
     private void Dim(bool isWanted)
     {
