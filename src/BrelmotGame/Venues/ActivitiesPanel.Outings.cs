@@ -1,4 +1,3 @@
-using BrelmotGame.Careers;
 using BrelmotGame.Events;
 using BrelmotGame.Property.Vehicles;
 using BrelmotGame.Travel.Hunting;

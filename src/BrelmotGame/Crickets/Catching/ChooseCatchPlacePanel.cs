@@ -1,4 +1,3 @@
-using BrelmotGame.Careers;
 using BrelmotGame.Items.Shops;
 
 namespace BrelmotGame.Crickets.Catching;

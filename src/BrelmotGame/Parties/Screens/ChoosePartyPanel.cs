@@ -1,4 +1,3 @@
-using BrelmotGame.Careers;
 using BrelmotGame.Parties.Authored;
 using BrelmotGame.Venues;
 

@@ -1,4 +1,3 @@
-using BrelmotGame.Careers;
 using BrelmotGame.Events;
 
 namespace BrelmotGame.Venues.PleasureHouse;

@@ -1,6 +1,6 @@
-namespace BrelmotGame.Careers;
+namespace BrelmotGame.Shell;
 
-/// <summary>More work in the same year, in return for a rewarded video.</summary>
+/// <summary>Another go in the same year (more work, a hunt, a rested pupil), in return for a rewarded video.</summary>
 internal static class SecondChance
 {
     /// <param name="counter">Its label in the life's usage counters.</param>
