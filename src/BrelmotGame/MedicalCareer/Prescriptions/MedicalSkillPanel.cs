@@ -161,9 +161,9 @@ public sealed class MedicalSkillPanel : PanelControl
     private void OfferPage()
     {
         Notice
-            .Ask(DialogStyle.General, T("造纸术"), T("请造纸大师为医书增加新的一页"))
+            .Pose(DialogStyle.General, T("造纸术"), T("请造纸大师为医书增加新的一页"))
             .AddYearlyAdOption(T("确定"), YearKeys.GetMedicalBookAds, AddPage, offer: T("造纸术"))
-            .AddOption(T("算了"));
+            .Option(T("算了"));
 
         void AddPage()
         {
