@@ -13,7 +13,6 @@ public sealed partial class ShapeTests
     /// <summary>The rule classes that still build their dialogs themselves; each leaves the list as it moves onto the door.</summary>
     private static readonly HashSet<string> s_NotYetThroughTheDoor =
     [
-        "Crickets/CricketNotice.cs",
         "Death/Passing/Bereavement.cs",
         "Death/Ranks/RankEntry.cs",
         "Events/INoticeDoor.cs",
