@@ -25,7 +25,6 @@ public sealed partial class ShapeTests
         "Items/Chest/HoldingDialog.cs",
         "Items/ItemDialogs.cs",
         "Items/Shops/ItemPurchase.cs",
-        "MedicalCareer/MedicalDialogs.cs",
         "Property/AssetDialogs.cs",
         "Property/Buying/DeedPurchase.cs",
         "Property/Houses/HouseDialog.cs",

@@ -52,8 +52,8 @@ public sealed partial class MedicalOfficerPanel
                 .Option(T("确定"));
         else
             Ask(T("获取药材"), T("是否要出门游历？若出门则无法处理病例亦无法制药。"))
-                .AddOption(T("确定"), SetOut)
-                .AddOption(T("那不了"));
+                .Option(T("确定"), SetOut)
+                .Option(T("那不了"));
 
         void SetOut()
         {

@@ -176,7 +176,7 @@ public sealed class MedicalSkillPanel : PanelControl
 
     private void AskToReplace(PrescriptionData page, PrescriptionData replacement, Action? onRecorded)
     {
-        Ask(T("撕毁药方"), T("确定要撕毁这张药方吗？")).AddOption(T("确定"), Replace).AddOption(T("算了"));
+        Ask(T("撕毁药方"), T("确定要撕毁这张药方吗？")).Option(T("确定"), Replace).Option(T("算了"));
 
         void Replace()
         {
