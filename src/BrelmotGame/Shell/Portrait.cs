@@ -1,4 +1,6 @@
-namespace BrelmotGame.Marriage;
+using BrelmotGame.Marriage;
+
+namespace BrelmotGame.Shell;
 
 /// <summary>All that is drawn of an avatar at one moment. Equal portraits share one cached bitmap.</summary>
 public readonly record struct Portrait(AgeStage Stage, Sprite Head)
