@@ -63,13 +63,13 @@ public sealed class CricketPotPanel : PanelControl
     {
         CricketNotice
             .Present(T("详细信息"), cricket, size: 350)
-            .AddWidget(new CricketInfo(cricket, showPrice: true))
-            .AddOption(
+            .Widget(new CricketInfo(cricket, showPrice: true))
+            .Option(
                 T("售卖"),
                 () => Notice.Confirm(DialogStyle.Cricket, T("售卖"), T("你确定要出售该促织吗？"), () => PartWith(Sell))
             )
-            .AddOption(T("放生"), () => CricketNotice.ConfirmRelease(() => PartWith(Release)))
-            .AddOption(T("确定"));
+            .Option(T("放生"), () => CricketNotice.ConfirmRelease(() => PartWith(Release)))
+            .Option(T("确定"));
 
         void PartWith(Action<CricketData> parting)
         {

@@ -13,17 +13,14 @@ public static class StudyDialog
     public static void ShowImperialExaminationInformation()
     {
         if (Player.CareerPath.Is(JobType.GovernmentPost))
-            Ask(T("您已得官职，一年后即赴任")).AddOption(T("确定"));
+            Ask(T("您已得官职，一年后即赴任")).Option(T("确定"));
         else if (Player.SchoolType == SchoolType.None)
-            Ask(T("要错过早课了，再不去就要迟到了")).AddOption(T("赶去读书"), Status.ShowInformationOfStudy);
+            Ask(T("要错过早课了，再不去就要迟到了")).Option(T("赶去读书"), Status.ShowInformationOfStudy);
         else
-            Ask(Progress())
-                .AddOption(T("做功课"), DoHomework)
-                .AddOption(T("辍学"), AskToDropOut)
-                .AddOption(T("我再想想"));
+            Ask(Progress()).Option(T("做功课"), DoHomework).Option(T("辍学"), AskToDropOut).Option(T("我再想想"));
     }
 
-    private static DialogObj Ask(string text) => Notice.Ask(DialogStyle.School, T("学习"), text);
+    private static Events.Question Ask(string text) => Notice.Pose(DialogStyle.School, T("学习"), text);
 
     private static string Progress() =>
         Player.SchoolType switch

@@ -1,3 +1,5 @@
+using BrelmotGame.Events;
+
 namespace BrelmotGame.Healing;
 
 public static class YearlyAdOption
@@ -6,8 +8,8 @@ public static class YearlyAdOption
     /// <param name="onChosen">Runs before the video.</param>
     /// <param name="counter">What the life counts it under, if not the key.</param>
     /// <param name="offer">What the device reports it as, if not the label.</param>
-    public static DialogObj AddYearlyAdOption(
-        this DialogObj dialog,
+    public static Question AddYearlyAdOption(
+        this Question question,
         string label,
         string key,
         Action reward,
@@ -16,7 +18,9 @@ public static class YearlyAdOption
         string? offer = null
     )
     {
-        return Life.Instance.YearData.CheckFirstDoSomething(key) ? dialog.AddAdOption(label, onChosen + Watch) : dialog;
+        return Life.Instance.YearData.CheckFirstDoSomething(key)
+            ? question.AdOption(label, onChosen + Watch)
+            : question;
 
         void Watch()
         {

@@ -2,12 +2,13 @@ using BrelmotGame.Events;
 
 namespace BrelmotGame.MedicalCareer;
 
-/// <summary>The two shapes of dialog that the medical screens use.</summary>
+/// <summary>The two shapes of notice that the medical screens and rules use.</summary>
 internal static class MedicalDialogs
 {
-    public static DialogObj Tell(string title, string text) =>
-        Notice.Tell(DialogStyle.Official, title, text, AnimType.Scale);
+    public static Question Tell(string title, string text) =>
+        Notice.Put(DialogStyle.Official, title, text, AnimType.Scale);
 
-    public static DialogObj Ask(string title, string text) =>
-        Notice.Ask(DialogStyle.Official, title, text, AnimType.Scale);
+    /// <summary>A question, put at once; the caller adds the options.</summary>
+    public static Question Ask(string title, string text) =>
+        Notice.Pose(DialogStyle.Official, title, text, AnimType.Scale);
 }

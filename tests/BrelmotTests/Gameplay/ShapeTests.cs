@@ -13,11 +13,6 @@ public sealed partial class ShapeTests
     /// <summary>The rule classes that still build their dialogs themselves; each leaves the list as it moves onto the door.</summary>
     private static readonly HashSet<string> s_NotYetThroughTheDoor =
     [
-        "Account/TalentDetailDialog.cs",
-        "Crickets/Battle/CricketChooser.cs",
-        "Crickets/CricketNotice.cs",
-        "Death/NextLife/NewLifeDialogs.cs",
-        "Death/NextLife/SelectTalentDialog.cs",
         "Death/Passing/Bereavement.cs",
         "Death/Ranks/RankEntry.cs",
         "Events/INoticeDoor.cs",
@@ -27,35 +22,45 @@ public sealed partial class ShapeTests
         "Events/Vocabulary/ExtendDialog.cs",
         "Events/Vocabulary/Influence.Venues.cs",
         "Exams/Exam.Bureau.cs",
-        "Exams/HomeSchool/HomeSchoolDialogs.cs",
-        "Exams/StudyDialog.cs",
-        "Healing/Clinic/ClinicDialogs.cs",
-        "Healing/Composing/PrescriptionRecording.cs",
-        "Healing/YearlyAdOption.cs",
-        "Items/Bag/BagItemDialog.cs",
-        "Items/Chest/ChestDialogs.cs",
         "Items/Chest/HoldingDialog.cs",
-        "Items/Chest/WeddingGiftDialog.cs",
-        "Items/Circle/ConsignmentDialogs.cs",
-        "Items/CountChoice.cs",
-        "Items/ItemDetails.cs",
         "Items/ItemDialogs.cs",
         "Items/Shops/ItemPurchase.cs",
-        "MedicalCareer/MedicalDialogs.cs",
         "Property/AssetDialogs.cs",
         "Property/Buying/DeedPurchase.cs",
         "Property/Houses/HouseDialog.cs",
         "Property/Land/FieldDialog.Cultivation.cs",
-        "Property/Trade/LotDialogs.cs",
         "Property/Vehicles/VehicleDialog.cs",
-        "Relations/PersonInformation.cs",
-        "Shell/Debugging/DebugDialogs.cs",
         "Shell/MenuDialogs.cs",
-        "Shell/PlayerDialogs.cs",
-        "Simulation/Life.Talents.cs",
-        "Simulation/Person.Birth.cs",
         "Startup/StartupSequence.cs",
     ];
+
+    /// <summary>
+    /// Dialog builders that only show: each hands the player's choice to a rule and may name dialogs, but decides
+    /// nothing itself (no stat, no money, no chance).
+    /// </summary>
+    private static readonly Dictionary<string, string> s_DialogScreens = new()
+    {
+        ["Account/TalentDetailDialog.cs"] = "shows a talent and hands the raise to the talent's own rule",
+        ["Crickets/Battle/CricketChooser.cs"] = "shows the pots and hands the chosen cricket to the line-up",
+        ["Death/NextLife/SelectTalentDialog.cs"] = "shows the owned talents and hands the choice to the life plan",
+        ["Items/Bag/BagItemDialog.cs"] = "shows a slot of the bag and hands each action to the bag's rules",
+        ["Items/Chest/ChestDialogs.cs"] = "the slider and field by which a sum is picked",
+        ["Items/Chest/WeddingGiftDialog.cs"] = "shows the chest and hands the chosen gift to the wedding gift's rule",
+        ["Items/Circle/ConsignmentDialogs.cs"] = "shows a consignment and hands the terms to the chest",
+        ["Items/CountChoice.cs"] = "the slider by which a count is picked",
+        ["Items/ItemDetails.cs"] = "the lines that describe an item",
+        ["Property/Trade/LotDialogs.cs"] = "the lines and pickers that describe lots of goods",
+        ["Relations/PersonInformation.cs"] = "shows what the player knows of a person",
+        ["Shell/Debugging/DebugDialogs.cs"] = "the debug panel's pickers",
+        ["Shell/PlayerDialogs.cs"] = "shows the player's details",
+    };
+
+    /// <summary>Rule members whose callers hand them the dialog they follow; only that member names the dialog.</summary>
+    private static readonly Dictionary<string, string> s_HandedADialog = new()
+    {
+        ["Simulation/Life.Talents.cs"] = "ExtraRevenueForSaleCheck(",
+        ["Simulation/Person.Birth.cs"] = "Abortion(",
+    };
 
     private static readonly Dictionary<string, string> s_Sources = Directory
         .EnumerateFiles(s_Game, "*.cs", SearchOption.AllDirectories)
@@ -82,8 +87,9 @@ public sealed partial class ShapeTests
     [Fact]
     public void No_rule_class_names_a_dialog()
     {
-        var screens = ScreenFiles().ToHashSet();
+        var screens = ScreenFiles().Concat(s_DialogScreens.Keys).ToHashSet();
         var naming = Offending(DialogName(), file => IsRuleFile(file, screens))
+            .Where(line => !IsHandedADialog(line))
             .GroupBy(line => line[..line.IndexOf(':')])
             .ToDictionary(group => group.Key, group => group.ToList());
 
@@ -93,6 +99,18 @@ public sealed partial class ShapeTests
         Assert.Empty(newcomers);
         // A file that has moved onto the door leaves the list, so that it cannot slip back.
         Assert.Empty(moved);
+    }
+
+    [Fact]
+    public void A_dialog_screen_names_dialogs_and_decides_nothing()
+    {
+        var deciding = Offending(RuleInScreen(), s_DialogScreens.ContainsKey);
+        // A screen that no longer names a dialog is an ordinary class, and leaves the list.
+        var plain = s_DialogScreens.Keys.Where(file => !Offending(DialogName(), each => each == file).Any());
+
+        Assert.Empty(deciding);
+        Assert.Empty(plain);
+        Assert.Empty(s_DialogScreens.Keys.Intersect(s_NotYetThroughTheDoor));
     }
 
     [Fact]
@@ -165,6 +183,9 @@ public sealed partial class ShapeTests
     /// <summary>A rule class is any type that is no screen, outside the dialogs themselves.</summary>
     private static bool IsRuleFile(string file, HashSet<string> screens) =>
         !file.StartsWith("Events/Dialogs/", StringComparison.Ordinal) && !screens.Contains(file);
+
+    private static bool IsHandedADialog(string line) =>
+        s_HandedADialog.TryGetValue(line[..line.IndexOf(':')], out var member) && line.Contains(member);
 
     private static bool IsPanel(string type, Dictionary<string, string> bases)
     {

@@ -34,9 +34,7 @@ public sealed partial class CricketBattlePanel : PanelControl
     {
         var isEnough = Player.Crickets.Count >= CricketTeam.Slots;
         if (!isEnough && showTip)
-            CricketNotice
-                .Ask(T("促织对战"), T("你当前的促织数量不够参与促织对战，请捉满三只再来"))
-                .AddOption(T("确定"));
+            CricketNotice.Ask(T("促织对战"), T("你当前的促织数量不够参与促织对战，请捉满三只再来")).Option(T("确定"));
         return isEnough;
     }
 

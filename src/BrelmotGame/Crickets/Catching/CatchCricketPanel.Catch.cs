@@ -31,11 +31,11 @@ public sealed partial class CatchCricketPanel
         if (m_IsParty && cricket.Level == CricketData.BestLevel)
             CricketNotice
                 .Ask(T("捉促织"), T("你捉到了一品促织，在场的所有人都甘拜下风"), AnimType.Scale)
-                .AddOption(T("确定"), Exit);
+                .Option(T("确定"), Exit);
 
         CricketNotice
             .Present(T("捉促织"), cricket, size: 512)
-            .AddWidget(
+            .Widget(
                 new Column(gap: 8)
                 {
                     new InfoRow(T("品种"), cricket.Name),
@@ -46,8 +46,8 @@ public sealed partial class CatchCricketPanel
                     new InfoRow(T("典价"), new Money(cricket.Price)),
                 }
             )
-            .AddOption(T("放入罐中"), () => Keep(cricket))
-            .AddOption(
+            .Option(T("放入罐中"), () => Keep(cricket))
+            .Option(
                 T("放生"),
                 () => CricketNotice.ConfirmRelease(() => Release(cricket), () => ShowCatchCricketDialog(cricket))
             );

@@ -160,7 +160,7 @@ public sealed partial class CatchCricketPanel : PanelControl
         m_IsPaused = true;
         if (m_IsParty)
         {
-            CricketNotice.Ask(T("捉促织"), T("时间到了！快和别人比比谁捉到的促织厉害")).AddOption(T("确定"), Exit);
+            CricketNotice.Ask(T("捉促织"), T("时间到了！快和别人比比谁捉到的促织厉害")).Option(T("确定"), Exit);
             return;
         }
 

@@ -36,11 +36,11 @@ public sealed class ChooseCatchPlacePanel : PanelControl
         if (!Player.HasEmptyCricketPot)
             CricketNotice
                 .Ask(T("捉促织"), T("你没有足够的促织罐，去买点促织罐吧"))
-                .AddOption(
+                .Option(
                     T("去杂市买"),
                     () => SwitchTo<GroceryStorePanel>(store => store.RefreshItem(GroceryStoreType.PackageStore))
                 )
-                .AddOption(T("确定"));
+                .Option(T("确定"));
         else if (Year.IsFirstDoSomething(YearKeys.CatchCricket))
             GoTo(ground);
         else
@@ -51,11 +51,11 @@ public sealed class ChooseCatchPlacePanel : PanelControl
     {
         var dialog = CricketNotice.Ask(T("捉促织"), T("现今时节已过，无促织可捉，还是明年再来吧"), AnimType.Scale);
         if (Year.CheckFirstDoSomething(YearKeys.CatchCricketAgain))
-            dialog.AddAdOption(
+            dialog.AdOption(
                 T("再次捕捉"),
                 () => SecondChance.Watch(YearKeys.CatchCricketAgain, T("再次捕捉促织"), "播放失败", GoAgain)
             );
-        dialog.AddOption(T("确定"));
+        dialog.Option(T("确定"));
 
         void GoAgain()
         {

@@ -72,7 +72,7 @@ public sealed class CricketCompetitionPanel : PanelControl
                 LevelName,
                 GameUtility.GetCricketCompetitionTypeDesc(Level + 1)
             );
-        CricketNotice.Ask(T("促织大赛{0}", LevelName), rules).AddOption(T("参加比赛"), Enter).AddOption(T("我在看看"));
+        CricketNotice.Ask(T("促织大赛{0}", LevelName), rules).Option(T("参加比赛"), Enter).Option(T("我在看看"));
     }
 
     private static void Enter()

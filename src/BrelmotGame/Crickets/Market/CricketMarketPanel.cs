@@ -29,11 +29,11 @@ public sealed class CricketMarketPanel : PanelControl
 
         CricketNotice
             .Ask(T("摆桌子"), T("当前虫市卖家有{0}户", CricketSaleDesk.DrawRumouredSellers()))
-            .AddText(T("*桌子越大来的卖家就越多，也越容易遇到稀有促织"))
-            .AddOption(T("小方桌 五两"), () => Rent(CricketSaleDeskType.Small))
-            .AddOption(T("长桌 二十五两"), () => Rent(CricketSaleDeskType.Medium))
-            .AddOption(T("大石桌 一百两"), () => Rent(CricketSaleDeskType.Big))
-            .AddOption(T("我再想想"));
+            .Text(T("*桌子越大来的卖家就越多，也越容易遇到稀有促织"))
+            .Option(T("小方桌 五两"), () => Rent(CricketSaleDeskType.Small))
+            .Option(T("长桌 二十五两"), () => Rent(CricketSaleDeskType.Medium))
+            .Option(T("大石桌 一百两"), () => Rent(CricketSaleDeskType.Big))
+            .Option(T("我再想想"));
     }
 
     private void Rent(CricketSaleDeskType size)

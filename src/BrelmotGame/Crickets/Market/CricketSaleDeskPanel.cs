@@ -145,12 +145,12 @@ public sealed class CricketSaleDeskPanel : PanelControl
                 : T("卖家不满意你的出价，将促织拿走了。这个卖家的促织都已经看完了，要看看下一家的货吗？");
             CricketNotice
                 .Ask(T("更换卖家"), question)
-                .AddOption(T("当然"), () => InitCricketSeller(m_SellerNumber + 1))
-                .AddOption(T("不了，收摊吧"), Return);
+                .Option(T("当然"), () => InitCricketSeller(m_SellerNumber + 1))
+                .Option(T("不了，收摊吧"), Return);
         }
         else
         {
-            CricketNotice.Ask(T("收摊"), T("市场已空空荡荡，收摊回家吧。")).AddOption(T("确定"), Return);
+            CricketNotice.Ask(T("收摊"), T("市场已空空荡荡，收摊回家吧。")).Option(T("确定"), Return);
         }
     }
 }

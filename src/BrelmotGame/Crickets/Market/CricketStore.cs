@@ -53,11 +53,11 @@ public static class CricketStore
         void Offer() =>
             CricketNotice
                 .Present(cricket.Name, cricket, size: 350, DialogStyle.Activity)
-                .SetActivityType(ActivitiesType.GroceryMarket)
-                .AddWidget(new CricketInfo(cricket))
-                .AddHorizontalMoney(price, T("售价"))
-                .AddOption(T("购买"), () => Buy(cricket, price, ShowRow))
-                .AddOption(T("我再想想"));
+                .WithIcon(ActivitiesType.GroceryMarket)
+                .Widget(new CricketInfo(cricket))
+                .Money(price, T("售价"))
+                .Option(T("购买"), () => Buy(cricket, price, ShowRow))
+                .Option(T("我再想想"));
     }
 
     private static void Buy(CricketData cricket, long price, Action bought)

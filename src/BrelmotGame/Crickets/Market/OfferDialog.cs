@@ -16,8 +16,8 @@ internal static class OfferDialog
             purse > 0 ? Math.Max(purse, haggle.WantPrice) : 0,
             haggle.WantPrice
         );
-        CricketNotice
-            .Ask(T("出价"), text)
+        Notice
+            .Ask(DialogStyle.Cricket, T("出价"), text)
             .AddHorizontalMoney(haggle.WantPrice, out var offer, T("出价"))
             .AddWidget(picker)
             .AddOption(T("确定"), () => offered(offer.Amount))

@@ -17,20 +17,20 @@ public static class NewLifeDialogs
         {
             var choice = PersonChoice.Grid(heirs);
             dialog
-                .AddWidget(PersonChoice.Scrolling(choice))
-                .AddAdOption(T("继承"), () => Start(talents, choice.HasChoice ? choice.Chosen[0] : heirs[0]));
+                .Widget(PersonChoice.Scrolling(choice))
+                .AdOption(T("继承"), () => Start(talents, choice.HasChoice ? choice.Chosen[0] : heirs[0]));
         }
-        dialog.AddAdOption(T("开始新人生"), () => Start(talents)).AddOption(T("我再想想"));
+        dialog.AdOption(T("开始新人生"), () => Start(talents)).Option(T("我再想想"));
     }
 
     /// <summary>From the menu, whether the player lives or not.</summary>
     public static void ConfirmNewLife(TalentValue talents) =>
         Ask(T("开始新人生"), T("你确定要开始新人生吗？"))
-            .AddAdOption(T("确定"), () => Start(talents))
-            .AddOption(T("我再想想"));
+            .AdOption(T("确定"), () => Start(talents))
+            .Option(T("我再想想"));
 
-    private static DialogObj Ask(string title, string text) =>
-        Notice.Ask(DialogStyle.General, title, text, AnimType.Scale).SetHeader(T("提 示"));
+    private static Question Ask(string title, string text) =>
+        Notice.Pose(DialogStyle.General, title, text, AnimType.Scale).WithHeader(T("提 示"));
 
     private static void Start(TalentValue talents, Person? heir = null)
     {

@@ -25,8 +25,8 @@ public static class HomeSchoolDialogs
                         ? T("你还未有闺塾老师，先为自己寻找一位老师吧")
                         : T("你的老师去世了，要找位新老师才能继续学习")
                 )
-                .AddOption(T("寻找老师"), ChooseTeacherPanel.OpenAlone)
-                .AddOption(T("放弃闺塾"), GiveUp);
+                .Option(T("寻找老师"), ChooseTeacherPanel.OpenAlone)
+                .Option(T("放弃闺塾"), GiveUp);
     }
 
     public static void GiveUp()
@@ -35,10 +35,10 @@ public static class HomeSchoolDialogs
         Notice.TellAndRecord(DialogStyle.General, T("闺塾"), T("你决定不再继续闺塾学习"));
     }
 
-    private static DialogObj Ask(string title, string text) => Notice.Ask(DialogStyle.General, title, text);
+    private static Events.Question Ask(string title, string text) => Notice.Pose(DialogStyle.General, title, text);
 
     private static void Confirm(string question, Action confirmed) =>
-        Ask(T("提示"), question).AddOption(T("确定"), confirmed).AddOption(T("我再想想"), ShowStatus);
+        Ask(T("提示"), question).Option(T("确定"), confirmed).Option(T("我再想想"), ShowStatus);
 
     private static void OfferConversion()
     {
@@ -46,16 +46,16 @@ public static class HomeSchoolDialogs
         foreach (
             var (skill, value) in Player.KnownSkills().OrderByDescending(known => known.Value.Level).Take(SkillsOffered)
         )
-            dialog.AddOption(
+            dialog.Option(
                 T("找与 {0}·{1} 有关职业", skill.Name, value.GetLevelDesc()),
                 () => OfferCareers(skill, value.Level)
             );
-        dialog.AddOption(
+        dialog.Option(
             T("放弃转化"),
             () => Confirm(T("你确定要放弃转化吗？"), () => Life.Instance.SwitchLifeStatus(LifeStatus.UnEmployed))
         );
         if (Player.FemaleSkill.Count > 0)
-            dialog.AddOption(T("我再想想"));
+            dialog.Option(T("我再想想"));
     }
 
     private static void OfferCareers(FemaleSkill skill, int level)
@@ -67,12 +67,12 @@ public static class HomeSchoolDialogs
         Utility.Random.RealRandomList(ordinary);
         foreach (var id in ordinary.Take(OrdinaryCareersOffered))
             Offer(id, isPrefect: false);
-        dialog.AddOption(T("我再想想"));
+        dialog.Option(T("我再想想"));
 
         void Offer(int careerId, bool isPrefect)
         {
             if (DataBase.GetDatabase<CareerDatabase>().FindCareer(careerId) is { } career)
-                dialog.AddOption(
+                dialog.Option(
                     career.Name,
                     () =>
                         Confirm(

@@ -5,11 +5,13 @@ namespace BrelmotGame.Healing.Clinic;
 
 internal static class ClinicDialogs
 {
-    public static DialogObj Tell(string title, string text) =>
-        Notice.Tell(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Hospital);
+    /// <summary>A notice headed by the icon of the clinic, or of the venue given.</summary>
+    public static Question Tell(string title, string text, ActivitiesType venue = ActivitiesType.Hospital) =>
+        Notice.Put(DialogStyle.Activity, title, text).WithIcon(venue);
 
-    public static DialogObj Ask(string title, string text) =>
-        Notice.Ask(DialogStyle.Activity, title, text).SetActivityType(ActivitiesType.Hospital);
+    /// <summary>A question headed by the icon of the clinic, or of the venue given; the caller adds the options.</summary>
+    public static Question Ask(string title, string text, ActivitiesType venue = ActivitiesType.Hospital) =>
+        Notice.Pose(DialogStyle.Activity, title, text).WithIcon(venue);
 
     public static void RefuseCredit(string title, string? text = null) =>
         Notice.ShortOfMoney(ShortOfMoney(title, text));

@@ -28,13 +28,13 @@ public static class Consultation
             ClinicDialogs.Tell(T("看病"), T("你并未得病，无需看诊。"));
             return;
         }
-        var dialog = ClinicDialogs.Ask(T("看病"), T("医馆有如下郎中坐堂，要选哪位为你诊治？")).AddText(Doctor.Grades);
+        var dialog = ClinicDialogs.Ask(T("看病"), T("医馆有如下郎中坐堂，要选哪位为你诊治？")).Text(Doctor.Grades);
         foreach (var doctor in Doctor.DrawThree())
-            dialog.AddOption(
+            dialog.Option(
                 Priced(doctor.IsFamous ? T("名医{0}", doctor.Name) : doctor.Name, doctor.Fee),
                 () => ShowTreatResult(doctor)
             );
-        dialog.AddOption(T("算了"));
+        dialog.Option(T("算了"));
     }
 
     private static string Priced(string label, long price) =>
@@ -46,8 +46,8 @@ public static class Consultation
         {
             ClinicDialogs
                 .Tell(T("诊治失败"), T("你所带银钱不足，付不起{0}的诊金", doctor.Name))
-                .AddHorizontalMoney(doctor.Fee, T("<size=36>诊金</size> "))
-                .AddHorizontalMoney(Player.Money.Value, T("<size=36>剩余银两</size> "));
+                .Money(doctor.Fee, T("<size=36>诊金</size> "))
+                .Money(Player.Money.Value, T("<size=36>剩余银两</size> "));
             return;
         }
         var treatable = ClinicDialogs.Diagnose(Player).FindAll(sick => sick.SickSeverity != SickSeverity.MentalDisease);

@@ -1,3 +1,4 @@
+using BrelmotGame.Events;
 using BrelmotGame.Venues;
 
 namespace BrelmotGame.Healing.Clinic;
@@ -14,9 +15,9 @@ public sealed class MiaoMedicinePanel : PanelControl
 
     private static void LowerPoison() =>
         Ask(T("下蛊"), T("想下什么蛊呢？"))
-            .AddOption(T("生子蛊"))
-            .AddOption(T("延寿蛊"))
-            .AddOption(T("养颜蛊"), CastBeautySpell);
+            .Option(T("生子蛊"))
+            .Option(T("延寿蛊"))
+            .Option(T("养颜蛊"), CastBeautySpell);
 
     private static void CastBeautySpell()
     {
@@ -37,11 +38,11 @@ public sealed class MiaoMedicinePanel : PanelControl
         }
         var dialog = Ask(T("续命"), T("苗医查出你患有以下绝症，是否要进行治疗？"));
         foreach (var name in incurable.Select(sick => sick.Name.ToString()))
-            dialog.AddOption(name, () => Tell(name, T("苗医针对了你的{0}进行了治疗", name)));
+            dialog.Option(name, () => Tell(name, T("苗医针对了你的{0}进行了治疗", name)));
     }
 
-    private static DialogObj Ask(string title, string text) =>
-        ClinicDialogs.Ask(title, text).SetActivityType(ActivitiesType.MartialArtsMuseum);
+    private static Question Ask(string title, string text) =>
+        ClinicDialogs.Ask(title, text, ActivitiesType.MartialArtsMuseum);
 
     private static Shortfall ShortOfMoney(string title, string text) =>
         Shortfall.At(ActivitiesType.MartialArtsMuseum, title, text) with
@@ -50,5 +51,5 @@ public sealed class MiaoMedicinePanel : PanelControl
         };
 
     private static void Tell(string title, string text) =>
-        ClinicDialogs.Tell(title, text).SetActivityType(ActivitiesType.MartialArtsMuseum);
+        ClinicDialogs.Tell(title, text, ActivitiesType.MartialArtsMuseum);
 }

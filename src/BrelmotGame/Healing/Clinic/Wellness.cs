@@ -22,9 +22,9 @@ public static class Wellness
         var price = Utility.Random.GetRandomInclusive(5, 10) * 1000;
         ClinicDialogs
             .Ask(name, T("是否让{1}大夫为你做{0}", name, DataBase.GetDatabase<NameDatabase>().GetRandomDoctorName()))
-            .AddHorizontalMoney(price, T("<size=36>花费</size>"))
-            .AddOption(T("尝试"), () => DoIt(treatment, price))
-            .AddOption(T("算了"));
+            .Money(price, T("<size=36>花费</size>"))
+            .Option(T("尝试"), () => DoIt(treatment, price))
+            .Option(T("算了"));
     }
 
     private static void DoIt(string treatment, long price)

@@ -13,9 +13,11 @@ public static class PrescriptionRecording
     /// <param name="onAnswered">Runs when no further question follows.</param>
     public static void SavePrescription(PrescriptionData prescription, bool isExam = false, Action? onAnswered = null)
     {
-        Ask(T("你已研究出一个新的药方，是否要将其记录在医书上？"))
-            .AddOption(T("确定"), Record)
-            .AddOption(T("算了"), onAnswered);
+        Notice.Put(
+            Ask(T("你已研究出一个新的药方，是否要将其记录在医书上？"))
+                .Option(T("确定"), Record)
+                .Option(T("算了"), onAnswered)
+        );
 
         void Record()
         {
@@ -27,7 +29,7 @@ public static class PrescriptionRecording
             else
             {
                 // Ahead of whatever else is waiting, which may leave for another screen.
-                AskForRoom(prescription, onAnswered).AddFirst();
+                Notice.PutFirst(AskForRoom(prescription, onAnswered));
             }
         }
     }
@@ -46,13 +48,13 @@ public static class PrescriptionRecording
         }
     }
 
-    private static DialogObj AskForRoom(PrescriptionData prescription, Action? onAnswered)
+    private static Question AskForRoom(PrescriptionData prescription, Action? onAnswered)
     {
-        var dialog = Ask(T("医书已然记满，再要记录需撕毁一张药方，要撕毁吗？"))
-            .AddOption(T("好的"), onAnswered + MakeRoom);
+        var question = Ask(T("医书已然记满，再要记录需撕毁一张药方，要撕毁吗？"))
+            .Option(T("好的"), onAnswered + MakeRoom);
         if (Life.Instance.MedicalBookUpTimes > 0)
-            dialog.AddYearlyAdOption(T("造纸术"), YearKeys.GetMedicalBookAds, AddPage, onAnswered);
-        return dialog.AddOption(T("算了"), onAnswered);
+            question.AddYearlyAdOption(T("造纸术"), YearKeys.GetMedicalBookAds, AddPage, onAnswered);
+        return question.Option(T("算了"), onAnswered);
 
         void MakeRoom() => MedicalSkillPanel.ChooseRemove(prescription);
 
@@ -70,5 +72,7 @@ public static class PrescriptionRecording
         }
     }
 
-    private static DialogObj Ask(string text) => Notice.Ask(DialogStyle.Official, T("新的药方"), text, AnimType.Scale);
+    /// <summary>A question not yet put, so that the caller chooses its place in the queue.</summary>
+    private static Question Ask(string text) =>
+        Question.Ask(DialogStyle.Official, T("新的药方"), AnimType.Scale).Text(text);
 }

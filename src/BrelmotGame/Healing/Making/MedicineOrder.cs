@@ -20,9 +20,9 @@ public static class MedicineOrder
         if (herbs.Contains(null))
         {
             Notice
-                .Ask(DialogStyle.Official, T("失败"), T("你包里没有这个材料，换个药方吧"))
+                .Pose(DialogStyle.Official, T("失败"), T("你包里没有这个材料，换个药方吧"))
                 .AddYearlyAdOption(T("紧急库存"), YearKeys.GetMedicinalAds, Start)
-                .AddOption(T("确定"));
+                .Option(T("确定"));
         }
         else if (prescription.Herbs.All(InStock))
         {

@@ -57,9 +57,9 @@ public sealed class SeeDoctorPanel : PanelControl
             columns: 3
         );
         Ask(T("取药"), T("你想取什么药给他治病？"))
-            .AddWidget(new ScrollView { MaxHeight = MedicineListHeight }.Holding([choice]))
-            .AddOption(T("确定"), Administer)
-            .AddOption(T("我再想想"));
+            .Widget(new ScrollView { MaxHeight = MedicineListHeight }.Holding([choice]))
+            .Option(T("确定"), Administer)
+            .Option(T("我再想想"));
 
         void Administer()
         {
@@ -91,11 +91,11 @@ public sealed class SeeDoctorPanel : PanelControl
                 ? T("你想用什么治疗手段来治疗她呢？")
                 : T("你想用什么治疗手段来治疗他呢？");
         var dialog = Ask(T("治疗"), question)
-            .AddOption(T("取药"), () => ChooseMedicine(visit))
-            .AddOption(T("制药"), () => MedicalSkillPanel.OpenIfWritten(this, book => book.ListForPatient(visit)));
+            .Option(T("取药"), () => ChooseMedicine(visit))
+            .Option(T("制药"), () => MedicalSkillPanel.OpenIfWritten(this, book => book.ListForPatient(visit)));
         if (ThisYear.CheckFirstDoSomething(YearKeys.Dispensing))
-            dialog.AddOption(T("配药"), Compose);
-        dialog.AddOption(T("我再想想"));
+            dialog.Option(T("配药"), Compose);
+        dialog.Option(T("我再想想"));
 
         void Compose()
         {

@@ -20,7 +20,7 @@ public static class CareerLadder
         }
         MedicalDialogs
             .Tell(T("{0}职业路线", isOfficer ? T("医官") : T("女医")), Markup.Bold(ShowGetDes(held)))
-            .AddWidget(ladder);
+            .Widget(ladder);
     }
 
     private static string ShowGetDes(IMedicalPost post) =>

@@ -46,13 +46,14 @@ public sealed partial class MedicalOfficerPanel
         if (!ThisYear.CheckFirstDoSomething(YearKeys.ViewCases))
             Tell(T("获取药材"), T("你已经处理了病例或者配过药了，不能出门游历哦！"));
         else if (HasTravelled)
-            Ask(T("游历"), T("今年已经游历过了！"))
+            Notice
+                .Pose(DialogStyle.Official, T("游历"), T("今年已经游历过了！"), AnimType.Scale)
                 .AddYearlyAdOption(T("再次游历"), YearKeys.TravelAgainAd, SetOut, counter: "TravelAgain")
-                .AddOption(T("确定"));
+                .Option(T("确定"));
         else
             Ask(T("获取药材"), T("是否要出门游历？若出门则无法处理病例亦无法制药。"))
-                .AddOption(T("确定"), SetOut)
-                .AddOption(T("那不了"));
+                .Option(T("确定"), SetOut)
+                .Option(T("那不了"));
 
         void SetOut()
         {

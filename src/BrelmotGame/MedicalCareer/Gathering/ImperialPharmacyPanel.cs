@@ -35,7 +35,7 @@ public sealed class ImperialPharmacyPanel : PanelControl
         {
             if (choice.HasChoice)
             {
-                Ask(T("拿取药材"), T("你确定要拿这几种药材吗？")).AddOption(T("确定"), Take).AddOption(T("不了"));
+                Ask(T("拿取药材"), T("你确定要拿这几种药材吗？")).Option(T("确定"), Take).Option(T("不了"));
                 return;
             }
             Life.Instance.YearData.Reopen(YearKeys.OfficerFindMedical);
@@ -113,8 +113,8 @@ public sealed class ImperialPharmacyPanel : PanelControl
     {
         var dialog = Ask(T("寻找药材"), T("请选择希望手下{0}寻找的该药材星级。", subordinate.Person!.Name));
         foreach (var grade in grades)
-            dialog.AddOption(ItemDetails.Stars(grade.Quality), () => Search(grade));
-        dialog.AddOption(T("算了"));
+            dialog.Option(ItemDetails.Stars(grade.Quality), () => Search(grade));
+        dialog.Option(T("算了"));
 
         void Search(MedicinalData grade)
         {

@@ -161,9 +161,9 @@ public sealed class MedicalSkillPanel : PanelControl
     private void OfferPage()
     {
         Notice
-            .Ask(DialogStyle.General, T("造纸术"), T("请造纸大师为医书增加新的一页"))
+            .Pose(DialogStyle.General, T("造纸术"), T("请造纸大师为医书增加新的一页"))
             .AddYearlyAdOption(T("确定"), YearKeys.GetMedicalBookAds, AddPage, offer: T("造纸术"))
-            .AddOption(T("算了"));
+            .Option(T("算了"));
 
         void AddPage()
         {
@@ -176,7 +176,7 @@ public sealed class MedicalSkillPanel : PanelControl
 
     private void AskToReplace(PrescriptionData page, PrescriptionData replacement, Action? onRecorded)
     {
-        Ask(T("撕毁药方"), T("确定要撕毁这张药方吗？")).AddOption(T("确定"), Replace).AddOption(T("算了"));
+        Ask(T("撕毁药方"), T("确定要撕毁这张药方吗？")).Option(T("确定"), Replace).Option(T("算了"));
 
         void Replace()
         {

@@ -46,18 +46,18 @@ public sealed class DelegateUnderPanel : PanelControl
     {
         var person = subordinate.Person!;
         var card = Ask(person.Name, StatusOf(subordinate))
-            .SetHeader(T("手下"))
-            .AddAvatarAfterTitle(person.Avatar)
-            .AddStatBar(subordinate.CureDisease, T("治病能力"))
-            .AddStatBar(subordinate.CollectingHerbs, T("采集草药"))
-            .AddStatBar(subordinate.FindHerbs, T("寻找草药"))
-            .AddStatBar(subordinate.ResearchAbility, T("研究能力"))
-            .AddOption(T("培养"), () => Train(subordinate));
+            .WithHeader(T("手下"))
+            .AvatarAfterTitle(person.Avatar)
+            .StatBar(subordinate.CureDisease, T("治病能力"))
+            .StatBar(subordinate.CollectingHerbs, T("采集草药"))
+            .StatBar(subordinate.FindHerbs, T("寻找草药"))
+            .StatBar(subordinate.ResearchAbility, T("研究能力"))
+            .Option(T("培养"), () => Train(subordinate));
         if (person.Appellation != Appellation.Apprentice)
-            card.AddOption(T("收徒弟"), () => Tutoring.TakeApprentice(person));
+            card.Option(T("收徒弟"), () => Tutoring.TakeApprentice(person));
         if (!subordinate.IsBeDelegate)
-            card.AddOption(T("安排事务"), () => ChooseTask(subordinate));
-        card.AddOption(T("我再想想"));
+            card.Option(T("安排事务"), () => ChooseTask(subordinate));
+        card.Option(T("我再想想"));
     }
 
     private void Train(DelegateUnder subordinate)
@@ -71,14 +71,14 @@ public sealed class DelegateUnderPanel : PanelControl
     private void ChooseTask(DelegateUnder subordinate)
     {
         var post = MedicalPosts.Held;
-        var menu = Ask(T("安排事务"), T("你要安排她做什么？")).AddOption(T("采集草药"), () => Collect(subordinate));
+        var menu = Ask(T("安排事务"), T("你要安排她做什么？")).Option(T("采集草药"), () => Collect(subordinate));
         if (StaffTasks.MayFindHerbs(post))
-            menu.AddOption(T("寻找草药"), () => ShowHerbs(herbs => herbs.SeekMedicinal(subordinate)));
+            menu.Option(T("寻找草药"), () => ShowHerbs(herbs => herbs.SeekMedicinal(subordinate)));
         if (StaffTasks.MayTreat(post))
-            menu.AddOption(T("安排病例"), () => Treat(subordinate));
+            menu.Option(T("安排病例"), () => Treat(subordinate));
         if (StaffTasks.MayResearch(post))
-            menu.AddOption(T("研究药方"), () => ChooseResearch(subordinate));
-        menu.AddOption(T("我再想想"), () => ShowUnderDialog(subordinate));
+            menu.Option(T("研究药方"), () => ChooseResearch(subordinate));
+        menu.Option(T("我再想想"), () => ShowUnderDialog(subordinate));
     }
 
     private void ShowHerbs(Action<ImperialPharmacyPanel> fill) => SwitchTo(fill, PanelType.GetFullPanelAsync);
@@ -106,10 +106,8 @@ public sealed class DelegateUnderPanel : PanelControl
             () => Research(effect)
         ));
         question
-            .AddWidget(
-                new ScrollView { MaxHeight = EffectListHeight }.Holding([new Grid(2, Theme.Gap).Holding(buttons)])
-            )
-            .AddOption(T("不了"));
+            .Widget(new ScrollView { MaxHeight = EffectListHeight }.Holding([new Grid(2, Theme.Gap).Holding(buttons)]))
+            .Option(T("不了"));
 
         void Research(DrugEffect effect)
         {

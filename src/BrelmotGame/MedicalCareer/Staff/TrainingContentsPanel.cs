@@ -19,9 +19,9 @@ public sealed class TrainingContentsPanel : PanelControl
         void Offer() =>
             MedicalDialogs
                 .Ask(training.Name, training.Des)
-                .AddText(T("是否要培养该技术？"))
-                .AddOption(T("是"), Train)
-                .AddOption(T("不了吧"));
+                .Text(T("是否要培养该技术？"))
+                .Option(T("是"), Train)
+                .Option(T("不了吧"));
 
         void Train()
         {
