@@ -25,7 +25,6 @@ public sealed partial class ShapeTests
         "Events/Timeline/EventTimeline.Screen.cs",
         "Events/Timeline/EventTimeline.Showing.cs",
         "Events/Vocabulary/ExtendDialog.cs",
-        "Events/Vocabulary/Influence.Venues.cs",
         "Exams/Exam.Bureau.cs",
         "Exams/HomeSchool/HomeSchoolDialogs.cs",
         "Exams/StudyDialog.cs",
