@@ -1,4 +1,6 @@
 using BrelmotGame.Careers.Justice;
+using BrelmotGame.Events.Checks;
+using BrelmotGame.Foundation.Tasks;
 
 namespace BrelmotGame.Careers;
 
@@ -29,5 +31,26 @@ public static class CareerRows
         at.Pair is var (career, job) && at.Get<CareerDatabase>().FindJob(career, job) is not null
             ? new JobPara(career, job)
             : null
+    );
+
+    /// <summary>A stranger's trade or post, of the kinds that careers keep.</summary>
+    public static readonly ArgumentCheck KnownJob = ArgumentCheck.Of<ChooseCareer>(
+        (job, content) =>
+            (
+                job.JobType switch
+                {
+                    JobType.EarnALiving => content.Get<CareerDatabase>().FindJob(job.CareerId, job.JobId) is not null,
+                    JobType.DutyDifference => content
+                        .Get<GovernmentPostDatabase>()
+                        .FindCareerOfGovernmentPostId(job.CareerId)
+                        ?.FindJob(job.JobId)
+                        is not null,
+                    JobType.GovernmentPost => content.Get<GovernmentPostDatabase>().GetGovernmentPost(job.JobId)
+                        is not null,
+                    _ => true,
+                }
+            )
+                ? null
+                : $"unknown job {job.JobType}/{job.CareerId}/{job.JobId}"
     );
 }

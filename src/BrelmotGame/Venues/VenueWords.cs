@@ -43,4 +43,13 @@ public static class VenueWords
 
     [MethodConfig]
     public static void ToTemple(this Influence influence) => TempleVisit.ShowTemple();
+
+    /// <summary>The companion of the last room visit, whom the pleasure house's own forests speak of.</summary>
+    [MethodConfig]
+    public static WhoreData? TheWhorePerson(this Variable variable)
+    {
+        if (Life.Instance.WhorePerson is null)
+            Log.Error("无此青楼女子");
+        return Life.Instance.WhorePerson;
+    }
 }
