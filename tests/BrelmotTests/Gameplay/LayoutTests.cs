@@ -87,7 +87,6 @@ public sealed partial class LayoutTests
         "Dialog names MedicalCareer",
         "Dialog names Relations",
         "DialogDoor names Healing",
-        "DialogFrame names Sharing",
         "DialogObjExtensions names Marriage",
         "DialogObjExtensions names Property",
         "DialogObjExtensions names Venues",
