@@ -2,6 +2,7 @@ using BrelmotEngine.Pictures;
 using BrelmotEngine.Text;
 using BrelmotFramework.Configuration;
 using BrelmotGame;
+using BrelmotGame.Shell;
 using BrelmotGame.Startup;
 
 namespace BrelmotDesktop;

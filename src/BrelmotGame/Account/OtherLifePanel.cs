@@ -1,5 +1,3 @@
-using BrelmotGame.Marriage;
-
 namespace BrelmotGame.Account;
 
 /// <summary>Every saved life: go back to one, or delete it.</summary>

@@ -1,5 +1,4 @@
 using BrelmotGame.Foundation.Cloud;
-using BrelmotGame.Items;
 
 namespace BrelmotGame.Account;
 

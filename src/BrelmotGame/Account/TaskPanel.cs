@@ -1,5 +1,4 @@
 using BrelmotGame.Foundation.Tasks;
-using BrelmotGame.Items;
 using Task = BrelmotGame.Foundation.Tasks.Task;
 using TaskStatus = BrelmotGame.Foundation.Tasks.TaskStatus;
 

@@ -12,7 +12,7 @@ internal static class PostNotices
     {
         var (person, path, title, area) = Facts(official);
         if (!person.IsSelf())
-            Notice.Record(T("我的{0}为{2}{1}", person.GetAppellationAndName(), title, area));
+            Notice.Record(T("我的{0}为{2}{1}", person.KinAndNameInSentence(), title, area));
         else if (path.Is(JobType.GovernmentPost))
             Announce(T("升职"), T("你因为{0}为{2}{1}", Descriptions.GetRandomPromotedDescription(), title, area));
         else
@@ -32,7 +32,7 @@ internal static class PostNotices
     {
         var (person, path, title, area) = Facts(official);
         if (!person.IsSelf())
-            Notice.Record(T("我的{0}被贬职为{2}{1}", person.GetAppellationAndName(), title, area));
+            Notice.Record(T("我的{0}被贬职为{2}{1}", person.KinAndNameInSentence(), title, area));
         else if (path.Is(JobType.GovernmentPost))
             Announce(T("贬职"), T("你因为{0}为{2}{1}", Descriptions.GetRandomDemotionDescription(), title, area));
         else if (path.GetCareer() is { IsClerk: true })
@@ -55,7 +55,7 @@ internal static class PostNotices
     {
         var (person, path, title, area) = Facts(official);
         if (!person.IsSelf())
-            Notice.Record(T("我的{0}被调任为{2}{1}", person.GetAppellationAndName(), title, area));
+            Notice.Record(T("我的{0}被调任为{2}{1}", person.KinAndNameInSentence(), title, area));
         else if (path.Is(JobType.GovernmentPost))
             Announce(
                 T("平调"),
@@ -73,7 +73,7 @@ internal static class PostNotices
         var (person, _, title, area) = Facts(official);
         if (!person.IsSelf())
         {
-            Notice.Record(T("我的{0}被革去{2}{1}之职", person.GetAppellationAndName(), title, area));
+            Notice.Record(T("我的{0}被革去{2}{1}之职", person.KinAndNameInSentence(), title, area));
             return;
         }
         var text = T("你就职{0}{1}期间，履有劣迹，品行不端，经吏部裁定，罢黜你{0}{1}官职，贬为庶民", area, title);

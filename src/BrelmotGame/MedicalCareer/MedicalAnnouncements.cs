@@ -25,7 +25,7 @@ public static class MedicalAnnouncements
         if (!person.IsSelf())
         {
             HistoryRecord.AddDescribe(
-                T("我的{0}被降职为{2}{1}", person.GetAppellationAndName(), post, Life.Instance.CityData?.Name ?? "")
+                T("我的{0}被降职为{2}{1}", person.KinAndNameInSentence(), post, Life.Instance.CityData?.Name ?? "")
             );
             return;
         }

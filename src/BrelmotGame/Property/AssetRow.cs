@@ -1,5 +1,3 @@
-using BrelmotGame.Items;
-
 namespace BrelmotGame.Property;
 
 /// <summary>A thing owned or on sale, with its price and state at the right.</summary>

@@ -24,7 +24,7 @@ public sealed class MoveToOtherCity(int month, int personId, AreaData gotoCity) 
         Notice.Tell(
             DialogStyle.Activity,
             T("迁居"),
-            T("你的{0}在你的要求下迁居至{1}", person.GetAppellationAndName(), Places.ProvinceName((region, province)))
+            T("你的{0}在你的要求下迁居至{1}", person.KinAndNameInSentence(), Places.ProvinceName((region, province)))
         );
 
         if (person.CareerPath.HasJob())

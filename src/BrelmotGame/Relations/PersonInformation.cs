@@ -1,5 +1,3 @@
-using BrelmotGame.Marriage;
-
 namespace BrelmotGame.Relations;
 
 /// <summary>What the player knows about a person.</summary>

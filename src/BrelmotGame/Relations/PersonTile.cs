@@ -1,5 +1,3 @@
-using BrelmotGame.Marriage;
-
 namespace BrelmotGame.Relations;
 
 /// <summary>A person as one choice among several.</summary>

@@ -1,4 +1,3 @@
-using BrelmotGame.Marriage;
 using BrelmotGame.Relations.Friendship;
 
 namespace BrelmotGame.Relations;

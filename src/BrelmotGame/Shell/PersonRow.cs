@@ -1,5 +1,3 @@
-using BrelmotGame.Marriage;
-
 namespace BrelmotGame.Shell;
 
 /// <summary>A person in a list: portrait, name and a note such as "父亲 · 五十一岁". Children go under the note.</summary>

@@ -1,4 +1,3 @@
-using BrelmotGame.Items;
 using BrelmotGame.Marriage;
 using BrelmotGame.Property.Geography;
 

@@ -1,5 +1,3 @@
-using BrelmotGame.Items;
-
 namespace BrelmotGame.Shell;
 
 /// <summary>A slider under the price that it sets.</summary>

@@ -40,10 +40,9 @@ public static class CountryFounder
     private static void AddCounties(MunicipalityData prefecture)
     {
         var count = Cities.Municipality[prefecture.Id].Number.Random();
-        for (var index = 0; index < count; index++)
+        foreach (var county in Cities.GetVillageData(prefecture, count))
         {
-            var county = Cities.GetVillageData(prefecture.Id);
-            county.Index = index;
+            county.Index = prefecture.VillageData.Count;
             prefecture.VillageData.Add(county);
         }
     }

@@ -69,7 +69,7 @@ public sealed partial class Person
 
     private void EndFriendship()
     {
-        Notice.Record(T("你的{0}跟你绝交了", GetAppellationAndName()));
+        Notice.Record(T("你的{0}跟你绝交了", KinAndNameInSentence()));
         RemoveFriend(Player);
         Player.RemoveFriend(this);
         Player.RemoveApprentice(this);

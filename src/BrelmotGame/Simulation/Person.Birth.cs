@@ -117,12 +117,12 @@ public sealed partial class Person
             }
             else if (IsMarriedToPlayer)
             {
-                Tell(T("你的{0}流产了", GetAppellationAndName()));
+                Tell(T("你的{0}流产了", KinAndNameInSentence()));
                 Mood.Modify(-Mood.Value / 4);
             }
             else
             {
-                Notice.Record(T("你的{0}在生育时发生意外，流产了", GetAppellationAndName()));
+                Notice.Record(T("你的{0}在生育时发生意外，流产了", KinAndNameInSentence()));
             }
 
             if (!isAdultSafety)

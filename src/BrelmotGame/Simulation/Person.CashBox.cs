@@ -58,7 +58,7 @@ public sealed partial class Person
         heir.AddCashBox(chest);
         if (Children.Contains(life.Self))
             HistoryRecord.AddDescribe(
-                heir.IsSelf() ? T("父母决定将钱柜交给我。") : T("父母决定将钱柜给{0}。", heir.GetAppellationAndName())
+                heir.IsSelf() ? T("父母决定将钱柜交给我。") : T("父母决定将钱柜给{0}。", heir.KinAndNameInSentence())
             );
     }
 }

@@ -85,7 +85,7 @@ public sealed partial class Person
         }
         else if (Appellation == Appellation.Concubine)
         {
-            Notice.Record(T("{0}离开了你", GetAppellationAndName()));
+            Notice.Record(T("{0}离开了你", KinAndNameInSentence()));
             PartFrom(Player);
         }
         else if (Player.Son.Count == 0)

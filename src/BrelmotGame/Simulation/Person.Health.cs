@@ -51,7 +51,7 @@ public sealed partial class Person
         var sick = Ailments.GetSick(sickName);
         if (!IsSelf())
         {
-            Notice.Record(T("{0}的{1}已经痊愈了", GetAppellationAndName(), sick?.Name.ToString() ?? sickName));
+            Notice.Record(T("{0}的{1}已经痊愈了", KinAndNameInSentence(), sick?.Name.ToString() ?? sickName));
         }
         else if (sick is not null)
         {
@@ -142,7 +142,7 @@ public sealed partial class Person
         if (IsSelf())
             MyInfluence.Apply(wrong?.CureResults);
         else
-            Notice.Record(T("{0}洗刷了冤屈{1}", GetAppellationAndName(), wrong?.Name.ToString() ?? injusticeName));
+            Notice.Record(T("{0}洗刷了冤屈{1}", KinAndNameInSentence(), wrong?.Name.ToString() ?? injusticeName));
     }
 
     /// <summary>The yearly change of physique, whose ceiling drops with every decade from sixty.</summary>

@@ -119,7 +119,7 @@ public sealed partial class Person
         if (Probability(15))
         {
             (AreaData, NowStayAreaData) = (husband.AreaData, husband.NowStayAreaData);
-            Notice.Record(T("你的{0}跟随夫君，远嫁去了{1}省。", GetAppellationAndName(), ProvinceNameOf(AreaData)));
+            Notice.Record(T("你的{0}跟随夫君，远嫁去了{1}省。", KinAndNameInSentence(), ProvinceNameOf(AreaData)));
         }
         else
         {

@@ -27,7 +27,7 @@ public sealed partial class Person
         if (CareerPath.HasJob())
             CareerPath.GetJob(this);
         if (HasRelationship() && !IsSelf())
-            Notice.Record(T("{0}历经多时终于到了{1}省", GetAppellationAndName(), ProvinceNameOf(AreaData)));
+            Notice.Record(T("{0}历经多时终于到了{1}省", KinAndNameInSentence(), ProvinceNameOf(AreaData)));
         return true;
     }
 

@@ -54,9 +54,10 @@ public sealed partial class Person
 
     /// <summary>Writes a history line in the first person for the player, and with the title for anyone else.</summary>
     private void Relate(string playersLine, string othersLine, string what) =>
-        Notice.Record(IsSelf() ? T(playersLine, what) : T(othersLine, AppellationAndNameInSentence(), what));
+        Notice.Record(IsSelf() ? T(playersLine, what) : T(othersLine, KinAndNameInSentence(), what));
 
-    private string AppellationAndNameInSentence() =>
+    /// <summary>The kinship word and name inside a sentence, as after "my" or "your".</summary>
+    public string KinAndNameInSentence() =>
         Life.Instance.Language != Language.English ? GetAppellationAndName() : $"{AppellationInSentence()} {Name}";
 
     private string SwornTitle() =>

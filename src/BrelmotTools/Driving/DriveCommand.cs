@@ -24,6 +24,7 @@ public static class DriveCommand
           jigsaw (remembers and drags the pieces home) | blanks [LEAVE] (taps the answer, leaving some) | question right|wrong
           crickets GRADE... (a pot for each grade from 1 to 9 with a cricket of it; 0 an empty pot)
           fight (presses 开 始 unless the battle has begun, then 继续 after each duel, until the battle's result shows)
+          where N (N places of the country drawn at random, as county / prefecture / province)
         """;
 
     // Well inside the half second that the next-year button lets pass between two presses.
@@ -86,6 +87,9 @@ public static class DriveCommand
                 return;
             case ["where"]:
                 output.WriteLine($"{game.DescribePlaces()}\n");
+                return;
+            case ["where", var count] when int.TryParse(count, out var places):
+                output.WriteLine($"{game.DrawPlaces(places)}\n");
                 return;
             case ["shot", _, ..]:
                 game.Shot(rest);

@@ -1,3 +1,4 @@
+using BrelmotGame.Foundation;
 using BrelmotGame.Property.Geography;
 
 namespace BrelmotTools.Driving;
@@ -30,5 +31,19 @@ public partial class GameDriver
                 return $"a county of the country's prefecture {prefecture.Index} ({prefecture.Name}) of {province.Name}";
         }
         return "not among the country's prefectures and counties";
+    }
+
+    /// <summary>Places drawn as the game draws a stranger's home, each county named with its prefecture and province.</summary>
+    public string DrawPlaces(int count)
+    {
+        var geography = DataBase.GetDatabase<CityDataBase>();
+        var lines = new List<string>();
+        for (var i = 0; i < count && geography.GerRandomCity() is { } place; i++)
+        {
+            var province = Life.Instance.TheCountry!.Areas[place.RegionIndex].ProvinceData[place.ProvinceIndex];
+            var prefecture = province.MunicipalityData[place.MunicipalityIndex];
+            lines.Add($"{prefecture.VillageData[place.VillageIndex].Name} / {prefecture.Name} / {province.Name}");
+        }
+        return string.Join('\n', lines);
     }
 }

@@ -97,7 +97,7 @@ public sealed class TravelShots : IShots
     private static void ChooseProvince(GameDriver game)
     {
         game.Tap("城门", "离开本省");
-        game.Tap(T("{0}省府城", GoOutOfTownPanel.Destinations().ElementAt(3).Name));
+        game.Tap(GoOutOfTownPanel.Destinations().ElementAt(3).CityName);
     }
 
     private static void SetOut(GameDriver game)

@@ -68,13 +68,13 @@ public static class Donations
             Notice.Tell(
                 DialogStyle.Official,
                 T("捐助"),
-                T("你为{1}省衙门捐赠了{0}，你在此处的好感度提升了。", sum, province.Name)
+                T("你为{1}捐赠了{0}，你在此处的好感度提升了。", sum, province.YamenName)
             );
-            Notice.Record(T("我为{1}省衙门捐赠了{0}", sum, province.Name));
+            Notice.Record(T("我为{1}捐赠了{0}", sum, province.YamenName));
         }
         else
         {
-            Notice.TellAndRecord(DialogStyle.Official, T("捐助"), T("你为{1}省衙门捐赠了{0}。", sum, province.Name));
+            Notice.TellAndRecord(DialogStyle.Official, T("捐助"), T("你为{1}捐赠了{0}。", sum, province.YamenName));
         }
         Player.Purse.Charge(cost);
     }

@@ -1,6 +1,5 @@
 using BrelmotGame.Careers.Governing;
 using BrelmotGame.Crickets.Figures;
-using BrelmotGame.Marriage;
 using BrelmotGame.Venues.Stakes;
 
 namespace BrelmotGame.Crickets.Battle;

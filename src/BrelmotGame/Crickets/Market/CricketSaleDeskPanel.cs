@@ -1,6 +1,5 @@
 using BrelmotGame.Careers.Governing;
 using BrelmotGame.Crickets.Figures;
-using BrelmotGame.Items;
 using BrelmotGame.Marriage;
 
 namespace BrelmotGame.Crickets.Market;

@@ -25,8 +25,8 @@ public static class Bereavement
     internal static void Tell(DialogObj dialog, Person dead, string reason)
     {
         Player.Mood.Modify(Grief);
-        var (kin, age) = (dead.GetAppellationDescribe(), GameUtility.GetAgeToChinese(dead.Age));
-        var deathLine = T("我的{0}去世了，享年{1}岁", dead.GetAppellationAndName(), age);
+        var (kin, age) = (dead.AppellationInSentence(), GameUtility.GetAgeToChinese(dead.Age));
+        var deathLine = T("我的{0}去世了，享年{1}岁", dead.KinAndNameInSentence(), age);
         dialog
             .SetTitle(T("噩耗"))
             .AddText(

@@ -52,7 +52,7 @@ public static class HeritageDistribution
             if (heir.IsSelf())
                 Announce(
                     asset.GetIcon(),
-                    T("你继承了你{0}的{1}", dead.GetAppellationAndName(), GameUtility.TheNamed(asset.Name))
+                    T("你继承了你{0}的{1}", dead.KinAndNameInSentence(), GameUtility.TheNamed(asset.Name))
                 );
         }
         if (assets.Count > 0)
@@ -63,9 +63,9 @@ public static class HeritageDistribution
 
     // The history is the player's own: what the player leaves is "mine", not a kinship title and a name.
     private static string Line(Person dead, Person heir, string what) =>
-        heir.IsSelf() ? T("我继承了{0}的{1}", dead.GetAppellationAndName(), what)
-        : dead.IsSelf() ? T("我的{0}继承了我的{1}", heir.GetAppellationAndName(), what)
-        : T("我的{0}继承了{1}的{2}", heir.GetAppellationAndName(), dead.GetAppellationAndName(), what);
+        heir.IsSelf() ? T("我继承了{0}的{1}", dead.KinAndNameInSentence(), what)
+        : dead.IsSelf() ? T("我的{0}继承了我的{1}", heir.KinAndNameInSentence(), what)
+        : T("我的{0}继承了{1}的{2}", heir.KinAndNameInSentence(), dead.KinAndNameInSentence(), what);
 
     private static void Announce(Sprite picture, string text) =>
         Notice.Put(Question.Tell(DialogStyle.Assets, T("遗产"), AnimType.UpDown).Picture(picture).Text(text));

@@ -24,7 +24,7 @@ public static class Testament
         Notice.Record(
             heir is null
                 ? T("我修改了遗嘱和遗产继承规则，现在是默认继承规则")
-                : T("我指定{0}作为我的遗产继承者", heir.GetAppellationAndName())
+                : T("我指定{0}作为我的遗产继承者", heir.KinAndNameInSentence())
         );
     }
 }

@@ -1,5 +1,3 @@
-using BrelmotGame.Marriage;
-
 namespace BrelmotGame.Death.Tombs;
 
 /// <summary>The stone in its scene, and what is cut into its face.</summary>

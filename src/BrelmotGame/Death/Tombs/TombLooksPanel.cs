@@ -1,5 +1,3 @@
-using BrelmotGame.Items;
-
 namespace BrelmotGame.Death.Tombs;
 
 /// <summary>Leafs through the tombstone looks, to unlock one or to put it to use.</summary>

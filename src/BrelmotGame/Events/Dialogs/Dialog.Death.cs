@@ -1,5 +1,4 @@
 using BrelmotGame.Death.Passing;
-using BrelmotGame.Marriage;
 
 namespace BrelmotGame.Events.Dialogs;
 

@@ -17,7 +17,8 @@ public static class Members
     {
         p => p.Name,
         p => p.FirstName,
-        p => p.LastName,
+        // An English surname is stored with the space that joins it to the given name; a sentence wants the word alone.
+        { nameof(Person.LastName), p => p.LastName.Trim() },
         p => p.StyleName,
         p => p.ProvinceName,
         { "Kin", p => p.GetAppellationDescribe() },

@@ -1,5 +1,3 @@
-using BrelmotGame.Items;
-
 namespace BrelmotGame.Exams.HomeSchool;
 
 /// <summary>An order with its terms; a special one is gilded.</summary>

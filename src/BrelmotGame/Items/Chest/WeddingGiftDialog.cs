@@ -1,4 +1,3 @@
-using BrelmotGame.Marriage;
 using BrelmotGame.Property;
 using BrelmotGame.Property.Houses;
 using BrelmotGame.Property.Vehicles;

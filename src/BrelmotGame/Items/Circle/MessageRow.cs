@@ -1,5 +1,3 @@
-using BrelmotGame.Marriage;
-
 namespace BrelmotGame.Items.Circle;
 
 /// <summary>One message of the circle board: a portrait, a name and a bubble. The player's own stand on the right.</summary>

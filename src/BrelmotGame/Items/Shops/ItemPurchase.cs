@@ -44,6 +44,9 @@ public sealed class ItemPurchase(StoreOffer offer, Action? onBought = null)
             BuyItem(count);
         else if (room > 0)
             OfferWhatFits(room);
+        else if (m_Item is BackpackData first && Player.GetEquipmentData(EquipmentType.Backpack) is null)
+            // With no bag on there is nothing to replace, so the new one goes on as if its slot had been empty.
+            Player.WearBoughtBag(first, () => Pay(1));
         else if (m_Item is BackpackData bag)
             OfferToReplace(bag);
         else

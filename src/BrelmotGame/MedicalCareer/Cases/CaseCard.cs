@@ -1,5 +1,4 @@
 using BrelmotGame.Healing.Pharmacology;
-using BrelmotGame.Marriage;
 
 namespace BrelmotGame.MedicalCareer.Cases;
 

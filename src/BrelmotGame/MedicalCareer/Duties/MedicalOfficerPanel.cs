@@ -1,5 +1,3 @@
-using BrelmotGame.Items;
-
 namespace BrelmotGame.MedicalCareer.Duties;
 
 /// <summary>The desk of a palace medical officer or a clinic's doctor: her post, her progress and her duties.</summary>

@@ -1,5 +1,3 @@
-using BrelmotGame.Items;
-
 namespace BrelmotGame.MedicalCareer.Staff;
 
 /// <summary>The trainings that the player can pay for, in a new order and at new prices each time.</summary>

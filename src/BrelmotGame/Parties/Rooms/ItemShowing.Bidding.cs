@@ -1,5 +1,4 @@
 using BrelmotGame.Crickets;
-using BrelmotGame.Items;
 
 namespace BrelmotGame.Parties.Rooms;
 
@@ -29,7 +28,7 @@ public sealed partial class ItemShowing
         };
         money.SetValue(myBid, mustShowCopper: true);
         visit
-            .AskPaused(T("出价"), T("你可以尝试出价并购买{0}", ItemName))
+            .AskPaused(T("出价"), T("你可以尝试出价并购买{0}", TheItem))
             .PictureAfterTitle(Item.GetIcon())
             .Widget(money)
             .Widget(picker)
@@ -107,9 +106,7 @@ public sealed partial class ItemShowing
 
     private Question AskForBuyer()
     {
-        var dialog = visit
-            .AskPaused(T("决定"), T("你想要将{0}出售给谁？", GameUtility.TheNamed(ItemName)))
-            .PictureAfterTitle(Item.GetIcon());
+        var dialog = visit.AskPaused(T("决定"), T("你想要将{0}出售给谁？", TheItem)).PictureAfterTitle(Item.GetIcon());
         var buyers = dialog.AddChoice(
             m_Bids.OrderByDescending(bid => bid.Price),
             bid =>
@@ -139,11 +136,11 @@ public sealed partial class ItemShowing
     {
         if (bid is null)
         {
-            m_Sequence.InputMessage(host, Utility.Text.Format(Lines.RefuseMessage.GetRandom(), ItemName));
+            m_Sequence.InputMessage(host, Utility.Text.Format(Lines.RefuseMessage.GetRandom(), TheItem));
             return;
         }
         var (price, buyer) = (GameUtility.GetMoneyDesc(bid.Price), Markup.Escape(bid.Bidder.Person.Name));
-        var sold = Utility.Text.Format(Lines.SoldMessage.GetRandom(), ItemName, price, buyer);
+        var sold = Utility.Text.Format(Lines.SoldMessage.GetRandom(), TheItem, price, buyer);
         m_Sequence.InputMessage(host, sold, bid.IsPlayers ? () => Buy(bid.Price) : null);
     }
 

@@ -24,6 +24,9 @@ public sealed partial class ItemShowing(RoomVisit visit, PersonInfo host, ShownI
 
     private bool IsPlayers => host.Person.IsSelf();
     private string ItemName => Markup.Escape(Item.Name);
+
+    // The item as a sentence names it: "the Jade Pendant" in English, the bare name in Chinese.
+    private string TheItem => GameUtility.TheNamed(ItemName);
     private PartyRoom Room => visit.Room;
 
     public IEnumerable<Wait> Play()
@@ -36,7 +39,7 @@ public sealed partial class ItemShowing(RoomVisit visit, PersonInfo host, ShownI
 
         var canAppraisal = IsPlayers || Chance.Percent(50);
         var opening = (canAppraisal ? Lines.AppraisalAndBidMessage : Lines.OnlyBidMessage).GetRandom();
-        opening = Utility.Text.Format(opening, ItemName, GameUtility.GetAgeToChinese(Count));
+        opening = Utility.Text.Format(opening, TheItem, GameUtility.GetAgeToChinese(Count));
         if (IsPlayers)
         {
             visit.Say(opening);

@@ -1,4 +1,3 @@
-using BrelmotGame.Marriage;
 using BrelmotGame.Parties.Rooms;
 
 namespace BrelmotGame.Parties.Screens;

@@ -1,5 +1,3 @@
-using BrelmotGame.Marriage;
-
 namespace BrelmotGame.Parties.Screens;
 
 /// <summary>A room in the overview, with the faces of those in it.</summary>

@@ -1,4 +1,3 @@
-using BrelmotGame.Items;
 using BrelmotGame.Parties.Rooms;
 
 namespace BrelmotGame.Parties.Screens;

@@ -1,5 +1,3 @@
-using BrelmotGame.Items;
-
 namespace BrelmotGame.Property.Antiques;
 
 /// <summary>The government auction: puts the lots on one after another.</summary>

@@ -1,5 +1,3 @@
-using BrelmotGame.Items;
-
 namespace BrelmotGame.Property.Antiques;
 
 /// <summary>One lot from its entrance to its exit. Destroying it stops whatever it was doing.</summary>

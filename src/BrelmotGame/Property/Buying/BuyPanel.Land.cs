@@ -1,4 +1,3 @@
-using BrelmotGame.Items;
 using BrelmotGame.Property.Geography;
 using BrelmotGame.Property.Land;
 

@@ -34,6 +34,21 @@ public sealed partial class CityDataBase
     public VillageData GetVillageData(int municipalityId) =>
         NewCounty(Village.First(row => row.MunicipalityPara.Municipality == municipalityId));
 
+    /// <summary>Counties of that prefecture, each named after a different county of it; no more than it has.</summary>
+    public List<VillageData> GetVillageData(MunicipalityData prefecture, int count)
+    {
+        var row = prefecture.CountyRow >= 0 ? Village[prefecture.CountyRow] : Village[FirstCountyRow(prefecture.Id)];
+        var names = row.FirstWord.ToList();
+        List<VillageData> counties = [];
+        while (counties.Count < count && names.Count > 0)
+        {
+            var name = names[Utility.Random.GetRandom(names.Count)];
+            names.Remove(name);
+            counties.Add(NewCounty(row, name));
+        }
+        return counties;
+    }
+
     /// <summary>A record of a random template of that level, which belongs to no country and has no level itself.</summary>
     public CityData? GetRandomCity(int level)
     {
@@ -85,26 +100,36 @@ public sealed partial class CityDataBase
 
     private MunicipalityData NewPrefecture(Municipality row)
     {
-        var name = T("{0}府", row.FirstWord.GetRandom() + row.SecondWord.GetRandom());
+        var first = row.FirstWord.GetRandom();
+        var name = T("{0}府", first + row.SecondWord.GetRandom());
+        var counties = Village.FindIndex(county =>
+            county.MunicipalityPara.Municipality == row.Id && county.Prefecture == first
+        );
         return FillLocal(
             new MunicipalityData
             {
                 Id = row.Id,
                 Level = CityData.PrefectureLevel,
                 Name = name,
+                CountyRow = counties >= 0 ? counties : FirstCountyRow(row.Id),
             },
             row
         );
     }
 
-    private VillageData NewCounty(Village row)
+    private int FirstCountyRow(int municipalityId) =>
+        Village.FindIndex(row => row.MunicipalityPara.Municipality == municipalityId);
+
+    private VillageData NewCounty(Village row) => NewCounty(row, row.FirstWord.GetRandom());
+
+    private VillageData NewCounty(Village row, string first)
     {
         var prefecture = Municipality[row.MunicipalityPara.Municipality];
         var county = new VillageData
         {
             Id = row.Id,
             Level = CityData.CountyLevel,
-            Name = T("{0}县", row.FirstWord.GetRandom() + row.SecondWord.GetRandom()),
+            Name = T("{0}县", first + row.SecondWord.GetRandom()),
             MunicipalityIndex = prefecture.Id,
         };
         return FillLocal(county, prefecture, divisor: Utility.Random.GetRandomInclusive(10, 50));

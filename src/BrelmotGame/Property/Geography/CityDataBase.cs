@@ -8,10 +8,10 @@ public sealed partial class CityDataBase : Database
     /// <summary>Region 10 is the capital region, and its first province the capital.</summary>
     public List<Region> Regions { get; set; } = [];
 
-    /// <summary>One prefecture row for each province.</summary>
+    /// <summary>One prefecture row for each province, whose first words are the names of its prefectures.</summary>
     public List<Municipality> Municipality { get; set; } = [];
 
-    /// <summary>One county row for each prefecture row.</summary>
+    /// <summary>One county row for each prefecture that a prefecture row names; a row's position is saved with counties.</summary>
     public List<Village> Village { get; set; } = [];
 
     /// <summary>Ids run from 1024.</summary>
@@ -77,7 +77,7 @@ public sealed partial class CityDataBase : Database
         {
             CityData.RegionLevel or CityData.ProvinceLevel => PlaceOf(province, prefectures[0], 0),
             CityData.PrefectureLevel => PlaceOf(province, prefectures[cityData.Index], 0),
-            // All counties of a province share a template id, so only the record itself tells its prefecture.
+            // Two prefectures of a province may share a name and so a county row: only the record tells its prefecture.
             CityData.CountyLevel when prefectures.Find(p => p.VillageData.Contains(cityData)) is { } holder => PlaceOf(
                 province,
                 holder,

@@ -2,12 +2,41 @@ namespace BrelmotGame.Property.Geography;
 
 /// <summary>
 /// A country can be built from the geography, every province has places to live in, and every place that can be drawn
-/// is a whole name written by hand, not one put together from syllables.
+/// is a whole name written by hand, not one put together from syllables: a province of the Qing, a prefecture of its
+/// province and a county of its prefecture.
 /// </summary>
 public sealed class GeographyCheck : IContentCheck
 {
     private const int CapitalRegion = 10;
     private static readonly char[] s_Suffixes = ['省', '府', '县', '厅'];
+
+    /// <summary>The provinces of the Qing, the last ones included; a prefecture or a later name is none of them.</summary>
+    private static readonly HashSet<string> s_QingProvinces =
+    [
+        "直隶",
+        "山东",
+        "山西",
+        "河南",
+        "江苏",
+        "安徽",
+        "江西",
+        "浙江",
+        "福建",
+        "湖北",
+        "湖南",
+        "广东",
+        "广西",
+        "云南",
+        "贵州",
+        "四川",
+        "陕西",
+        "甘肃",
+        "新疆",
+        "奉天",
+        "吉林",
+        "黑龙江",
+        "台湾",
+    ];
 
     public void Check(ContentAudit content)
     {
@@ -29,6 +58,11 @@ public sealed class GeographyCheck : IContentCheck
         foreach (var province in geography.Provinces)
         {
             content.Require(!province.Name.EndsWith('省'), province, "the name must not carry the suffix");
+            content.Require(
+                s_QingProvinces.Contains(province.Name),
+                province,
+                $"'{province.Name}' is no province of the Qing"
+            );
             content.Require(province.SalePlaceName.Length > 0, province, "the shop street needs a name");
             content.Require(
                 province.IsHaveProvinceGovernment || province.NickName.Length > 0,
@@ -49,25 +83,56 @@ public sealed class GeographyCheck : IContentCheck
                     );
         }
 
+        SharedNameFaults(geography).ForEach(fault => content.Fault(fault.Province, fault.What));
+
         foreach (var row in geography.Municipality)
         {
             content.Require(row.Number.x > 0, row, "a prefecture needs at least one county");
-            NameFaults(row.FirstWord, row.SecondWord).ForEach(fault => content.Fault(row, fault));
-            var counties = geography.Village.Where(county => county.MunicipalityPara.Municipality == row.Id).ToList();
-            content.Require(
-                counties.TrueForAll(county => county.FirstWord.Distinct().Count() >= row.Number.y),
-                row,
-                "a prefecture may have more counties than there are names"
-            );
-            content.Require(
-                geography.Village.Count(county => county.MunicipalityPara.Municipality == row.Id) == 1,
-                row,
-                "a prefecture row needs exactly one county row"
-            );
+            NameFaults([.. row.FirstWord.Select(name => name.Source)], row.SecondWord)
+                .ForEach(fault => content.Fault(row, fault));
+            foreach (var prefecture in row.FirstWord)
+                content.Require(
+                    geography.Village.Count(county =>
+                        county.MunicipalityPara.Municipality == row.Id && county.Prefecture == prefecture
+                    ) == 1,
+                    row,
+                    $"'{prefecture.Source}' needs exactly one county row"
+                );
         }
 
         foreach (var row in geography.Village)
+        {
             NameFaults(row.FirstWord, row.SecondWord).ForEach(fault => content.Fault(row, fault));
+            if (geography.Municipality.ElementAtOrDefault(row.MunicipalityPara.Municipality) is not { } prefectures)
+                content.Fault(row, "there is no such prefecture row");
+            else if (!prefectures.FirstWord.Contains(row.Prefecture))
+                content.Fault(row, $"'{row.Prefecture.Source}' is no prefecture of its prefecture row");
+            else if (row.FirstWord.Distinct().Count() < prefectures.Number.y)
+                content.Fault(row, $"'{row.Prefecture.Source}' may have more counties than there are names");
+        }
+    }
+
+    /// <summary>
+    /// A province that has two rows is named apart by the one prefecture that its second row stands for.
+    /// </summary>
+    private static List<(Province Province, string What)> SharedNameFaults(CityDataBase geography)
+    {
+        List<(Province, string)> faults = [];
+        foreach (var rows in geography.Provinces.GroupBy(province => province.Name))
+        foreach (var province in rows)
+        {
+            var prefectures = geography.Municipality.Find(row =>
+                (row.RegionsPara.Region, row.RegionsPara.Province) == province.Key
+            );
+            if (province.Seat.Length == 0)
+            {
+                if (rows.Count(other => other.Seat.Length == 0) > 1)
+                    faults.Add((province, $"two rows are named '{province.Name}' and neither has a seat"));
+            }
+            else if (prefectures?.FirstWord.Select(name => name.Source).SequenceEqual([province.Seat]) != true)
+                faults.Add((province, $"its seat '{province.Seat}' must be its only prefecture"));
+        }
+        return faults;
     }
 
     /// <summary>The first words are whole names, each once and without the suffix; the second word is one empty entry.</summary>

@@ -8,8 +8,8 @@ public sealed class Municipality : AreaTemplate
 
     public RegionsPara RegionsPara { get; set; } = new();
 
-    /// <summary>A name is one first word, one second word and the suffix.</summary>
-    public List<string> FirstWord { get; set; } = [];
+    /// <summary>A name is one first word, one second word and the suffix; each first word has a county row of its own.</summary>
+    public List<LocalText> FirstWord { get; set; } = [];
 
     public List<string> SecondWord { get; set; } = [];
 

@@ -35,6 +35,17 @@ public sealed class Province : NamedAreaTemplate
     /// <summary>The name of its shop street.</summary>
     public string SalePlaceName { get; set; } = "";
 
+    /// <summary>
+    /// Set where the row is one prefecture of its province with a market of its own, and so shares its province's
+    /// name with another row: the prefecture, by which its city and yamen are called.
+    /// </summary>
+    public string Seat { get; set; } = "";
+
+    /// <summary>The city that a traveller sets out for.</summary>
+    public string CityName => Seat.Length > 0 ? T("{0}府城", Seat) : T("{0}省府城", Name);
+
+    public string YamenName => Seat.Length > 0 ? T("{0}府衙门", Seat) : T("{0}省衙门", Name);
+
     /// <summary>What favour, locations and acquisition lists file the province under.</summary>
     public (int, int) Key => (RegionId, Id);
 

@@ -1,4 +1,3 @@
-using BrelmotGame.Marriage;
 using static BrelmotGame.Relations.Telling;
 
 namespace BrelmotGame.Relations.Friendship;

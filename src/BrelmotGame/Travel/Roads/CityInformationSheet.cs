@@ -9,7 +9,7 @@ public sealed class CityInformationSheet : Sheet
     private const float CellWidth = 196;
 
     public CityInformationSheet(Province province)
-        : base(T("{0}省府城", province.Name))
+        : base(province.CityName)
     {
         var route = Route.To(province);
         var cost = province.Key == Places.Stay ? 0 : route.ListedCost;

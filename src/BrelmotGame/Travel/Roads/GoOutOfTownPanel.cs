@@ -47,7 +47,7 @@ public sealed class GoOutOfTownPanel : PanelControl
         };
         return new EntryRow(
             $"{province.ProvinceDivide}",
-            T("{0}省府城", province.Name),
+            province.CityName,
             () => new CityInformationSheet(province).Open(),
             isHere ? T("当前所在地") : T("{0} 消耗{1}点活力值", route.DistanceDes, route.ListedCost).TrimStart()
         )

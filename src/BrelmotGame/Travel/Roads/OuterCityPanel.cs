@@ -44,7 +44,7 @@ public sealed class OuterCityPanel : PanelControl
         m_Screen.SetChildren([
             new EntryRow(
                 "OfficialResidence",
-                T("{0}省衙门", province.Name),
+                province.YamenName,
                 () => SwitchTo<YamenPanel>(yamen => yamen.ShowGovernment(province))
             ),
             new EntryRow("OtherStore", T("杂货铺"), OpenGrocery),

@@ -12,7 +12,7 @@ public sealed class LifeWagerDialog
     private readonly float m_Physique = Life.Instance.Self.Physique.Max;
     private readonly Slider m_Slider = new(0, LifeWager.MostSteps, wholeNumbers: true);
     private readonly Label m_Stake = Theme.Heading("").Centred();
-    private readonly Items.Money m_Prize = new(justify: Align.Center);
+    private readonly Money m_Prize = new(justify: Align.Center);
     private readonly ChoiceGrid<DiceGuess> m_Guesses = new(
         [DiceGuess.Small, DiceGuess.Big, DiceGuess.Triple],
         guess => new CardButton { Theme.Heading(DiceRoll.NameOf(guess)).Centred() },

@@ -1,5 +1,3 @@
-using BrelmotGame.Items;
-
 namespace BrelmotGame.Venues.Inn;
 
 /// <summary>The bill of fare as a chooser. It shows the listed prices; the discount comes off the total.</summary>

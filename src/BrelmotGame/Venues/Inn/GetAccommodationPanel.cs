@@ -1,4 +1,3 @@
-using BrelmotGame.Death;
 using BrelmotGame.Events;
 using BrelmotGame.Relations;
 using static BrelmotGame.Venues.Inn.Innkeeper;

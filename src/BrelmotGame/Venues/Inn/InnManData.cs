@@ -1,5 +1,3 @@
-using BrelmotGame.Marriage;
-
 namespace BrelmotGame.Venues.Inn;
 
 /// <summary>A seated guest: the row, and a person made for it who is neither registered nor saved.</summary>

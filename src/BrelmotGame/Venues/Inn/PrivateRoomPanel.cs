@@ -1,4 +1,3 @@
-using BrelmotGame.Death;
 using BrelmotGame.Items;
 using BrelmotGame.Relations;
 using static BrelmotGame.Venues.Inn.Innkeeper;

@@ -1,4 +1,3 @@
-using BrelmotGame.Marriage;
 using BrelmotGame.Venues.Gambling;
 using BrelmotGame.Venues.Stakes;
 

@@ -1,5 +1,3 @@
-using BrelmotGame.Marriage;
-
 namespace BrelmotGame.Venues.PleasureHouse;
 
 /// <summary>A name tablet on the house's wall, with her likeness on its other side.</summary>

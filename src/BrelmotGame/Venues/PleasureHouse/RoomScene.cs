@@ -1,4 +1,3 @@
-using BrelmotGame.Items;
 using BrelmotGame.Marriage;
 
 namespace BrelmotGame.Venues.PleasureHouse;

@@ -183,7 +183,7 @@ public sealed class CricketJourneyTests
         game.Tap(stock[0], "购买");
         game.DropDialogs();
 
-        BrelmotGame.Game.CenterControl.Save();
+        BrelmotGame.Shell.Game.CenterControl.Save();
         game.Restart();
 
         var kept = Life.Instance.YearData.CricketStore;

@@ -1,3 +1,4 @@
+using BrelmotFramework.Localization;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Events.History;
 using BrelmotGame.Events.Timeline;
@@ -53,6 +54,22 @@ public sealed class TreeWalkTests
         Assert.Equal((Appellation.Friend, 30), (friend.Appellation, friend.Relationship.Value));
         Assert.Equal($"我认识了{friend.Name}", HistoryRecord.Lines[^1]);
         Assert.Equal(["确定"], Dialog.Current!.Labels());
+    }
+
+    [Fact]
+    public void A_surname_fills_an_English_sentence_with_no_space_of_its_own()
+    {
+        using var game = TestGame.Adult(options: new() { Language = Language.English });
+        var dialog = Grove.Play(
+            """
+            - Guid: a
+              Title: 镖头 | The Chief Guard
+              Data: { x: man 30..50 }
+              Content: "镖头{x.LastName}叫停了车。 | The chief guard, {x.LastName}, halts the carts."
+            """
+        )!;
+
+        Assert.Matches(@"^The chief guard, [A-Z][a-z']+, halts the carts\.$", dialog.Texts.Single());
     }
 
     [Fact]

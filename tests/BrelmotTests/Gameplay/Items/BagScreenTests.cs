@@ -32,6 +32,19 @@ public sealed class BagScreenTests
     }
 
     [Fact]
+    public void A_player_with_no_bag_puts_on_the_one_she_buys_without_being_told_there_is_no_room()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female);
+
+        game.Tap("活动", "杂市", "包篓铺", "蓝花包袱", "买");
+
+        Assert.False(game.Sees("行囊空间不足，是否直接替换？"));
+        Assert.True(game.Sees("你背上了蓝花包袱"));
+        game.DropDialogs();
+        Assert.Equal(2055, game.Player.GetEquipmentData(EquipmentType.Backpack)?.Id);
+    }
+
+    [Fact]
     public void Things_are_used_sold_and_discarded_by_pressing()
     {
         using var game = TestGame.Adult(money: 0);

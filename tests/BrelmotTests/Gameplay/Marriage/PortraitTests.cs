@@ -34,16 +34,22 @@ public sealed class PortraitTests
     public void Nobody_scowls_in_wedding_clothes()
     {
         using var game = TestGame.Newborn();
-        var mouths = File.ReadAllText(Path.Combine(ContentFolder.Root, "art/marriage/Avatar.mouths.svg"));
-        foreach (var gender in new[] { Gender.Male, Gender.Female })
-        foreach (var feature in Avatar.AvatarDatabase.GetFacialFeatures(gender, FacialFeaturesType.Mouth))
-        foreach (var stage in new[] { AgeStage.YoungPeople, AgeStage.Middle, AgeStage.Elderly })
+        var art = Path.Combine(ContentFolder.Root, "art/marriage");
+        var kinds = new[]
         {
-            var mouth = new Portrait(stage, default) { Mouth = feature.At(stage) }
-                .InWeddingClothes(gender)
-                .Mouth;
-            Assert.DoesNotContain("Frown", mouth.Name);
-            Assert.Contains($"id=\"{mouth.Name}\"", mouths);
+            (Type: FacialFeaturesType.Mouth, Art: File.ReadAllText($"{art}/Avatar.mouths.svg"), Glum: "Frown"),
+            (Type: FacialFeaturesType.Eye, Art: File.ReadAllText($"{art}/Avatar.eyes.svg"), Glum: "Sad|Worry|Fierce"),
+        };
+        foreach (var gender in new[] { Gender.Male, Gender.Female })
+        foreach (var stage in new[] { AgeStage.YoungPeople, AgeStage.Middle, AgeStage.Elderly })
+        foreach (var kind in kinds)
+        foreach (var feature in Avatar.AvatarDatabase.GetFacialFeatures(gender, kind.Type))
+        {
+            var worn = feature.At(stage);
+            var dressed = new Portrait(stage, default) { Eye = worn, Mouth = worn }.InWeddingClothes(gender);
+            var drawn = kind.Type == FacialFeaturesType.Mouth ? dressed.Mouth : dressed.Eye;
+            Assert.DoesNotMatch(kind.Glum, drawn.Name);
+            Assert.Contains($"id=\"{drawn.Name}\"", kind.Art);
         }
     }
 }

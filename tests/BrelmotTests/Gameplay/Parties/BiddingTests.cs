@@ -1,3 +1,4 @@
+using BrelmotFramework.Localization;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Exams;
 using BrelmotGame.Foundation;
@@ -77,6 +78,25 @@ public sealed class BiddingTests
                     ? line.StartsWith($"【鉴定·{item.Name}】")
                     : PartyMessageConfig.Lines.PraiseMessage.Contains(line)
         );
+    }
+
+    [Fact]
+    public void A_guest_names_the_item_shown_with_its_article_in_English()
+    {
+        using var game = TestGame.Adult(money: Purse, options: new() { Language = Language.English });
+        var visit = game.SitInQuietRoom();
+        visit.Room.PersonDic.RemoveRange(1, visit.Room.PersonDic.Count - 1);
+        var item = GameDriver.MakeItem(Elixir);
+        var sale = RoomVisit.Run(new ItemShowing(visit, visit.Room.PersonDic[0], new ShownItem(item, 1)).Play());
+        Assert.True(game.WaitUntil(() => sale.IsDone, 60));
+
+        // The opening names it always; a refusal or a sale may.
+        var named = visit
+            .PartyMessages.Select(message => message.Content)
+            .OfType<string>()
+            .Where(line => line.Contains(item.Name));
+        Assert.NotEmpty(named);
+        Assert.All(named, line => Assert.Contains("the " + item.Name, line));
     }
 
     [Theory]

@@ -1,5 +1,7 @@
 using BrelmotFramework.Localization;
 using BrelmotGame.Careers;
+using BrelmotGame.Death.Passing;
+using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Property;
 using BrelmotGame.Relations.Friendship;
@@ -175,15 +177,40 @@ public sealed class RelationTests
     }
 
     [Theory]
-    [InlineData(Language.English, "My elder sister {0} has married")]
-    [InlineData(Language.ChineseSimplified, "我的姐姐{0}与")]
-    public void A_relative_is_named_in_the_history_with_a_kinship_word_in_small_letters(Language language, string told)
+    [InlineData(Language.English, "marries", "My elder sister {0} has married")]
+    [InlineData(Language.ChineseSimplified, "marries", "我的姐姐{0}与")]
+    [InlineData(Language.English, "moves", "After a long journey, my elder sister {0} has reached")]
+    [InlineData(Language.ChineseSimplified, "moves", "姐姐{0}历经多时终于到了")]
+    [InlineData(Language.English, "recovers", "My elder sister {0} has recovered from")]
+    [InlineData(Language.English, "dies", "I wept without end at the funeral of my elder sister")]
+    public void A_relative_is_named_in_the_history_with_a_kinship_word_in_small_letters(
+        Language language,
+        string turn,
+        string told
+    )
     {
         using var game = TestGame.Adult(options: new() { Language = language });
         var sister = game.Meet(Appellation.Sister, Gender.Female, 30);
 
-        for (var tries = 0; tries < 200 && sister.Lover is null; tries++)
-            sister.FindLover();
+        switch (turn)
+        {
+            case "marries":
+                for (var tries = 0; tries < 200 && sister.Lover is null; tries++)
+                    sister.FindLover();
+                break;
+            case "moves":
+                var home = sister.AreaData;
+                sister.GotoOtherCity(home.RegionIndex == 0 ? 1 : 0, 0);
+                break;
+            case "recovers":
+                sister.Cure("风寒");
+                break;
+            case "dies":
+                sister.Dead(NaturalDeath.Reason);
+                Dialog.ShowDeathDialog(sister, NaturalDeath.Reason);
+                game.Tap("Attend the funeral");
+                break;
+        }
 
         Assert.Contains(Life.Instance.Records, line => line.Contains(string.Format(told, sister.Name)));
     }

@@ -23,6 +23,35 @@ public sealed class SavedTypesTests
         Assert.True(!faults.Any(), string.Join('\n', faults.Distinct()));
     }
 
+    // Files know a type by its full name, so a saved type moved to another folder, or renamed, strands every old save.
+    [Fact]
+    public void Every_type_a_save_can_hold_keeps_the_name_saves_know_it_by()
+    {
+        var known = File.ReadAllLines(
+                Path.Combine(ContentFolder.Root, "../tests/BrelmotTests/Gameplay/Startup/SavedTypeNames.txt")
+            )
+            .Where(line => line != "" && !line.StartsWith('#'))
+            .ToHashSet();
+        var held = (
+            from owner in s_GameTypes
+            where !owner.ContainsGenericParameters
+            from field in RecordLayout.Of(owner)?.Fields.Values.ToList() ?? []
+            from type in Held(field.FieldType).Prepend(owner)
+            where type.Namespace?.StartsWith("BrelmotGame", StringComparison.Ordinal) == true
+            where type.IsEnum || SavedTypes.IsRecord(type)
+            select type.FullName!
+        ).ToHashSet();
+
+        Assert.True(
+            known.IsSubsetOf(held),
+            "saves know these names, which no saved type bears now: " + string.Join(", ", known.Except(held).Order())
+        );
+        Assert.True(
+            held.IsSubsetOf(known),
+            "add to SavedTypeNames.txt: " + string.Join(", ", held.Except(known).Order())
+        );
+    }
+
     [Fact]
     public void Reading_a_life_back_changes_neither_it_nor_the_life_in_play()
     {

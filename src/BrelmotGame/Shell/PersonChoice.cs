@@ -1,6 +1,4 @@
-using BrelmotGame.Marriage;
-
-namespace BrelmotGame.Death;
+namespace BrelmotGame.Shell;
 
 /// <summary>Portraits to choose one from, inside a dialog. A null entry stands for the rule of custom.</summary>
 internal static class PersonChoice

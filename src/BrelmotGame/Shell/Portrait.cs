@@ -1,4 +1,6 @@
-namespace BrelmotGame.Marriage;
+using BrelmotGame.Marriage;
+
+namespace BrelmotGame.Shell;
 
 /// <summary>All that is drawn of an avatar at one moment. Equal portraits share one cached bitmap.</summary>
 public readonly record struct Portrait(AgeStage Stage, Sprite Head)
@@ -58,10 +60,21 @@ public readonly record struct Portrait(AgeStage Stage, Sprite Head)
         ["Avatar/MouthSnubFrownFlowing"] = "Avatar/MouthSnubSmileStrands",
     };
 
+    /// <summary>Nor does anyone knit sad, worried or fierce brows: the eyes keep their shape under calm brows.</summary>
+    private static readonly Dictionary<string, string> s_WeddingBrows = new()
+    {
+        ["Avatar/EyesBeadSad"] = "Avatar/EyesBeadFlat",
+        ["Avatar/EyesDroopSad"] = "Avatar/EyesDroopFlat",
+        ["Avatar/EyesDroopWorry"] = "Avatar/EyesDroopFlat",
+        ["Avatar/EyesSlitWorry"] = "Avatar/EyesSlitWillow",
+        ["Avatar/EyesStareFierce"] = "Avatar/EyesStareFlat",
+    };
+
     public Portrait InWeddingClothes(Gender gender) =>
         this with
         {
             Body = gender == Gender.Male ? Avatar.AvatarDatabase.GroomClothing : Avatar.AvatarDatabase.BridalClothing,
+            Eye = s_WeddingBrows.GetValueOrDefault(Eye.ToString(), Eye.ToString()),
             Mouth = s_WeddingSmiles.GetValueOrDefault(Mouth.ToString(), Mouth.ToString()),
         };
 

@@ -8,7 +8,7 @@ using BrelmotGame.Death.NextLife;
 using BrelmotGame.Startup;
 using Registry = BrelmotFramework.Registry.Game;
 
-namespace BrelmotGame;
+namespace BrelmotGame.Shell;
 
 /// <summary>The running game: how a host starts it, and how everything in it reaches the services.</summary>
 public static class Game

@@ -1,4 +1,6 @@
-namespace BrelmotGame.Marriage;
+using BrelmotGame.Marriage;
+
+namespace BrelmotGame.Shell;
 
 /// <summary>A portrait on a disc with a gold rim. The disc's colour is its <see cref="Widget.Background"/>.</summary>
 public sealed class AvatarIcon : Widget

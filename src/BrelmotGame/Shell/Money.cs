@@ -1,4 +1,4 @@
-namespace BrelmotGame.Items;
+namespace BrelmotGame.Shell;
 
 /// <summary>An amount as gold, silver and copper beside their coins, or as jade, between a label and a remark.</summary>
 public sealed class Money : Flow
