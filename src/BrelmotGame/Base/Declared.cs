@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace BrelmotGame.Base;
 
-/// <summary>What features declare as public static fields of their public static classes, found by reflection.</summary>
+/// <summary>What features declare as public static fields and methods of their public static classes, found by reflection.</summary>
 public static class Declared
 {
     private static readonly Lazy<Type[]> s_StaticClasses = new(() =>
@@ -21,4 +21,13 @@ public static class Declared
             )
             .Where(field => field.FieldType == typeof(T))
             .Select(field => (T)field.GetValue(null)!);
+
+    /// <summary>Every public static method marked with <typeparamref name="TMark"/>, in no particular order.</summary>
+    public static IEnumerable<MethodInfo> Methods<TMark>()
+        where TMark : Attribute =>
+        s_StaticClasses
+            .Value.SelectMany(type =>
+                type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.DeclaredOnly)
+            )
+            .Where(method => method.IsDefined(typeof(TMark)));
 }

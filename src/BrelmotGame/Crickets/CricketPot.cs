@@ -14,4 +14,7 @@ public sealed class CricketPotData(CricketPot row, long price) : SundriesData(ro
     public CricketData? CricketData { get; set; }
 
     public void NextYear() => CricketData?.NextYear();
+
+    /// <summary>A pot holds a live cricket, so a gift of one goes to the receiver's own keeping.</summary>
+    public override bool StaysWithReceiver() => true;
 }

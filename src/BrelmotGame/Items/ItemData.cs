@@ -38,6 +38,9 @@ public class ItemData
 
     public virtual Sprite GetIcon() => Row?.Icon ?? default;
 
+    /// <summary>Whether a gift of it stays with whoever receives it instead of going into the player's bag.</summary>
+    public virtual bool StaysWithReceiver() => false;
+
     /// <summary>The test by which a bag stacks, counts and removes items.</summary>
     public virtual bool IsSame(ItemData other) => other.Type == Type && other.Id == Id;
 }

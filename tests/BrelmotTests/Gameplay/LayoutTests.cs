@@ -71,6 +71,87 @@ public sealed partial class LayoutTests
         Assert.Empty(named);
     }
 
+    /// <summary>
+    /// The event vocabulary's types that still name a feature, each with the folders it names. Features declare their
+    /// words, rows and checks in their own folders; this list may only shrink.
+    /// </summary>
+    private static readonly string[] s_EventsStillNaming =
+    [
+        "AgeAndPictureCheck names Marriage",
+        "AvatarPart names Marriage",
+        "Condition names Careers",
+        "DescriptionDatabase names Parties",
+        "Dialog names Death",
+        "Dialog names Healing",
+        "Dialog names Marriage",
+        "Dialog names MedicalCareer",
+        "Dialog names Relations",
+        "DialogDoor names Healing",
+        "DialogObjExtensions names Marriage",
+        "DialogObjExtensions names Property",
+        "DialogObjExtensions names Venues",
+        "EventNode names Venues",
+        "EventTimeline names Careers",
+        "EventTimeline names Venues",
+        "ExtendDialog names Marriage",
+        "INoticeDoor names Healing",
+        "Influence names Careers",
+        "Influence names Healing",
+        "Influence names Items",
+        "Influence names Property",
+        "Influence names Venues",
+        "Members names Careers",
+        "Members names Healing",
+        "Members names Marriage",
+        "Members names Property",
+        "Members names Venues",
+        "Notice names Healing",
+        "Question names Marriage",
+        "Question names Venues",
+        "QuestionPart names Marriage",
+        "Shortfall names Property",
+        "Shortfall names Venues",
+        "TreeReader names Venues",
+        "Variable names Careers",
+        "Variable names Marriage",
+        "Variable names MedicalCareer",
+        "Variable names Venues",
+        "YearlyDraw names Careers",
+    ];
+
+    /// <summary>The folders that make up the centre, which the event vocabulary may name.</summary>
+    private static readonly string[] s_Centre = ["Base", "Events", "Foundation", "Shell", "Simulation"];
+
+    [Fact]
+    public void The_event_vocabulary_names_no_feature()
+    {
+        var game = typeof(DataBase).Assembly;
+        var naming = game.GetTypes()
+            .Where(type => InFolder(type, "Events"))
+            .SelectMany(type => Named(type).Select(other => (Type: Outermost(type), Other: other)))
+            .Where(pair =>
+                pair.Other.Assembly == game && FolderOf(pair.Other) is { } folder && !s_Centre.Contains(folder)
+            )
+            .Select(pair => $"{pair.Type.Name} names {FolderOf(pair.Other)}")
+            .Distinct()
+            .Order()
+            .ToList();
+
+        Assert.Empty(naming.Except(s_EventsStillNaming));
+        // A type that no longer names a feature leaves the list, so that it cannot slip back.
+        Assert.Empty(s_EventsStillNaming.Except(naming));
+    }
+
+    private static Type Outermost(Type type) => type.DeclaringType is { } outer ? Outermost(outer) : type;
+
+    private static string? FolderOf(Type type) =>
+        (type.Namespace ?? "").Split('.') switch
+        {
+            ["BrelmotGame"] => "(root)",
+            ["BrelmotGame", var top, ..] => top,
+            _ => null,
+        };
+
     private static bool InFolder(Type type, string folder) =>
         (type.Namespace ?? "").Split('.') is ["BrelmotGame", var top, ..] && top == folder;
 

@@ -20,7 +20,6 @@ public sealed partial class ShapeTests
         "Events/Timeline/EventTimeline.Screen.cs",
         "Events/Timeline/EventTimeline.Showing.cs",
         "Events/Vocabulary/ExtendDialog.cs",
-        "Events/Vocabulary/Influence.Venues.cs",
         "Exams/Exam.Bureau.cs",
         "Items/Chest/HoldingDialog.cs",
         "Items/ItemDialogs.cs",

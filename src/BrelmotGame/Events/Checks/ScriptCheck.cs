@@ -1,14 +1,17 @@
-using BrelmotGame.Careers;
-using BrelmotGame.Foundation.Tasks;
-using BrelmotGame.Items;
-using BrelmotGame.MedicalCareer;
-using BrelmotGame.Parties.Authored;
+using BrelmotGame.Base;
 
 namespace BrelmotGame.Events.Checks;
 
-/// <summary>The rows and tags that conditions and results name, in events and databases alike, all exist.</summary>
+/// <summary>
+/// The rows and tags that conditions and results name, in events and databases alike, all exist; and what features
+/// declare of their own arguments holds.
+/// </summary>
 public sealed class ScriptCheck : IContentCheck
 {
+    private static readonly Lazy<ILookup<Type, ArgumentCheck>> s_Declared = new(() =>
+        Declared.Fields<ArgumentCheck>().ToLookup(check => check.Kind)
+    );
+
     public void Check(ContentAudit content)
     {
         var calls = content.Notes.Places.Keys.OfType<ScriptCall>().ToList();
@@ -19,13 +22,11 @@ public sealed class ScriptCheck : IContentCheck
             {
                 var fault = argument switch
                 {
-                    RowReference row => Fault(row, row.Find(content.Get)),
+                    RowReference row => row.Find(content.Get) is { } found
+                        ? DeclaredFault(found, content)
+                        : $"unknown {row.Type.Name} '{row.Key}'",
                     TagPara tag when !given.Contains(tag) => $"no result adds the tag '{tag.Value}'",
-                    PartyPara party when content.Get<PartyDatabase>().FindPartyConfig(party.Id) is null =>
-                        $"unknown party {party.Id}",
-                    ChooseCareer job when !Exists(job, content) =>
-                        $"unknown job {job.JobType}/{job.CareerId}/{job.JobId}",
-                    _ => null,
+                    _ => DeclaredFault(argument, content),
                 };
                 if (fault is not null)
                     content.Fault(call, fault);
@@ -43,27 +44,9 @@ public sealed class ScriptCheck : IContentCheck
         }
     }
 
-    private static string? Fault(RowReference row, object? found) =>
-        found switch
-        {
-            null => $"unknown {row.Type.Name} '{row.Key}'",
-            ItemPara { ItemId: ItemIds.TravelPermit } => "only the yamen hands out the travel permit",
-            _ => null,
-        };
-
-    private static bool Exists(ChooseCareer job, ContentAudit content) =>
-        job.JobType switch
-        {
-            JobType.EarnALiving => content.Get<CareerDatabase>().FindJob(job.CareerId, job.JobId) is not null,
-            JobType.DutyDifference => content
-                .Get<GovernmentPostDatabase>()
-                .FindCareerOfGovernmentPostId(job.CareerId)
-                ?.FindJob(job.JobId)
-                is not null,
-            JobType.GovernmentPost => content.Get<GovernmentPostDatabase>().GetGovernmentPost(job.JobId) is not null,
-            JobType.MedicalOfficer => content.Get<MedicalOfficerDatabase>().GetMedicalOfficersOfId(job.JobId)
-                is not null,
-            JobType.MedicalJob => content.Get<MedicalOfficerDatabase>().GetMedicalJobOfId(job.JobId) is not null,
-            _ => true,
-        };
+    private static string? DeclaredFault(object argument, ContentAudit content) =>
+        s_Declared
+            .Value[argument.GetType()]
+            .Select(check => check.Fault(argument, content))
+            .FirstOrDefault(fault => fault is not null);
 }

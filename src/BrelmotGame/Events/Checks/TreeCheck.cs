@@ -5,6 +5,9 @@ namespace BrelmotGame.Events.Checks;
 /// <summary>The authoring rules of docs/events.md that concern a whole tree or forest.</summary>
 public sealed partial class TreeCheck : IContentCheck
 {
+    /// <summary>The result that opens the matchmaker, which marriage declares: only men visit, and only grown ones.</summary>
+    public const string MatchmakerWord = "GoToMatcherMaker";
+
     public void Check(ContentAudit content)
     {
         var trees = content.Forests.Values.SelectMany(forest => forest.Trees).Distinct().ToList();
@@ -54,7 +57,7 @@ public sealed partial class TreeCheck : IContentCheck
             )
         )
             yield return "posts go to grown men: say For: Male and Age >= 18";
-        if (!isForMen && results.Exists(result => result.Name == nameof(Influence.GoToMatcherMaker)))
+        if (!isForMen && results.Exists(result => result.Name == MatchmakerWord))
             yield return "only men visit the matchmaker: say For: Male";
         if (
             !isForAdults

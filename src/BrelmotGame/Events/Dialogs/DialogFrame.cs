@@ -1,4 +1,4 @@
-using BrelmotGame.Sharing;
+using BrelmotGame.Base;
 
 namespace BrelmotGame.Events.Dialogs;
 
@@ -6,6 +6,8 @@ namespace BrelmotGame.Events.Dialogs;
 internal sealed class DialogFrame : Widget
 {
     private const float HeaderHeight = 72;
+
+    private static readonly Lazy<DialogCorner?> s_Corner = new(() => Declared.Fields<DialogCorner>().SingleOrDefault());
 
     private readonly DialogObj m_Dialog;
     private readonly DialogStyleData m_Look;
@@ -32,7 +34,7 @@ internal sealed class DialogFrame : Widget
                 m_Icon,
                 m_Header,
                 new Spacer(),
-                new SharePill(),
+                s_Corner.Value?.Make(),
                 dialog.DialogType == DialogType.CloseDestroy ? IconButton.Close(dialog.Close) : null,
             },
             m_Content,

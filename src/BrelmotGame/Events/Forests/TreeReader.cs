@@ -84,8 +84,7 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
             variable.Variable == TreeVariables.Courtesan || variable.MemberName == nameof(Person.Sex)
         )
         || node.Calls.Any(call =>
-            call.NamesOwn(nameof(Person.Sex))
-            || call.Name is nameof(Influence.GoToWhoreHouse) or nameof(Influence.GoToMatcherMaker)
+            call.NamesOwn(nameof(Person.Sex)) || call.Name is "GoToWhoreHouse" or Checks.TreeCheck.MatchmakerWord
         );
 
     private List<string> ReadForests(Gender? gender)

@@ -21,7 +21,7 @@ public sealed class TreeVariables
         ["Granddaughter"] = new(nameof(Variable.MyRandomGranddaughter)),
         ["Grandchild"] = new(nameof(Variable.MyRandomGrandchild)),
         ["Aide"] = new(nameof(Variable.TheDelegateUnder)),
-        [Courtesan] = new(nameof(Variable.TheWhorePerson)),
+        [Courtesan] = new("TheWhorePerson"),
     };
 
     public Dictionary<string, VariableMethod> Data { get; } = new() { [Me] = s_ReadyMade[Me] };

@@ -1,12 +1,5 @@
 using System.Collections.Concurrent;
-using BrelmotGame.Careers;
-using BrelmotGame.Careers.Justice;
-using BrelmotGame.Exams;
-using BrelmotGame.Healing;
-using BrelmotGame.Items;
-using BrelmotGame.Property.Geography;
-using BrelmotGame.Property.Houses;
-using BrelmotGame.Property.Land;
+using BrelmotGame.Base;
 
 namespace BrelmotGame.Events.Scripting;
 
@@ -19,55 +12,11 @@ public sealed record RowReference(Type Type, string Key)
 {
     private static readonly ConcurrentDictionary<Type, Database> s_InChinese = [];
 
-    private static readonly Dictionary<Type, Func<Lookup, object?>> s_Finders = new()
-    {
-        [typeof(SickPara)] = at =>
-            at.Find(
-                (SickDatabase db) => db.Sicks,
-                row => (row.InstanceID, row.Name.Source),
-                id => new SickPara { SickId = id }
-            ),
-        [typeof(InjusticePara)] = at =>
-            at.Find(
-                (InjusticeDatabase db) => db.Injustices,
-                row => (row.InstanceID, row.Name.Source),
-                id => new InjusticePara(id)
-            ),
-        [typeof(ItemPara)] = at => at.Find((ItemDatabase db) => db.GetAll(), row => (row.Id, row.Name), ItemPara.Of),
-        [typeof(CareerPara)] = at =>
-            at.Find((CareerDatabase db) => db.CareerTree, row => (row.Id, row.Name), id => new CareerPara(id)),
-        [typeof(GovernmentPostPara)] = at =>
-            at.Find(
-                (GovernmentPostDatabase db) => db.GovernmentPosts,
-                row => (row.Id, row.Name),
-                id => new GovernmentPostPara(id)
-            ),
-        [typeof(FieldsPara)] = at =>
-            at.Find((FieldsDatabase db) => db.Fields, row => (row.ID, row.Name), id => new FieldsPara { Field = id }),
-        [typeof(FemaleSkillPara)] = at =>
-            at.Find(
-                (FemaleSkillsDatabase db) => db.FemaleSkillTypes.SelectMany(type => type.FemaleSkills),
-                row => (row.Id, row.Name),
-                id => new FemaleSkillPara { FemaleSkillId = id }
-            ),
-        [typeof(JobPara)] = at =>
-            at.Pair is var (career, job) && at.Get<CareerDatabase>().FindJob(career, job) is not null
-                ? new JobPara(career, job)
-                : null,
-        [typeof(RealEstatePara)] = at =>
-            at.Pair is var (developer, house)
-            && at.Get<RealEstateDatabase>().FindRealEstate(developer, house) is not null
-                ? new RealEstatePara { Developers = developer, RealEstate = house }
-                : null,
-        [typeof(RegionsPara)] = at =>
-            at.Pair is var (region, province)
-            && at.Get<CityDataBase>().Regions.ElementAtOrDefault(region)?.Provinces.ElementAtOrDefault(province)
-                is not null
-                ? new RegionsPara { Region = region, Province = province }
-                : null,
-    };
+    private static readonly Lazy<Dictionary<Type, Func<RowLookup, object?>>> s_Finders = new(() =>
+        Declared.Fields<RowFinder>().ToDictionary(finder => finder.Para, finder => finder.Find)
+    );
 
-    public static bool CanName(Type type) => s_Finders.ContainsKey(type);
+    public static bool CanName(Type type) => s_Finders.Value.ContainsKey(type);
 
     /// <exception cref="KeyNotFoundException">There is no such row.</exception>
     public object Resolve() =>
@@ -79,31 +28,5 @@ public sealed record RowReference(Type Type, string Key)
         ) ?? throw new KeyNotFoundException($"unknown {Type.Name} '{Key}'");
 
     /// <summary>The argument for the row, or null when the databases, which must be in simplified Chinese, lack it.</summary>
-    public object? Find(Func<Type, Database> databases) => s_Finders[Type](new Lookup(Key, databases));
-
-    private sealed class Lookup(string key, Func<Type, Database> databases)
-    {
-        /// <summary>A key of two ids, such as "2/0".</summary>
-        public (int, int)? Pair =>
-            key.Split('/') is [var first, var second]
-            && int.TryParse(first, out var x)
-            && int.TryParse(second, out var y)
-                ? (x, y)
-                : null;
-
-        public TDatabase Get<TDatabase>()
-            where TDatabase : Database => (TDatabase)databases(typeof(TDatabase));
-
-        public object? Find<TDatabase, TRow>(
-            Func<TDatabase, IEnumerable<TRow>> rows,
-            Func<TRow, (int Id, string Name)> identify,
-            Func<int, object> make
-        )
-            where TDatabase : Database =>
-            rows(Get<TDatabase>())
-                .Select(identify)
-                .Where(row => row.Name == key || row.Id.ToString() == key)
-                .Select(row => make(row.Id))
-                .FirstOrDefault();
-    }
+    public object? Find(Func<Type, Database> databases) => s_Finders.Value[Type](new RowLookup(Key, databases));
 }

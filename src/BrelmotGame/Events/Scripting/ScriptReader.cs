@@ -39,7 +39,7 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
         var name = NextWord();
         if (!Function<TVocabulary>.Methods.TryGetValue(name, out var method))
             throw Fault($"'{text}' is no short form, and {typeof(TVocabulary).Name} has no method '{name}'");
-        var parameters = method.GetParameters();
+        var parameters = Function<TVocabulary>.Written(method);
         var arguments = Array.ConvertAll(
             parameters,
             parameter => Shared(ReadArgument(parameter, isLast: parameter == parameters[^1]))

@@ -1,4 +1,3 @@
-using BrelmotGame.Crickets;
 using BrelmotGame.Items;
 using BrelmotGame.Property;
 using BrelmotGame.Property.Houses;
@@ -83,7 +82,7 @@ public sealed partial class Influence
         }
     }
 
-    /// <summary>As many as the player's bag has room for. Only a cricket pot stays out of the bag and with the receiver.</summary>
+    /// <summary>As many as the player's bag has room for. What stays with the receiver (a cricket pot) keeps out of the bag.</summary>
     private static void Deliver(Person receiver, ItemPara itemPara, int wanted)
     {
         var item =
@@ -92,7 +91,7 @@ public sealed partial class Influence
         var count = Math.Min(wanted, Player.Backpack.FreeCount(item));
         if (count <= 0)
             return;
-        if (item is CricketPotData)
+        if (item.StaysWithReceiver())
         {
             receiver.GetItem(item, count);
             return;

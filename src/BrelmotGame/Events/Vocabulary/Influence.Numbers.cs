@@ -1,4 +1,3 @@
-using BrelmotGame.Exams;
 using BrelmotGame.Venues.PleasureHouse;
 
 namespace BrelmotGame.Events.Vocabulary;
@@ -58,10 +57,6 @@ public sealed partial class Influence
     [MethodConfig(MethodConfigType.Database)]
     public void ChangedRandomUpperLimitOfLife([MemberOfType<OnFloatChanged>] SelfPersonData person, Vector2Int value) =>
         ChangedUpperLimitOfLife(person, value.Random());
-
-    [MethodConfig(MethodConfigType.Database)]
-    public void InfluencePersonSelfFemaleSkill(FemaleSkillPara femaleSkillPara, int value) =>
-        m_Person.FemaleSkill.GetValueOrDefault(femaleSkillPara.FemaleSkillId)?.Modify(value);
 
     private static bool IsForAdultsOnly(object owner, string memberName) =>
         owner is Person { IsAdult: false } && memberName == nameof(Person.Sex);

@@ -7,6 +7,9 @@ public sealed partial class Influence(Person person)
 
     private readonly Person m_Person = person;
 
+    /// <summary>The person whom the results change: in an event the player, in a row the one it is tested on.</summary>
+    public Person Person => m_Person;
+
     private static Person Player => Life.Instance.Self;
 
     /// <summary>Runs the results of an event. One whose person is missing does nothing.</summary>

@@ -1,8 +1,3 @@
-using BrelmotGame.Parties;
-using BrelmotGame.Parties.Authored;
-using BrelmotGame.Parties.Screens;
-using BrelmotGame.Venues.PleasureHouse;
-
 namespace BrelmotGame.Events.Vocabulary;
 
 /// <summary>The persons and records that a tree can speak of. Each gives null when nobody fits.</summary>
@@ -63,14 +58,6 @@ public sealed partial class Variable
     [MethodConfig]
     public Person? MyRandomGrandchild() => Any(LivingGrandchildren);
 
-    [MethodConfig]
-    public WhoreData? TheWhorePerson()
-    {
-        if (Life.Instance.WhorePerson is null)
-            Log.Error("无此青楼女子");
-        return Life.Instance.WhorePerson;
-    }
-
     /// <summary>One draw among the subordinates: a dead one gives nobody.</summary>
     [MethodConfig]
     public Person? TheDelegateUnder()
@@ -79,15 +66,6 @@ public sealed partial class Variable
         if (staff.Count > 0 && staff.GetRandom().Person is { IsDeath: false } person)
             return person;
         Log.Warning(staff.Count == 0 ? "无手下" : "无手下或者手下死亡");
-        return null;
-    }
-
-    [MethodConfig]
-    public Party? GenerateParty(PartyPara party)
-    {
-        if (DataBase.GetDatabase<PartyDatabase>().FindPartyConfig(party.Id) is { } config)
-            return ChoosePartyPanel.GenerateParty(config, party.IsOpen);
-        Log.Error($"No party has the id {party.Id}");
         return null;
     }
 

@@ -81,6 +81,23 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains("content/events/Teahose.yaml:1: the game asks for no forest 'Teahose'", output.ToString());
     }
 
+    /// <summary>Rows, parties and posts are found and checked by what their features declare.</summary>
+    [Theory]
+    [InlineData("Results: [sick 无名之症]", "unknown SickPara '无名之症'")]
+    [InlineData("Results: [GiveField 99 2]", "unknown FieldsPara '99'")]
+    [InlineData("Data: { p: GenerateParty 9/open }", "unknown party 9")]
+    [InlineData("Data: { x: MyRandomStrangerOnJob Male 30..40 EarnALiving/1/99 }", "unknown job EarnALiving/1/99")]
+    [InlineData("Data: { x: MyRandomStrangerOnJob Male 30..40 MedicalJob/0/99 }", "unknown job MedicalJob/0/99")]
+    public void A_word_that_names_what_content_lacks_is_pinpointed(string keys, string fault)
+    {
+        var events = Directory.CreateDirectory(Path.Combine(Content, "events")).FullName;
+        File.WriteAllText(Path.Combine(events, "News.yaml"), $"- Guid: a\n  Title: 闻 | News\n  {keys}\n");
+        var output = new StringWriter();
+
+        Assert.Equal(1, CheckCommand.Run(Content, output));
+        Assert.Contains($"content/events/News.yaml:3: {fault}", output.ToString());
+    }
+
     private void Write(string name, string yaml) =>
         File.WriteAllText(
             Path.Combine(Directory.CreateDirectory(Path.Combine(Content, "data")).FullName, $"{name}.yaml"),

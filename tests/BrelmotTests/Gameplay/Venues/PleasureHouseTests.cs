@@ -1,5 +1,6 @@
 using BrelmotEngine.Input;
 using BrelmotGame.Foundation;
+using BrelmotGame.Venues;
 using BrelmotGame.Venues.PleasureHouse;
 
 namespace BrelmotTests.Gameplay.Venues;
