@@ -80,10 +80,17 @@ public sealed partial class Dialog : MonoSingleton<Dialog>
     protected override void Update() => Advance();
 
     /// <summary>
-    /// Puts the head of the queue on screen. It runs as soon as a dialog closes, not only at the next frame, because a
-    /// window hands over a frame's input at once: a press that follows the closing key must find the next dialog there,
-    /// or the screen beneath, and not a backdrop with nothing on it.
+    /// Does what a press on a dialog does, and then puts the head of the queue on screen at once rather than at the next
+    /// frame: a window hands over a frame's input in one round, so a press that follows the closing key must find the next
+    /// dialog there, or the screen beneath, and not a backdrop with nothing on it. The press closes its dialog and runs
+    /// its callback first, so that what the callback puts at the front of the queue comes before what was waiting.
     /// </summary>
+    public static void Press(Action press)
+    {
+        press();
+        Instance.Advance();
+    }
+
     private void Advance()
     {
         while (m_List.First is { Value.IsClosed: true })
@@ -101,8 +108,6 @@ public sealed partial class Dialog : MonoSingleton<Dialog>
     {
         Queuing?.Invoke();
         m_List.Remove(dialog);
-        dialog.Closed -= Advance;
-        dialog.Closed += Advance;
         return m_List;
     }
 }

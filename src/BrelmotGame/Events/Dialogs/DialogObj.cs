@@ -72,8 +72,11 @@ public sealed class DialogObj : DialogPart
     {
         if (IsClosed || DialogType != DialogType.AnywhereDestroy)
             return;
-        Close();
-        CustomAction?.Invoke();
+        Dialog.Press(() =>
+        {
+            Close();
+            CustomAction?.Invoke();
+        });
     }
 
     public void DisableAllOptions() => m_Options.ForEach(option => option.Interactable = false);

@@ -44,11 +44,14 @@ public sealed class DialogOption(DialogObj dialog, string label, Action? callbac
     {
         if (!Interactable || dialog.IsClosed)
             return;
-        if (closesDialog)
+        Dialog.Press(() =>
         {
-            dialog.DisableAllOptions();
-            dialog.Close();
-        }
-        callback?.Invoke();
+            if (closesDialog)
+            {
+                dialog.DisableAllOptions();
+                dialog.Close();
+            }
+            callback?.Invoke();
+        });
     }
 }
