@@ -77,6 +77,17 @@ saves="$user_folder/AppData/Local/Brelmot"
 windows_shown() { xdotool search --onlyvisible --pid "$game" 2>/dev/null; }
 window_id() { windows_shown | head -1; }
 has_window() { [ -n "$(window_id)" ]; }
+# A message box is the one short window; the game's is taller than the screen is wide.
+box_id() {
+  local id
+  for id in $(windows_shown); do
+    local HEIGHT=0
+    eval "$(xdotool getwindowgeometry --shell "$id" 2>/dev/null)"
+    [ "$HEIGHT" -gt 0 ] && [ "$HEIGHT" -lt 300 ] && echo "$id" && return 0
+  done
+  return 1
+}
+box_shown() { [ "$(windows_shown | wc -l)" -ge 2 ] || box_id >/dev/null; }
 is_running() { kill -0 "$game" 2>/dev/null; }
 has_exited() { ! is_running; }
 
@@ -154,10 +165,11 @@ echo "windows: with no Chinese font" >&2
 start
 await has_window || fail "no window appeared without a Chinese font"
 # The message box is a window of its own, over the game's.
-await test "$(windows_shown | wc -l)" -ge 2 || fail "no message box said that a font is missing"
+# Wine does not always map the game's own window before the box, so the box is known by its size as well.
+await box_shown || fail "no message box said that a font is missing"
 picture
 pnmtopng <"$work/picture.ppm" >"$shots/NoFont.png"
-xdotool key --window "$(windows_shown | tail -1)" Return 2>/dev/null
+xdotool key --window "$(box_id || windows_shown | tail -1)" Return 2>/dev/null
 code=0
 ended || code=$?
 [ "$code" -eq 1 ] || fail "without a Chinese font the game exited with $code, not 1"
