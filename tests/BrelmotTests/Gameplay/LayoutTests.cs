@@ -85,7 +85,6 @@ public sealed partial class LayoutTests
         "Dialog names Healing",
         "Dialog names Marriage",
         "Dialog names MedicalCareer",
-        "Dialog names Relations",
         "DialogDoor names Healing",
         "DialogObjExtensions names Marriage",
         "DialogObjExtensions names Property",
