@@ -96,7 +96,6 @@ public sealed partial class LayoutTests
         "INoticeDoor names Healing",
         "Influence names Careers",
         "Influence names Healing",
-        "Influence names Items",
         "Influence names Property",
         "Influence names Venues",
         "Members names Careers",
