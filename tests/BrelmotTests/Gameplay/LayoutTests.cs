@@ -84,7 +84,6 @@ public sealed partial class LayoutTests
         "Dialog names Death",
         "Dialog names Healing",
         "Dialog names Marriage",
-        "Dialog names MedicalCareer",
         "DialogDoor names Healing",
         "DialogObjExtensions names Marriage",
         "DialogObjExtensions names Property",
@@ -110,10 +109,6 @@ public sealed partial class LayoutTests
         "Shortfall names Property",
         "Shortfall names Venues",
         "TreeReader names Venues",
-        "Variable names Careers",
-        "Variable names Marriage",
-        "Variable names MedicalCareer",
-        "Variable names Venues",
         "YearlyDraw names Careers",
     ];
 
