@@ -7,6 +7,17 @@ namespace BrelmotGame.MedicalCareer;
 /// <summary>What content may write of the medical posts.</summary>
 public static class MedicalWords
 {
+    /// <summary>One draw among the subordinates: a dead one gives nobody.</summary>
+    [MethodConfig]
+    public static Person? TheDelegateUnder(this Variable variable)
+    {
+        var staff = Life.Instance.DelegateUnder;
+        if (staff.Count > 0 && staff.GetRandom().Person is { IsDeath: false } person)
+            return person;
+        Log.Warning(staff.Count == 0 ? "无手下" : "无手下或者手下死亡");
+        return null;
+    }
+
     /// <summary>A stranger who holds a palace or clinic post that the database has.</summary>
     public static readonly ArgumentCheck KnownPost = ArgumentCheck.Of<ChooseCareer>(
         (job, content) =>

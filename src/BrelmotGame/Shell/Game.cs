@@ -11,7 +11,7 @@ using Registry = BrelmotFramework.Registry.Game;
 namespace BrelmotGame.Shell;
 
 /// <summary>The running game: how a host starts it, and how everything in it reaches the services.</summary>
-public static class Game
+public static partial class Game
 {
     public static SettingComponent Setting => Registry.Require<SettingComponent>();
     public static LocalizationComponent Localization => Registry.Require<LocalizationComponent>();

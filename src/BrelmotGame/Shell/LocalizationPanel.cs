@@ -26,6 +26,25 @@ public sealed class LocalizationPanel : PanelControl
         Game.Setting.SetInt(language.ToString(), 1);
     }
 
+    /// <summary>Asks which language to play in, as the game opens with no life to take up.</summary>
+    public static void OfferLanguages()
+    {
+        var dialog = DialogStylePrefab
+            .Dialog(DialogType.OptionDestroy, DialogStyle.General, AnimType.UpDown)
+            .SetHeader(T("提示"))
+            .SetTitle(T("选择语言"))
+            .AddText(T("请选择系统语言"))
+            .AddLast();
+        foreach (var language in Game.Localization.SupportLanguages)
+            dialog.AddOption(GameUtility.TextShow(language) ?? $"{language}", () => Choose(language));
+
+        static void Choose(Language language)
+        {
+            if (language != Game.Localization.Language)
+                ChangedLanguage(language, null);
+        }
+    }
+
     protected override Widget Build() =>
         new ListScreen(T("语言"), Return).Holding(Game.Localization.SupportLanguages.Select(LanguageRow));
 

@@ -1,7 +1,5 @@
 using BrelmotFramework.Markets;
 using BrelmotFramework.Settings;
-using BrelmotGame.Death.NextLife;
-using BrelmotGame.Sharing;
 using Registry = BrelmotFramework.Registry.Game;
 
 namespace BrelmotGame.Startup;
@@ -110,7 +108,7 @@ public sealed class StartupSequence(LaunchOptions options) : Component
         try
         {
             preloads.ThrowIfFailed();
-            OpenMainScreen();
+            Game.OpenMainScreen();
             return true;
         }
         catch (Exception e)
@@ -119,38 +117,6 @@ public sealed class StartupSequence(LaunchOptions options) : Component
             Game.Toast.MakeText(FailureText);
             State = StartupState.Failed;
             return false;
-        }
-    }
-
-    private static void OpenMainScreen()
-    {
-        _ = HistoryRecord.Instance;
-        _ = EventTimeline.Instance;
-        _ = MainCanvasPanel.Instance;
-        Stage.Current[Layer.Notices].Add(new EventBanner());
-        if (SerializableSaveData.HasInstance() && Life.HasInstance() && Life.Instance.HasPlayer)
-            return;
-
-        StartLife.Open();
-        if (Game.MarketPlatform == MarketPlatform.AndroidForeign)
-            OfferLanguages();
-    }
-
-    private static void OfferLanguages()
-    {
-        var dialog = DialogStylePrefab
-            .Dialog(DialogType.OptionDestroy, DialogStyle.General, AnimType.UpDown)
-            .SetHeader(T("提示"))
-            .SetTitle(T("选择语言"))
-            .AddText(T("请选择系统语言"))
-            .AddLast();
-        foreach (var language in Game.Localization.SupportLanguages)
-            dialog.AddOption(GameUtility.TextShow(language) ?? $"{language}", () => Choose(language));
-
-        static void Choose(Language language)
-        {
-            if (language != Game.Localization.Language)
-                LocalizationPanel.ChangedLanguage(language, null);
         }
     }
 }

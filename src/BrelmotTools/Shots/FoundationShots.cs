@@ -1,4 +1,5 @@
 using BrelmotGame.Account;
+using BrelmotGame.Death.NextLife;
 using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Cloud;
 using BrelmotGame.Foundation.Saves;

@@ -84,8 +84,6 @@ public sealed partial class LayoutTests
         "Dialog names Death",
         "Dialog names Healing",
         "Dialog names Marriage",
-        "Dialog names MedicalCareer",
-        "Dialog names Relations",
         "DialogDoor names Healing",
         "DialogObjExtensions names Marriage",
         "DialogObjExtensions names Property",
@@ -97,7 +95,6 @@ public sealed partial class LayoutTests
         "INoticeDoor names Healing",
         "Influence names Careers",
         "Influence names Healing",
-        "Influence names Items",
         "Influence names Property",
         "Influence names Venues",
         "Members names Careers",
@@ -112,10 +109,6 @@ public sealed partial class LayoutTests
         "Shortfall names Property",
         "Shortfall names Venues",
         "TreeReader names Venues",
-        "Variable names Careers",
-        "Variable names Marriage",
-        "Variable names MedicalCareer",
-        "Variable names Venues",
         "YearlyDraw names Careers",
     ];
 

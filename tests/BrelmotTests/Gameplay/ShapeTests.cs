@@ -30,7 +30,6 @@ public sealed partial class ShapeTests
         "Property/Land/FieldDialog.Cultivation.cs",
         "Property/Vehicles/VehicleDialog.cs",
         "Shell/MenuDialogs.cs",
-        "Startup/StartupSequence.cs",
     ];
 
     /// <summary>

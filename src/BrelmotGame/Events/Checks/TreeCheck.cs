@@ -8,6 +8,9 @@ public sealed partial class TreeCheck : IContentCheck
     /// <summary>The result that opens the matchmaker, which marriage declares: only men visit, and only grown ones.</summary>
     public const string MatchmakerWord = "GoToMatcherMaker";
 
+    /// <summary>The result that gives an item, which items declare: it goes to the player alone.</summary>
+    private const string ItemWord = "GiveItem";
+
     public void Check(ContentAudit content)
     {
         var trees = content.Forests.Values.SelectMany(forest => forest.Trees).Distinct().ToList();
@@ -67,7 +70,7 @@ public sealed partial class TreeCheck : IContentCheck
             yield return "only adults go to prison: say Age >= 18";
         if (
             results.Exists(result =>
-                result is { Name: nameof(Influence.GiveItem), Para: [DataVar { Variable: not TreeVariables.Me }, ..] }
+                result is { Name: ItemWord, Para: [DataVar { Variable: not TreeVariables.Me }, ..] }
             )
         )
             yield return "items go to Me";

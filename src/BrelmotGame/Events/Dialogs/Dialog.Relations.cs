@@ -1,5 +1,3 @@
-using BrelmotGame.Relations;
-
 namespace BrelmotGame.Events.Dialogs;
 
 // The two pages of the letter that a neglected mistress leaves behind.
@@ -12,7 +10,7 @@ public sealed partial class Dialog
                 T("勿念"),
                 T(
                     "今日回家，见檐下有信一封，无人署名但要你亲启。拆开细看，大抵是{0}的笔迹。信上说，你已多年未去寻她，无数孤寂夜里无依无靠。她知至此终归情淡缘浅，感念曾与你深情一段，但不愿成为累赘。",
-                    person.ShownName
+                    Markup.Escape(person.Name)
                 )
             )
             .AddOption(T("下一页"), () => ShowMistressLeavePartTwoDialog(person));

@@ -20,7 +20,7 @@ public sealed class TreeVariables
         ["Grandson"] = new(nameof(Variable.MyRandomGrandson)),
         ["Granddaughter"] = new(nameof(Variable.MyRandomGranddaughter)),
         ["Grandchild"] = new(nameof(Variable.MyRandomGrandchild)),
-        ["Aide"] = new(nameof(Variable.TheDelegateUnder)),
+        ["Aide"] = new("TheDelegateUnder"),
         [Courtesan] = new("TheWhorePerson"),
     };
 

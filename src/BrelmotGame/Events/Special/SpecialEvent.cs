@@ -18,6 +18,9 @@ public abstract class SpecialEvent
 
     public virtual bool Conditions() => false;
 
+    /// <summary>Whether it is called off when the player breaks the ties at home to leave for another province.</summary>
+    public virtual bool EndsOnLeavingHome => false;
+
     public virtual void Show() { }
 
     /// <summary>Called every year for the entries of the running-business list, before their test.</summary>

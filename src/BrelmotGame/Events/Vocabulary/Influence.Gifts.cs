@@ -1,28 +1,12 @@
-using BrelmotGame.Items;
 using BrelmotGame.Property;
 using BrelmotGame.Property.Houses;
 using BrelmotGame.Property.Land;
 
 namespace BrelmotGame.Events.Vocabulary;
 
-// Results that give or take things. They all concern the player, whose bag and deeds they are.
+// Results that give or take money and deeds. They all concern the player, whose purse and deeds they are.
 public sealed partial class Influence
 {
-    [MethodConfig(MethodConfigType.Event)]
-    public void GiveItem([WholePerson] DataVar data, ItemPara itemPara, int count)
-    {
-        if (data.Value is Person receiver)
-            Deliver(receiver, itemPara, count);
-    }
-
-    /// <param name="count">Its upper end is never given.</param>
-    [MethodConfig(MethodConfigType.Database)]
-    public void GiveDatabaseItem(ItemPara itemPara, Vector2Int count, int prob)
-    {
-        if (Utility.Random.Probability(prob))
-            Deliver(Player, itemPara, Utility.Random.GetRandomInRange(count.x, count.y));
-    }
-
     [MethodConfig]
     public void GiveMoneyAndShowDialog(Vector2Int vector2Int, LocalText content)
     {
@@ -80,23 +64,5 @@ public sealed partial class Influence
         {
             held.Number += number;
         }
-    }
-
-    /// <summary>As many as the player's bag has room for. What stays with the receiver (a cricket pot) keeps out of the bag.</summary>
-    private static void Deliver(Person receiver, ItemPara itemPara, int wanted)
-    {
-        var item =
-            DataBase.GetDatabase<ItemDatabase>().GetItem(itemPara)?.CreateItemData()
-            ?? throw new KeyNotFoundException($"There is no item {itemPara.ItemId}.");
-        var count = Math.Min(wanted, Player.Backpack.FreeCount(item));
-        if (count <= 0)
-            return;
-        if (item.StaysWithReceiver())
-        {
-            receiver.GetItem(item, count);
-            return;
-        }
-        Player.Backpack.AddItem(item, count);
-        Player.GetItem(item, count);
     }
 }

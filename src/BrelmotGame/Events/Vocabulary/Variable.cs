@@ -58,17 +58,6 @@ public sealed partial class Variable
     [MethodConfig]
     public Person? MyRandomGrandchild() => Any(LivingGrandchildren);
 
-    /// <summary>One draw among the subordinates: a dead one gives nobody.</summary>
-    [MethodConfig]
-    public Person? TheDelegateUnder()
-    {
-        var staff = Life.Instance.DelegateUnder;
-        if (staff.Count > 0 && staff.GetRandom().Person is { IsDeath: false } person)
-            return person;
-        Log.Warning(staff.Count == 0 ? "无手下" : "无手下或者手下死亡");
-        return null;
-    }
-
     private static IEnumerable<Person> Living(params Appellation[] kinds) =>
         Life.Instance.Persons.Values.Where(person => kinds.Contains(person.Appellation) && !person.IsDeath);
 

@@ -20,6 +20,9 @@ public sealed class Marry(int triggerAge, int personId, MatchmakerOrder order) :
 
     private Person? Spouse => Life.FindPerson(PersonId);
 
+    // Leaving for another province breaks off the betrothal, and the wedding with it.
+    public override bool EndsOnLeavingHome => true;
+
     /// <summary>Engages the player, if both are free to be, and sets the wedding some years ahead.</summary>
     public static void Betroth(Person betrothed, MatchmakerOrder order, int years)
     {

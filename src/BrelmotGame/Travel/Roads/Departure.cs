@@ -1,6 +1,5 @@
 using BrelmotGame.Careers.Justice;
 using BrelmotGame.Events;
-using BrelmotGame.Marriage.Wedding;
 using BrelmotGame.Property.Geography;
 
 namespace BrelmotGame.Travel.Roads;
@@ -99,6 +98,6 @@ public static class Departure
         Player.Virtue.Modify(-JiltingDisgrace);
         if (Betrothed is { } betrothed)
             Life.RemoveInto(betrothed);
-        Life.EventInfo.Remove<Marry>();
+        Life.EventInfo.SpecialEvents.RemoveAll(pending => pending.EndsOnLeavingHome);
     }
 }

@@ -34,6 +34,8 @@ public sealed class TreeFormatTests
     [InlineData("Teahouse", "Results: [GoToWhoreHouse 100]", "children meet")]
     [InlineData("Universal", "Conditions: [Age >= 18], Results: [GiveGovernmentPost 5 4]", "grown men")]
     [InlineData("Universal", "Results: [prison 2 x]", "only adults")]
+    [InlineData("Universal", "Data: { x: woman 45..62 }, Results: [GoToMatcherMaker x]", "only men")]
+    [InlineData("Universal", "Data: { x: woman 45..62 }, Results: [GiveItem x 香囊 1]", "items go to Me")]
     [InlineData("Civil", "Content: x", "name_difficulty_years")]
     public void The_check_holds_trees_to_the_authoring_rules(string forest, string keys, string fault) =>
         Assert.Contains(

@@ -1,7 +1,7 @@
 using System.Text;
 using BrelmotFramework.Configuration;
 using BrelmotFramework.Saving;
-using BrelmotGame.Account;
+using BrelmotGame.Death.NextLife;
 using BrelmotGame.Events.History;
 using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Saves;

@@ -80,6 +80,8 @@ public sealed class StartupTests
     {
         using var game = TestGame.Adult();
         var before = SerializableSaveData.Instance.Jade;
+        // Over the dialogs, so that a shared picture shows it above the one that is open.
+        Assert.Single(game.Stage[Layer.Notices].Children.OfType<EventBanner>());
 
         Share(game);
         Assert.True(game.Sees("你获得了10个玉佩"));

@@ -1,6 +1,9 @@
 using BrelmotEngine.Input;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Foundation;
+using BrelmotGame.Marriage.Betrothal;
+using BrelmotGame.Marriage.Matchmaking;
+using BrelmotGame.Marriage.Wedding;
 using BrelmotGame.Property.Geography;
 using BrelmotGame.Property.Trade;
 using BrelmotGame.Property.Vehicles;
@@ -102,6 +105,22 @@ public sealed class JourneyTests
 
         Assert.InRange(tries, 2, 8);
         Assert.NotNull(game.Screen.Find("下一年"));
+    }
+
+    [Fact]
+    public void Leaving_the_province_breaks_off_a_betrothal_and_its_wedding_but_no_other_pending_event()
+    {
+        using var game = TestGame.Adult();
+        game.Outfit();
+        var bride = new Person(Gender.Female, null, null, 22, isInSameCity: true);
+        Marry.Betroth(bride, MatchmakerOrder.OnlyChild, 2);
+        Life.Instance.EventInfo.Add(new ArrangeMarriage());
+
+        Departure.Check(Nearest);
+        game.Tap("我意已决");
+
+        Assert.IsType<ArrangeMarriage>(Assert.Single(Life.Instance.EventInfo.SpecialEvents));
+        Assert.Null(Life.Instance.FindPerson(bride.Id));
     }
 
     [Theory]

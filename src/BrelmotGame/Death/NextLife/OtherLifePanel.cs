@@ -1,4 +1,4 @@
-namespace BrelmotGame.Account;
+namespace BrelmotGame.Death.NextLife;
 
 /// <summary>Every saved life: go back to one, or delete it.</summary>
 public sealed class OtherLifePanel : PanelControl

@@ -1,11 +1,10 @@
-using BrelmotGame.Parties.Games;
+namespace BrelmotGame.Parties.Games;
 
-namespace BrelmotGame.Shell;
-
-public static partial class GameUtility
+/// <summary>What a party game is called, on its button and over its results.</summary>
+public static class PartyGameNames
 {
-    public static string GetPartyGameName(PartyGameType partyGameType) =>
-        partyGameType switch
+    public static string Of(PartyGameType type) =>
+        type switch
         {
             PartyGameType.CricketBattle => T("斗促织"),
             PartyGameType.CatchCricket => T("捉促织"),
@@ -13,6 +12,6 @@ public static partial class GameUtility
             PartyGameType.BetDice => T("猜大小"),
             PartyGameType.Archery => T("打靶"),
             PartyGameType.Hunting => T("打猎"),
-            _ => throw new ArgumentOutOfRangeException(nameof(partyGameType)),
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 }
