@@ -84,6 +84,7 @@ public sealed partial class LayoutTests
         "Dialog names Death",
         "Dialog names Healing",
         "Dialog names Marriage",
+        "Dialog names MedicalCareer",
         "DialogDoor names Healing",
         "DialogObjExtensions names Marriage",
         "DialogObjExtensions names Property",

@@ -15,7 +15,7 @@ public sealed class GameCall(RoomVisit visit, PersonInfo host, PartyGameType typ
 
     private static PartyMessageConfig Lines => PartyMessageConfig.Lines;
 
-    private string GameName => PartyGameNames.Of(type);
+    private string GameName => GameUtility.GetPartyGameName(type);
     private string JoinLine => LineOf(Lines.JoinMessage) ?? T("我来！！！");
 
     /// <param name="place">From 1.</param>

@@ -74,7 +74,7 @@ public sealed partial class PartyGame
     public GameRanking GetRank() =>
         new(
             [.. PersonDic.OrderByDescending(entry => entry.Score)],
-            T("{0}游戏结果", PartyGameNames.Of(Type)),
+            T("{0}游戏结果", GameUtility.GetPartyGameName(Type)),
             Type switch
             {
                 PartyGameType.CricketBattle or PartyGameType.BetNumber => T("{0}胜"),

@@ -142,7 +142,7 @@ public sealed class GuestCard(RoomVisit visit, PersonInfo guest)
         foreach (
             var type in PartyGame.Offered.Where(type => type is PartyGameType.CricketBattle or PartyGameType.BetNumber)
         )
-            dialog.Option(PartyGameNames.Of(type), IfHere(() => Challenge(type)));
+            dialog.Option(GameUtility.GetPartyGameName(type), IfHere(() => Challenge(type)));
         dialog.OrThinkAgain();
     }
 

@@ -33,7 +33,7 @@ public sealed partial class RoomVisit
         {
             var dialog = Ask(T("发起游戏"), T("请选择一个游戏"));
             foreach (var type in PartyGame.Offered)
-                dialog.Option(PartyGameNames.Of(type), () => CallGame(type));
+                dialog.Option(GameUtility.GetPartyGameName(type), () => CallGame(type));
             dialog.OrThinkAgain();
         }
     }

@@ -1,10 +1,11 @@
-namespace BrelmotGame.Parties.Games;
+using BrelmotGame.Parties.Games;
 
-/// <summary>What a party game is called, on its button and over its results.</summary>
-public static class PartyGameNames
+namespace BrelmotGame.Shell;
+
+public static partial class GameUtility
 {
-    public static string Of(PartyGameType type) =>
-        type switch
+    public static string GetPartyGameName(PartyGameType partyGameType) =>
+        partyGameType switch
         {
             PartyGameType.CricketBattle => T("斗促织"),
             PartyGameType.CatchCricket => T("捉促织"),
@@ -12,6 +13,6 @@ public static class PartyGameNames
             PartyGameType.BetDice => T("猜大小"),
             PartyGameType.Archery => T("打靶"),
             PartyGameType.Hunting => T("打猎"),
-            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+            _ => throw new ArgumentOutOfRangeException(nameof(partyGameType)),
         };
 }
