@@ -145,6 +145,7 @@ public sealed class PictureTests : EngineTest
         var test = Guid.NewGuid();
         var thread = Environment.CurrentManagedThreadId;
         using var gate = new ManualResetEventSlim();
+        using var begun = new ManualResetEventSlim();
         var painted = new ConcurrentQueue<bool>();
         void Draw() =>
             Art.DrawCached(
@@ -155,7 +156,10 @@ public sealed class PictureTests : EngineTest
                 {
                     var isElsewhere = Environment.CurrentManagedThreadId != thread;
                     if (isElsewhere)
+                    {
+                        begun.Set();
                         gate.Wait();
+                    }
                     painted.Enqueue(isElsewhere);
                     raster.Clear(SKColors.Black);
                 },
@@ -166,6 +170,8 @@ public sealed class PictureTests : EngineTest
         Art.DrawsAhead = true;
         Draw();
         Art.DrawsAhead = false;
+        // On a busy machine the worker may not have started yet; the case is one where it has.
+        Assert.True(begun.Wait(TimeSpan.FromSeconds(30)));
         _ = Task.Delay(50).ContinueWith(_ => gate.Set());
         Draw();
 
