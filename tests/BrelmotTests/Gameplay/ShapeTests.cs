@@ -18,11 +18,6 @@ public sealed partial class ShapeTests
         "Events/Timeline/EventTimeline.Screen.cs",
         "Events/Timeline/EventTimeline.Showing.cs",
         "Events/Vocabulary/ExtendDialog.cs",
-        "Property/AssetDialogs.cs",
-        "Property/Buying/DeedPurchase.cs",
-        "Property/Houses/HouseDialog.cs",
-        "Property/Land/FieldDialog.Cultivation.cs",
-        "Property/Vehicles/VehicleDialog.cs",
         "Startup/StartupSequence.cs",
     ];
 
@@ -43,7 +38,12 @@ public sealed partial class ShapeTests
         ["Items/ItemDetails.cs"] = "the lines that describe an item",
         ["Items/ItemDialogs.cs"] = "the question and the offer of a video that the bag, the shops and the chest share",
         ["Items/Shops/OfferDialog.cs"] = "shows a shop's offer and hands the count picked to the purchase",
+        ["Property/AssetDialogs.cs"] = "the questions in the look of the assets, with the facts and pickers they show",
+        ["Property/Houses/HouseDialog.cs"] = "shows a house and hands the ways of parting with it to its sale",
+        ["Property/Land/FieldDialog.Cultivation.cs"] =
+            "shows what grows on a field and hands the work to the field's work",
         ["Property/Trade/LotDialogs.cs"] = "the lines and pickers that describe lots of goods",
+        ["Property/Vehicles/VehicleDialog.cs"] = "shows a vehicle and hands selling, storing and driving it to its use",
         ["Relations/PersonInformation.cs"] = "shows what the player knows of a person",
         ["Shell/Debugging/DebugDialogs.cs"] = "the debug panel's pickers",
         ["Shell/PlayerDialogs.cs"] = "shows the player's details",

@@ -110,7 +110,7 @@ public sealed class HoldingDialog(CashBox chest, IConsignable holding, Action? o
         chest.Money += m_Value;
         var text = house is null
             ? T("你成功卖出了{0}，获得了{1}", GameUtility.TheNamed(holding.Name), GameUtility.GetMoneyDesc(m_Value))
-            : HouseDialog.SoldText(m_Value);
+            : HouseSale.SoldText(m_Value);
         Tell(text).WithIcon(kind);
         HistoryRecord.AddDescribe(text);
         onChanged?.Invoke();
