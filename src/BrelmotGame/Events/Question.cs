@@ -1,5 +1,4 @@
 using BrelmotGame.Marriage;
-using BrelmotGame.Property;
 using BrelmotGame.Venues;
 
 namespace BrelmotGame.Events;
@@ -71,9 +70,6 @@ public sealed class Question
     /// <summary>The icon of a venue or activity, or none for <see cref="ActivitiesType.None"/>.</summary>
     public Question WithIcon(ActivitiesType type) =>
         type == ActivitiesType.None ? this : WithIcon((Sprite)$"Icon/{type}");
-
-    /// <summary>The icon of a kind of asset.</summary>
-    public Question WithIcon(AssetsType kind) => WithIcon((Sprite)$"Icon/{kind}");
 
     public Question OnTap(Action action)
     {

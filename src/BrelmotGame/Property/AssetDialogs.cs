@@ -18,6 +18,10 @@ internal static class AssetDialogs
     public static DialogObj Show(this AssetsType kind, string title, Sprite picture = default) =>
         New(DialogType.CloseDestroy, title, picture).SetAssetType(kind);
 
+    /// <summary>Heads a notice with the picture of its kind of asset.</summary>
+    public static Question WithIcon(this Question notice, AssetsType kind) =>
+        notice.WithIcon((Sprite)DialogObjExtensions.IconOf(kind));
+
     /// <summary>Closes on a tap.</summary>
     public static Question Tell(this AssetsType kind, string title, Sprite picture = default)
     {
