@@ -16,8 +16,8 @@ public sealed class Question
     private readonly List<QuestionPart> m_AfterTitle = [];
     private readonly List<QuestionOption> m_Options = [];
 
-    private Question(DialogStyle style, string title, AnimType anim, bool closesOnTap) =>
-        (Style, Title, Anim, ClosesOnTap) = (style, title, anim, closesOnTap);
+    private Question(DialogStyle style, string title, AnimType anim, bool closesOnTap, bool hasCloseButton = false) =>
+        (Style, Title, Anim, ClosesOnTap, HasCloseButton) = (style, title, anim, closesOnTap, hasCloseButton);
 
     /// <summary>A question that closes on one of its options.</summary>
     public static Question Ask(DialogStyle style, string title, AnimType anim = AnimType.UpDown) =>
@@ -27,10 +27,15 @@ public sealed class Question
     public static Question Tell(DialogStyle style, string title, AnimType anim = AnimType.UpDown) =>
         new(style, title, anim, closesOnTap: true);
 
+    /// <summary>A question with a close button of its own, so that the player may also leave without answering.</summary>
+    public static Question Show(DialogStyle style, string title, AnimType anim = AnimType.UpDown) =>
+        new(style, title, anim, closesOnTap: false, hasCloseButton: true);
+
     public DialogStyle Style { get; }
     public string Title { get; }
     public AnimType Anim { get; }
     public bool ClosesOnTap { get; }
+    public bool HasCloseButton { get; }
 
     /// <summary>The label of the header, or null for the look's own.</summary>
     public string? Header { get; private set; }
@@ -135,6 +140,13 @@ public sealed class Question
     public Question Option(string label, out QuestionOption option, Action? action = null) =>
         Add(option = new QuestionOption(label, action));
 
+    /// <summary>
+    /// An option that leaves the question open, as when what was typed must be checked first; the action closes the
+    /// question once it is satisfied.
+    /// </summary>
+    public Question StayingOption(string label, Action action) =>
+        Add(new QuestionOption(label, action) { KeepsOpen = true });
+
     /// <summary>A small caption followed by its value.</summary>
     public Question SubText(string main, string sub) => Text(SubTextOf(main, sub));
 
@@ -203,6 +215,9 @@ public sealed class QuestionValue<T>(T value)
 /// <summary>One answer to a <see cref="Question"/>.</summary>
 public sealed record QuestionOption(string Label, Action? Action, bool IsAd = false)
 {
+    /// <summary>Whether pressing it leaves the question open for its action to close.</summary>
+    public bool KeepsOpen { get; init; }
+
     /// <summary>Whether it may be pressed; the rule may change it while the question is shown.</summary>
     public bool Interactable
     {

@@ -22,7 +22,7 @@ public sealed partial class Exam
         }
 
         PassTheTestOfFemale(T("你考中尚药局，进入尚药局读书"), ExamType.LiteracyTest, examRank: 1)
-            .AddText(Person.CourtSchoolDuty);
+            .Text(Person.CourtSchoolDuty);
         EnterCourtSchool(SchoolType.ShangYaoJu, grade: 1);
         Report(T("尚药局择选登榜"));
     }
@@ -91,12 +91,14 @@ public sealed partial class Exam
             );
     }
 
-    private static DialogObj PassTheTestOfFemale(string text, ExamType passed, int examRank)
+    /// <summary>Tells of the pass, to which the caller may add what the new pupil is to know.</summary>
+    private static Events.Question PassTheTestOfFemale(string text, ExamType passed, int examRank)
     {
         (Life.ExamType, Player.ExamRank, Life.WaitForExam) = (passed, examRank, 0);
         Life.NeedWaitYear = passed == ExamType.LiteracyTest ? 1 : YearsAfterPass;
         Life.SwitchLifeStatus(LifeStatus.Study);
-        return Notice.TellAndRecord(DialogStyle.Exam, T("榜上有名"), text);
+        Notice.Record(text);
+        return Notice.Put(DialogStyle.Exam, T("榜上有名"), text);
     }
 
     private static void FallToTheFemale(string message, string title)

@@ -1,6 +1,9 @@
 namespace BrelmotGame.Property;
 
-/// <summary>The dialogs of the property screens, each headed by the picture of its kind of asset and queued last.</summary>
+/// <summary>
+/// The dialogs of the property screens, each headed by the picture of its kind of asset and queued last. What closes on
+/// a tap, or only asks to confirm, goes through the notice door, so that the rules of property may tell by it too.
+/// </summary>
 internal static class AssetDialogs
 {
     /// <summary>Closes on one of the options that the caller adds.</summary>
@@ -15,16 +18,23 @@ internal static class AssetDialogs
     public static DialogObj Show(this AssetsType kind, string title, Sprite picture = default) =>
         New(DialogType.CloseDestroy, title, picture).SetAssetType(kind);
 
+    /// <summary>Heads a notice with the picture of its kind of asset.</summary>
+    public static Question WithIcon(this Question notice, AssetsType kind) =>
+        notice.WithIcon((Sprite)DialogObjExtensions.IconOf(kind));
+
     /// <summary>Closes on a tap.</summary>
-    public static DialogObj Tell(this AssetsType kind, string title, Sprite picture = default) =>
-        New(DialogType.AnywhereDestroy, title, picture).SetAssetType(kind);
-
-    public static DialogObj Tell(this AssetsType kind, string title, string text, Sprite picture = default) =>
-        kind.Tell(title, picture).AddText(text);
-
-    public static DialogObj TellAndRecord(this AssetsType kind, string title, string text, Sprite picture = default)
+    public static Question Tell(this AssetsType kind, string title, Sprite picture = default)
     {
-        HistoryRecord.AddDescribe(text);
+        var notice = Question.Tell(DialogStyle.Assets, title).WithIcon(kind);
+        return Notice.Put(picture.IsEmpty ? notice : notice.PictureAfterTitle(picture));
+    }
+
+    public static Question Tell(this AssetsType kind, string title, string text, Sprite picture = default) =>
+        kind.Tell(title, picture).Text(text);
+
+    public static Question TellAndRecord(this AssetsType kind, string title, string text, Sprite picture = default)
+    {
+        Notice.Record(text);
         return kind.Tell(title, text, picture);
     }
 
@@ -34,36 +44,27 @@ internal static class AssetDialogs
         string question,
         Action confirmed,
         Sprite picture = default
-    ) => kind.Ask(title, picture).AddText(question).AddOption(T("确定"), confirmed).AddSecondThoughts();
+    )
+    {
+        var asked = Question.Ask(DialogStyle.Assets, title).WithIcon(kind);
+        if (!picture.IsEmpty)
+            asked.PictureAfterTitle(picture);
+        Notice.Put(asked.Text(question).Option(T("确定"), confirmed).Option(SecondThoughts));
+    }
 
     /// <summary>A caption and its value. Only Chinese can tell them apart by size alone.</summary>
     public static DialogObj AddFact(this DialogObj dialog, string caption, string value) =>
-        IsEnglish ? dialog.AddText($"{caption}: {value}") : dialog.AddSubText(caption, value);
+        dialog.AddText(Fact(caption, value));
 
-    public static DialogObj AddSecondThoughts(this DialogObj dialog) => dialog.AddOption(T("我再想想"));
+    public static Question Fact(this Question notice, string caption, string value) =>
+        notice.Text(Fact(caption, value));
 
-    /// <summary>Whether the purse holds the price; if not, the player is told so.</summary>
-    public static bool CanPay(this AssetsType kind, long price, string? title = null, string? refusal = null) =>
-        Life.Instance.Self.Purse.Check(price, Shortfall.For(kind, title, refusal));
+    private static string Fact(string caption, string value) =>
+        IsEnglish ? $"{caption}: {value}" : Question.SubTextOf(caption, value);
 
-    /// <summary>Takes the price from the purse, or tells the player that it is not there.</summary>
-    public static bool TryPay(this AssetsType kind, long price, string? title = null, string? refusal = null) =>
-        Life.Instance.Self.Purse.TryCharge(price, Shortfall.For(kind, title, refusal));
+    public static DialogObj AddSecondThoughts(this DialogObj dialog) => dialog.AddOption(SecondThoughts);
 
-    /// <summary>Parts with an asset for what it fetches.</summary>
-    public static void Sell(AssetData sold, long proceeds)
-    {
-        Life.Instance.Self.RemoveAsset(sold);
-        Life.Instance.Self.Purse.Receive(proceeds);
-    }
-
-    /// <summary>Reports and pays the sale of a house or vehicle, to which a talent may add a bonus.</summary>
-    public static void Settle(this AssetsType kind, AssetData sold, long proceeds, string text)
-    {
-        var life = Life.Instance;
-        life.ExtraRevenueForSaleCheck(kind.TellAndRecord(sold.Name, text), proceeds, DialogStyle.Assets);
-        Sell(sold, proceeds);
-    }
+    private static string SecondThoughts => T("我再想想");
 
     /// <summary>The only way to sell a house or vehicle that lies in another province.</summary>
     public static DialogObj AddBrokerOption(
@@ -72,23 +73,19 @@ internal static class AssetDialogs
         AssetData asset,
         long value,
         Action sold
-    )
-    {
-        return dialog
+    ) =>
+        dialog
             .AddText(AwayNote)
-            .AddOption(T("托人售卖"), () => kind.Confirm(asset.Name, BrokerQuestion(asset), Sell, asset.GetIcon()));
-
-        void Sell()
-        {
-            var proceeds = value.LessBrokerage();
-            kind.Settle(
-                asset,
-                proceeds,
-                T("你通过牙人成功卖出了{0}，获得了{1}", asset.Name, GameUtility.GetMoneyDesc(proceeds))
+            .AddOption(
+                T("托人售卖"),
+                () =>
+                    kind.Confirm(
+                        asset.Name,
+                        BrokerQuestion(asset),
+                        () => kind.SellThroughBroker(asset, value, sold),
+                        asset.GetIcon()
+                    )
             );
-            sold();
-        }
-    }
 
     public static string AwayNote => T("当前正处于外地，此财产仅可委托出售，无法操作该资产");
 

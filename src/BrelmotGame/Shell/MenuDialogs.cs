@@ -13,14 +13,14 @@ public static class MenuDialogs
     {
         var build = BuildConfiguration.Instance;
         var input = new TextField(maxLength: LongestFeedback, lines: 8);
-        DialogStylePrefab
-            .Dialog(DialogType.CloseDestroy, DialogStyle.General, AnimType.UpDown)
-            .SetTitle(T("反馈"))
-            .AddText(T("版本号：{0}.{1}.{2}", build.MainVer, build.SubVer, build.BuildVer))
-            .AddText(T("请输入问题描述"))
-            .AddWidget(input)
-            .AddOption(T("发送"), () => SendFeedback(input.Text))
-            .AddLast();
+        Notice.Put(
+            Question
+                .Show(DialogStyle.General, T("反馈"))
+                .Text(T("版本号：{0}.{1}.{2}", build.MainVer, build.SubVer, build.BuildVer))
+                .Text(T("请输入问题描述"))
+                .Widget(input)
+                .Option(T("发送"), () => SendFeedback(input.Text))
+        );
     }
 
     public static void Exit()

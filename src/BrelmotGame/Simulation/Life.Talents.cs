@@ -32,15 +32,26 @@ public sealed partial class Life
     }
 
     /// <summary>A keen eye may find a bonus in a sale. It is paid once the sale's own dialog is tapped away.</summary>
-    public void ExtraRevenueForSaleCheck(DialogObj? soldDialogObj, long value, DialogStyle dialogStyle)
+    public void ExtraRevenueForSaleCheck(DialogObj soldDialogObj, long value, DialogStyle dialogStyle) =>
+        ExtraRevenueForSale(value, dialogStyle, pay => soldDialogObj.CustomAction += pay);
+
+    /// <summary>The same, after the notice of the sale that a rule put through the door.</summary>
+    public void ExtraRevenueForSaleCheck(Question told, long value, DialogStyle dialogStyle) =>
+        ExtraRevenueForSale(value, dialogStyle, pay => told.OnTap(told.Tapped is { } earlier ? earlier + pay : pay));
+
+    /// <summary>The same, paid at once.</summary>
+    public void ExtraRevenueForSaleCheck(long value, DialogStyle dialogStyle) =>
+        ExtraRevenueForSale(value, dialogStyle, afterTap: null);
+
+    private void ExtraRevenueForSale(long value, DialogStyle dialogStyle, Action<Action>? afterTap)
     {
         if (TalentValue.ExtraRevenueForSale == 0 || TalentValue.ExtraRevenueForSale * 100 < GetRandom(100))
             return;
 
-        if (soldDialogObj is null)
+        if (afterTap is null)
             Pay();
         else
-            soldDialogObj.CustomAction += Pay;
+            afterTap(Pay);
 
         void Pay()
         {

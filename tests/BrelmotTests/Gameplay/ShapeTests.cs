@@ -13,23 +13,11 @@ public sealed partial class ShapeTests
     /// <summary>The rule classes that still build their dialogs themselves; each leaves the list as it moves onto the door.</summary>
     private static readonly HashSet<string> s_NotYetThroughTheDoor =
     [
-        "Death/Passing/Bereavement.cs",
-        "Death/Ranks/RankEntry.cs",
         "Events/INoticeDoor.cs",
         "Events/Notice.cs",
         "Events/Timeline/EventTimeline.Screen.cs",
         "Events/Timeline/EventTimeline.Showing.cs",
         "Events/Vocabulary/ExtendDialog.cs",
-        "Exams/Exam.Bureau.cs",
-        "Items/Chest/HoldingDialog.cs",
-        "Items/ItemDialogs.cs",
-        "Items/Shops/ItemPurchase.cs",
-        "Property/AssetDialogs.cs",
-        "Property/Buying/DeedPurchase.cs",
-        "Property/Houses/HouseDialog.cs",
-        "Property/Land/FieldDialog.Cultivation.cs",
-        "Property/Vehicles/VehicleDialog.cs",
-        "Shell/MenuDialogs.cs",
     ];
 
     /// <summary>
@@ -47,7 +35,14 @@ public sealed partial class ShapeTests
         ["Items/Circle/ConsignmentDialogs.cs"] = "shows a consignment and hands the terms to the chest",
         ["Items/CountChoice.cs"] = "the slider by which a count is picked",
         ["Items/ItemDetails.cs"] = "the lines that describe an item",
+        ["Items/ItemDialogs.cs"] = "the question and the offer of a video that the bag, the shops and the chest share",
+        ["Items/Shops/OfferDialog.cs"] = "shows a shop's offer and hands the count picked to the purchase",
+        ["Property/AssetDialogs.cs"] = "the questions in the look of the assets, with the facts and pickers they show",
+        ["Property/Houses/HouseDialog.cs"] = "shows a house and hands the ways of parting with it to its sale",
+        ["Property/Land/FieldDialog.Cultivation.cs"] =
+            "shows what grows on a field and hands the work to the field's work",
         ["Property/Trade/LotDialogs.cs"] = "the lines and pickers that describe lots of goods",
+        ["Property/Vehicles/VehicleDialog.cs"] = "shows a vehicle and hands selling, storing and driving it to its use",
         ["Relations/PersonInformation.cs"] = "shows what the player knows of a person",
         ["Shell/Debugging/DebugDialogs.cs"] = "the debug panel's pickers",
         ["Shell/PlayerDialogs.cs"] = "shows the player's details",

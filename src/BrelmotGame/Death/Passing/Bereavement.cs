@@ -22,22 +22,26 @@ public static class Bereavement
 
     private static Person Player => Life.Instance.Self;
 
-    internal static void Tell(DialogObj dialog, Person dead, string reason)
+    /// <summary>The face of the dead, greyed, at the head of the news.</summary>
+    public static AvatarIcon Face(Person dead) => new(dead.Avatar) { Grey = true, AlignX = Align.Center };
+
+    /// <summary>Brings the news of a relative's death; the estate is settled before the player answers.</summary>
+    internal static void Tell(Person dead, string reason)
     {
+        // The news is queued before the grief is felt, so that whatever the grief brings comes after it.
+        var news = Notice.Put(Question.Ask(DialogStyle.Death, T("噩耗")).Widget(Face(dead)));
         Player.Mood.Modify(Grief);
         var (kin, age) = (dead.AppellationInSentence(), GameUtility.GetAgeToChinese(dead.Age));
         var deathLine = T("我的{0}去世了，享年{1}岁", dead.KinAndNameInSentence(), age);
-        dialog
-            .SetTitle(T("噩耗"))
-            .AddText(
-                DeathWords.IsNatural(reason)
-                    ? T("你的{0}去世了，享年{1}岁", kin, age)
-                    : T("你的{0}因{1}去世了，享年{2}岁", kin, reason, age)
-            );
+        news.Text(
+            DeathWords.IsNatural(reason)
+                ? T("你的{0}去世了，享年{1}岁", kin, age)
+                : T("你的{0}因{1}去世了，享年{2}岁", kin, reason, age)
+        );
         if (Player.LifeStatus == LifeStatus.Prison)
-            dialog.AddOption(T("缅怀亲人"), Mourn).AddOption(T("拒绝缅怀"), RefuseToMourn);
+            news.Option(T("缅怀亲人"), Mourn).Option(T("拒绝缅怀"), RefuseToMourn);
         else
-            dialog.AddOption(T("参加葬礼"), Attend).AddOption(T("不去参加"), StayAway);
+            news.Option(T("参加葬礼"), Attend).Option(T("不去参加"), StayAway);
         SettleAffairs(dead);
 
         void Mourn()

@@ -21,7 +21,7 @@ public static class RankEntry
         }
 
         Account.HasShowSetName = true;
-        AskForName(T("填写姓名"), T("填写姓名并上传至排行榜"), "", T("确定"), Upload).AddOption(T("取消"), Upload);
+        AskForName(T("填写姓名"), T("填写姓名并上传至排行榜"), "", T("确定"), Upload).Option(T("取消"), Upload);
 
         void Upload()
         {
@@ -34,17 +34,18 @@ public static class RankEntry
 
     public static void ModifyName() =>
         AskForName(T("修改姓名"), T("修改姓名将在下一次记录上传时生效"), Account.DefaultName, T("确定修改"), null)
-            .AddOption(T("取消"));
+            .Option(T("取消"));
 
     private static string GeneratedName() =>
         T("玩家")
         + string.Concat(Convert.ToBase64String(Encoding.UTF8.GetBytes(Account.PlayerId)).Take(GeneratedLetters));
 
-    private static DialogObj AskForName(string title, string text, string present, string confirm, Action? named)
+    /// <summary>Asks for a name, which the confirming option keeps asking for until one is typed.</summary>
+    private static Question AskForName(string title, string text, string present, string confirm, Action? named)
     {
         var input = new TextField(present, T("姓名"), LongestName);
-        var dialog = Notice.Ask(DialogStyle.General, title, text).AddWidget(input);
-        return dialog.AddOption(confirm, Confirm, autoDestroyDialog: false);
+        var question = Notice.Pose(DialogStyle.General, title, text).Widget(input);
+        return question.StayingOption(confirm, Confirm);
 
         void Confirm()
         {
@@ -55,7 +56,7 @@ public static class RankEntry
             }
             Account.DefaultName = input.Text;
             named?.Invoke();
-            dialog.Close();
+            question.Close();
         }
     }
 }

@@ -10,16 +10,16 @@ public sealed partial class Dialog
     /// </summary>
     public static void ShowDeathDialog(Person person, string reason, string? title = null, string? body = null)
     {
-        var dialog = DialogStylePrefab
-            .Dialog(DialogType.OptionDestroy, DialogStyle.Death, AnimType.UpDown)
-            .AddLast()
-            .AddWidget(new AvatarIcon(person.Avatar) { Grey = true, AlignX = Align.Center });
         if (!person.IsSelf())
         {
-            Bereavement.Tell(dialog, person, reason);
+            Bereavement.Tell(person, reason);
             return;
         }
 
+        var dialog = DialogStylePrefab
+            .Dialog(DialogType.OptionDestroy, DialogStyle.Death, AnimType.UpDown)
+            .AddLast()
+            .AddWidget(Bereavement.Face(person));
         var ending =
             DeathWords.IsNatural(reason) ? T("你去世了，享年{0}岁", person.Age)
             : DeathWords.IsChosen(reason) ? T("你就此搁笔，了却了这一世，享年{0}岁", person.Age)

@@ -56,7 +56,10 @@ public class DialogDoor : INoticeDoor
     /// <summary>The dialog that shows a question: its parts and options in the order given.</summary>
     public static DialogObj Build(Question question)
     {
-        var type = question.ClosesOnTap ? DialogType.AnywhereDestroy : DialogType.OptionDestroy;
+        var type =
+            question.ClosesOnTap ? DialogType.AnywhereDestroy
+            : question.HasCloseButton ? DialogType.CloseDestroy
+            : DialogType.OptionDestroy;
         var dialog = DialogStylePrefab.Dialog(type, question.Style, question.Anim).SetTitle(question.Title);
         Head(dialog, question);
         foreach (var part in question.AfterTitle)
@@ -89,7 +92,13 @@ public class DialogDoor : INoticeDoor
                 dialog.AddAfterTitle(View(above.Part));
                 break;
             case QuestionOption option:
-                var shown = new DialogOption(dialog, option.Label, option.Action, closesDialog: true, option.IsAd)
+                var shown = new DialogOption(
+                    dialog,
+                    option.Label,
+                    option.Action,
+                    closesDialog: !option.KeepsOpen,
+                    option.IsAd
+                )
                 {
                     Interactable = option.Interactable,
                 };

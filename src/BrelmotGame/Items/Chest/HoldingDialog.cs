@@ -17,31 +17,31 @@ public sealed class HoldingDialog(CashBox chest, IConsignable holding, Action? o
     public void Show()
     {
         var goods = holding as InvestmentGoodsData;
-        var dialog = ItemDialogs
-            .Ask(goods is null ? DialogStyle.Family : DialogStyle.Assets, holding.Name)
-            .AddImageAfterTitle(holding.GetIcon())
-            .AddText(goods?.Desc ?? ((AssetData)holding).GetDesc())
-            .AddHorizontalMoney(m_Value, T("典价："))
-            .AddText(T("状态：{0}", holding.IsConsignment ? T("寄售中") : T("正常")))
-            .AddOption(T("支取"), AskToWithdraw);
+        var question = Notice
+            .Put(Question.Ask(goods is null ? DialogStyle.Family : DialogStyle.Assets, holding.Name))
+            .PictureAfterTitle(holding.GetIcon())
+            .Text(goods?.Desc ?? ((AssetData)holding).GetDesc())
+            .Money(m_Value, T("典价："))
+            .Text(T("状态：{0}", holding.IsConsignment ? T("寄售中") : T("正常")))
+            .Option(T("支取"), AskToWithdraw);
 
         if (goods is not (null or IOUData))
-            dialog.AddText(T("数量：{0}", goods.Number));
+            question.Text(T("数量：{0}", goods.Number));
         if (holding is not (IOUData or { IsConsignment: true }))
-            dialog.AddOption(T("出售"), AskToSell);
-        dialog.AddOption(T("我再想想"));
+            question.Option(T("出售"), AskToSell);
+        question.Option(T("我再想想"));
         if (holding is IOUData note)
-            AddRepayment(dialog, note);
+            AddRepayment(question, note);
     }
 
-    private void AddRepayment(DialogObj dialog, IOUData note)
+    private void AddRepayment(Question question, IOUData note)
     {
         if (note.RemainingYears > 0)
-            dialog.AddText(T("还款状态：已借出"));
+            question.Text(T("还款状态：已借出"));
         else if (note.IsEscape)
-            dialog.AddText(T("还款状态：已逃债"));
+            question.Text(T("还款状态：已逃债"));
         else
-            dialog.AddText(T("还款状态：可催款")).AddOption(T("催款"), () => CallIn(note));
+            question.Text(T("还款状态：可催款")).Option(T("催款"), () => CallIn(note));
     }
 
     private void CallIn(IOUData note)
@@ -100,7 +100,7 @@ public sealed class HoldingDialog(CashBox chest, IConsignable holding, Action? o
         var kind = house is null ? AssetsType.VehiclesAndHorses : AssetsType.House;
         if (house?.ReasonToKeep() is { } reason)
         {
-            Tell(reason).SetAssetType(kind);
+            Tell(reason).WithIcon(kind);
             return;
         }
         if (!chest.Release(holding))
@@ -110,18 +110,14 @@ public sealed class HoldingDialog(CashBox chest, IConsignable holding, Action? o
         chest.Money += m_Value;
         var text = house is null
             ? T("你成功卖出了{0}，获得了{1}", GameUtility.TheNamed(holding.Name), GameUtility.GetMoneyDesc(m_Value))
-            : HouseDialog.SoldText(m_Value);
-        Tell(text).SetAssetType(kind);
+            : HouseSale.SoldText(m_Value);
+        Tell(text).WithIcon(kind);
         HistoryRecord.AddDescribe(text);
         onChanged?.Invoke();
     }
 
-    private DialogObj Tell(string text) => Notice.Tell(DialogStyle.Assets, holding.Name, text);
+    private Question Tell(string text) => Notice.Put(DialogStyle.Assets, holding.Name, text);
 
     private void Ask(string question, Action confirm, string decline) =>
-        ItemDialogs
-            .Ask(DialogStyle.Assets, holding.Name)
-            .AddText(question)
-            .AddOption(T("确定"), confirm)
-            .AddOption(decline);
+        Notice.Pose(DialogStyle.Assets, holding.Name, question).Option(T("确定"), confirm).Option(decline);
 }

@@ -6,32 +6,25 @@ using BrelmotGame.Venues;
 
 namespace BrelmotGame.Items.Shops;
 
-/// <summary>Buying one offer of a shop: the dialog, the checks of purse and bag, and the sale.</summary>
+/// <summary>Buying one offer of a shop: the checks of purse and bag, and the sale.</summary>
 /// <param name="onBought">Runs once the stock has changed.</param>
 public sealed class ItemPurchase(StoreOffer offer, Action? onBought = null)
 {
-    private const int MostAtOnce = 20;
+    private const int MostOfAHeap = 20;
     public const int MostPots = 20;
 
     private readonly ItemData m_Item = offer.CreateItem();
 
     private static Person Player => Life.Instance.Self;
 
-    public void ShowItemInfo()
-    {
-        var dialog = ItemDialogs
-            .Ask(DialogStyle.Activity, offer.Row.Name)
-            .SetActivityType(ActivitiesType.GroceryMarket)
-            .AddImageAfterTitle(offer.Row.Icon)
-            .AddText(offer.Row.Desc)
-            .AddHorizontalMoney(offer.Price, out var money, ItemDetails.PriceLabel)
-            .AddShopDetails(m_Item);
+    /// <summary>The item that the offer sells, made once so that what is shown is what is bought.</summary>
+    public ItemData Item => m_Item;
 
-        var most = offer.Row is { Heap: true } and not Treasure ? offer.Stock ?? MostAtOnce : 1;
-        var affordable = (int)Math.Clamp(Player.Money.Value / Math.Max(offer.Price, 1), 1, most);
-        var count = new CountChoice(dialog, most, chosen => money.Amount = offer.Price * chosen, affordable);
-        dialog.AddOption(T("买"), () => Buy(count.Value)).AddOption(T("不买"));
-    }
+    /// <summary>How many may be bought at once: what is in stock of a heap, else one.</summary>
+    public int MostAtOnce => offer.Row is { Heap: true } and not Treasure ? offer.Stock ?? MostOfAHeap : 1;
+
+    /// <summary>How many the purse pays for, at least one, so that the count picked can go no further.</summary>
+    public int Affordable => (int)Math.Clamp(Player.Money.Value / Math.Max(offer.Price, 1), 1, MostAtOnce);
 
     public void Buy(int count)
     {
@@ -55,17 +48,17 @@ public sealed class ItemPurchase(StoreOffer offer, Action? onBought = null)
 
     private void OfferWhatFits(int room) =>
         AskAboutRoom(T("当前行囊空间不足"))
-            .AddSubText(T("可存放数量"), $"{room}")
-            .AddOption(T("购买{0}个", room), () => BuyItem(room))
-            .AddOption(T("我再想想"));
+            .SubText(T("可存放数量"), $"{room}")
+            .Option(T("购买{0}个", room), () => BuyItem(room))
+            .Option(T("我再想想"));
 
     private void OfferToReplace(BackpackData bag) =>
         AskAboutRoom(T("行囊空间不足，是否直接替换？"))
-            .AddOption(T("替换"), () => Player.WearBoughtBag(bag, () => Pay(1)))
-            .AddOption(T("我再想想"));
+            .Option(T("替换"), () => Player.WearBoughtBag(bag, () => Pay(1)))
+            .Option(T("我再想想"));
 
-    private DialogObj AskAboutRoom(string text) =>
-        ItemDialogs.Ask(DialogStyle.Item, T("行囊")).AddImageAfterTitle(m_Item.GetIcon()).AddText(text);
+    private Question AskAboutRoom(string text) =>
+        Notice.Put(Question.Ask(DialogStyle.Item, T("行囊")).PictureAfterTitle(m_Item.GetIcon()).Text(text));
 
     private void BuyItem(int count)
     {

@@ -26,7 +26,7 @@ public sealed class AntiquePanel : AssetListPanel
     {
         var offer = antique.SaleAntique();
         Kind.Tell(antique.Name, T("你成功在拍卖行卖出了{0}，收获{1}两银子", antique.Name, offer / Coins.PerTael));
-        AssetDialogs.Sell(antique, offer);
+        AssetDeals.Sell(antique, offer);
         Refresh();
     }
 

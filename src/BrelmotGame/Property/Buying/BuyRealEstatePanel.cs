@@ -34,14 +34,14 @@ public sealed class BuyRealEstatePanel : SellerPanel<RealEstateDevelopers>
             .AddFact(T("大小"), T("{0}亩", house.SquareMeter))
             .AddFact(T("庭院"), house.Layout)
             .AddFact(T("人口"), T("{0}人", GameUtility.GetAgeToChinese(house.Population)));
-        new DeedPurchase(AssetsType.House, house.Name, price, Create, Refresh)
-            .AddOptions(
-                dialog,
-                T("典买"),
-                T("你已签订房契，现在这座{0}归你所有", house.Name),
-                T("你已签订房契，现在这座{0}的房契已存入钱柜。", house.Name)
-            )
-            .AddOption(T("不买"));
+        var ways = new DeedPurchase(AssetsType.House, house.Name, price, Create, Refresh).Ways(
+            T("典买"),
+            T("你已签订房契，现在这座{0}归你所有", house.Name),
+            T("你已签订房契，现在这座{0}的房契已存入钱柜。", house.Name)
+        );
+        foreach (var (label, buy) in ways)
+            dialog.AddOption(label, buy);
+        dialog.AddOption(T("不买"));
 
         AssetData Create() => house.CreateSold(developer.Id, price);
     }

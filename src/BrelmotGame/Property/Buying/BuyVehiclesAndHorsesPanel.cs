@@ -23,8 +23,14 @@ public sealed class BuyVehiclesAndHorsesPanel : SellerPanel<VehiclesAndHorsesDev
         VehicleDialog
             .AddAbilities(dialog, car.Speed, car.Capacity, car.Freshness, car.Shockproof)
             .AddHorizontalMoney(price, T("典价"));
-        new DeedPurchase(AssetsType.VehiclesAndHorses, car.Name, price, () => car.Create(maker.Id, price))
-            .AddOptions(dialog, T("购买"), T("你买下了{0}", car.Name), T("你已买下{0}，契约已存入钱柜。", car.Name))
-            .AddOption(T("取消"));
+        var ways = new DeedPurchase(
+            AssetsType.VehiclesAndHorses,
+            car.Name,
+            price,
+            () => car.Create(maker.Id, price)
+        ).Ways(T("购买"), T("你买下了{0}", car.Name), T("你已买下{0}，契约已存入钱柜。", car.Name));
+        foreach (var (label, buy) in ways)
+            dialog.AddOption(label, buy);
+        dialog.AddOption(T("取消"));
     }
 }

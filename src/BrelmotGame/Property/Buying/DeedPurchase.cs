@@ -19,12 +19,13 @@ internal sealed class DeedPurchase(
     public static long ListPrice(Vector2Int range, int position) =>
         (long)(Life.Instance.TalentValue.PriceRatio * range.Along(position));
 
-    public DialogObj AddOptions(DialogObj dialog, string buyLabel, string boughtText, string storedText)
+    /// <summary>The ways to buy it, in order: with the purse, and for a woman who keeps one, through the money chest.</summary>
+    public List<(string Label, Action Buy)> Ways(string buyLabel, string boughtText, string storedText)
     {
-        dialog.AddOption(buyLabel, () => BuyWithPurse(boughtText));
+        List<(string, Action)> ways = [(buyLabel, () => BuyWithPurse(boughtText))];
         if (Player.Gender == Gender.Female && Player.CashBox is { } chest)
-            dialog.AddOption(T("以钱柜购买"), () => BuyThrough(chest, storedText));
-        return dialog;
+            ways.Add((T("以钱柜购买"), () => BuyThrough(chest, storedText)));
+        return ways;
     }
 
     private void BuyWithPurse(string text)

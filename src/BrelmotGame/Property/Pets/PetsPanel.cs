@@ -41,7 +41,7 @@ public sealed class PetsPanel : AssetListPanel
     {
         var name = Markup.Escape(pet.NickName);
         Kind.Tell(name, T("你成功在卖出了{0}，收获{1}两银子", name, pet.Price / Coins.PerTael));
-        AssetDialogs.Sell(pet, pet.Price);
+        AssetDeals.Sell(pet, pet.Price);
         Refresh();
     }
 }

@@ -29,7 +29,7 @@ public sealed class ShopsPanel : AssetListPanel
     {
         if (!shop.Build)
         {
-            Kind.Tell(NameOf(shop)).AddFact(T("类型"), shop.Type).AddText(T("当前正在努力建设，请耐心等待！"));
+            Kind.Tell(NameOf(shop)).Fact(T("类型"), shop.Type).Text(T("当前正在努力建设，请耐心等待！"));
             return;
         }
 
@@ -53,7 +53,7 @@ public sealed class ShopsPanel : AssetListPanel
             T("出售{0}成功，收获{1}", NameOf(shop), GameUtility.GetMoneyDesc(shop.SaleValue)),
             shop.GetIcon()
         );
-        AssetDialogs.Sell(shop, shop.SaleValue);
+        AssetDeals.Sell(shop, shop.SaleValue);
         Refresh();
     }
 
@@ -73,7 +73,7 @@ public sealed class ShopsPanel : AssetListPanel
                 T("你所拥有{0}已被升级至{1}级", NameOf(shop), GameUtility.GetAgeToChinese(shop.Level)),
                 shop.GetIcon()
             )
-            .AddText(LevelOf(shop));
+            .Text(LevelOf(shop));
         Refresh();
     }
 }

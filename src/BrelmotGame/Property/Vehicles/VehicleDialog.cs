@@ -3,14 +3,14 @@ using BrelmotGame.Property.Trade;
 
 namespace BrelmotGame.Property.Vehicles;
 
-/// <summary>One of the player's vehicles, and what can be done with it.</summary>
+/// <summary>Shows one of the player's vehicles, and hands what can be done with it to its use.</summary>
 public sealed class VehicleDialog(CarData car, Action changed)
 {
     private const AssetsType Kind = AssetsType.VehiclesAndHorses;
 
     private static Person Player => Life.Instance.Self;
 
-    private bool IsInUse => Player.EquipmentCar == car;
+    private readonly VehicleUse m_Use = new(car, changed);
 
     /// <summary>What the main screen's carriage button shows.</summary>
     public static void ShowEquipmentCar()
@@ -47,8 +47,8 @@ public sealed class VehicleDialog(CarData car, Action changed)
             AddOptionsAtHand(dialog);
         else
             dialog.AddBrokerOption(Kind, car, car.SaleValue, changed);
-        if (IsInUse)
-            dialog.AddOption(T("卸下"), Unequip);
+        if (m_Use.IsInUse)
+            dialog.AddOption(T("卸下"), m_Use.Unequip);
         dialog.AddSecondThoughts();
     }
 
@@ -62,70 +62,23 @@ public sealed class VehicleDialog(CarData car, Action changed)
         return AddAbilities(dialog, car.Speed, car.Capacity, car.Freshness, car.Shockproof);
     }
 
-    private static void ParkVehicleInUse()
-    {
-        Player.EquipmentCar?.LocationId = Places.Stay;
-        Player.EquipmentCar = null;
-    }
-
     private void AddOptionsAtHand(DialogObj dialog)
     {
         dialog.AddOption(
             T("售卖"),
-            () => Kind.Confirm(car.Name, T("你确定要出售{0}吗？", GameUtility.TheNamed(car.Name)), Sell, car.GetIcon())
+            () =>
+                Kind.Confirm(
+                    car.Name,
+                    T("你确定要出售{0}吗？", GameUtility.TheNamed(car.Name)),
+                    m_Use.Sell,
+                    car.GetIcon()
+                )
         );
         if (Player.IsHaveCashBox() && Player.IsInSelfCity)
-            dialog.AddOption(T("存入钱柜"), Store);
-        if (IsInUse)
+            dialog.AddOption(T("存入钱柜"), m_Use.Store);
+        if (m_Use.IsInUse)
             dialog.AddOption(T("查看车厢"), new CargoDialog(car, roundsPrices: false).Show);
         else
-            dialog.AddOption(T("装备"), OfferToEquip);
-    }
-
-    private void Sell()
-    {
-        Kind.Settle(
-            car,
-            car.SaleValue,
-            T("你成功卖出了{0}，获得了{1}", GameUtility.TheNamed(car.Name), GameUtility.GetMoneyDesc(car.SaleValue))
-        );
-        changed();
-    }
-
-    private void Store()
-    {
-        if (IsInUse)
-            ParkVehicleInUse();
-        car.AddIntoCashBox();
-        changed();
-    }
-
-    private void OfferToEquip()
-    {
-        if (Person.PutIntoNumber(car) >= 0)
-        {
-            Equip();
-            return;
-        }
-
-        Kind.Ask(T("装载物资"))
-            .AddText(T("你的马车现在放不下这么多物资，请尽快更换容量更大的马车。如不更换马车，则多余物资将被丢弃。"))
-            .AddOption(T("取消装备"))
-            .AddOption(T("直接使用"), Equip);
-    }
-
-    private void Equip()
-    {
-        ParkVehicleInUse();
-        Player.EquipmentCar = car;
-        Kind.TellAndRecord(car.Name, T("你装备了{0}", car.Name));
-        changed();
-    }
-
-    private void Unequip()
-    {
-        ParkVehicleInUse();
-        Kind.TellAndRecord(T("卸下"), T("你已经成功卸下了{0}", car.Name));
-        changed();
+            dialog.AddOption(T("装备"), m_Use.OfferToEquip);
     }
 }

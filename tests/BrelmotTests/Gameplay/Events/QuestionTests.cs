@@ -41,6 +41,24 @@ public sealed class QuestionTests
     }
 
     [Fact]
+    public void A_staying_option_leaves_its_question_open_until_the_rule_closes_it()
+    {
+        using var game = TestGame.Adult();
+        var presses = 0;
+        var question = Notice.Put(Question.Show(DialogStyle.General, "名").Text("写下名字"));
+        question.StayingOption("确定", () => presses++).Option("取消");
+        var dialog = Dialog.Queue.Last();
+
+        dialog.Options[0].Press();
+        dialog.Options[0].Press();
+
+        Assert.Equal((DialogType.CloseDestroy, 2, false), (dialog.DialogType, presses, dialog.IsClosed));
+        Assert.Equal([false, true], dialog.Options.Select(option => option.IsWayBack));
+        question.Close();
+        Assert.True(dialog.IsClosed && question.IsClosed);
+    }
+
+    [Fact]
     public void A_put_question_still_grows_and_one_put_after_another_waits_right_behind_it()
     {
         using var game = TestGame.Adult();

@@ -91,7 +91,8 @@ public sealed class ShopTests : IDisposable
     public void The_count_snaps_back_to_what_the_purse_can_pay(long money, int count)
     {
         Player.Money.Value = money;
-        new ItemPurchase(Offer(GroceryStoreType.WeaponStore, Constant.Value.ArrowItemId)).ShowItemInfo();
+        var offer = Offer(GroceryStoreType.WeaponStore, Constant.Value.ArrowItemId);
+        OfferDialog.Show(offer, new ItemPurchase(offer));
         var slider = Dialog.Queue.Single().Content.OfType<SliderPart>().Single();
 
         slider.Value = slider.Max;

@@ -48,6 +48,24 @@ public sealed class HouseAndVehicleTests
     }
 
     [Fact]
+    public void A_keen_eye_is_paid_its_bonus_for_a_vehicle_once_the_sale_is_tapped_away()
+    {
+        using var game = TestGame.Adult(money: 0);
+        var car = game.Outfit();
+        (Life.Instance.TalentValue.ExtraRevenueForSale, Life.Instance.TalentValue.ExtraRevenueSection) = (
+            1,
+            new(10, 10)
+        );
+        game.Tap("资产", "车马", car.Name, "售卖", "确定");
+        var sold = game.Player.Money.Value;
+
+        game.Tap("你成功卖出了");
+
+        Assert.Equal((car.SaleValue, sold + car.SaleValue / 10), (sold, game.Player.Money.Value));
+        Assert.Equal("慧眼如炬", Dialog.Current?.Title);
+    }
+
+    [Fact]
     public void A_purchase_through_the_chest_stays_in_the_chest_with_one_market()
     {
         using var game = TestGame.Adult(gender: Gender.Female);
