@@ -1,3 +1,4 @@
+using BrelmotGame.Careers;
 using BrelmotGame.Marriage;
 using BrelmotGame.Property.Geography;
 
