@@ -1,4 +1,3 @@
-using BrelmotGame.Account;
 using BrelmotGame.Death.Tombs;
 using BrelmotGame.Events;
 using BrelmotGame.Foundation.Tasks;
@@ -34,8 +33,6 @@ public sealed partial class MainCanvasPanel
             PanelControl.Open<BackpackPanel>();
         }
     }
-
-    public void ShowTask() => PanelControl.GetFullPanelAsync<TaskPanel>(board => board.ShowPanel());
 
     public void ShowMenu() => PanelControl.GetFullPanelAsync<MenuPanel>(menu => menu.ShowPanel());
 
