@@ -22,6 +22,20 @@ public static class Declared
             .Where(field => field.FieldType == typeof(T))
             .Select(field => (T)field.GetValue(null)!);
 
+    /// <summary>Every such field of type <typeparamref name="T"/>, by its place.</summary>
+    /// <exception cref="InvalidOperationException">Two stand at one place.</exception>
+    public static T[] InOrder<T>(Func<T, int> place) => Placed(Fields<T>(), place);
+
+    /// <summary>The declarations by their place, which no two may share.</summary>
+    /// <exception cref="InvalidOperationException">Two stand at one place.</exception>
+    public static T[] Placed<T>(IEnumerable<T> declared, Func<T, int> place)
+    {
+        var placed = declared.OrderBy(place).ToArray();
+        if (placed.DistinctBy(place).Count() < placed.Length)
+            throw new InvalidOperationException($"Two of {typeof(T).Name} stand at one place.");
+        return placed;
+    }
+
     /// <summary>Every public static method marked with <typeparamref name="TMark"/>, in no particular order.</summary>
     public static IEnumerable<MethodInfo> Methods<TMark>()
         where TMark : Attribute =>

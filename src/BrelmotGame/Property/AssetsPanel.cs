@@ -1,4 +1,3 @@
-using BrelmotGame.Death.Passing;
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Property.Antiques;
 using BrelmotGame.Property.Houses;
@@ -32,7 +31,9 @@ public sealed class AssetsPanel : AssetListPanel
         yield return Entry<ServantPanel>(AssetsType.Servant, T("仆人"), Player.HaveServant.Count);
         yield return Entry<ShopsPanel>(AssetsType.Shop, T("投资"), Player.HaveInvestment.Count);
         yield return Entry<PetsPanel>(AssetsType.Pet, T("宠物"), Player.HavePets.Count);
-        yield return new EntryRow("Testament", T("遗嘱"), Testament.Show);
+        // Then those of the features that lead on from here.
+        foreach (var row in ScreenEntry<AssetsPanel>.Rows(this))
+            yield return row;
     }
 
     private EntryRow Entry<TPanel>(AssetsType kind, string label, int owned)

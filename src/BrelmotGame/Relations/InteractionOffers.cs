@@ -9,9 +9,7 @@ namespace BrelmotGame.Relations;
 public static class InteractionOffers
 {
     private const int AskingAge = 3;
-    private const int CricketAge = 6;
     private const int LastPlayingAge = 9;
-    private const int PartyAge = 13;
     private const int BanquetAge = 16;
     private const int GivingAge = 16;
     private const int GroomsAge = 21;
@@ -21,15 +19,21 @@ public static class InteractionOffers
     private static bool IsUnattachedWoman =>
         Player is { Gender: Gender.Female, IsAdult: true, Lover: null, HasFiancée: false };
 
-    /// <summary>In the order of the buttons.</summary>
-    public static List<InteractionType> For(Person person)
+    /// <summary>In the order of the buttons, with those that other features declare in their places.</summary>
+    public static List<InteractionOffer> For(Person person)
     {
         var isNear = GameUtility.IsInSameCity(person);
         if (person.IsBetrothedToPlayer)
             return isNear ? [InteractionType.BreakEngagement] : [];
         if (!isNear)
             return Player.IsAdult && Correspondence.CanReceive(person) ? [InteractionType.SendLetter] : [];
-        return Player.Age < 1 ? [] : [.. Enum.GetValues<InteractionType>().Where(type => IsOffered(type, person))];
+        if (Player.Age < 1)
+            return [];
+        var own = Enum.GetValues<InteractionType>()
+            .Where(type => IsOffered(type, person))
+            .Select(type => (InteractionOffer)type);
+        var declared = Interaction.All.Where(act => act.IsOffered(person)).Select(act => (InteractionOffer)act);
+        return [.. own.Concat(declared).OrderBy(offer => offer.Place)];
     }
 
     private static bool IsOffered(InteractionType type, Person person) =>
@@ -37,8 +41,6 @@ public static class InteractionOffers
         {
             InteractionType.CloseTo => !person.IsFriends(),
             InteractionType.GiveMoney => !person.IsFriends() && Player.Age >= GivingAge,
-            InteractionType.CricketBattle => Math.Min(person.Age, Player.Age) >= CricketAge
-                && GameUtility.CanShowCricket(),
 
             InteractionType.Greeting or InteractionType.AskForMoney => RelationshipMap.IsParent(person)
                 && Player.Age >= AskingAge,
@@ -47,9 +49,6 @@ public static class InteractionOffers
             InteractionType.Chat => person.IsFriends(),
             InteractionType.Play => person.IsFriends() && Math.Min(person.Age, Player.Age) <= LastPlayingAge,
             InteractionType.ToBanquet => person.IsFriends() && person.Age >= BanquetAge,
-            InteractionType.InviteParty => person.IsFriends()
-                && person.Age >= PartyAge
-                && person.Relationship.Value > Constant.Value.AtFirstSight,
             InteractionType.Promote => Pledge.IsPossible(person),
             InteractionType.ShowMyMind => person.IsFriends()
                 && person is { IsBecomeIntimateFriend: true, Gender: Gender.Male, IsAdult: true }

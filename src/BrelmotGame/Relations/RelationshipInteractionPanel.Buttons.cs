@@ -1,7 +1,5 @@
-using BrelmotGame.Crickets.Battle;
 using BrelmotGame.MedicalCareer.Prescriptions;
 using BrelmotGame.MedicalCareer.Staff;
-using BrelmotGame.Parties.Screens;
 using BrelmotGame.Relations.Family;
 using BrelmotGame.Relations.Friendship;
 using BrelmotGame.Relations.Parting;
@@ -12,10 +10,21 @@ namespace BrelmotGame.Relations;
 
 public sealed partial class RelationshipInteractionPanel
 {
-    private EntryRow? ButtonFor(InteractionType type, Person person) =>
-        HandlerOf(type, person) is { } handler
-            ? new EntryRow(IconOf(type, person), LabelOf(type, person), handler)
-            : null;
+    private EntryRow? ButtonFor(InteractionOffer offer, Person person) =>
+        offer switch
+        {
+            { Declared: { } declared } => new EntryRow(
+                declared.Key,
+                T(declared.Label),
+                () => declared.Act(person, this)
+            ),
+            { Kind: { } type } when HandlerOf(type, person) is { } handler => new EntryRow(
+                IconOf(type, person),
+                LabelOf(type, person),
+                handler
+            ),
+            _ => null,
+        };
 
     private Action? HandlerOf(InteractionType type, Person person)
     {
@@ -25,9 +34,7 @@ public sealed partial class RelationshipInteractionPanel
             InteractionType.Greeting => ThenRefresh(Visits.Greet),
             InteractionType.Play => ThenRefresh(Visits.Play),
             InteractionType.Chat => ThenRefresh(Visits.Chat),
-            InteractionType.InviteParty => () => SwitchTo<ChoosePartyPanel>(p => p.Invite([person])),
             InteractionType.Promote => () => ShowFriends(person),
-            InteractionType.CricketBattle => () => CricketBattlePanel.Challenge(person),
             InteractionType.ToBanquet => () =>
                 Visits.ToBanquet(person, () => SwitchTo<OrderFoodPanel>(order => order.InputInnInformation(person))),
             InteractionType.ShowMyMind => () => Visits.ShowMyMind(person),
@@ -93,7 +100,6 @@ public sealed partial class RelationshipInteractionPanel
             InteractionType.AskForMoney => T("索要银两"),
             InteractionType.GiveMoney => T("给钱"),
             InteractionType.PlaceSomeone => T("安置"),
-            InteractionType.CricketBattle => T("促织对战"),
             InteractionType.ArrangeMarriage => T("安排婚事"),
             InteractionType.GiveAConcubineTheStatusOfLegitimateWife => T("扶正"),
             InteractionType.Divorce => Player.Gender == Gender.Male ? T("写休书") : T("请求和离"),
@@ -104,7 +110,6 @@ public sealed partial class RelationshipInteractionPanel
             InteractionType.Demobilize => T("遣散"),
             InteractionType.Chat => T("聊天"),
             InteractionType.Promote => Pledge.TitleFor(person),
-            InteractionType.InviteParty => T("邀请聚会"),
             InteractionType.ToBanquet => T("宴请"),
             InteractionType.ShowMyMind => T("表明心意"),
             InteractionType.TeachingPrescription => T("传授药方"),

@@ -1,15 +1,7 @@
-using BrelmotGame.Account;
-using BrelmotGame.Careers;
-using BrelmotGame.Careers.Governing;
-using BrelmotGame.Careers.Work;
 using BrelmotGame.Death.Tombs;
 using BrelmotGame.Events;
-using BrelmotGame.Exams;
-using BrelmotGame.Exams.HomeSchool;
 using BrelmotGame.Foundation.Tasks;
 using BrelmotGame.Items.Bag;
-using BrelmotGame.MedicalCareer.Clinics;
-using BrelmotGame.MedicalCareer.Duties;
 using BrelmotGame.Property;
 using BrelmotGame.Relations;
 using BrelmotGame.Venues;
@@ -42,8 +34,6 @@ public sealed partial class MainCanvasPanel
         }
     }
 
-    public void ShowTask() => PanelControl.GetFullPanelAsync<TaskPanel>(board => board.ShowPanel());
-
     public void ShowMenu() => PanelControl.GetFullPanelAsync<MenuPanel>(menu => menu.ShowPanel());
 
     public void ShowTombInfo() => TombstonePanel.Show(TombInfo.FromJson(Life.Instance.TombInfo));
@@ -60,9 +50,9 @@ public sealed partial class MainCanvasPanel
             PanelControl.Open<AssetsPanel>();
     }
 
+    /// <summary>Prison and death have no status to show, and a child sees the profile; else a feature says what opens.</summary>
     public void ShowStatus()
     {
-        var job = Player.CareerPath.CurrentJobData?.JobType;
         switch (Player.LifeStatus)
         {
             case LifeStatus.Prison or LifeStatus.Death:
@@ -70,29 +60,8 @@ public sealed partial class MainCanvasPanel
             case LifeStatus.Infant or LifeStatus.Childhood:
                 ShowPlayerThings();
                 break;
-            case LifeStatus.Study when Player.Gender == Gender.Male:
-                StudyDialog.ShowImperialExaminationInformation();
-                break;
-            case LifeStatus.Study:
-                MedicalStudyDialog.ShowFemaleStudyInformation();
-                break;
-            case LifeStatus.Official when job == JobType.MedicalOfficer:
-            case LifeStatus.LearningSkill or LifeStatus.Employed when job == JobType.MedicalJob:
-                MedicalOfficerPanel.Show();
-                break;
-            case LifeStatus.WomenEducation:
-                HomeSchoolDialogs.ShowStatus();
-                break;
-            case LifeStatus.Official when Player.Gender == Gender.Male && job == JobType.GovernmentPost:
-                PanelControl.Open<AdministrationPanel>();
-                break;
-            case LifeStatus.Official when Player.Gender == Gender.Male:
-            case LifeStatus.LearningSkill
-            or LifeStatus.Employed when job is JobType.EarnALiving or JobType.DutyDifference or JobType.JoinTheArmy:
-                PanelControl.Open<JobPanel>();
-                break;
             default:
-                PanelControl.Open<StatusPanel>();
+                StatusScreen.For(Player)?.Open();
                 break;
         }
     }

@@ -1,6 +1,5 @@
 using BrelmotFramework.Markets;
 using BrelmotFramework.Settings;
-using BrelmotGame.Account;
 using BrelmotGame.Death.NextLife;
 using BrelmotGame.Death.Ranks;
 using BrelmotGame.Death.Rewards;
@@ -27,52 +26,68 @@ public sealed class MenuPanel : PanelControl
         return m_Screen = new ListScreen(T("菜单"), Return);
     }
 
-    private void Refresh() => m_Screen.SetChildren(Items().Select(row => ClickHandler.Bind(row, AudioEnum.MenuItem)));
+    private void Refresh() =>
+        m_Screen.SetChildren(
+            Items()
+                .Concat(ScreenEntry<MenuPanel>.All.Select(entry => (entry.Order, Row: entry.Row(this))))
+                .OrderBy(item => item.Order)
+                .Select(item => item.Row)
+                .OfType<EntryRow>()
+                .Select(row => ClickHandler.Bind(row, AudioEnum.MenuItem))
+        );
 
-    private IEnumerable<EntryRow> Items()
+    /// <summary>Opens a page of the menu, whose back button returns here.</summary>
+    public EntryRow Page<TPanel>(Sprite icon, string label, Action<TPanel>? callback = null)
+        where TPanel : PanelControl, new() => new(icon, label, () => SwitchTo(callback, PanelType.GetFullPanelAsync));
+
+    /// <summary>The menu's own rows, by their places, among which those that features declare stand.</summary>
+    private IEnumerable<(int Order, EntryRow? Row)> Items()
     {
         var channel = Game.MarketPlatform;
         var settings = ServiceSettings.Instance;
-        var account = SerializableSaveData.Instance;
 
-        yield return Page<PlanLifePanel>(
-            "StartNewLife",
-            T("开始新人生"),
-            plan => plan.SetStart(T("新的一生"), NewLifeDialogs.ConfirmNewLife)
+        yield return (
+            10,
+            Page<PlanLifePanel>(
+                "StartNewLife",
+                T("开始新人生"),
+                plan => plan.SetStart(T("新的一生"), NewLifeDialogs.ConfirmNewLife)
+            )
         );
-        yield return Page<OtherLifePanel>("OtherLife", T("月光宝盒"));
         if (Configuration.BuildForTest)
-            yield return Page<DebugPanel>(Game.Debugger.GetWaterMark(), T("游戏调试"));
-        yield return Page<TalentPanel>("Talent", T("天赋"))
-            .WithTrailing(account.HasLotSubTalent ? null : new Picture("UI/RedPoint", 32));
-        yield return Page<UnlockPanel>("Unlock", T("解锁奖励"));
-        yield return Page<TombPanel>("Tomb", T("墓地"));
+            yield return (30, Page<DebugPanel>(Game.Debugger.GetWaterMark(), T("游戏调试")));
+        yield return (50, Page<UnlockPanel>("Unlock", T("解锁奖励")));
+        yield return (60, Page<TombPanel>("Tomb", T("墓地")));
         if (TombLooks.IsOwned(SpecialTombstoneDatabase.LooksScreen))
-            yield return Page<TombLooksPanel>("TombLooks", T("墓地外观"));
-        yield return Page<RankPanel>("Rank", T("排行榜"));
+            yield return (70, Page<TombLooksPanel>("TombLooks", T("墓地外观")));
+        yield return (80, Page<RankPanel>("Rank", T("排行榜")));
         if (Configuration.HasOnlineShop)
-            yield return new("OnlineShop", settings.OnlineShopName, () => Hyperlink.Open(settings.OnlineShopAddress));
-        if (channel is not (AndroidForeign or OppoSuperCasual or Vivo))
-            yield return Page<CloudSavePanel>("CloudSave", T("云备份"));
-        yield return Switch(!Game.Audio.Muted, ("Icon/Unmute", T("声音：开")), ("Icon/Mute", T("声音：关")), SetSound);
-        yield return Switch(
-            Device.GetVibratorEnabled(),
-            ("Icon/Vibrate", T("震动：开")),
-            ("Icon/Still", T("震动：关")),
-            SetVibration
+            yield return (
+                90,
+                new("OnlineShop", settings.OnlineShopName, () => Hyperlink.Open(settings.OnlineShopAddress))
+            );
+        yield return (
+            110,
+            Switch(!Game.Audio.Muted, ("Icon/Unmute", T("声音：开")), ("Icon/Mute", T("声音：关")), SetSound)
+        );
+        yield return (
+            120,
+            Switch(
+                Device.GetVibratorEnabled(),
+                ("Icon/Vibrate", T("震动：开")),
+                ("Icon/Still", T("震动：关")),
+                SetVibration
+            )
         );
         if (channel is not (AndroidDomestic or C233))
-            yield return Page<LocalizationPanel>("Localization", T("语言"));
-        yield return new("RegisteredConcubines", T("异常反馈"), MenuDialogs.ShowFeedback);
-        yield return new("ExitGame", T("退出游戏"), MenuDialogs.Exit);
+            yield return (130, Page<LocalizationPanel>("Localization", T("语言")));
+        yield return (140, new("RegisteredConcubines", T("异常反馈"), MenuDialogs.ShowFeedback));
+        yield return (150, new("ExitGame", T("退出游戏"), MenuDialogs.Exit));
         if (channel is Oppo or OppoSuperCasual)
-            yield return new("CheckUpdate", T("更多精彩"), BrelmotMarketsManager.Instance.Jump);
+            yield return (160, new("CheckUpdate", T("更多精彩"), BrelmotMarketsManager.Instance.Jump));
         if (channel is Oppo or OppoSuperCasual or Vivo)
-            yield return new("Localization", T("隐私政策"), () => Hyperlink.Open(settings.PrivacyPolicyAddress));
+            yield return (170, new("Localization", T("隐私政策"), () => Hyperlink.Open(settings.PrivacyPolicyAddress)));
     }
-
-    private EntryRow Page<TPanel>(Sprite icon, string label, Action<TPanel>? callback = null)
-        where TPanel : PanelControl, new() => new(icon, label, () => SwitchTo(callback, PanelType.GetFullPanelAsync));
 
     private static EntryRow Switch(
         bool isOn,

@@ -1,3 +1,4 @@
+using BrelmotGame.Careers;
 using BrelmotGame.Marriage;
 using BrelmotGame.Property.Geography;
 
@@ -19,6 +20,11 @@ public sealed class PlayerHeader : Stack
     private readonly Button m_Full;
     private readonly Button m_Strip;
 
+    private readonly (HeaderTool Tool, ToolButton Button)[] m_Tools =
+    [
+        .. HeaderTool.All.Select(tool => (tool, new ToolButton(tool.Icon, tool.Caption, tool.Open))),
+    ];
+
     public PlayerHeader(MainCanvasPanel screen)
     {
         (Height, AlignY) = (FullHeight, Align.Start);
@@ -33,18 +39,22 @@ public sealed class PlayerHeader : Stack
             .Sized(null, PanelControl.HeaderHeight)
             .Aligned(Align.Stretch, Align.Start)
             .Margined((Theme.Margin, 0, ToolsWidth, 0));
-        Task = new ToolButton("UI/Task", Source("任务"), screen.ShowTask);
-        var tools = new Row
-        {
+        var tools = new Row().Holding([
             new ToolButton("UI/Backpack", Source("行囊"), screen.ShowBackpack) { BackpackTip },
-            Task,
+            .. m_Tools.Select(tool => tool.Button),
             new ToolButton("Kit/Menu", Source("菜单"), screen.ShowMenu),
-        };
+        ]);
         AddRange([m_Full, m_Strip, tools.Aligned(Align.End, Align.Start).Margined((0, 14, 24, 0))]);
         Openness = 1;
     }
 
-    public ToolButton Task { get; }
+    /// <summary>Sets the icons of the features' tools to how the account stands now.</summary>
+    public void RefreshTools()
+    {
+        foreach (var (tool, button) in m_Tools)
+            if (tool.Refreshed is { } icon)
+                button.Icon.Sprite = icon();
+    }
 
     public BackpackTip BackpackTip { get; } = new();
 

@@ -1,3 +1,4 @@
+using BrelmotGame.Healing.Clinic;
 using BrelmotGame.Property.Geography;
 using BrelmotGame.Travel.Hunting;
 using BrelmotGame.Travel.Hunting.Field;

@@ -1,15 +1,12 @@
 using BrelmotGame.Events;
 using BrelmotGame.Property.Geography;
-using BrelmotGame.Travel.Roads;
 
 namespace BrelmotGame.Careers.Offices;
 
-/// <summary>The office of the province whose outer city the player is visiting.</summary>
+/// <summary>The office of the province whose outer city the player is visiting. Its back button returns to the screen it was opened from.</summary>
 public sealed class YamenPanel : OfficePanel
 {
     protected override string Title => T("衙门");
-
-    public override void Return() => ReturnOrOpen<OuterCityPanel>();
 
     public void ShowGovernment(Province province) =>
         ShowServices(

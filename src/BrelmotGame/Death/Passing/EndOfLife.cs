@@ -1,3 +1,4 @@
+using BrelmotGame.Account;
 using BrelmotGame.Death.Ranks;
 using BrelmotGame.Death.Tombs;
 using BrelmotGame.Foundation.Cloud;
@@ -47,6 +48,6 @@ internal static class EndOfLife
     private static void ShowFinishedTasks()
     {
         if (SerializableSaveData.Instance.Tasks.Exists(task => task.Status == TaskStatus.Complete))
-            MainCanvasPanel.Instance.ShowTask();
+            TaskPanel.Show();
     }
 }

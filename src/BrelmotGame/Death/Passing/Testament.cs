@@ -1,10 +1,14 @@
 using BrelmotGame.Events;
+using BrelmotGame.Property;
 
 namespace BrelmotGame.Death.Passing;
 
 /// <summary>The player's choice of who gets the estate.</summary>
 public static class Testament
 {
+    /// <summary>The last row of the property hub.</summary>
+    public static readonly ScreenEntry<AssetsPanel> Entry = new(10, _ => new EntryRow("Testament", T("遗嘱"), Show));
+
     public static void Show()
     {
         var player = Life.Instance.Self;

@@ -1,13 +1,9 @@
-using BrelmotGame.Base;
-
 namespace BrelmotGame.Events.Dialogs;
 
 /// <summary>The card of an ordinary dialog. It grows with its content, scrolls when the screen is too low, and follows every change.</summary>
 internal sealed class DialogFrame : Widget
 {
     private const float HeaderHeight = 72;
-
-    private static readonly Lazy<DialogCorner?> s_Corner = new(() => Declared.Fields<DialogCorner>().SingleOrDefault());
 
     private readonly DialogObj m_Dialog;
     private readonly DialogStyleData m_Look;
@@ -34,7 +30,7 @@ internal sealed class DialogFrame : Widget
                 m_Icon,
                 m_Header,
                 new Spacer(),
-                s_Corner.Value?.Make(),
+                DialogCorner.Current?.Make(),
                 dialog.DialogType == DialogType.CloseDestroy ? IconButton.Close(dialog.Close) : null,
             },
             m_Content,

@@ -1,7 +1,6 @@
 using BrelmotGame.Healing.Composing;
 using BrelmotGame.Healing.Making;
 using BrelmotGame.Healing.Pharmacology;
-using BrelmotGame.Sharing;
 
 namespace BrelmotGame.Healing.Books;
 
@@ -20,7 +19,7 @@ public sealed class BookReader : Screen
     {
         var pages = DataBase.GetDatabase<PrimerDatabase>().Pages[book.Prefab];
         m_Pages.AddRange(pages.Select((page, index) => Page(page, index + 1, pages.Count)));
-        Actions.Add(new SharePill());
+        Actions.Add(DialogCorner.Current?.Make());
         m_Pages.CardStep = PageWidth + Theme.Gap;
         m_Pages.Scrolled += FadeTip;
         if (book.IsCanPractice)

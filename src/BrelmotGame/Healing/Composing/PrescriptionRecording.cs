@@ -48,6 +48,19 @@ public static class PrescriptionRecording
         }
     }
 
+    /// <summary>Opens the book to tear a page out for a prescription read from the bag; false when it has no page to tear.</summary>
+    /// <param name="onRecorded">Runs if the new one was written in.</param>
+    public static bool TearOutFor(PrescriptionData prescription, Action onRecorded)
+    {
+        if (Book.PrescriptionData.Count == 0)
+        {
+            Notice.Tell(DialogStyle.Official, T("撕毁药方"), T("你的医书尚未记载药方"), AnimType.Scale);
+            return false;
+        }
+        MedicalSkillPanel.ChooseRemove(prescription, onRecorded);
+        return true;
+    }
+
     private static Question AskForRoom(PrescriptionData prescription, Action? onAnswered)
     {
         var question = Ask(T("医书已然记满，再要记录需撕毁一张药方，要撕毁吗？"))

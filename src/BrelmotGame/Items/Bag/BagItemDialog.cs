@@ -1,8 +1,8 @@
 using BrelmotGame.Careers;
 using BrelmotGame.Events;
 using BrelmotGame.Healing.Books;
+using BrelmotGame.Healing.Composing;
 using BrelmotGame.Healing.Pharmacology;
-using BrelmotGame.MedicalCareer.Prescriptions;
 
 namespace BrelmotGame.Items.Bag;
 
@@ -102,12 +102,8 @@ internal sealed class BagItemDialog(ItemSlot slot, Action onChanged)
 
     private static void TearOutPage(PrescriptionData prescription)
     {
-        if (Life.Instance.MedicalBooks.PrescriptionData.Count == 0)
-        {
-            Notice.Tell(DialogStyle.Official, T("撕毁药方"), T("你的医书尚未记载药方"), AnimType.Scale);
+        if (!PrescriptionRecording.TearOutFor(prescription, () => Player.Backpack.RemoveItem(prescription, 1)))
             return;
-        }
-        MedicalSkillPanel.ChooseRemove(prescription, () => Player.Backpack.RemoveItem(prescription, 1));
         // The bag may have been opened from the book, and the two must not lead back to each other.
         PanelControl.Registered<BackpackPanel>()?.ResetPanel();
     }

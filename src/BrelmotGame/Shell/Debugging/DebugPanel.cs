@@ -5,7 +5,6 @@ using BrelmotGame.Events.Debugging;
 using BrelmotGame.Healing;
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Marriage.Wedding;
-using BrelmotGame.MedicalCareer.Duties;
 using BrelmotGame.Venues.GhostMarket;
 
 namespace BrelmotGame.Shell.Debugging;
@@ -23,8 +22,7 @@ public sealed class DebugPanel : PanelControl
     private static SickDatabase Sicks => DataBase.GetDatabase<SickDatabase>();
 
     protected override Widget Build() =>
-        new ListScreen(T("游戏调试"), Return)
-        {
+        new ListScreen(T("游戏调试"), Return).Holding([
             Entry(T("调试事件"), () => SwitchTo<EventDatabasePanel>(panelType: PanelType.GetFullPanelAsync)),
             Entry(T("鬼市"), () => GetPanelAsync<BlackMarketPanel>(market => market.ShowPanel())),
             Entry(T("分官"), Appoint),
@@ -32,7 +30,8 @@ public sealed class DebugPanel : PanelControl
             Entry(T("解锁随机天赋"), DebugDialogs.ChooseTalent),
             Entry(T("解锁全部天赋"), UnlockAllTalents),
             Entry(T("添加手下"), AddSubordinates),
-            Entry(T("营生"), (Action)HidePanel + MedicalOfficerPanel.Show, "Tomb"),
+            // The short cuts that features declare.
+            .. ScreenEntry<DebugPanel>.Rows(this),
             Entry(T("完成一生"), Game.CenterControl.AddLifeCount, "Tomb"),
             Entry(T("钱柜"), OpenCashBox, "Tomb"),
             Entry(T("洞房"), VisitBridalChamber, "MarryWife"),
@@ -52,7 +51,7 @@ public sealed class DebugPanel : PanelControl
             Entry(T("得一个随机的病"), () => Player.GetSick(Sicks.RandomSick().InstanceID)),
             Entry(T("得一个随机的瘾"), () => Player.GetAddiction(Sicks.RandomAddiction())),
             Entry(T("调试事件框"), DebugDialogs.ShowEveryStyle),
-        };
+        ]);
 
     private static EntryRow Entry(string label, Action action, string icon = "OfficialResidence") =>
         new(icon, label, action);

@@ -2,9 +2,11 @@ using BrelmotGame.Careers;
 using BrelmotGame.Careers.Governing;
 using BrelmotGame.Careers.Work;
 using BrelmotGame.Events.History;
+using BrelmotGame.Exams;
 using BrelmotGame.Foundation;
 using BrelmotGame.Items.Bag;
 using BrelmotGame.Items.Shops;
+using BrelmotGame.MedicalCareer;
 using BrelmotGame.Property;
 using BrelmotGame.Venues;
 
@@ -50,6 +52,44 @@ public sealed class MainScreenTests
             Assert.True(game.Sees(answer), answer);
             game.DropDialogs();
         }
+    }
+
+    private static readonly Dictionary<string, StatusScreen> s_StatusScreens = new()
+    {
+        [nameof(ExamsStatus.Schoolboy)] = ExamsStatus.Schoolboy,
+        [nameof(ExamsStatus.HomeSchool)] = ExamsStatus.HomeSchool,
+        [nameof(MedicalStatus.Schoolgirl)] = MedicalStatus.Schoolgirl,
+        [nameof(MedicalStatus.Post)] = MedicalStatus.Post,
+        [nameof(CareersStatus.Governor)] = CareersStatus.Governor,
+        [nameof(CareersStatus.Work)] = CareersStatus.Work,
+        [nameof(CareersStatus.Occupation)] = CareersStatus.Occupation,
+    };
+
+    [Theory]
+    [InlineData(LifeStatus.Study, Gender.Male, null, nameof(ExamsStatus.Schoolboy))]
+    [InlineData(LifeStatus.Study, Gender.Female, null, nameof(MedicalStatus.Schoolgirl))]
+    [InlineData(LifeStatus.WomenEducation, Gender.Female, null, nameof(ExamsStatus.HomeSchool))]
+    [InlineData(LifeStatus.Official, Gender.Male, JobType.MedicalOfficer, nameof(MedicalStatus.Post))]
+    [InlineData(LifeStatus.Employed, Gender.Female, JobType.MedicalJob, nameof(MedicalStatus.Post))]
+    [InlineData(LifeStatus.Employed, Gender.Male, JobType.MedicalOfficer, nameof(CareersStatus.Occupation))]
+    [InlineData(LifeStatus.Official, Gender.Male, JobType.GovernmentPost, nameof(CareersStatus.Governor))]
+    [InlineData(LifeStatus.Official, Gender.Female, JobType.GovernmentPost, nameof(CareersStatus.Occupation))]
+    [InlineData(LifeStatus.Official, Gender.Male, JobType.JoinTheArmy, nameof(CareersStatus.Work))]
+    [InlineData(LifeStatus.LearningSkill, Gender.Female, JobType.EarnALiving, nameof(CareersStatus.Work))]
+    [InlineData(LifeStatus.Employed, Gender.Female, JobType.MedicalOfficer, nameof(CareersStatus.Occupation))]
+    [InlineData(LifeStatus.UnEmployed, Gender.Male, null, nameof(CareersStatus.Occupation))]
+    public void The_status_button_opens_what_the_state_of_life_gender_and_job_call_for(
+        LifeStatus status,
+        Gender gender,
+        JobType? job,
+        string opens
+    )
+    {
+        using var game = TestGame.Adult(gender: gender);
+        game.Player.LifeStatus = status;
+        game.Player.CareerPath.CurrentJobData = job is { } type ? new JobData { JobType = type } : null;
+
+        Assert.Same(s_StatusScreens[opens], StatusScreen.For(game.Player));
     }
 
     [Fact]

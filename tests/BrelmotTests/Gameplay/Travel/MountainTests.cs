@@ -1,3 +1,4 @@
+using BrelmotGame.Healing.Clinic;
 using BrelmotGame.Items.Bag;
 using BrelmotGame.Travel.Mountains;
 using BrelmotGame.Venues.GhostMarket;

@@ -1,5 +1,6 @@
 using BrelmotGame.Events;
 using BrelmotGame.Foundation;
+using BrelmotGame.Healing.Clinic;
 using BrelmotGame.Travel.Hunting;
 using BrelmotGame.Travel.Mountains;
 using BrelmotGame.Travel.Stations;

@@ -1,7 +1,6 @@
 using BrelmotGame.Events;
-using BrelmotGame.Healing.Clinic;
 
-namespace BrelmotGame.Travel.Mountains;
+namespace BrelmotGame.Healing.Clinic;
 
 /// <summary>The alchemist's remedies, which kill four times in five. No other screen leads here.</summary>
 public sealed class NecromancerPanel : PanelControl

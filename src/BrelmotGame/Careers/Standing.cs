@@ -1,7 +1,6 @@
-using BrelmotGame.Careers;
 using BrelmotGame.MedicalCareer;
 
-namespace BrelmotGame.Shell;
+namespace BrelmotGame.Careers;
 
 /// <summary>The line under the player's name: the job with its rank, or else a word for the age.</summary>
 public static class Standing

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Travel.Mountains;
+namespace BrelmotGame.Healing.Clinic;
 
 /// <summary>An alchemist's remedy: paid for, and deadly four times in five.</summary>
 public static class Remedy
