@@ -11,11 +11,6 @@ public static class AccountEntries
         Refreshed = () => SerializableSaveData.Instance.TasksNeedAttention ? "UI/TaskOnComplete" : "UI/Task",
     };
 
-    public static readonly ScreenEntry<MenuPanel> OtherLives = new(
-        20,
-        menu => menu.Page<OtherLifePanel>("OtherLife", T("月光宝盒"))
-    );
-
     /// <summary>With a red point while the account's first talent is still free.</summary>
     public static readonly ScreenEntry<MenuPanel> Talents = new(
         40,
