@@ -1,5 +1,4 @@
 using BrelmotGame.Events;
-using BrelmotGame.Marriage;
 
 namespace BrelmotGame.Careers.Justice;
 

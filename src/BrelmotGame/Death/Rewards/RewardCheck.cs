@@ -1,9 +1,3 @@
-using BrelmotGame.Crickets;
-using BrelmotGame.Death.Tombs;
-using BrelmotGame.Items;
-using BrelmotGame.Marriage;
-using BrelmotGame.Venues.Inn;
-
 namespace BrelmotGame.Death.Rewards;
 
 /// <summary>Whatever a new account lacks must be some reward's to give, or no player would ever see it.</summary>
@@ -31,8 +25,9 @@ public sealed class RewardCheck : IContentCheck
                 content.Require(given.Add((reward.UnlockType, id)), reward, $"{id} is unlocked already");
         }
 
-        foreach (var (type, database, ids) in Lockable(content))
+        foreach (var (type, database, idsOf) in Unlockable.All)
         {
+            var ids = idsOf(content).ToList();
             foreach (var id in ids.Where(id => !given.Contains((type, id))).Distinct())
                 content.Fault(rewards, $"no reward unlocks {type} {id}");
             foreach (var reward in rewards.Where(reward => reward.UnlockType == type))
@@ -41,32 +36,5 @@ public sealed class RewardCheck : IContentCheck
                 content.Require(reward.IdList.TrueForAll(ids.Contains), reward, $"unknown {type} id");
             }
         }
-    }
-
-    private static IEnumerable<(UnlockType Type, Type? Database, IEnumerable<int> Ids)> Lockable(ContentAudit content)
-    {
-        var avatars = content.Get<AvatarDatabase>();
-        var features =
-            from gender in new[] { Gender.Male, Gender.Female }
-            from type in Enum.GetValues<FacialFeaturesType>()
-            from feature in avatars.GetFacialFeatures(gender, type)
-            select feature.Id;
-        var births = content.Get<DescriptionDatabase>().BirthDescriptionConfig.SpecialBirthDescription;
-        var looks = content
-            .Get<SpecialTombstoneDatabase>()
-            .Prefab.Where(look => look.UnlockTombType == UnlockTombType.Other);
-        return
-        [
-            (UnlockType.Item, typeof(ItemDatabase), content.Get<ItemDatabase>().GetAll().Select(item => item.Id)),
-            (UnlockType.Avatar, typeof(AvatarDatabase), features),
-            (UnlockType.SpecialBirthDescription, typeof(DescriptionDatabase), births.Select(birth => birth.Id)),
-            (
-                UnlockType.CricketPlace,
-                typeof(CricketDatabase),
-                content.Get<CricketDatabase>().CricketPlaces.Select(place => place.Id)
-            ),
-            (UnlockType.Inn, typeof(InnDatabase), content.Get<InnDatabase>().InnMen.Select(guest => guest.Id)),
-            (UnlockType.Tombstone, null, looks.Select(look => look.Id).Append(SpecialTombstoneDatabase.LooksScreen)),
-        ];
     }
 }

@@ -1,8 +1,3 @@
-using BrelmotGame.Careers;
-using BrelmotGame.Items;
-using BrelmotGame.MedicalCareer;
-using BrelmotGame.Travel.Hunting;
-
 namespace BrelmotGame.Foundation.Tasks;
 
 /// <summary>Every task can be completed.</summary>
@@ -29,31 +24,7 @@ public sealed class TaskCheck : IContentCheck
         row switch
         {
             TargetTaskConfig target => AchievementKey.All.Contains(target.Key),
-            CareerTaskConfig career => Jobs(content)
-                .Any(job => career.ChooseCareer.Matches(job.JobType, job.CareerId, job.JobId)),
             CountTaskConfig { Count: <= 0 } => false,
-            CountTaskConfig { MainKey: CountTaskType.Age } age => age.Overwrite,
-            CountTaskConfig { MainKey: CountTaskType.Hunt } hunt => hunt.SubKey is long id
-                && content.Get<EnvironmentDatabase>().GetAnimal((int)id) != null,
-            CountTaskConfig { MainKey: CountTaskType.TotalHuntCount } total => total.SubKey is 0L,
-            CountTaskConfig { SubKey: ItemPara item } => UnlockSeeds.Of(UnlockType.Item).Contains(item.ItemId),
-            _ => false,
+            _ => TaskReport.All.Any(report => report.Completes(row, content)),
         };
-
-    private static IEnumerable<ChooseCareer> Jobs(ContentAudit content)
-    {
-        var posts = content.Get<GovernmentPostDatabase>();
-        var medical = content.Get<MedicalOfficerDatabase>();
-        return
-        [
-            .. Steps(JobType.EarnALiving, content.Get<CareerDatabase>().CareerTree),
-            .. Steps(JobType.DutyDifference, posts.OfficialTree),
-            .. posts.GovernmentPosts.Select(post => new ChooseCareer(JobType.GovernmentPost, JobId: post.Id)),
-            .. medical.MedicalOfficers.Select(post => new ChooseCareer(JobType.MedicalOfficer, JobId: post.Id)),
-            .. medical.MedicalJob.Select(post => new ChooseCareer(JobType.MedicalJob, JobId: post.Id)),
-        ];
-    }
-
-    private static IEnumerable<ChooseCareer> Steps(JobType type, List<Career> careers) =>
-        careers.SelectMany(career => career.Jobs.Select(job => new ChooseCareer(type, career.Id, job.Id)));
 }

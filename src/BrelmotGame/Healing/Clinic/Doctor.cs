@@ -1,5 +1,3 @@
-using BrelmotGame.Marriage;
-
 namespace BrelmotGame.Healing.Clinic;
 
 /// <summary>A doctor who is sitting at the clinic today. An ordinary one is named by a surname and 郎中.</summary>

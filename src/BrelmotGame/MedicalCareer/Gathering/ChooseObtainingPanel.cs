@@ -1,4 +1,3 @@
-using BrelmotGame.Marriage;
 using BrelmotGame.MedicalCareer.Duties;
 
 namespace BrelmotGame.MedicalCareer.Gathering;

@@ -1,4 +1,3 @@
-using BrelmotGame.Marriage;
 using static BrelmotFramework.Runtime.Utility.Random;
 using static BrelmotGame.Relations.Telling;
 

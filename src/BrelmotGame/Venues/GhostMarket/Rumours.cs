@@ -1,4 +1,3 @@
-using BrelmotGame.Marriage;
 using BrelmotGame.Property.Geography;
 
 namespace BrelmotGame.Venues.GhostMarket;

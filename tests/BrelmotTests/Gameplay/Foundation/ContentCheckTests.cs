@@ -1,3 +1,5 @@
+using BrelmotGame.Foundation.Account;
+using BrelmotGame.Foundation.Databases;
 using BrelmotGame.Foundation.Loading;
 using BrelmotGame.Foundation.Tasks;
 using BrelmotTools.Checks;
@@ -96,6 +98,34 @@ public sealed class ContentCheckTests : IDisposable
 
         Assert.Equal(1, CheckCommand.Run(Content, output));
         Assert.Contains($"content/events/News.yaml:3: {fault}", output.ToString());
+    }
+
+    /// <summary>Rows beyond what every account has, which no reward unlocks, whether a database leaves them out or not.</summary>
+    [Theory]
+    [InlineData("CricketDatabase", "CricketPlaces: [{}, {}]", "CricketPlace 1")]
+    [InlineData("SpecialTombstoneDatabase", "Prefab: [{}, {}, { UnlockTombType: Other }]", "Tombstone 2")]
+    public void A_row_that_no_reward_unlocks_is_pinpointed(string name, string yaml, string row)
+    {
+        Write("UnlockDatabase", "UnlockInfos:\n- { LifeCount: 1, UnlockType: Jade, Value: 10, IdList: [1] }");
+        Write(name, yaml);
+        var output = new StringWriter();
+
+        Assert.Equal(1, CheckCommand.Run(Content, output));
+        Assert.Contains($"content/data/UnlockDatabase.yaml:2: no reward unlocks {row}", output.ToString());
+    }
+
+    /// <summary>A kind that no feature declares would go unchecked without a word.</summary>
+    [Fact]
+    public void Every_database_that_leaves_out_locked_rows_declares_them_to_the_check_of_rewards()
+    {
+        var filtering = ContentLibrary.DatabaseTypes.Where(type =>
+            type.GetMethod(nameof(Database.RemoveLockThings))!.DeclaringType == type
+        );
+
+        Assert.Equal(
+            filtering.Select(type => type.Name).Order(),
+            Unlockable.All.Select(kind => kind.Database?.Name).OfType<string>().Order()
+        );
     }
 
     private void Write(string name, string yaml) =>

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Marriage;
+namespace BrelmotGame.Simulation;
 
 /// <summary>The names of everyone the game invents, in the current language.</summary>
 public sealed class NameDatabase : Database

@@ -1,4 +1,4 @@
-namespace BrelmotGame.Marriage;
+namespace BrelmotGame.Simulation;
 
 /// <summary>Every picker has names to pick from, and a drawn name is no longer than a typed one may be.</summary>
 public sealed class NameCheck : IContentCheck
