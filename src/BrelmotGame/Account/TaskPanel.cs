@@ -13,8 +13,6 @@ public sealed class TaskPanel : PanelControl
 
     private static SerializableSaveData Account => SerializableSaveData.Instance;
 
-    public static void Show() => GetFullPanelAsync<TaskPanel>(board => board.ShowPanel());
-
     /// <summary>The board lies over whatever opened it, which stays as it was.</summary>
     public override void Return() => Leave();
 

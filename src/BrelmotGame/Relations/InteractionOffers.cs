@@ -68,6 +68,8 @@ public static class InteractionOffers
             InteractionType.ArrangeMarriage => IsMarriageable(person),
             InteractionType.ExhortToLeave => RelationshipMap.IsChild(person) && IsWed(person),
             InteractionType.Abandon => RelationshipMap.IsChild(person) && R18,
+            // The crickets and the parties offer their kinds through the interactions they declare.
+            InteractionType.CricketBattle or InteractionType.InviteParty => false,
             _ => false,
         };
 

@@ -2,7 +2,8 @@ namespace BrelmotGame.Relations;
 
 /// <summary>
 /// What the player can do with a person, in the order of the buttons. Each name is also that of its icon, and each value
-/// its place among the buttons, where those that other features declare (<see cref="Interaction"/>) fill the gaps.
+/// its place among the buttons. A kind that leads into another feature is offered and handled by that feature's
+/// <see cref="Interaction"/>, declared at the kind's place under the kind's name.
 /// </summary>
 public enum InteractionType
 {
@@ -14,6 +15,9 @@ public enum InteractionType
     AskForMoney = 5,
     GiveMoney = 6,
     PlaceSomeone = 7,
+
+    /// <summary>The crickets' match, declared by them.</summary>
+    CricketBattle = 8,
     ArrangeMarriage = 9,
     GiveAConcubineTheStatusOfLegitimateWife = 10,
     Concubinage = 11,
@@ -25,6 +29,9 @@ public enum InteractionType
     Demobilize = 17,
     Chat = 18,
     Promote = 19,
+
+    /// <summary>The parties' invitation, declared by them.</summary>
+    InviteParty = 20,
     ToBanquet = 21,
     ShowMyMind = 22,
     TeachingPrescription = 23,

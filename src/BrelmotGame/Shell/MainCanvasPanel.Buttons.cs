@@ -1,3 +1,4 @@
+using BrelmotGame.Account;
 using BrelmotGame.Death.Tombs;
 using BrelmotGame.Events;
 using BrelmotGame.Foundation.Tasks;
@@ -33,6 +34,8 @@ public sealed partial class MainCanvasPanel
             PanelControl.Open<BackpackPanel>();
         }
     }
+
+    public void ShowTask() => PanelControl.GetFullPanelAsync<TaskPanel>(board => board.ShowPanel());
 
     public void ShowMenu() => PanelControl.GetFullPanelAsync<MenuPanel>(menu => menu.ShowPanel());
 

@@ -96,8 +96,8 @@ public sealed partial class MainCanvasPanel : MonoSingleton<MainCanvasPanel>
     public void RefreshBackpackTip() =>
         m_Header.BackpackTip.Show(Player.Backpack.ItemSlots.Count, Player.Backpack.MaxSlotCount);
 
-    /// <summary>Follows a change of the account's tasks in the tools of the header.</summary>
-    public void RefreshTaskTip() => m_Header.RefreshTools();
+    public void RefreshTaskTip() =>
+        m_Header.Task.Icon.Sprite = SerializableSaveData.Instance.TasksNeedAttention ? "UI/TaskOnComplete" : "UI/Task";
 
     /// <summary>Follows a change of language.</summary>
     public void Refresh() => m_Stats.Localize();

@@ -20,11 +20,6 @@ public sealed class PlayerHeader : Stack
     private readonly Button m_Full;
     private readonly Button m_Strip;
 
-    private readonly (HeaderTool Tool, ToolButton Button)[] m_Tools =
-    [
-        .. HeaderTool.All.Select(tool => (tool, new ToolButton(tool.Icon, tool.Caption, tool.Open))),
-    ];
-
     public PlayerHeader(MainCanvasPanel screen)
     {
         (Height, AlignY) = (FullHeight, Align.Start);
@@ -39,22 +34,18 @@ public sealed class PlayerHeader : Stack
             .Sized(null, PanelControl.HeaderHeight)
             .Aligned(Align.Stretch, Align.Start)
             .Margined((Theme.Margin, 0, ToolsWidth, 0));
-        var tools = new Row().Holding([
+        Task = new ToolButton("UI/Task", Source("任务"), screen.ShowTask);
+        var tools = new Row
+        {
             new ToolButton("UI/Backpack", Source("行囊"), screen.ShowBackpack) { BackpackTip },
-            .. m_Tools.Select(tool => tool.Button),
+            Task,
             new ToolButton("Kit/Menu", Source("菜单"), screen.ShowMenu),
-        ]);
+        };
         AddRange([m_Full, m_Strip, tools.Aligned(Align.End, Align.Start).Margined((0, 14, 24, 0))]);
         Openness = 1;
     }
 
-    /// <summary>Sets the icons of the features' tools to how the account stands now.</summary>
-    public void RefreshTools()
-    {
-        foreach (var (tool, button) in m_Tools)
-            if (tool.Refreshed is { } icon)
-                button.Icon.Sprite = icon();
-    }
+    public ToolButton Task { get; }
 
     public BackpackTip BackpackTip { get; } = new();
 

@@ -1,4 +1,3 @@
-using BrelmotGame.Account;
 using BrelmotGame.Death.Ranks;
 using BrelmotGame.Death.Tombs;
 using BrelmotGame.Foundation.Cloud;
@@ -48,6 +47,6 @@ internal static class EndOfLife
     private static void ShowFinishedTasks()
     {
         if (SerializableSaveData.Instance.Tasks.Exists(task => task.Status == TaskStatus.Complete))
-            TaskPanel.Show();
+            MainCanvasPanel.Instance.ShowTask();
     }
 }

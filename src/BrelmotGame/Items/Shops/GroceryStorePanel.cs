@@ -32,7 +32,7 @@ public sealed class GroceryStorePanel : BazaarPanel
                 : offer.Row.Name,
             LabelOf(offer),
             offer.Price,
-            offer.IsSoldOut ? null : () => OfferDialog.Show(offer, new ItemPurchase(offer, refresh))
+            offer.IsSoldOut ? null : () => new ItemPurchase(offer, refresh).ShowItemInfo()
         );
 
     private static string LabelOf(StoreOffer offer) =>

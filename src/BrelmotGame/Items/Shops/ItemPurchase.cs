@@ -26,6 +26,9 @@ public sealed class ItemPurchase(StoreOffer offer, Action? onBought = null)
     /// <summary>How many the purse pays for, at least one, so that the count picked can go no further.</summary>
     public int Affordable => (int)Math.Clamp(Player.Money.Value / Math.Max(offer.Price, 1), 1, MostAtOnce);
 
+    /// <summary>Shows the offer, whose count picked comes back to <see cref="Buy"/>.</summary>
+    public void ShowItemInfo() => OfferDialog.Show(offer, this);
+
     public void Buy(int count)
     {
         var room = m_Item is CricketPotData ? count : Player.Backpack.FreeCount(m_Item);

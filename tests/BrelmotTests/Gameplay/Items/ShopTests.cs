@@ -92,7 +92,7 @@ public sealed class ShopTests : IDisposable
     {
         Player.Money.Value = money;
         var offer = Offer(GroceryStoreType.WeaponStore, Constant.Value.ArrowItemId);
-        OfferDialog.Show(offer, new ItemPurchase(offer));
+        new ItemPurchase(offer).ShowItemInfo();
         var slider = Dialog.Queue.Single().Content.OfType<SliderPart>().Single();
 
         slider.Value = slider.Max;

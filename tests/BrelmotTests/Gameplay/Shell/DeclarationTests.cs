@@ -17,11 +17,15 @@ public sealed class DeclarationTests
     }
 
     [Fact]
-    public void The_interactions_of_other_features_fill_gaps_between_the_relations_own()
+    public void Each_interaction_of_another_feature_stands_at_the_place_of_its_kind()
     {
-        var own = Enum.GetValues<InteractionType>().Select(kind => (int)kind);
-
-        Assert.NotEmpty(Interaction.All);
-        Assert.Empty(Interaction.All.Select(declared => declared.Order).Intersect(own));
+        Assert.Equal(
+            ["CricketBattle 8", "InviteParty 20"],
+            Interaction.All.Select(declared => $"{declared.Key} {declared.Order}")
+        );
+        Assert.All(
+            Interaction.All,
+            declared => Assert.Equal(declared.Order, (int)Enum.Parse<InteractionType>(declared.Key))
+        );
     }
 }
