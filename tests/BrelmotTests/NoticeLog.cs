@@ -19,32 +19,6 @@ public sealed class NoticeLog : DialogDoor
     /// <summary>Puts up a log on the current stage, in place of the shell's door.</summary>
     public static NoticeLog Install() => (NoticeLog)(Notice.Door = new NoticeLog());
 
-    public override DialogObj Tell(DialogStyle style, string title, string text, AnimType anim)
-    {
-        Titles.Add(title);
-        return base.Tell(style, title, text, anim);
-    }
-
-    public override DialogObj Ask(DialogStyle style, string title, string text, AnimType anim)
-    {
-        Titles.Add(title);
-        return base.Ask(style, title, text, anim);
-    }
-
-    public override DialogObj Confirm(
-        DialogStyle style,
-        string title,
-        string text,
-        Action? confirm,
-        Action? cancel,
-        string? confirmText,
-        string? cancelText
-    )
-    {
-        Titles.Add(title);
-        return base.Confirm(style, title, text, confirm, cancel, confirmText, cancelText);
-    }
-
     public override void Put(Question question, Question? after)
     {
         Titles.Add(question.Title);

@@ -77,7 +77,7 @@ internal static class PostNotices
             return;
         }
         var text = T("你就职{0}{1}期间，履有劣迹，品行不端，经吏部裁定，罢黜你{0}{1}官职，贬为庶民", area, title);
-        Notice.TellAndRecord(DialogStyle.Activity, T("革职"), text).SetActivityType(ActivitiesType.Temple);
+        Notice.TellAndRecord(DialogStyle.Activity, T("革职"), text).WithIcon(ActivitiesType.Temple);
     }
 
     private static (Person Person, CareerPath Path, string Title, string Area) Facts(Official official) =>

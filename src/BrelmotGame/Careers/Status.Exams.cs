@@ -28,7 +28,7 @@ public static partial class Status
         var (title, text, refusal, historyLine) = InvitationTo(type);
         Notice
             .Ask(DialogStyle.Exam, title, text)
-            .AddOption(
+            .Option(
                 T("参加"),
                 () =>
                 {
@@ -36,7 +36,7 @@ public static partial class Status
                     Exam.Instance.StartExam(type);
                 }
             )
-            .AddOption(refusal, LeaveExamPath);
+            .Option(refusal, LeaveExamPath);
     }
 
     private static ExamType? NextExam(ExamType passed, SchoolType school) =>

@@ -91,14 +91,14 @@ public static partial class Status
     {
         var opening = isActive ? T("{0}接受了你的升职申请", now.CompanyName) : T("{0}给你升了职", now.CompanyName);
         var dialog = Notice.TellAndRecord(DialogStyle.Work, T("升职"), opening);
-        dialog.AddText(T("你的职位从{0}上升到{1}", from.Name, to.Name));
+        dialog.Text(T("你的职位从{0}上升到{1}", from.Name, to.Name));
         Notice.Record(T("我的职位从{0}上升到{1}", from.Name, to.Name));
         if (risePercent is not { } percent)
             return;
 
         var salary = GameUtility.GetMoneyDesc(now.Salary);
         var rise = GameUtility.GetPercentage(percent);
-        dialog.AddText(T("你的薪水被提升到了{0}，增加了{1}", salary, rise));
+        dialog.Text(T("你的薪水被提升到了{0}，增加了{1}", salary, rise));
         Notice.Record(T("我的薪水被提升到了{0}，增加了{1}", salary, rise));
     }
 

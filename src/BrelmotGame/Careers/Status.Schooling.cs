@@ -41,14 +41,14 @@ public static partial class Status
                     T("私塾"),
                     T("你已到就读私塾的年纪，奈何家庭清贫，负担不起私塾的学费，不如去学门手艺傍身吧。")
                 )
-                .AddOption(T("确定"), () => LearnTrade(T("我放弃了进学，学门手艺挣口饭吃。")));
+                .Option(T("确定"), () => LearnTrade(T("我放弃了进学，学门手艺挣口饭吃。")));
             return;
         }
 
         Notice
             .Ask(DialogStyle.Exam, T("私塾"), T("你已到就读私塾的年纪，是否去私塾读书？"))
-            .AddOption(T("万般皆下品，惟有读书高"), EnterPrivateSchool)
-            .AddOption(
+            .Option(T("万般皆下品，惟有读书高"), EnterPrivateSchool)
+            .Option(
                 T("读书无用，当要先学手艺"),
                 () => LearnTrade(T("我不去进学，另谋出路。可先做个学徒，学门手艺傍身。"))
             );
@@ -58,8 +58,8 @@ public static partial class Status
     public static void ShowFemaleStudyOrStayAtHome() =>
         Notice
             .Ask(DialogStyle.Exam, T("幼学"), T("依新律，女儿八岁时可选入医馆就读幼学医理，或留在家中"))
-            .AddOption(T("虽为女儿身，更要知书达理"), AskParentsConsent)
-            .AddOption(T("女子无才便是德，当要留在家中"), () => StayAtHome(T("我决定留在家中")));
+            .Option(T("虽为女儿身，更要知书达理"), AskParentsConsent)
+            .Option(T("女子无才便是德，当要留在家中"), () => StayAtHome(T("我决定留在家中")));
 
     /// <summary>Shows a girl the clinics at which she may study.</summary>
     public static void GoToSchool() => PanelControl.Open<StudyPlacePanel>(panel => panel.InputHospitalInformation());
@@ -67,13 +67,13 @@ public static partial class Status
     public static void ShowStartHiddenCareerDialog(Career career) =>
         Notice
             .Ask(DialogStyle.General, T("神秘人"), career.AssumeText)
-            .AddOption(T("好"), () => StartHiddenCareer(career))
-            .AddOption(T("取消"));
+            .Option(T("好"), () => StartHiddenCareer(career))
+            .Option(T("取消"));
 
     private static void AskToTradeJobForSchool(Person player) =>
         Notice
             .Ask(DialogStyle.Exam, T("私塾"), T("你当前已有工作，如要进入私塾读书，需要放弃工作，是否要放弃工作？"))
-            .AddOption(
+            .Option(
                 T("是"),
                 () =>
                 {
@@ -81,7 +81,7 @@ public static partial class Status
                     ShowInformationOfStudy();
                 }
             )
-            .AddOption(T("取消"));
+            .Option(T("取消"));
 
     private static void EnterPrivateSchool()
     {
@@ -119,7 +119,7 @@ public static partial class Status
         );
         Notice
             .Ask(DialogStyle.School, T("拒绝"), text, AnimType.Scale)
-            .AddOption(T("确定"), () => StayAtHome(T("我被迫留在家中")));
+            .Option(T("确定"), () => StayAtHome(T("我被迫留在家中")));
     }
 
     private static void StayAtHome(string historyLine)
@@ -148,8 +148,8 @@ public static partial class Status
     {
         Notice
             .Tell(DialogStyle.General, career.Name, T("你解锁了隐藏职业{0}", career.Name))
-            .AddImageAfterTitle(career.Icon)
-            .AddText(career.Desc);
+            .PictureAfterTitle(career.Icon)
+            .Text(career.Desc);
         var first = career.Jobs[0];
         AssumeJob(Life.Instance.Self, career, first, career.CompanyNames.GetRandom(), Salaries.Starting(first));
     }

@@ -81,7 +81,7 @@ public static partial class Status
         {
             Notice
                 .Tell(DialogStyle.Work, T("申请加薪"), T("{0}接受了你的加薪请求", held.CompanyName), AnimType.Scale)
-                .AddText(T("你的年例被提高到了{0}，增加了{1}", salary, rise));
+                .Text(T("你的年例被提高到了{0}，增加了{1}", salary, rise));
         }
         Notice.Record(T("我的薪水提高到了{0}，增加了{1}", salary, rise));
     }

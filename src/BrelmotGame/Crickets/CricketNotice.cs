@@ -6,10 +6,10 @@ namespace BrelmotGame.Crickets;
 /// <summary>Dialogs in the crickets' look.</summary>
 internal static class CricketNotice
 {
-    public static Question Tell(string title, string text) => Notice.Put(DialogStyle.Cricket, title, text);
+    public static Question Tell(string title, string text) => Notice.Tell(DialogStyle.Cricket, title, text);
 
     public static Question Ask(string title, string text, AnimType anim = AnimType.UpDown) =>
-        Notice.Pose(DialogStyle.Cricket, title, text, anim);
+        Notice.Ask(DialogStyle.Cricket, title, text, anim);
 
     /// <summary>A dialog headed by the cricket itself.</summary>
     public static Question Present(

@@ -8,23 +8,6 @@ namespace BrelmotGame.Events;
 /// </summary>
 public interface INoticeDoor
 {
-    /// <summary>A notice that closes on a tap.</summary>
-    DialogObj Tell(DialogStyle style, string title, string text, AnimType anim);
-
-    /// <summary>A question that closes on one of the options the caller adds.</summary>
-    DialogObj Ask(DialogStyle style, string title, string text, AnimType anim);
-
-    /// <summary>A question of yes or no; left out, the answers are "confirm" and "let me think".</summary>
-    DialogObj Confirm(
-        DialogStyle style,
-        string title,
-        string text,
-        Action? confirm,
-        Action? cancel,
-        string? confirmText,
-        string? cancelText
-    );
-
     /// <summary>
     /// Shows a question or a notice with pictures, queued last or right after another that is still queued; one already
     /// put moves there.
@@ -62,9 +45,6 @@ public interface INoticeDoor
 
     /// <summary>A neglected mistress has left a letter.</summary>
     void MistressLeft(Person mistress);
-
-    /// <summary>Files a notice under an owner's key, so that the owner can take it back.</summary>
-    void File(int key, DialogObj notice);
 
     /// <summary>Files a question that was put under an owner's key, so that the owner can take it back.</summary>
     void File(int key, Question notice);

@@ -15,23 +15,23 @@ public static class Notice
         set => Stage.Current.Shared<Slot>().Door = value;
     }
 
-    /// <summary>Closes on a tap.</summary>
-    public static DialogObj Tell(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown) =>
-        Door.Tell(style, title, text, anim);
+    /// <summary>Closes on a tap; the caller may still add pictures.</summary>
+    public static Question Tell(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown) =>
+        Put(Question.Tell(style, title, anim).Text(text));
 
     /// <summary>Closes on a tap, and the history keeps the text.</summary>
-    public static DialogObj TellAndRecord(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown)
+    public static Question TellAndRecord(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown)
     {
         Record(text);
         return Tell(style, title, text, anim);
     }
 
-    /// <summary>Closes on one of the options that the caller adds.</summary>
-    public static DialogObj Ask(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown) =>
-        Door.Ask(style, title, text, anim);
+    /// <summary>Closes on one of the options that the caller adds, before or after.</summary>
+    public static Question Ask(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown) =>
+        Put(Question.Ask(style, title, anim).Text(text));
 
     /// <summary>Closes on "confirm" or "let me think", or on the answers given.</summary>
-    public static DialogObj Confirm(
+    public static Question Confirm(
         DialogStyle style,
         string title,
         string text,
@@ -39,7 +39,7 @@ public static class Notice
         Action? cancel = null,
         string? confirmText = null,
         string? cancelText = null
-    ) => Door.Confirm(style, title, text, confirm, cancel, confirmText, cancelText);
+    ) => Put(Question.Confirm(style, title, text, confirm, cancel, confirmText, cancelText));
 
     /// <summary>Shows the question last, or right after another that is still queued.</summary>
     public static Question Put(Question question, Question? after = null)
@@ -54,14 +54,6 @@ public static class Notice
         Door.PutFirst(question);
         return question;
     }
-
-    /// <summary>Queues a notice with its text, closed by a tap; the caller may still add pictures.</summary>
-    public static Question Put(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown) =>
-        Put(Question.Tell(style, title, anim).Text(text));
-
-    /// <summary>Queues a question with its text; the caller adds the options, before or after.</summary>
-    public static Question Pose(DialogStyle style, string title, string text, AnimType anim = AnimType.UpDown) =>
-        Put(Question.Ask(style, title, anim).Text(text));
 
     public static void Close(Question question) => Door.Close(question);
 
@@ -84,8 +76,6 @@ public static class Notice
     public static void OfferNameChange() => Door.OfferNameChange();
 
     public static void MistressLeft(Person mistress) => Door.MistressLeft(mistress);
-
-    public static void File(int key, DialogObj notice) => Door.File(key, notice);
 
     public static void File(int key, Question notice) => Door.File(key, notice);
 

@@ -113,7 +113,20 @@ public sealed class Question
 
     /// <summary>A sum of copper with its caption, which the rule may change while the question is shown.</summary>
     public Question Money(long amount, out QuestionValue<long> money, string label = "", bool mustShowCopper = true) =>
-        Add(new QuestionPart.Cash(money = new(amount), label, mustShowCopper));
+        Money(amount, out money, out _, label, mustShowCopper);
+
+    /// <summary>A sum whose caption, too, may change while the question is shown.</summary>
+    public Question Money(
+        long amount,
+        out QuestionValue<long> money,
+        out QuestionValue<string> caption,
+        string label = "",
+        bool mustShowCopper = true
+    ) => Add(new QuestionPart.Cash(money = new(amount), caption = new(label), mustShowCopper));
+
+    /// <summary>A sum counted in jade rather than copper, with its caption.</summary>
+    public Question Jade(long amount, string label = "") =>
+        Add(new QuestionPart.Cash(new(amount), new(label), MustShowCopper: false) { IsJade = true });
 
     public Question Money(long amount, string label = "", bool mustShowCopper = true) =>
         Money(amount, out _, label, mustShowCopper);
@@ -245,7 +258,11 @@ public abstract record QuestionPart
 
     public sealed record Image(Sprite Picture) : QuestionPart;
 
-    public sealed record Cash(QuestionValue<long> Money, string Label, bool MustShowCopper) : QuestionPart;
+    public sealed record Cash(QuestionValue<long> Money, QuestionValue<string> Label, bool MustShowCopper)
+        : QuestionPart
+    {
+        public bool IsJade { get; init; }
+    }
 
     public sealed record Slide(float Value, float Min, float Max, bool WholeNumbers, Action<float>? Moved)
         : QuestionPart;

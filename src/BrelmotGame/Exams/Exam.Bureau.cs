@@ -84,8 +84,8 @@ public sealed partial class Exam
         Notice.Record(text);
         Notice
             .Ask(DialogStyle.Exam, T("名落孙山"), text)
-            .AddOption(T("坚持理想，悬壶济世"), StudyPlacePanel.ShowJobs)
-            .AddOption(
+            .Option(T("坚持理想，悬壶济世"), StudyPlacePanel.ShowJobs)
+            .Option(
                 Player.IsAdult ? T("我已无甚理想，只想回家嫁个好人家") : T("我已无甚理想，只想回家"),
                 () => PanelControl.Open<StatusPanel>()
             );
@@ -98,7 +98,7 @@ public sealed partial class Exam
         Life.NeedWaitYear = passed == ExamType.LiteracyTest ? 1 : YearsAfterPass;
         Life.SwitchLifeStatus(LifeStatus.Study);
         Notice.Record(text);
-        return Notice.Put(DialogStyle.Exam, T("榜上有名"), text);
+        return Notice.Tell(DialogStyle.Exam, T("榜上有名"), text);
     }
 
     private static void FallToTheFemale(string message, string title)
@@ -107,7 +107,7 @@ public sealed partial class Exam
         Notice.Record(T("我名落孙山，未能上榜"));
         Notice
             .Ask(DialogStyle.Exam, T("落第"), text)
-            .AddOption(
+            .Option(
                 T("参加"),
                 () =>
                 {
@@ -115,7 +115,7 @@ public sealed partial class Exam
                     Life.IsGoToSchoolForEight = true;
                 }
             )
-            .AddOption(
+            .Option(
                 T("不再参与{0}，另寻出路", title),
                 () =>
                 {

@@ -46,6 +46,6 @@ public sealed partial class Exam
                 isSolved ? T("恭喜你通过了一题！") : T("时间到了！"),
                 AnimType.Scale
             )
-            .AddOption(T("下一题"), () => SetPuzzle(game, type, isSolved ? PaperTitleOf(type) : TitleOf(type)));
+            .Option(T("下一题"), () => SetPuzzle(game, type, isSolved ? PaperTitleOf(type) : TitleOf(type)));
     }
 }

@@ -11,13 +11,13 @@ public sealed partial class Exam
     /// <summary>A teacher's quiz, which needs no running examination. It shows the right answer before it calls back.</summary>
     public static void ShowQuestionDialog(Question question, Action? rightCallback, Action? wrongCallback)
     {
-        var dialog = Notice.Ask(DialogStyle.School, T("老师考校"), question.Content).AddText(" ", out var verdict);
+        var dialog = Notice.Ask(DialogStyle.School, T("老师考校"), question.Content).Text(" ", out var verdict);
         AnswerList answers = null!;
-        dialog.AddWidget(answers = new AnswerList(question.Answer, Answer));
+        dialog.Widget(answers = new AnswerList(question.Answer, Answer));
 
         void Answer(int index)
         {
-            verdict.Text = index == 0 ? T("回答正确！") : T("回答错误！");
+            verdict.Value = index == 0 ? T("回答正确！") : T("回答错误！");
             answers.Reveal();
             answers.After(
                 VerdictSeconds,

@@ -165,8 +165,8 @@ public sealed partial class Exam
         Notice.Record(T("我名落孙山，未能上榜"));
         Notice
             .Ask(DialogStyle.Exam, T("落第"), text)
-            .AddOption(T("参加"), StayOnLadder)
-            .AddOption(T("不再参与科举，另寻出路"), GiveUpLadder);
+            .Option(T("参加"), StayOnLadder)
+            .Option(T("不再参与科举，另寻出路"), GiveUpLadder);
     }
 
     private static void FailToExamButHaveGovernment(GovernmentPost post, CityData city)
@@ -178,9 +178,9 @@ public sealed partial class Exam
         );
         Notice
             .Ask(DialogStyle.Exam, T("落第"), text)
-            .AddOption(T("赴任"), Accept)
-            .AddOption(T("婉拒官职，继续科举"), StayOnLadder)
-            .AddOption(T("不再参与科举，另寻出路"), GiveUpLadder);
+            .Option(T("赴任"), Accept)
+            .Option(T("婉拒官职，继续科举"), StayOnLadder)
+            .Option(T("不再参与科举，另寻出路"), GiveUpLadder);
 
         void Accept()
         {

@@ -101,8 +101,8 @@ public sealed partial class Exam : MonoSingleton<Exam>
         void Ready(string text, Action start) =>
             Notice
                 .Ask(DialogStyle.Exam, TitleOf(type), text, AnimType.Scale)
-                .AddImageAfterTitle(ExamHall.SceneOf(type))
-                .AddOption(T("确定"), start);
+                .PictureAfterTitle(ExamHall.SceneOf(type))
+                .Option(T("确定"), start);
     }
 
     private static void Book(bool isRight)
@@ -124,7 +124,7 @@ public sealed partial class Exam : MonoSingleton<Exam>
                 : T("你天资聪颖，全答对了！");
         Notice
             .Ask(DialogStyle.Exam, T("公布成绩"), text)
-            .AddOption(
+            .Option(
                 T("确定"),
                 () =>
                 {

@@ -20,7 +20,7 @@ public static class StudyDialog
             Ask(Progress()).Option(T("做功课"), DoHomework).Option(T("辍学"), AskToDropOut).Option(T("我再想想"));
     }
 
-    private static Events.Question Ask(string text) => Notice.Pose(DialogStyle.School, T("学习"), text);
+    private static Events.Question Ask(string text) => Notice.Ask(DialogStyle.School, T("学习"), text);
 
     private static string Progress() =>
         Player.SchoolType switch

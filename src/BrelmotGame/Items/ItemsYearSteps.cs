@@ -45,8 +45,8 @@ public sealed class ItemsYearSteps : IYearSteps
 
         Notice
             .Ask(DialogStyle.Assets, T("继承钱柜"), T("你年事已高，已无精力打理钱柜，是否要将钱柜移交给子女？"))
-            .AddOption(T("好"), Agree)
-            .AddOption(T("不，我还能撑一段时间~"), Refuse);
+            .Option(T("好"), Agree)
+            .Option(T("不，我还能撑一段时间~"), Refuse);
 
         void Agree()
         {

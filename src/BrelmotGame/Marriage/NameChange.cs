@@ -51,5 +51,5 @@ internal static class NameChange
     private static void AllowAnotherVisit() => Life.Instance.YearData.Reopen(YearKeys.ChangeSelfName);
 
     private static Question Ask(string title, string text) =>
-        Notice.Pose(DialogStyle.Official, title, text, AnimType.Scale);
+        Notice.Ask(DialogStyle.Official, title, text, AnimType.Scale);
 }

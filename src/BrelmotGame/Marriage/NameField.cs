@@ -37,15 +37,6 @@ public sealed class NameField : Widget
 
     private static int Limit => Life.Instance.Language == Language.English ? LongestEnglishName : LongestName;
 
-    /// <summary>True for a good name; otherwise says what is wrong with it, right after the dialog that asked.</summary>
-    public bool Accept(DialogObj asking, Action? afterRefusal)
-    {
-        if (Objection is not { } objection)
-            return true;
-        Notice.Ask(DialogStyle.Family, T("改名"), objection).AddAfter(asking).AddOption(T("确定"), afterRefusal);
-        return false;
-    }
-
     /// <summary>True for a good name; otherwise says what is wrong with it, right after the question that asked.</summary>
     public bool Accept(Question asking, Action? afterRefusal)
     {

@@ -6,9 +6,9 @@ namespace BrelmotGame.MedicalCareer;
 internal static class MedicalDialogs
 {
     public static Question Tell(string title, string text) =>
-        Notice.Put(DialogStyle.Official, title, text, AnimType.Scale);
+        Notice.Tell(DialogStyle.Official, title, text, AnimType.Scale);
 
     /// <summary>A question, put at once; the caller adds the options.</summary>
     public static Question Ask(string title, string text) =>
-        Notice.Pose(DialogStyle.Official, title, text, AnimType.Scale);
+        Notice.Ask(DialogStyle.Official, title, text, AnimType.Scale);
 }

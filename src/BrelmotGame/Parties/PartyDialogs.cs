@@ -7,9 +7,9 @@ internal static class PartyDialogs
 {
     private const float ChoiceHeight = 560;
 
-    public static Question Tell(string title, string text) => Notice.Put(DialogStyle.General, title, text);
+    public static Question Tell(string title, string text) => Notice.Tell(DialogStyle.General, title, text);
 
-    public static Question Ask(string title, string text) => Notice.Pose(DialogStyle.General, title, text);
+    public static Question Ask(string title, string text) => Notice.Ask(DialogStyle.General, title, text);
 
     public static Question OrThinkAgain(this Question question, Action? then = null) =>
         question.Option(T("我再想想"), then);

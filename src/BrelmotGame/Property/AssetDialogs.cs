@@ -23,11 +23,21 @@ internal static class AssetDialogs
         notice.WithIcon((Sprite)DialogObjExtensions.IconOf(kind));
 
     /// <summary>Closes on a tap.</summary>
-    public static Question Tell(this AssetsType kind, string title, Sprite picture = default)
-    {
-        var notice = Question.Tell(DialogStyle.Assets, title).WithIcon(kind);
-        return Notice.Put(picture.IsEmpty ? notice : notice.PictureAfterTitle(picture));
-    }
+    public static Question Tell(this AssetsType kind, string title, Sprite picture = default) =>
+        Notice.Put(Headed(Question.Tell(DialogStyle.Assets, title), kind, picture));
+
+    /// <summary>Closes on one of the options that the caller adds, before or after.</summary>
+    public static Question Pose(string title) => Notice.Put(Question.Ask(DialogStyle.Assets, title));
+
+    public static Question Pose(this AssetsType kind, string title, Sprite picture = default) =>
+        Notice.Put(Headed(Question.Ask(DialogStyle.Assets, title), kind, picture));
+
+    /// <summary>Has a close button.</summary>
+    public static Question Present(this AssetsType kind, string title, Sprite picture = default) =>
+        Notice.Put(Headed(Question.Show(DialogStyle.Assets, title), kind, picture));
+
+    private static Question Headed(Question question, AssetsType kind, Sprite picture) =>
+        picture.IsEmpty ? question.WithIcon(kind) : question.WithIcon(kind).PictureAfterTitle(picture);
 
     public static Question Tell(this AssetsType kind, string title, string text, Sprite picture = default) =>
         kind.Tell(title, picture).Text(text);
@@ -44,13 +54,7 @@ internal static class AssetDialogs
         string question,
         Action confirmed,
         Sprite picture = default
-    )
-    {
-        var asked = Question.Ask(DialogStyle.Assets, title).WithIcon(kind);
-        if (!picture.IsEmpty)
-            asked.PictureAfterTitle(picture);
-        Notice.Put(asked.Text(question).Option(T("确定"), confirmed).Option(SecondThoughts));
-    }
+    ) => kind.Pose(title, picture).Text(question).Option(T("确定"), confirmed).WithSecondThoughts();
 
     /// <summary>A caption and its value. Only Chinese can tell them apart by size alone.</summary>
     public static DialogObj AddFact(this DialogObj dialog, string caption, string value) =>
@@ -63,6 +67,8 @@ internal static class AssetDialogs
         IsEnglish ? $"{caption}: {value}" : Question.SubTextOf(caption, value);
 
     public static DialogObj AddSecondThoughts(this DialogObj dialog) => dialog.AddOption(SecondThoughts);
+
+    public static Question WithSecondThoughts(this Question question) => question.Option(SecondThoughts);
 
     private static string SecondThoughts => T("我再想想");
 
@@ -93,8 +99,8 @@ internal static class AssetDialogs
         T("委托牙人替你售卖{0}，牙人会收走一部分收益作为手续费，是否委托出售？", asset.Name);
 
     /// <summary>A picker from 1 to <paramref name="most"/> under a total that follows it.</summary>
-    public static DialogObj AddQuantity(
-        this DialogObj dialog,
+    public static Question Quantity(
+        this Question question,
         string totalLabel,
         long unitPrice,
         Func<long, string> caption,
@@ -102,10 +108,10 @@ internal static class AssetDialogs
         out AmountPicker quantity
     )
     {
-        dialog.AddHorizontalMoney(unitPrice, out var total, totalLabel);
+        question.Money(unitPrice, out var total, totalLabel);
         var picker = quantity = new AmountPicker(caption(1), 1, most, 1);
-        picker.Changed = count => (picker.Caption, total.Amount) = (caption(count), unitPrice * count);
-        return dialog.AddWidget(picker);
+        picker.Changed = count => (picker.Caption, total.Value) = (caption(count), unitPrice * count);
+        return question.Widget(picker);
     }
 
     /// <summary>Asks for a new name, and asks again with what was typed if that is too long.</summary>

@@ -10,7 +10,7 @@ internal static class Telling
     public static YearData ThisYear => Life.Instance.YearData;
 
     public static Question Tell(string title, string text, DialogStyle style = DialogStyle.Family) =>
-        Notice.Put(style, title, text, AnimType.Scale);
+        Notice.Tell(style, title, text, AnimType.Scale);
 
     public static Question TellAndRecord(string title, string text, DialogStyle style = DialogStyle.Family)
     {
@@ -21,7 +21,7 @@ internal static class Telling
     public static Shortfall ShortOfMoney(string title, string text) => new(title, text, DialogStyle.Family);
 
     public static Question Ask(string title, string text, DialogStyle style = DialogStyle.Family) =>
-        Notice.Pose(style, title, text, AnimType.Scale);
+        Notice.Ask(style, title, text, AnimType.Scale);
 
     public static string Sum(long copper) => GameUtility.GetMoneyDesc(copper);
 

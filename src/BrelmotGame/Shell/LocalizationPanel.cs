@@ -62,10 +62,10 @@ public sealed class LocalizationPanel : PanelControl
     {
         var dialog = Notice.Ask(DialogStyle.General, T("语言"), T("更换语言将会重新开始新人生，确定要更换吗？"));
         if (Game.Setting.GetBool(HasChangedLanguage))
-            dialog.AddAdOption(T("确定"), () => ChangeAfterVideo(language));
+            dialog.AdOption(T("确定"), () => ChangeAfterVideo(language));
         else
-            dialog.AddOption(T("确定"), () => Change(language));
-        dialog.AddOption(T("取消"));
+            dialog.Option(T("确定"), () => Change(language));
+        dialog.Option(T("取消"));
     }
 
     private static void ChangeAfterVideo(Language language)

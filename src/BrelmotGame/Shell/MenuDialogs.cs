@@ -38,8 +38,8 @@ public static class MenuDialogs
     private static void AskToQuit() =>
         Notice
             .Ask(DialogStyle.General, T("退出游戏"), T("你确定要退出游戏吗？"))
-            .AddOption(T("确定"), Stage.Current.Quit)
-            .AddOption(T("取消"));
+            .Option(T("确定"), Stage.Current.Quit)
+            .Option(T("取消"));
 
     /// <summary>A life sends its log once, and only when the log holds an error.</summary>
     private static void SendFeedback(string text)

@@ -47,6 +47,6 @@ public static class LandAcquisition
                 decree.Title,
                 Utility.Text.Format(decree.Text, taken, GameUtility.GetMoneyDesc(pay))
             )
-            .SetAssetType(AssetsType.Fields);
+            .WithIcon(AssetsType.Fields);
     }
 }

@@ -31,11 +31,7 @@ public sealed partial class Life
         }
     }
 
-    /// <summary>A keen eye may find a bonus in a sale. It is paid once the sale's own dialog is tapped away.</summary>
-    public void ExtraRevenueForSaleCheck(DialogObj soldDialogObj, long value, DialogStyle dialogStyle) =>
-        ExtraRevenueForSale(value, dialogStyle, pay => soldDialogObj.CustomAction += pay);
-
-    /// <summary>The same, after the notice of the sale that a rule put through the door.</summary>
+    /// <summary>A keen eye may find a bonus in a sale. It is paid once the notice of the sale is tapped away.</summary>
     public void ExtraRevenueForSaleCheck(Question told, long value, DialogStyle dialogStyle) =>
         ExtraRevenueForSale(value, dialogStyle, pay => told.OnTap(told.Tapped is { } earlier ? earlier + pay : pay));
 
@@ -59,7 +55,7 @@ public sealed partial class Life
             Self.Purse.Receive(bonus);
             Notice
                 .Tell(dialogStyle, T("慧眼如炬"), T("你独到的目光发现了潜藏在物品中的特殊价值，本次出售额外"))
-                .AddHorizontalMoney(bonus, T("获得"));
+                .Money(bonus, T("获得"));
         }
     }
 

@@ -42,8 +42,8 @@ public static class MedicalHallGifts
                     "你已完成在医馆的三年进修，根据进修表现、个人能力，兹授予你《岐黄药典·制药篇》，进行捣药熬药流程的学习"
                 )
             )
-            .AddOption(T("翻阅"), () => BookReader.Read(primer))
-            .AddOption(T("确定"));
+            .Option(T("翻阅"), () => BookReader.Read(primer))
+            .Option(T("确定"));
     }
 
     /// <summary>Gives the player a medical book of her own, and asks her to name it.</summary>
@@ -61,9 +61,9 @@ public static class MedicalHallGifts
                 ),
                 AnimType.Scale
             )
-            .AddWidget(field)
-            .AddOption(T("确定"), Rename)
-            .AddOption(T("算了"));
+            .Widget(field)
+            .Option(T("确定"), Rename)
+            .Option(T("算了"));
         GraduationKit.GetMedicalBook(Life.Instance.Self.GetStudyOfHospital()?.HospitalLevel ?? HospitalLevel.None);
 
         void Rename()

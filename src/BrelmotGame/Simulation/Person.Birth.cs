@@ -86,20 +86,17 @@ public sealed partial class Person
                 Name
             )
             : T("你的{0}{1}遭遇难产，夫人出现宫内大出血！情况十分危急，还请早做决断！", GetAppellationDescribe(), Name);
-        var dialog = Notice.Ask(DialogStyle.Family, T("危急时刻"), text).AddImageAfterTitle("Marry/HardBirth");
+        var dialog = Notice.Ask(DialogStyle.Family, T("危急时刻"), text).PictureAfterTitle("Marry/HardBirth");
         dialog
-            .AddOption(
-                T("保大人"),
-                () => Decide(motherPercent: isChildren ? 80 : 60, childPercent: isChildren ? 25 : 15)
-            )
-            .AddOption(T("保小孩"), () => Decide(motherPercent: isChildren ? 60 : 45, childPercent: 45));
+            .Option(T("保大人"), () => Decide(motherPercent: isChildren ? 80 : 60, childPercent: isChildren ? 25 : 15))
+            .Option(T("保小孩"), () => Decide(motherPercent: isChildren ? 60 : 45, childPercent: 45));
 
         void Decide(int motherPercent, int childPercent) =>
             Abortion(Probability(motherPercent), Probability(childPercent), dialog);
     }
 
     /// <summary>The outcome of a hard birth or a miscarriage near the player, told after <paramref name="obj"/>.</summary>
-    public void Abortion(bool isAdultSafety, bool isChildrenSafety, DialogObj? obj)
+    public void Abortion(bool isAdultSafety, bool isChildrenSafety, Question? obj)
     {
         // Told first, so that the naming of the child follows the good news.
         if (isAdultSafety && isChildrenSafety)
@@ -135,7 +132,7 @@ public sealed partial class Person
         {
             Notice.Record(text);
             if (isAdultSafety)
-                Notice.Tell(DialogStyle.Family, T("意外"), text).AddAfter(obj);
+                Notice.Put(Question.Tell(DialogStyle.Family, T("意外")).Text(text), after: obj);
         }
     }
 

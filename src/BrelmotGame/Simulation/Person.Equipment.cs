@@ -55,10 +55,7 @@ public sealed partial class Person
         ChangePlayersBag(bag, liesInBag: false, onEquipped);
 
     private static void ShowItemNotice(DialogStyle style, ItemData item, string text) =>
-        Notice
-            .Tell(style, item.Name, text)
-            .AddImageAfterTitle(item.GetIcon())
-            .SetActivityType(ActivitiesType.GroceryMarket);
+        Notice.Tell(style, item.Name, text).PictureAfterTitle(item.GetIcon()).WithIcon(ActivitiesType.GroceryMarket);
 
     private void EquipDefaultBag() =>
         EquipItem(
@@ -111,10 +108,10 @@ public sealed partial class Person
                 T("空间不足"),
                 T("新的行囊无法放下当前行囊里的所有物品，执意使用将会丢弃多余物品！")
             )
-            .AddImageAfterTitle(bag.GetIcon())
-            .SetActivityType(ActivitiesType.GroceryMarket)
-            .AddOption(T("执意使用"), Swap)
-            .AddOption(T("我再想想"));
+            .PictureAfterTitle(bag.GetIcon())
+            .WithIcon(ActivitiesType.GroceryMarket)
+            .Option(T("执意使用"), Swap)
+            .Option(T("我再想想"));
 
         void Swap()
         {

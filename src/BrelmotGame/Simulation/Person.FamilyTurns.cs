@@ -140,14 +140,12 @@ public sealed partial class Person
         Notice.Record(text);
         if (spouse.IsSelf())
         {
-            var dialog = Notice
-                .Tell(DialogStyle.Activity, T("夫人改嫁"), text)
-                .SetActivityType(ActivitiesType.Matchmaker);
+            var dialog = Notice.Tell(DialogStyle.Activity, T("夫人改嫁"), text).WithIcon(ActivitiesType.Matchmaker);
             var unmarried = Children.FindAll(child => child is { IsPlayersChild: true, Lover: null });
             if (Probability((int)(35 - Relationship.Value)) && unmarried.Count > 0)
             {
                 unmarried.ForEach(Player.RemoveChild);
-                dialog.AddText(T("因其舍不下孩子，怕孩子缺父少母在家会受欺辱，便将未成加的孩子也一并带走了"));
+                dialog.Text(T("因其舍不下孩子，怕孩子缺父少母在家会受欺辱，便将未成加的孩子也一并带走了"));
             }
         }
         PartFrom(spouse);
@@ -191,8 +189,8 @@ public sealed partial class Person
 
         Notice
             .Ask(DialogStyle.Love, T("生孩子"), HusbandsWish(Age), AnimType.Scale)
-            .AddOption(T("同意"), () => Conceiving.Try(this, active: true, isUpPro: false, isHusbandActive: true))
-            .AddOption(
+            .Option(T("同意"), () => Conceiving.Try(this, active: true, isUpPro: false, isHusbandActive: true))
+            .Option(
                 T("拒绝"),
                 () =>
                     Notice.Tell(
@@ -237,15 +235,16 @@ public sealed partial class Person
         Notice.Record(request);
         var dialog = Notice.Ask(DialogStyle.Love, T("解除婚约"), request);
         dialog
-            .AddOption(T("解除"), BreakOff)
-            .AddOption(T("回绝"), () => Notice.Record(T("我回绝了{0}家关于解除婚约的提议", LastName)));
+            .Option(T("解除"), BreakOff)
+            .Option(T("回绝"), () => Notice.Record(T("我回绝了{0}家关于解除婚约的提议", LastName)));
 
         void BreakOff()
         {
             PartFrom(Player);
-            Notice
-                .Tell(DialogStyle.Love, T("解除婚约"), T("你已经解除了与{0}的婚约", Name), AnimType.Scale)
-                .AddAfter(dialog);
+            Notice.Put(
+                Question.Tell(DialogStyle.Love, T("解除婚约"), AnimType.Scale).Text(T("你已经解除了与{0}的婚约", Name)),
+                after: dialog
+            );
             Life.Instance.EventInfo.Remove(wedding);
             Notice.Record(T("我同意与{0}家解除婚约", LastName));
             Notice.Withdraw(wedding.GetHashCode());

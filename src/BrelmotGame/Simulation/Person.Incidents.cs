@@ -36,7 +36,7 @@ public sealed partial class Person
         var text = wins
             ? T("你与{0}发生冲突，双方交手{1}回合，你以一招{2}取胜", rival, bouts, Names.MoveName.GetRandom())
             : T("你与{0}发生冲突，双方交手{1}回合，不敌落败", rival, bouts);
-        Notice.Ask(DialogStyle.Family, T("好勇争胜"), text).AddOption(T("确定"), wins ? Triumph : LickWounds);
+        Notice.Ask(DialogStyle.Family, T("好勇争胜"), text).Option(T("确定"), wins ? Triumph : LickWounds);
         Notice.Record(text);
         Drift(Eq, (-10, -5));
 

@@ -52,7 +52,7 @@ public sealed partial class Person
                     T("装载物资"),
                     T("你的马车现在放不下这么多物资，多余物资现已丢弃，请尽快更换容量更大的马车。")
                 )
-                .SetAssetType(AssetsType.VehiclesAndHorses);
+                .WithIcon(AssetsType.VehiclesAndHorses);
         }
     }
 }

@@ -18,18 +18,18 @@ public sealed partial class ActivitiesPanel
         if (Archery.PracticeBow == null)
             Notice
                 .Tell(DialogStyle.Activity, T("武馆"), T("你来到此地发现已然人去楼空了"))
-                .SetActivityType(ActivitiesType.MartialArtsMuseum);
+                .WithIcon(ActivitiesType.MartialArtsMuseum);
         else
             Archery.Launch(type, DataBase.GetDatabase<EnvironmentDatabase>().Range.Build, onFinish);
     }
 
     internal static void ShowMartialArtsMuseum() =>
         AskInHall(T("来武馆想做什么呢？"))
-            .AddOption($"{T("射箭")} {GameUtility.GetMoneyDesc(TargetPractice.Fee)}", AskToPractise)
-            .AddOption(T("我再想想"));
+            .Option($"{T("射箭")} {GameUtility.GetMoneyDesc(TargetPractice.Fee)}", AskToPractise)
+            .Option(T("我再想想"));
 
-    private static DialogObj AskInHall(string text) =>
-        Notice.Ask(DialogStyle.Activity, T("武馆"), text).SetActivityType(ActivitiesType.MartialArtsMuseum);
+    private static Question AskInHall(string text) =>
+        Notice.Ask(DialogStyle.Activity, T("武馆"), text).WithIcon(ActivitiesType.MartialArtsMuseum);
 
     private static void AskToPractise()
     {
@@ -45,7 +45,7 @@ public sealed partial class ActivitiesPanel
 
         var dialog = AskInHall(T("你已经练习过射箭了，训练亦要循序渐进，贪多嚼不烂"));
         if (year.CheckFirstDoSomething(YearKeys.MartialArtsMuseumSeeAds))
-            dialog.AddAdOption(
+            dialog.AdOption(
                 T("加强训练"),
                 () =>
                     SecondChance.Watch(
@@ -55,7 +55,7 @@ public sealed partial class ActivitiesPanel
                         () => Practise(YearKeys.MartialArtsMuseumSeeAds)
                     )
             );
-        dialog.AddOption(T("确定"));
+        dialog.Option(T("确定"));
     }
 
     private static void Practise(string yearKey)
@@ -88,9 +88,9 @@ public sealed partial class ActivitiesPanel
                 T("云游四方"),
                 T("独自莫凭阑，无限江山，别时容易见时难。流水落花春去也，天上人间...")
             )
-            .SetActivityType(ActivitiesType.CityMoat)
-            .AddOption(isOutspoken ? T("结束此生") : T("结束"), EndLife)
-            .AddOption(T("闲逛"));
+            .WithIcon(ActivitiesType.CityMoat)
+            .Option(isOutspoken ? T("结束此生") : T("结束"), EndLife)
+            .Option(T("闲逛"));
 
         void EndLife()
         {

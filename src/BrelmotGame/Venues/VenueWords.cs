@@ -14,7 +14,7 @@ public static class VenueWords
     public static void SelfGoToBetNumber(this Influence influence, int probability, LocalText title, LocalText msg)
     {
         if (Utility.Random.Probability(probability))
-            Notice.Ask(DialogStyle.Gambling, title, msg).AddOption(T("确定"), BetNumberPanel.NumberOfGambling);
+            Notice.Ask(DialogStyle.Gambling, title, msg).Option(T("确定"), BetNumberPanel.NumberOfGambling);
     }
 
     /// <param name="type">The stake tier; 0 lets the player pick it.</param>

@@ -1,4 +1,8 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.RegularExpressions;
+using BrelmotGame.Events;
+using BrelmotGame.Events.Dialogs;
 
 namespace BrelmotTests.Gameplay;
 
@@ -13,8 +17,6 @@ public sealed partial class ShapeTests
     /// <summary>The rule classes that still build their dialogs themselves; each leaves the list as it moves onto the door.</summary>
     private static readonly HashSet<string> s_NotYetThroughTheDoor =
     [
-        "Events/INoticeDoor.cs",
-        "Events/Notice.cs",
         "Events/Timeline/EventTimeline.Screen.cs",
         "Events/Timeline/EventTimeline.Showing.cs",
         "Events/Vocabulary/ExtendDialog.cs",
@@ -39,20 +41,10 @@ public sealed partial class ShapeTests
         ["Items/Shops/OfferDialog.cs"] = "shows a shop's offer and hands the count picked to the purchase",
         ["Property/AssetDialogs.cs"] = "the questions in the look of the assets, with the facts and pickers they show",
         ["Property/Houses/HouseDialog.cs"] = "shows a house and hands the ways of parting with it to its sale",
-        ["Property/Land/FieldDialog.Cultivation.cs"] =
-            "shows what grows on a field and hands the work to the field's work",
-        ["Property/Trade/LotDialogs.cs"] = "the lines and pickers that describe lots of goods",
         ["Property/Vehicles/VehicleDialog.cs"] = "shows a vehicle and hands selling, storing and driving it to its use",
         ["Relations/PersonInformation.cs"] = "shows what the player knows of a person",
         ["Shell/Debugging/DebugDialogs.cs"] = "the debug panel's pickers",
         ["Shell/PlayerDialogs.cs"] = "shows the player's details",
-    };
-
-    /// <summary>Rule members whose callers hand them the dialog they follow; only that member names the dialog.</summary>
-    private static readonly Dictionary<string, string> s_HandedADialog = new()
-    {
-        ["Simulation/Life.Talents.cs"] = "ExtraRevenueForSaleCheck(",
-        ["Simulation/Person.Birth.cs"] = "Abortion(",
     };
 
     private static readonly Dictionary<string, string> s_Sources = Directory
@@ -82,7 +74,6 @@ public sealed partial class ShapeTests
     {
         var screens = ScreenFiles().Concat(s_DialogScreens.Keys).ToHashSet();
         var naming = Offending(DialogName(), file => IsRuleFile(file, screens))
-            .Where(line => !IsHandedADialog(line))
             .GroupBy(line => line[..line.IndexOf(':')])
             .ToDictionary(group => group.Key, group => group.ToList());
 
@@ -92,6 +83,22 @@ public sealed partial class ShapeTests
         Assert.Empty(newcomers);
         // A file that has moved onto the door leaves the list, so that it cannot slip back.
         Assert.Empty(moved);
+    }
+
+    /// <summary>
+    /// A rule may hold a dialog without naming it, as what a screen's helper returns; building on it with the dialog's
+    /// own members is handling it all the same.
+    /// </summary>
+    [Fact]
+    public void No_rule_class_builds_on_a_dialog_it_was_handed()
+    {
+        var screens = ScreenFiles().Concat(s_DialogScreens.Keys).ToHashSet();
+        var building = Offending(
+            DialogMember(),
+            file => IsRuleFile(file, screens) && !s_NotYetThroughTheDoor.Contains(file)
+        );
+
+        Assert.Empty(building);
     }
 
     [Fact]
@@ -140,6 +147,11 @@ public sealed partial class ShapeTests
         Assert.Matches(DialogName(), "dialog.Add(new TextPart(text));");
         Assert.DoesNotMatch(DialogName(), "Question.Ask(DialogStyle.Family, Title, AnimType.Scale)");
         Assert.DoesNotMatch(DialogName(), "var dialogObject = Notice.Put(question);");
+        Assert.Matches(DialogMember(), "Notice.Ask(style, title, text).AddOption(T(\"确定\"));");
+        Assert.Matches(DialogMember(), "    .SetActivityType(ActivitiesType.Inn)");
+        Assert.Matches(DialogMember(), "kind.Ask(title).AddFact(T(\"面积\"), area);");
+        Assert.DoesNotMatch(DialogMember(), "Notice.Ask(style, title, text).Option(T(\"确定\"));");
+        Assert.DoesNotMatch(DialogMember(), "m_Rows.Add(row);");
         Assert.Contains("Venues/Inn/DrinkAlonePanel.cs", ScreenFiles());
         Assert.Contains("Relations/Friendship/DoubleAvatar.cs", ScreenFiles());
         Assert.DoesNotContain("Relations/Friendship/SwornBondOffer.cs", ScreenFiles());
@@ -177,9 +189,6 @@ public sealed partial class ShapeTests
     private static bool IsRuleFile(string file, HashSet<string> screens) =>
         !file.StartsWith("Events/Dialogs/", StringComparison.Ordinal) && !screens.Contains(file);
 
-    private static bool IsHandedADialog(string line) =>
-        s_HandedADialog.TryGetValue(line[..line.IndexOf(':')], out var member) && line.Contains(member);
-
     private static bool IsPanel(string type, Dictionary<string, string> bases)
     {
         for (var hops = 0; bases.TryGetValue(type, out var parent) && hops < 10; hops++, type = parent)
@@ -189,6 +198,32 @@ public sealed partial class ShapeTests
         }
         return false;
     }
+
+    /// <summary>
+    /// A call of a method that only a dialog has: its own, or an extension of it. Those that a question, or a list, has
+    /// by the same name, its own or an extension, are left out, as the name alone cannot tell them apart.
+    /// </summary>
+    private static Regex DialogMember()
+    {
+        var shared = typeof(Question)
+            .GetMethods()
+            .Concat(typeof(LinkedList<>).GetMethods())
+            .Concat(ExtensionsOf(typeof(Question)))
+            .Select(method => method.Name)
+            .ToHashSet();
+        var own = typeof(DialogObj)
+            .GetMethods(BindingFlags.Public | BindingFlags.Instance | BindingFlags.DeclaredOnly)
+            .Where(method => !method.IsSpecialName);
+        var names = ExtensionsOf(typeof(DialogObj)).Concat(own).Select(method => method.Name);
+        return new($@"\.({string.Join('|', names.Where(name => !shared.Contains(name)).Distinct())})\(");
+    }
+
+    private static IEnumerable<MethodInfo> ExtensionsOf(Type type) =>
+        typeof(PanelControl)
+            .Assembly.GetTypes()
+            .SelectMany(each => each.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static))
+            .Where(method => method.IsDefined(typeof(ExtensionAttribute), false))
+            .Where(method => method.GetParameters()[0].ParameterType == type);
 
     private static List<string> Offending(Regex pattern, Func<string, bool> inScope) =>
         [

@@ -101,12 +101,12 @@ public sealed class AdministrationPanel : PanelControl
         if (Life.YearData.CheckFirstDoSomething(YearKeys.DecreeIssuedForSeeAds))
         {
             Game.Audio.PlayUISound(AudioEnum.DialogScale);
-            dialog.AddAdOption(
+            dialog.AdOption(
                 T("再颁政令"),
                 () => SecondChance.Watch("DecreeAgain", T("再次颁政令"), "回调失败", IssueAgain)
             );
         }
-        dialog.AddOption(T("确定"));
+        dialog.Option(T("确定"));
     }
 
     private void IssueAgain()

@@ -37,8 +37,8 @@ public static class Decrees
         var text = Wording(kind).Announcement;
         Notice
             .Ask(DialogStyle.Official, T("政令"), text, AnimType.Scale)
-            .SetActivityType(ActivitiesType.OfficialResidence)
-            .AddOption(T("确认"));
+            .WithIcon(ActivitiesType.OfficialResidence)
+            .Option(T("确认"));
         Notice.Record(text);
 
         if (area is not null)

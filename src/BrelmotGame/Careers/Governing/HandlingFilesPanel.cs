@@ -85,8 +85,8 @@ public sealed class HandlingFilesPanel : PanelControl
     private void OfferMore() =>
         Notice
             .Ask(DialogStyle.Official, T("卷宗"), T("这里有几份新的卷宗，请您查阅"))
-            .AddAdOption(T("阅卷"), () => SecondChance.Watch("RefreshFiles", T("更换卷宗"), "广告拿不到", DealAgain))
-            .AddOption(T("不了"));
+            .AdOption(T("阅卷"), () => SecondChance.Watch("RefreshFiles", T("更换卷宗"), "广告拿不到", DealAgain))
+            .Option(T("不了"));
 
     private void DealAgain()
     {

@@ -18,8 +18,8 @@ public static class Resignation
         }
         Notice
             .Ask(DialogStyle.Official, T("请辞"), T("你确定要向朝廷申请辞去官职吗？"), AnimType.Scale)
-            .AddOption(T("我意已决"), HearFromCourt)
-            .AddOption(T("我再想想"), () => Year.Reopen(YearKeys.GiveUpGovernmentPost));
+            .Option(T("我意已决"), HearFromCourt)
+            .Option(T("我再想想"), () => Year.Reopen(YearKeys.GiveUpGovernmentPost));
     }
 
     /// <summary>A clerk asks the magistrate. Merely raising the matter spends the year's request.</summary>
@@ -32,8 +32,8 @@ public static class Resignation
         }
         Notice
             .Ask(DialogStyle.Official, T("放弃"), T("你确定要辞官吗"))
-            .AddOption(T("我意已决"), HearFromMagistrate)
-            .AddOption(T("我再想想"));
+            .Option(T("我意已决"), HearFromMagistrate)
+            .Option(T("我再想想"));
     }
 
     private static void HearFromCourt()

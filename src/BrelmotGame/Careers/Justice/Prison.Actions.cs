@@ -19,12 +19,12 @@ public sealed partial class Prison
     {
         var dialog = Notice
             .Ask(DialogStyle.Prison, T("服刑中"), T("<size=36>罪名</size> {0}", Life.Accusal))
-            .AddText(T("<size=36>已完成</size> {0}年", Life.AlreadyPrisonYears))
-            .AddText(T("<size=36>还剩</size> {0}年", YearsLeft))
-            .AddOption(T("自尽"), EndLife);
+            .Text(T("<size=36>已完成</size> {0}年", Life.AlreadyPrisonYears))
+            .Text(T("<size=36>还剩</size> {0}年", YearsLeft))
+            .Option(T("自尽"), EndLife);
         if (BuildConfiguration.Instance.R18)
-            dialog.AddOption(T("企图越狱"), TryEscape);
-        dialog.AddOption(T("提出上诉"), TryAppeal).AddOption(T("老实坐牢"));
+            dialog.Option(T("企图越狱"), TryEscape);
+        dialog.Option(T("提出上诉"), TryAppeal).Option(T("老实坐牢"));
     }
 
     public void EndLife()
@@ -73,10 +73,10 @@ public sealed partial class Prison
         {
             var name = DataBase.GetDatabase<NameDatabase>().GetRandomMaleName();
             dialog
-                .AddText(T("请{0}状师需要花费{1}", name, GameUtility.GetMoneyDesc(fee)))
-                .AddOption(T("{0}状师", name), () => LawerAction(fee, name));
+                .Text(T("请{0}状师需要花费{1}", name, GameUtility.GetMoneyDesc(fee)))
+                .Option(T("{0}状师", name), () => LawerAction(fee, name));
         }
-        dialog.AddOption(T("没钱，不了"));
+        dialog.Option(T("没钱，不了"));
     }
 
     public void LawerAction(int price, string name)

@@ -123,7 +123,7 @@ public sealed partial class Prison : MonoSingleton<Prison>
                 T("入狱"),
                 T("你被捕入狱，{0}及其家人已上官府依律与你解除婚约。", betrothed.GetAppellationAndName())
             )
-            .SetActivityType(ActivitiesType.Temple);
+            .WithIcon(ActivitiesType.Temple);
         Player.RemoveLover(betrothed);
         betrothed.RemoveLover(Player);
         Life.RemoveInto(betrothed);

@@ -32,15 +32,12 @@ public static class Donations
                 T("捐助"),
                 T("你寻了个方法找到了当地的主簿向他说明了捐赠之意，主簿拿出账本问你想捐赠多少银两。")
             )
-            .SetActivityType(ActivitiesType.Temple)
-            .AddOption(T("乐善好施"), () => Give(0.15f, 0.25f))
-            .AddOption(T("仗义疏财"), () => Give(0.26f, 0.5f))
-            .AddOption(
-                T("慷慨解囊"),
-                () => Confirm(T("你确定要为当地修桥铺路而慷慨解囊吗？"), () => Give(0.51f, 0.75f))
-            )
-            .AddOption(T("倾其所有"), () => Confirm(T("你确定要倾尽家财为当地修桥铺路吗？"), () => Give(0.76f, 1f)))
-            .AddOption(T("还是不了"));
+            .WithIcon(ActivitiesType.Temple)
+            .Option(T("乐善好施"), () => Give(0.15f, 0.25f))
+            .Option(T("仗义疏财"), () => Give(0.26f, 0.5f))
+            .Option(T("慷慨解囊"), () => Confirm(T("你确定要为当地修桥铺路而慷慨解囊吗？"), () => Give(0.51f, 0.75f)))
+            .Option(T("倾其所有"), () => Confirm(T("你确定要倾尽家财为当地修桥铺路吗？"), () => Give(0.76f, 1f)))
+            .Option(T("还是不了"));
 
         void Give(float leastShare, float mostShare)
         {
@@ -80,7 +77,7 @@ public static class Donations
     }
 
     private static void Confirm(string question, Action give) =>
-        Notice.Confirm(DialogStyle.Activity, T("捐钱"), question, give).SetActivityType(ActivitiesType.Temple);
+        Notice.Confirm(DialogStyle.Activity, T("捐钱"), question, give).WithIcon(ActivitiesType.Temple);
 
     private static void Reward(long cost, Province province, float share)
     {

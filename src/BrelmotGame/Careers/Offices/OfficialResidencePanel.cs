@@ -45,9 +45,9 @@ public sealed class OfficialResidencePanel : OfficePanel
     private void ChooseGovernmentPostBtn() =>
         Notice
             .Ask(DialogStyle.Activity, T("办公"), T("案牍堆满了桌子，都是近日需要你处理的事务，你是否要去办公？"))
-            .SetActivityType(ActivitiesType.OfficialResidence)
-            .AddOption(T("是"), InputGovernmentInformation)
-            .AddOption(T("不了"), CourtCases.Shirk);
+            .WithIcon(ActivitiesType.OfficialResidence)
+            .Option(T("是"), InputGovernmentInformation)
+            .Option(T("不了"), CourtCases.Shirk);
 
     private void InputGovernmentInformation()
     {

@@ -37,8 +37,8 @@ public static class Registry
                     MoveTitle,
                     T("经主簿查实，你为本地所作贡献颇多，表示愿意为你更改户籍，是否要迁居至{0}省？", province.Name)
                 )
-                .AddOption(T("确定"), () => MoveTo(province))
-                .AddOption(T("我再想想"));
+                .Option(T("确定"), () => MoveTo(province))
+                .Option(T("我再想想"));
         }
         else
         {

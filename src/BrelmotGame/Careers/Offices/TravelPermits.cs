@@ -26,15 +26,15 @@ public static class TravelPermits
                         "主簿问你是否要此处办理你的路引，路引可为你证明身份，让你往来城镇之间。\n办理路引需要花费五十两银子"
                     )
                 )
-                .AddOption(T("办理"), Issue)
-                .AddOption(T("我再想想"));
+                .Option(T("办理"), Issue)
+                .Option(T("我再想想"));
         }
         else if (permit.UsageTime < Years)
         {
             Notice
                 .Ask(DialogStyle.Official, Title, T("是否要将路引的期限延期到五年？\n办理路引需要五十两银子"))
-                .AddOption(T("确定"), () => Renew(permit))
-                .AddOption(T("我再想想"));
+                .Option(T("确定"), () => Renew(permit))
+                .Option(T("我再想想"));
         }
         else
         {

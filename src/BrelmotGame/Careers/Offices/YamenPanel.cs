@@ -20,15 +20,15 @@ public sealed class YamenPanel : OfficePanel
     private static void AskScribe() =>
         Notice
             .Ask(DialogStyle.Official, T("书吏"), T("您是否有疑问在身，我会尽力为您解答一二。"))
-            .AddOption(
+            .Option(
                 T("如何进入下一年"),
                 () => Answer(T("您当前处于外城，属于特殊区域，无法进入下一年。请前往城门处，进入内城即可。"))
             )
-            .AddOption(
+            .Option(
                 T("地区好感度有什么用"),
                 () => Answer(T("地区好感度可用以解锁当地特产，获取物资折扣，入城费用减免，还可迁居至此。"))
             )
-            .AddOption(
+            .Option(
                 T("如何提升地区好感度"),
                 () =>
                     Answer(
@@ -37,7 +37,7 @@ public sealed class YamenPanel : OfficePanel
                         )
                     )
             )
-            .AddOption(T("我再想想"));
+            .Option(T("我再想想"));
 
-    private static void Answer(string text) => Notice.Ask(DialogStyle.Official, T("解答"), text).AddOption(T("确定"));
+    private static void Answer(string text) => Notice.Ask(DialogStyle.Official, T("解答"), text).Option(T("确定"));
 }

@@ -113,7 +113,7 @@ public sealed class JobPanel : PanelControl
     private void OfferNewThings() =>
         Notice
             .Ask(DialogStyle.Work, T("新任务"), T("这里有几项新任务"))
-            .AddAdOption(
+            .AdOption(
                 T("确定"),
                 () =>
                     SecondChance.Watch(
@@ -123,7 +123,7 @@ public sealed class JobPanel : PanelControl
                         () => Run(CareerActions.Redraw)
                     )
             )
-            .AddOption(T("我再想想"));
+            .Option(T("我再想想"));
 
     /// <summary>An action's results may have closed the panel, or ended the job that it shows.</summary>
     private void Run(Action action)

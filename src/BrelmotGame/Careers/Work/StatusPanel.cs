@@ -58,7 +58,7 @@ public sealed class StatusPanel : PanelControl
     private void OfferHomeSchool() =>
         Notice
             .Ask(DialogStyle.General, T("闺塾"), T("你确定要进行闺塾内容吗？"))
-            .AddOption(
+            .Option(
                 T("确定"),
                 () =>
                 {
@@ -66,5 +66,5 @@ public sealed class StatusPanel : PanelControl
                     WomenEducationPanel.StartWomenEducation();
                 }
             )
-            .AddOption(T("我再想想"));
+            .Option(T("我再想想"));
 }

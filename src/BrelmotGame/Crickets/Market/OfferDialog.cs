@@ -18,17 +18,17 @@ internal static class OfferDialog
         );
         Notice
             .Ask(DialogStyle.Cricket, T("出价"), text)
-            .AddHorizontalMoney(haggle.WantPrice, out var offer, T("出价"))
-            .AddWidget(picker)
-            .AddOption(T("确定"), () => offered(offer.Amount))
-            .AddOption(T("我再想想"));
+            .Money(haggle.WantPrice, out var offer, out var caption, T("出价"))
+            .Widget(picker)
+            .Option(T("确定"), () => offered(offer.Value))
+            .Option(T("我再想想"));
         picker.Changed = _ => Take(T("出价"));
         picker.Typed = () => Take(T("给予"));
 
         void Take(string label)
         {
             picker.SetRange(0, purse);
-            (offer.Amount, offer.Label) = (picker.Value, label);
+            (offer.Value, caption.Value) = (picker.Value, label);
         }
     }
 }

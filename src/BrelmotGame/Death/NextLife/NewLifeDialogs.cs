@@ -30,7 +30,7 @@ public static class NewLifeDialogs
             .Option(T("我再想想"));
 
     private static Question Ask(string title, string text) =>
-        Notice.Pose(DialogStyle.General, title, text, AnimType.Scale).WithHeader(T("提 示"));
+        Notice.Ask(DialogStyle.General, title, text, AnimType.Scale).WithHeader(T("提 示"));
 
     private static void Start(TalentValue talents, Person? heir = null)
     {

@@ -17,9 +17,9 @@ public static class Testament
         choice.Choose(candidates.Find(person => person.Id == player.BeneficiaryId));
         Notice
             .Ask(DialogStyle.Family, T("立遗嘱"), T("选择你的遗产继承者"), AnimType.Scale)
-            .AddWidget(PersonChoice.Scrolling(choice))
-            .AddOption(T("确定"), () => Name(player, choice.Chosen[0]))
-            .AddOption(T("我再想想"));
+            .Widget(PersonChoice.Scrolling(choice))
+            .Option(T("确定"), () => Name(player, choice.Chosen[0]))
+            .Option(T("我再想想"));
     }
 
     private static void Name(Person player, Person? heir)

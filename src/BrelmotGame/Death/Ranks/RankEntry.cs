@@ -44,7 +44,7 @@ public static class RankEntry
     private static Question AskForName(string title, string text, string present, string confirm, Action? named)
     {
         var input = new TextField(present, T("姓名"), LongestName);
-        var question = Notice.Pose(DialogStyle.General, title, text).Widget(input);
+        var question = Notice.Ask(DialogStyle.General, title, text).Widget(input);
         return question.StayingOption(confirm, Confirm);
 
         void Confirm()

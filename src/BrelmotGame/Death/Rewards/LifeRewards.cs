@@ -43,7 +43,7 @@ public static class LifeRewards
         {
             Account.AddJade(reward.Value);
             Notice
-                .Pose(DialogStyle.Activity, T("恭喜获得"), T("恭喜，你已获得{0}", reward.ItemName))
+                .Ask(DialogStyle.Activity, T("恭喜获得"), T("恭喜，你已获得{0}", reward.ItemName))
                 .WithHeader(T("提示"))
                 .PictureAfterTitle(reward.Icon)
                 .AdOption(T("双倍奖励"), () => Double(reward))

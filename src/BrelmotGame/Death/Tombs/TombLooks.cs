@@ -43,9 +43,9 @@ public static class TombLooks
         }
         Notice
             .Ask(DialogStyle.General, look.Name, T("你确定要花费{0}换取此外观吗？", look.Value))
-            .AddHorizontalJade(look.Value)
-            .AddOption(T("确定"), Buy)
-            .AddOption(T("不了"));
+            .Jade(look.Value)
+            .Option(T("确定"), Buy)
+            .Option(T("不了"));
 
         void Buy()
         {

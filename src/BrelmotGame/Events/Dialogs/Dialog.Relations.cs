@@ -13,7 +13,7 @@ public sealed partial class Dialog
                     Markup.Escape(person.Name)
                 )
             )
-            .AddOption(T("下一页"), () => ShowMistressLeavePartTwoDialog(person));
+            .Option(T("下一页"), () => ShowMistressLeavePartTwoDialog(person));
 
     public static void ShowMistressLeavePartTwoDialog(Person person) =>
         Notice
@@ -26,6 +26,6 @@ public sealed partial class Dialog
                     person.Children.Count > 0 ? T("，孩子她已带走，今后会悉心教导") : ""
                 )
             )
-            .AddOption(T("上一页"), () => ShowMistressLeavePartOneDialog(person))
-            .AddOption(T("确定"));
+            .Option(T("上一页"), () => ShowMistressLeavePartOneDialog(person))
+            .Option(T("确定"));
 }

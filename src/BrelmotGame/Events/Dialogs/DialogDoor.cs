@@ -8,22 +8,6 @@ public class DialogDoor : INoticeDoor
 {
     private readonly ConditionalWeakTable<Question, DialogObj> m_Shown = [];
 
-    public virtual DialogObj Tell(DialogStyle style, string title, string text, AnimType anim) =>
-        Dialog.ShowTapDialog(title, text, style, anim);
-
-    public virtual DialogObj Ask(DialogStyle style, string title, string text, AnimType anim) =>
-        DialogStylePrefab.Dialog(DialogType.OptionDestroy, style, anim).SetTitle(title).AddText(text).AddLast();
-
-    public virtual DialogObj Confirm(
-        DialogStyle style,
-        string title,
-        string text,
-        Action? confirm,
-        Action? cancel,
-        string? confirmText,
-        string? cancelText
-    ) => Dialog.ShowConfirmDialog(style, title, text, confirm, cancel, confirmText, cancelText);
-
     public virtual void Put(Question question, Question? after)
     {
         var dialog = Shown(question);
@@ -141,8 +125,13 @@ public class DialogDoor : INoticeDoor
 
     private static MoneyPart Live(QuestionPart.Cash cash)
     {
-        var part = new MoneyPart(cash.Money.Value, cash.Label) { MustShowCopper = cash.MustShowCopper };
+        var part = new MoneyPart(cash.Money.Value, cash.Label.Value)
+        {
+            MustShowCopper = cash.MustShowCopper,
+            IsJade = cash.IsJade,
+        };
         cash.Money.Changed += amount => part.Amount = amount;
+        cash.Label.Changed += label => part.Label = label;
         return part;
     }
 
@@ -173,12 +162,10 @@ public class DialogDoor : INoticeDoor
 
     public void MistressLeft(Person mistress) => Dialog.ShowMistressLeavePartOneDialog(mistress);
 
-    public void File(int key, DialogObj notice) => Dialog.AddDialogObjReference(key, notice);
-
     public void File(int key, Question notice)
     {
         if (m_Shown.TryGetValue(notice, out var dialog))
-            File(key, dialog);
+            Dialog.AddDialogObjReference(key, dialog);
     }
 
     public void Withdraw(int key) => Dialog.DestroyAllDialogObjReference(key);

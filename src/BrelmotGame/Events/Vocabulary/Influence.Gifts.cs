@@ -54,7 +54,7 @@ public sealed partial class Influence
                     T("购买失败，你欲购买之地已超过法定个人土地持有上限"),
                     AnimType.UpDown
                 )
-                .SetAssetType(AssetsType.Fields);
+                .WithIcon(AssetsType.Fields);
         }
         else if (held is null)
         {

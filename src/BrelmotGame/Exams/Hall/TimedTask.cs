@@ -93,8 +93,8 @@ public abstract class TimedTask : ExamHall
 
         attempt.HintDialog = Notice
             .Ask(DialogStyle.Exam, Offer.Title, Offer.Text)
-            .AddAdOption(T("抓住灵感"), () => WatchVideo(attempt))
-            .AddOption(T("不用了"));
+            .AdOption(T("抓住灵感"), () => WatchVideo(attempt))
+            .Option(T("不用了"));
     }
 
     private void WatchVideo(Attempt attempt)
@@ -123,6 +123,6 @@ public abstract class TimedTask : ExamHall
     private sealed class Attempt(Action<bool> done)
     {
         public Action<bool> Done { get; } = done;
-        public DialogObj? HintDialog { get; set; }
+        public Events.Question? HintDialog { get; set; }
     }
 }

@@ -89,11 +89,11 @@ public sealed class ChooseTeacherPanel : PanelControl
                     T("拒绝"),
                     T("家庭条件太差，{0}拒绝了你的请求", Player.GetFamilyEldersAppellation().Elder)
                 )
-                .AddAdOption(
+                .AdOption(
                     T("免费聘请"),
                     () => SecondChance.Watch("HireTeacherForFree", T("免费聘请老师"), "广告拿不到", () => Hire(teacher))
                 )
-                .AddOption(T("我再想想"));
+                .Option(T("我再想想"));
         }
     }
 

@@ -35,7 +35,7 @@ public static class HomeSchoolDialogs
         Notice.TellAndRecord(DialogStyle.General, T("闺塾"), T("你决定不再继续闺塾学习"));
     }
 
-    private static Events.Question Ask(string title, string text) => Notice.Pose(DialogStyle.General, title, text);
+    private static Events.Question Ask(string title, string text) => Notice.Ask(DialogStyle.General, title, text);
 
     private static void Confirm(string question, Action confirmed) =>
         Ask(T("提示"), question).Option(T("确定"), confirmed).Option(T("我再想想"), ShowStatus);

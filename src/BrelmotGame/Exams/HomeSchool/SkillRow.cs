@@ -68,16 +68,16 @@ public sealed class SkillRow : EntryRow
             Lesson.FreePlaces > 1
                 ? T("确定要入门{0}吗？", Skill.Name)
                 : T("你最多只能再学习一项技能了，确定要入门{0}吗？", Skill.Name);
-        Notice.Ask(DialogStyle.General, T("提示"), text).AddOption(T("入门"), TakeLesson).AddOption(T("我再想想"));
+        Notice.Ask(DialogStyle.General, T("提示"), text).Option(T("入门"), TakeLesson).Option(T("我再想想"));
     }
 
     private void OfferUnlock() =>
         Notice
             .Ask(DialogStyle.General, T("解锁"), T("是否要解锁{0}？", Skill.Name))
-            .AddHorizontalMoney(Skill.Price, T("花费"))
-            .AddOption(T("解锁"), UnlockForMoney)
-            .AddAdOption(T("免费解锁"), UnlockForVideo)
-            .AddOption(T("我再想想"));
+            .Money(Skill.Price, T("花费"))
+            .Option(T("解锁"), UnlockForMoney)
+            .AdOption(T("免费解锁"), UnlockForVideo)
+            .Option(T("我再想想"));
 
     private void UnlockForMoney()
     {
@@ -91,8 +91,8 @@ public sealed class SkillRow : EntryRow
         else
             Notice
                 .Ask(DialogStyle.General, T("提示"), T("你只能再学习一项技能了，确定学习这个吗？"))
-                .AddOption(T("解锁"), () => Unlock(Skill.Price))
-                .AddOption(T("我再想想"));
+                .Option(T("解锁"), () => Unlock(Skill.Price))
+                .Option(T("我再想想"));
     }
 
     private void UnlockForVideo()

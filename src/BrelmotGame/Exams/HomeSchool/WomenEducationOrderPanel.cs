@@ -36,7 +36,7 @@ public sealed class WomenEducationOrderPanel : PanelControl
         return m_Screen;
     }
 
-    private static DialogObj Tell(string text) => Notice.Tell(DialogStyle.General, T("订单"), text);
+    private static Events.Question Tell(string text) => Notice.Tell(DialogStyle.General, T("订单"), text);
 
     private void Refresh()
     {
@@ -84,7 +84,7 @@ public sealed class WomenEducationOrderPanel : PanelControl
 
         if (terms.Attempt(Life.Instance))
             Tell(terms.Order.IsSpecial ? T("你完成了高级订单并获得了大量报酬") : T("你完成了订单并获得了报酬"))
-                .AddHorizontalMoney(terms.Reward, T("报酬"));
+                .Money(terms.Reward, T("报酬"));
         else
             Tell(T("由于能力不足，你未能完成订单"));
         Refresh();
@@ -93,8 +93,8 @@ public sealed class WomenEducationOrderPanel : PanelControl
     private void OfferRest() =>
         Notice
             .Ask(DialogStyle.General, T("订单"), T("你已经没有足够的活力接单了，明年再来吧"))
-            .AddAdOption(T("回满活力"), () => SecondChance.Watch("FullOfEnergy", T("回满活力"), "播放失败", Rest))
-            .AddOption(T("我再想想"));
+            .AdOption(T("回满活力"), () => SecondChance.Watch("FullOfEnergy", T("回满活力"), "播放失败", Rest))
+            .Option(T("我再想想"));
 
     private void Rest()
     {
@@ -105,8 +105,8 @@ public sealed class WomenEducationOrderPanel : PanelControl
     private void ShowSpecialOrderDialog() =>
         Notice
             .Ask(DialogStyle.General, T("高级订单"), T("要生成一个高级订单吗？"))
-            .AddOption(T("确定"), AddSpecialOrder)
-            .AddOption(T("我再想想"));
+            .Option(T("确定"), AddSpecialOrder)
+            .Option(T("我再想想"));
 
     private void AddSpecialOrder()
     {

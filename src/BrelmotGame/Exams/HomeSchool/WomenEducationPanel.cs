@@ -72,7 +72,7 @@ public sealed class WomenEducationPanel : PanelControl
     private void AskForTeacher() =>
         Notice
             .Ask(DialogStyle.General, T("提示"), T("你还没有找到闺塾老师教导，也就无法学习技巧了"))
-            .AddOption(
+            .Option(
                 T("寻找老师"),
                 () =>
                 {
@@ -80,7 +80,7 @@ public sealed class WomenEducationPanel : PanelControl
                     ChooseTeacherPanel.OpenAlone();
                 }
             )
-            .AddOption(
+            .Option(
                 T("放弃闺塾"),
                 () =>
                 {
@@ -88,7 +88,7 @@ public sealed class WomenEducationPanel : PanelControl
                     HomeSchoolDialogs.GiveUp();
                 }
             )
-            .AddOption(T("我再想想"), Return);
+            .Option(T("我再想想"), Return);
 
     private PersonRow TeacherCard(Person teacher) =>
         new(teacher, teacher.GetAppellationDescribe(), () => Visit(teacher))

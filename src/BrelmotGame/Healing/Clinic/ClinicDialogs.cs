@@ -7,11 +7,11 @@ internal static class ClinicDialogs
 {
     /// <summary>A notice headed by the icon of the clinic, or of the venue given.</summary>
     public static Question Tell(string title, string text, ActivitiesType venue = ActivitiesType.Hospital) =>
-        Notice.Put(DialogStyle.Activity, title, text).WithIcon(venue);
+        Notice.Tell(DialogStyle.Activity, title, text).WithIcon(venue);
 
     /// <summary>A question headed by the icon of the clinic, or of the venue given; the caller adds the options.</summary>
     public static Question Ask(string title, string text, ActivitiesType venue = ActivitiesType.Hospital) =>
-        Notice.Pose(DialogStyle.Activity, title, text).WithIcon(venue);
+        Notice.Ask(DialogStyle.Activity, title, text).WithIcon(venue);
 
     public static void RefuseCredit(string title, string? text = null) =>
         Notice.ShortOfMoney(ShortOfMoney(title, text));

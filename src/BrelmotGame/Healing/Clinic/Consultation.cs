@@ -64,12 +64,12 @@ public static class Consultation
         foreach (var sick in treatable)
         {
             var price = Doctor.Quote(sick.RangePrice);
-            dialog.AddOption(
+            dialog.Option(
                 Priced(T("{0}（把握{1}%）", sick.Name, doctor.CurePercent(sick)), price),
                 () => CureInfo(sick, doctor, price)
             );
         }
-        dialog.AddOption(T("我再想想"));
+        dialog.Option(T("我再想想"));
     }
 
     private static void CureInfo(Sick sick, Doctor doctor, long price)

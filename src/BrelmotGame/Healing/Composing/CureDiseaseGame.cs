@@ -46,10 +46,10 @@ public sealed class CureDiseaseGame : Screen
         var complaint = template.PatientRankDes[Rank].GetRandom();
         Notice
             .Tell(DialogStyle.Official, T("病例"), T("现有一份病例描述如下"), AnimType.Scale)
-            .AddText(name)
-            .AddText(identity)
-            .AddText(age)
-            .AddText(complaint);
+            .Text(name)
+            .Text(identity)
+            .Text(age)
+            .Text(complaint);
 
         var game = new CureDiseaseGame(
             $"{name}\n{identity}\u3000\u3000{age}\n{complaint}",
@@ -154,7 +154,7 @@ public sealed class CureDiseaseGame : Screen
                     T("你已研究出一个新的药方，是否要用此药方来治疗病人？"),
                     AnimType.Scale
                 )
-                .AddOption(
+                .Option(
                     T("是的"),
                     () =>
                     {
@@ -162,7 +162,7 @@ public sealed class CureDiseaseGame : Screen
                         MedicineOrder.MakeForPatient(prescription, visit);
                     }
                 )
-                .AddOption(T("我再想想"), Destroy);
+                .Option(T("我再想想"), Destroy);
         }
     }
 
@@ -172,7 +172,7 @@ public sealed class CureDiseaseGame : Screen
         {
             Notice
                 .Ask(DialogStyle.Exam, T("配药"), T("你放弃了考试，你获得了{0}分", 0))
-                .AddOption(T("确定"), onExamOver + Destroy);
+                .Option(T("确定"), onExamOver + Destroy);
             return;
         }
         Destroy();

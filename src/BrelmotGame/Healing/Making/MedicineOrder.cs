@@ -20,7 +20,7 @@ public static class MedicineOrder
         if (herbs.Contains(null))
         {
             Notice
-                .Pose(DialogStyle.Official, T("失败"), T("你包里没有这个材料，换个药方吧"))
+                .Ask(DialogStyle.Official, T("失败"), T("你包里没有这个材料，换个药方吧"))
                 .AddYearlyAdOption(T("紧急库存"), YearKeys.GetMedicinalAds, Start)
                 .Option(T("确定"));
         }
@@ -36,8 +36,8 @@ public static class MedicineOrder
                     T("品质替代"),
                     T("你的包里缺少药方需要的材料，但有更高品质的同药材可以进行劣化替代，是否要替代？")
                 )
-                .AddOption(T("确定"), TakeHerbsAndStart)
-                .AddOption(T("取消"));
+                .Option(T("确定"), TakeHerbsAndStart)
+                .Option(T("取消"));
         }
 
         void TakeHerbsAndStart()

@@ -98,7 +98,7 @@ public sealed class PharmacyGame : Screen
 
     private void ShowResult(string title, string text, Action? then)
     {
-        Notice.Ask(DialogStyle.Exam, title, text, AnimType.Scale).AddOption(T("确定"), Leave);
+        Notice.Ask(DialogStyle.Exam, title, text, AnimType.Scale).Option(T("确定"), Leave);
 
         void Leave()
         {

@@ -40,7 +40,7 @@ public sealed class PoundingStage : BrewStage
     }
 
     protected override void OnTimeUp() =>
-        Notice.Ask(DialogStyle.Exam, T("捣药"), T("捣药时间结束")).AddOption(T("确定"), Finish);
+        Notice.Ask(DialogStyle.Exam, T("捣药"), T("捣药时间结束")).Option(T("确定"), Finish);
 
     protected override int Score(int secondsLeft) => Brew.GetGradeOfDaoYao(Target, secondsLeft);
 

@@ -56,7 +56,7 @@ public static class BagActions
 
         var works = Utility.Random.Probability(item.SuccessProbability);
         var text = works ? treasure.ItWorksDesc : treasure.UselessDesc;
-        Notice.Tell(DialogStyle.BlackMarket, item.Name, text).AddImageAfterTitle(item.GetIcon());
+        Notice.Tell(DialogStyle.BlackMarket, item.Name, text).PictureAfterTitle(item.GetIcon());
         HistoryRecord.AddDescribe(text);
         Player.MyInfluence.Apply(works ? treasure.SuccessResults : treasure.FailResults);
     }

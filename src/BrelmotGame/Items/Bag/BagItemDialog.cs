@@ -159,8 +159,8 @@ internal sealed class BagItemDialog(ItemSlot slot, Action onChanged)
             var proceeds = BagActions.Sell(Item, count.Value);
             var receipt = Notice
                 .Tell(DialogStyle.General, T("出售"), T("你出售了{0}个{1}", count.Value, Name))
-                .AddImageAfterTitle(Item.GetIcon())
-                .AddHorizontalMoney(proceeds, T("<size=36>获得</size> "));
+                .PictureAfterTitle(Item.GetIcon())
+                .Money(proceeds, T("<size=36>获得</size> "));
             Life.Instance.ExtraRevenueForSaleCheck(receipt, proceeds, DialogStyle.General);
         }
     }

@@ -32,7 +32,11 @@ public sealed class ClaimBackpack : SpecialEvent
             "你年岁渐长，会有些个人物品需要存放，{0}给了你一个自己缝制的小布包",
             player.GetFamilyEldersAppellation().Item1
         );
-        ItemDialogs.Ask(DialogStyle.Family, T("惊喜")).AddImageAfterTitle(bag.Icon).AddText(text).AddOption(T("确定"));
+        Notice
+            .Put(Question.Ask(DialogStyle.Family, T("惊喜")))
+            .PictureAfterTitle(bag.Icon)
+            .Text(text)
+            .Option(T("确定"));
         HistoryRecord.AddDescribe(text);
         player.EquipItem(new BackpackData(bag, 0));
     }

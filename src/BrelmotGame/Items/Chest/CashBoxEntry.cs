@@ -36,11 +36,11 @@ public static class CashBoxEntry
 
     private static void OfferToSetUp(PanelControl from)
     {
-        ItemDialogs
-            .Ask(DialogStyle.Family, T("钱柜"), AnimType.Scale)
-            .AddText(T("你好像没有钱柜，要建立一个吗？"))
-            .AddOption(T("建立"), SetUp)
-            .AddOption(T("算了吧"));
+        Notice
+            .Put(Question.Ask(DialogStyle.Family, T("钱柜"), AnimType.Scale))
+            .Text(T("你好像没有钱柜，要建立一个吗？"))
+            .Option(T("建立"), SetUp)
+            .Option(T("算了吧"));
 
         void SetUp()
         {
@@ -51,12 +51,12 @@ public static class CashBoxEntry
     }
 
     private static void OfferToThaw(CashBox chest) =>
-        ItemDialogs
-            .Ask(DialogStyle.Family, T("钱柜"), AnimType.Scale)
-            .AddText(T("你的钱柜已经被冻结，是否要往里面存入现银解封钱柜？"))
-            .AddHorizontalMoney(chest.Money, T("钱柜现银："))
-            .AddOption(T("确定"), () => AskForDeposit(chest))
-            .AddOption(T("取消"));
+        Notice
+            .Put(Question.Ask(DialogStyle.Family, T("钱柜"), AnimType.Scale))
+            .Text(T("你的钱柜已经被冻结，是否要往里面存入现银解封钱柜？"))
+            .Money(chest.Money, T("钱柜现银："))
+            .Option(T("确定"), () => AskForDeposit(chest))
+            .Option(T("取消"));
 
     private static void AskForDeposit(CashBox chest)
     {
@@ -66,11 +66,11 @@ public static class CashBoxEntry
             return;
         }
 
-        ItemDialogs
-            .Ask(DialogStyle.General, T("解封"))
+        Notice
+            .Put(Question.Ask(DialogStyle.General, T("解封")))
             .AddAmount(T("加入"), 0, Player.Money.Value, 0, out var amount)
-            .AddOption(T("确定"), Deposit)
-            .AddOption(T("我再想想"));
+            .Option(T("确定"), Deposit)
+            .Option(T("我再想想"));
 
         void Deposit()
         {

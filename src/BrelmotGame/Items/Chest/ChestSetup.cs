@@ -77,12 +77,12 @@ public static class ChestSetup
 
     private static void AskHusband(Person husband, Person wife, Action? onSetUp)
     {
-        ItemDialogs
-            .Ask(DialogStyle.Family, T("钱柜"))
-            .AddText(T("你要给妻子多少钱设立钱柜？"))
+        Notice
+            .Put(Question.Ask(DialogStyle.Family, T("钱柜")))
+            .Text(T("你要给妻子多少钱设立钱柜？"))
             .AddAmount(T("给予"), 0, husband.Money.Value, TenthOfPurse(husband), out var amount)
-            .AddOption(T("确定"), Confirm)
-            .AddOption(T("拒绝建立"));
+            .Option(T("确定"), Confirm)
+            .Option(T("拒绝建立"));
 
         void Confirm()
         {

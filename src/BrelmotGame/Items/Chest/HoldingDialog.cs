@@ -116,8 +116,8 @@ public sealed class HoldingDialog(CashBox chest, IConsignable holding, Action? o
         onChanged?.Invoke();
     }
 
-    private Question Tell(string text) => Notice.Put(DialogStyle.Assets, holding.Name, text);
+    private Question Tell(string text) => Notice.Tell(DialogStyle.Assets, holding.Name, text);
 
     private void Ask(string question, Action confirm, string decline) =>
-        Notice.Pose(DialogStyle.Assets, holding.Name, question).Option(T("确定"), confirm).Option(decline);
+        Notice.Ask(DialogStyle.Assets, holding.Name, question).Option(T("确定"), confirm).Option(decline);
 }

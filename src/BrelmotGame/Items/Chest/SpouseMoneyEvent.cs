@@ -107,10 +107,10 @@ public static class SpouseMoneyEvent
 
     /// <param name="move">Moves the chosen amount and returns the line for the history.</param>
     private static void Ask(string question, string label, long least, long most, Func<long, string> move) =>
-        ItemDialogs
-            .Ask(DialogStyle.Family, T("钱柜"))
-            .AddText(question)
+        Notice
+            .Put(Question.Ask(DialogStyle.Family, T("钱柜")))
+            .Text(question)
             .AddAmount(label, least, most, least, out var amount)
-            .AddOption(T("确定"), () => HistoryRecord.AddDescribe(move(amount.Value)))
-            .AddOption(T("不了"));
+            .Option(T("确定"), () => HistoryRecord.AddDescribe(move(amount.Value)))
+            .Option(T("不了"));
 }

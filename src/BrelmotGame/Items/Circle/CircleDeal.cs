@@ -35,15 +35,17 @@ public abstract class CircleDeal(CashBox chest, Person stranger, long price)
 
         var strangerBuys =
             offer.IsSell == SellType.Both ? Utility.Random.Probability(50) : offer.IsSell == SellType.Buy;
-        var dialog = ItemDialogs.Ask(DialogStyle.Assets, deal.Thing.Name).AddImageAfterTitle(deal.Thing.GetIcon());
+        var dialog = Notice
+            .Put(Question.Ask(DialogStyle.Assets, deal.Thing.Name))
+            .PictureAfterTitle(deal.Thing.GetIcon());
         if (strangerBuys)
         {
-            dialog.AddText(T("{0}\n我愿意出价{1}", deal.Description, GameUtility.GetMoneyDesc(deal.Price)));
-            dialog.AddOption(T("出售"), deal.Sell + onSold).AddOption(T("我再想想"));
+            dialog.Text(T("{0}\n我愿意出价{1}", deal.Description, GameUtility.GetMoneyDesc(deal.Price)));
+            dialog.Option(T("出售"), deal.Sell + onSold).Option(T("我再想想"));
         }
         else
         {
-            dialog.AddText(deal.SalesPitch).AddOption(T("购买"), deal.Buy).AddOption(T("算了，我不想要"));
+            dialog.Text(deal.SalesPitch).Option(T("购买"), deal.Buy).Option(T("算了，我不想要"));
         }
     }
 
@@ -80,7 +82,7 @@ public abstract class CircleDeal(CashBox chest, Person stranger, long price)
     protected static void Refuse(string reason) => Notice.ShortOfMoney(new(T("出售"), reason, DialogStyle.Assets));
 
     protected void Announce(string text) =>
-        Notice.Tell(DialogStyle.Assets, Thing.Name, text).AddImageAfterTitle(Thing.GetIcon());
+        Notice.Tell(DialogStyle.Assets, Thing.Name, text).PictureAfterTitle(Thing.GetIcon());
 
     /// <summary>Books a payment that the chest has made and puts the thing into it.</summary>
     protected void Acquire(long paid, string ledgerLabel, string text)

@@ -29,6 +29,6 @@ public sealed record CircleMessage(Person Stranger, string Text, AvailableInform
         else
             Notice
                 .Tell(DialogStyle.Assets, Stranger.Name, T("啊呀你来晚了，我已与别人达成交易了！"))
-                .AddAvatarAfterTitle(Stranger.Avatar);
+                .AvatarAfterTitle(Stranger.Avatar);
     }
 }

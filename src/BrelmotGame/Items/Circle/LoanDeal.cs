@@ -20,13 +20,13 @@ internal sealed class LoanDeal(CashBox chest, Person stranger, long price, IOU t
             return;
         }
 
-        ItemDialogs
-            .Ask(DialogStyle.Assets, T("出借"))
-            .AddAvatar(Stranger.Avatar)
-            .AddText(T("你要借给他多少钱呢？"))
+        Notice
+            .Put(Question.Ask(DialogStyle.Assets, T("出借")))
+            .Avatar(Stranger.Avatar)
+            .Text(T("你要借给他多少钱呢？"))
             .AddAmount(T("出借："), least, Math.Min(terms.NeedMoney.y, available), least, out var amount)
-            .AddOption(T("确定"), () => Lend(amount.Value))
-            .AddOption(T("算了吧"));
+            .Option(T("确定"), () => Lend(amount.Value))
+            .Option(T("算了吧"));
     }
 
     private static IOUData NewNote(IOU terms, Person borrower)

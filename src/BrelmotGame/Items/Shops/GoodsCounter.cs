@@ -50,16 +50,16 @@ internal sealed class GoodsCounter(Province province, Action refresh)
     {
         var price = RegionalFavour.GetPrice(RegionalStock.Price(province, goods), province);
         var stock = RegionalStock.Boxes(province, goods);
-        ItemDialogs
-            .Ask(DialogStyle.Assets, goods.Name)
-            .AddImageAfterTitle(goods.Icon)
-            .AddText(T("{0}物资", GameUtility.GetProvinceGoodsType(goods.Type)))
-            .AddText(goods.Des)
-            .AddQualityWord(RegionalStock.Quality(province, goods))
-            .AddText(T("库存：{0}箱", stock))
-            .AddQuantity(T("售价"), price, count => T("购买数量：{0}箱", count), stock, out var boxes)
-            .AddOption(T("购买"), () => Buy(goods, (int)boxes.Value, price))
-            .AddOption(T("我再想想"));
+        Notice
+            .Put(Question.Ask(DialogStyle.Assets, goods.Name))
+            .PictureAfterTitle(goods.Icon)
+            .Text(T("{0}物资", GameUtility.GetProvinceGoodsType(goods.Type)))
+            .Text(goods.Des)
+            .QualityWord(RegionalStock.Quality(province, goods))
+            .Text(T("库存：{0}箱", stock))
+            .Quantity(T("售价"), price, count => T("购买数量：{0}箱", count), stock, out var boxes)
+            .Option(T("购买"), () => Buy(goods, (int)boxes.Value, price))
+            .Option(T("我再想想"));
     }
 
     private void Buy(ProvinceGoods goods, int boxes, long price)

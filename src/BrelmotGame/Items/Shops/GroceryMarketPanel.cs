@@ -49,7 +49,7 @@ public sealed class GroceryMarketPanel : BazaarPanel
     private void Enter(GroceryStoreType type)
     {
         if (type == GroceryStoreType.OtherStore && ReasonToRefuseTrade() is { } reason)
-            Notice.Tell(DialogStyle.Activity, T("杂货铺"), reason).SetActivityType(ActivitiesType.GroceryMarket);
+            Notice.Tell(DialogStyle.Activity, T("杂货铺"), reason).WithIcon(ActivitiesType.GroceryMarket);
         else
             SwitchTo<GroceryStorePanel>(store => store.RefreshItem(type));
     }

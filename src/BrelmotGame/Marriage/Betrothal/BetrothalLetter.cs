@@ -73,7 +73,7 @@ public abstract class BetrothalLetter(int triggerAge, Person person) : FamilyEve
     {
         var reluctance = GetRandom(100);
         Notice
-            .Pose(DialogStyle.Family, T("深思熟虑"), T("幸福得由自己争取，现在就是最为关键的时刻，请深思熟虑再做决定"))
+            .Ask(DialogStyle.Family, T("深思熟虑"), T("幸福得由自己争取，现在就是最为关键的时刻，请深思熟虑再做决定"))
             .Option(T("他待我很好..."), () => Argue(45, 60))
             .Option(T("他很有前途..."), () => Argue(35, 50))
             .Option(T("他英俊潇洒..."), () => Argue(35, 40))

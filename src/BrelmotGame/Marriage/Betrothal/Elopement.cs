@@ -18,7 +18,7 @@ public static class Elopement
         var friends = SuitorPicker.EligibleFriends().Except(alreadySelectPersons).ToList();
         var picker = new SuitorPicker(friends);
         Notice
-            .Pose(
+            .Ask(
                 DialogStyle.Family,
                 T("请求私奔"),
                 T("*私奔意味着与家人断绝关系，隐姓埋名异地生活，并且有非常大的风险！")
@@ -36,7 +36,7 @@ public static class Elopement
         if (friend is null)
         {
             Notice
-                .Pose(DialogStyle.Family, T("私奔"), T("当前没有愿意与你私奔的挚友，还是听{0}的话吧", Elders.Address))
+                .Ask(DialogStyle.Family, T("私奔"), T("当前没有愿意与你私奔的挚友，还是听{0}的话吧", Elders.Address))
                 .Option(T("放弃"));
         }
         else if (
@@ -51,7 +51,7 @@ public static class Elopement
         else
         {
             Notice
-                .Pose(DialogStyle.Love, T("私奔"), T("对方拒绝了你的私奔请求"))
+                .Ask(DialogStyle.Love, T("私奔"), T("对方拒绝了你的私奔请求"))
                 .Option(T("确定"), () => ShowElopementDialog([.. alreadyAsked, friend]));
         }
     }
@@ -141,7 +141,7 @@ public static class Elopement
         );
         var name = new NameField(Player.LastName, givenName);
         var dialog = Notice
-            .Pose(DialogStyle.Love, T("隐姓埋名"), arrival)
+            .Ask(DialogStyle.Love, T("隐姓埋名"), arrival)
             .PictureAfterTitle("Marry/Flight")
             .Text(T("现在你冠其之姓，名叫？"))
             .Widget(name);

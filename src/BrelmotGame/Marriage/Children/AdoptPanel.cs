@@ -37,16 +37,16 @@ public sealed class AdoptPanel : PanelControl
     private void ShowChildren(Person child) =>
         Notice
             .Ask(DialogStyle.Family, T("善堂"), Markup.Bold(child.Name), AnimType.Scale)
-            .AddAvatarAfterTitle(child.Avatar)
-            .AddStatBar(child.Relationship.Value, T("好感度"))
-            .AddText(T("体魄：{0}", child.GetPhysiqueDescribe()))
-            .AddText(T("学识：{0}", child.GetKnowledgeDescribe()))
-            .AddText(T("处事：{0}", child.GetEqDescribe()))
-            .AddText(T("魅力：{0}", child.GetLooksDescribe()))
-            .AddText(T("德行：{0}", child.GetVirtueDescribe()))
-            .AddOption(T("玩耍"), () => Play(child))
-            .AddOption(T("领养"), () => Adopt(child))
-            .AddOption(T("我再想想"));
+            .AvatarAfterTitle(child.Avatar)
+            .StatBar(child.Relationship.Value, T("好感度"))
+            .Text(T("体魄：{0}", child.GetPhysiqueDescribe()))
+            .Text(T("学识：{0}", child.GetKnowledgeDescribe()))
+            .Text(T("处事：{0}", child.GetEqDescribe()))
+            .Text(T("魅力：{0}", child.GetLooksDescribe()))
+            .Text(T("德行：{0}", child.GetVirtueDescribe()))
+            .Option(T("玩耍"), () => Play(child))
+            .Option(T("领养"), () => Adopt(child))
+            .Option(T("我再想想"));
 
     private void Play(Person child)
     {

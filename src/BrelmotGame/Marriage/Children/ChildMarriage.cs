@@ -29,7 +29,7 @@ public sealed class ChildMarriage(int triggerAge, int personId, int loverId) : F
                 T("成亲"),
                 T("你的{0}与{1}完成了婚礼，有情人终成眷属。", child.KinAndNameInSentence(), betrothed.Name)
             )
-            .AddImageAfterTitle("Marry/Bows");
+            .PictureAfterTitle("Marry/Bows");
         ChildMatch.Wed(child, betrothed);
     }
 

@@ -74,7 +74,7 @@ public static class ChildMatch
     /// <summary>The child asks the player's blessing. The pattern takes the child's title and the beloved's name.</summary>
     internal static void Present(Person child, Person beloved, string pattern) =>
         Notice
-            .Pose(DialogStyle.Love, T("心有所属"), T(pattern, child.GetAppellationAndName(), beloved.Name))
+            .Ask(DialogStyle.Love, T("心有所属"), T(pattern, child.GetAppellationAndName(), beloved.Name))
             .Widget(new DoubleAvatar(child, "Icon/LoverHeart", beloved))
             .Option(T("赞同并安排"), () => Wed(child, beloved))
             .Option(T("言辞拒绝"));

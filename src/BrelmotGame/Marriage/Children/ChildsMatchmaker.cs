@@ -14,7 +14,7 @@ internal sealed class ChildsMatchmaker(Person child, bool isActive)
         if (!child.IsAdult)
             return;
         Notice
-            .Pose(
+            .Ask(
                 DialogStyle.Family,
                 T("谈婚论嫁"),
                 T("你的{0}已成年，该谈婚论嫁，是否为其安排姻缘？", child.GetAppellationAndName())

@@ -17,7 +17,7 @@ internal static class Nursery
             ? T("你怀孕了，要把孩子生下来吗？")
             : T("你的{0}怀孕了，要把孩子生下来吗？", title);
         Notice
-            .Pose(DialogStyle.Family, T("家庭新成员"), question, AnimType.Scale)
+            .Ask(DialogStyle.Family, T("家庭新成员"), question, AnimType.Scale)
             .Option(T("留下"), Keep)
             .Option(T("堕胎"), End);
 
@@ -43,7 +43,7 @@ internal static class Nursery
         var name = new NameField(child.LastName, givenName);
         var isFostered = child.Appellation is Appellation.FosterSon or Appellation.FosterDaughter;
         var dialog = Notice
-            .Pose(DialogStyle.Family, title, T("{0}，请您为其取名。", news), AnimType.Scale)
+            .Ask(DialogStyle.Family, title, T("{0}，请您为其取名。", news), AnimType.Scale)
             .PictureAfterTitle(isFostered ? "Marry/FoundlingHome" : "Marry/Birth")
             .Widget(name)
             .Widget(StatsOf(child));

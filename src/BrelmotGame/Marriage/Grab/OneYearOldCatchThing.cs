@@ -33,7 +33,7 @@ public sealed class OneYearOldCatchThing : FamilyEvent
                 T("周岁生辰宴，{0}将你抱至若干器物前，进行抓周仪式，以此预测你的前途和性情", Elders.Address),
                 AnimType.Scale
             )
-            .AddImageAfterTitle(Player.Gender == Gender.Female ? "Marry/GrabGirl" : "Marry/Grab");
+            .PictureAfterTitle(Player.Gender == Gender.Female ? "Marry/GrabGirl" : "Marry/Grab");
         var work = Player.Father?.CareerPath;
         var groups = DataBase.GetDatabase<DrawLotsDatabase>().DrawLotsCollections.ToList();
         for (
@@ -44,7 +44,7 @@ public sealed class OneYearOldCatchThing : FamilyEvent
         {
             var group = GameUtility.WeightToProbability(WeightOf, groups)!;
             groups.Remove(group);
-            dialog.AddOption(group.Name, () => Grab(group));
+            dialog.Option(group.Name, () => Grab(group));
         }
     }
 
@@ -56,7 +56,7 @@ public sealed class OneYearOldCatchThing : FamilyEvent
         )!;
         var dialog = Notice.TellAndRecord(DialogStyle.Family, group.Name, lot.Content, AnimType.Scale);
         if (!lot.Icon.IsEmpty)
-            dialog.AddImageAfterTitle(lot.Icon);
+            dialog.PictureAfterTitle(lot.Icon);
         (Player.TalentCareerId, Player.TalentStatRequire) = (lot.CareerId, lot.RequireStatType);
     }
 

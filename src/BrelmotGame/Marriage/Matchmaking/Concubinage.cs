@@ -50,8 +50,8 @@ public static class Concubinage
                 T("交付彩礼"),
                 T("{0}家属尊重她的意见，同意你与她结为知己，但需支付一笔喜钱", confidante.Name)
             )
-            .AddOption(T("交付 {0}", GameUtility.GetMoneyDesc(BridePrice)), () => Register(confidante))
-            .AddOption(T("我再想想"));
+            .Option(T("交付 {0}", GameUtility.GetMoneyDesc(BridePrice)), () => Register(confidante))
+            .Option(T("我再想想"));
 
     private static void Register(Person concubine)
     {
@@ -77,8 +77,8 @@ public static class Concubinage
         var isFined = LivingConcubines > 1;
         var dialog = Notice.Ask(DialogStyle.Love, T("知己立誓"), vow);
         if (isFined)
-            dialog.AddHorizontalMoney(Fine, T("<size=36>需缴纳罚款</size> "));
-        dialog.AddOption(T("结交"), Swear).AddOption(T("我再想想"));
+            dialog.Money(Fine, T("<size=36>需缴纳罚款</size> "));
+        dialog.Option(T("结交"), Swear).Option(T("我再想想"));
 
         void Swear()
         {

@@ -23,7 +23,7 @@ public static class WifesOpinion
                     T("妻子意见"),
                     T("你的妻子{0}欣然同意你与{1}结为知己", wife.Name, confidante.Name)
                 )
-                .AddOption(T("表示感谢"), () => proceed(true));
+                .Option(T("表示感谢"), () => proceed(true));
     }
 
     private static void Refuse(Person wife, Person confidante, Action<bool> proceed)
@@ -31,9 +31,9 @@ public static class WifesOpinion
         wife.Relationship.Modify(-GetRandomInclusive(5, 9));
         Notice
             .Ask(DialogStyle.Love, T("妻子意见"), T("你的妻子{0}并不同意你与{1}结为知己", wife.Name, confidante.Name))
-            .AddOption(T("无视妻意"), Ignore)
-            .AddOption(T("再次提议"), () => Ask(confidante, proceed))
-            .AddOption(T("我再想想"));
+            .Option(T("无视妻意"), Ignore)
+            .Option(T("再次提议"), () => Ask(confidante, proceed))
+            .Option(T("我再想想"));
 
         void Ignore()
         {

@@ -50,12 +50,12 @@ public sealed record BridesGift(long Money, RealEstateData? House)
                     T("彩礼"),
                     T("{0}家已经将彩礼送至，家中长辈从中划出部分予我成家所用", bride.Surname)
                 )
-                .AddHorizontalMoney(Money, T("<size=36>彩礼钱</size> "));
+                .Money(Money, T("<size=36>彩礼钱</size> "));
             Record(GameUtility.GetMoneyDesc(Money));
         }
         if (House is not null)
         {
-            Notice.Tell(DialogStyle.Love, T("彩礼"), House.Name).AddImageAfterTitle(House.GetIcon());
+            Notice.Tell(DialogStyle.Love, T("彩礼"), House.Name).PictureAfterTitle(House.GetIcon());
             Record(House.Name);
         }
 

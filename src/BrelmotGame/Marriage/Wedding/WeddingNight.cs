@@ -46,7 +46,7 @@ public static class WeddingNight
                 T("逃婚成功"),
                 T("你成功的逃了出去，在城外一山洞里躲了半个月。待你觉得无事后便返城了")
             )
-            .AddText(disgrace);
+            .Text(disgrace);
         Notice.Record(disgrace);
     }
 
@@ -59,7 +59,7 @@ public static class WeddingNight
                 Verse(Kinfolk.Patter.MaleAfterBridalChamberDesc, Player)
             )
             : T("你们度过了美好的一夜");
-        Notice.TellAndRecord(DialogStyle.Love, T("圆房"), text).AddImageAfterTitle("Marry/Candles");
+        Notice.TellAndRecord(DialogStyle.Love, T("圆房"), text).PictureAfterTitle("Marry/Candles");
     }
 
     private static string Verse(List<DescriptionByCondition> verses, Person subject) =>

@@ -28,8 +28,8 @@ public static class MedicalStudyDialog
                     T("学习"),
                     T("你已在家耽误许久，是否要向{0}表明自己不想再学医了？", Player.GetFamilyEldersAppellation().Elder)
                 )
-                .AddOption(T("确定"), () => Life.Instance.SwitchLifeStatus(LifeStatus.UnEmployed))
-                .AddOption(T("我还是想学医"), Status.GoToSchool);
+                .Option(T("确定"), () => Life.Instance.SwitchLifeStatus(LifeStatus.UnEmployed))
+                .Option(T("我还是想学医"), Status.GoToSchool);
     }
 
     private static void ShowCourse()
@@ -42,14 +42,14 @@ public static class MedicalStudyDialog
             isAtCourt ? T("我仍需读{0}年尚药局", yearsLeft) : T("我仍需读{0}年医馆", yearsLeft)
         );
         if (isAtCourt)
-            dialog.AddText(Person.CourtSchoolDuty);
+            dialog.Text(Person.CourtSchoolDuty);
         else
         {
-            dialog.AddOption(T("阅读入门篇药典"), () => Read(ItemIds.HerbPrimer));
+            dialog.Option(T("阅读入门篇药典"), () => Read(ItemIds.HerbPrimer));
             if (Player.StudyGrade > MedicalHallGifts.PharmacyPrimerYear)
-                dialog.AddOption(T("阅读制药篇药典"), () => Read(ItemIds.PharmacyPrimer));
+                dialog.Option(T("阅读制药篇药典"), () => Read(ItemIds.PharmacyPrimer));
         }
-        dialog.AddOption(T("我再想想"));
+        dialog.Option(T("我再想想"));
     }
 
     private static void Read(int bookId)
@@ -63,7 +63,7 @@ public static class MedicalStudyDialog
         var price = primer.PriceRange.Random();
         Notice
             .Ask(DialogStyle.School, T("药典"), T("你还没有药典，是否要购买"))
-            .AddOption(
+            .Option(
                 T("购买 {0}", GameUtility.GetMoneyDesc(price)),
                 () => Buy(new CanReadBookData(primer, price / 2), price)
             );

@@ -30,12 +30,12 @@ public sealed class StudyPlacePanel : PanelControl
 
     protected override Widget Build() => m_Screen = new ListScreen(T("医馆"), Return, T("今年没有医馆要人"));
 
-    private static DialogObj Describe(StudyOfHospital clinic, DialogStyle style, AnimType anim) =>
+    private static Question Describe(StudyOfHospital clinic, DialogStyle style, AnimType anim) =>
         Notice
             .Ask(style, clinic.Name.ToString(), clinic.Des, anim)
-            .AddImageAfterTitle(clinic.Icon)
-            .AddText(T("馆长：{0}", clinic.CuratorName))
-            .AddText(T("擅长：{0}", string.Join(IsEnglish ? ", " : " ", clinic.GoodAt)));
+            .PictureAfterTitle(clinic.Icon)
+            .Text(T("馆长：{0}", clinic.CuratorName))
+            .Text(T("擅长：{0}", string.Join(IsEnglish ? ", " : " ", clinic.GoodAt)));
 
     private Widget StudyRow(ClinicOffer offer)
     {
@@ -44,9 +44,9 @@ public sealed class StudyPlacePanel : PanelControl
 
         void Show() =>
             Describe(offer.Clinic, DialogStyle.Family, AnimType.Scale)
-                .AddText(T("学费：{0}", GameUtility.GetMoneyDesc(offer.Tuition)))
-                .AddOption(T("期望就读"), () => CloseIf(ClinicAdmission.TryEnrol(offer)))
-                .AddOption(T("我再想想"));
+                .Text(T("学费：{0}", GameUtility.GetMoneyDesc(offer.Tuition)))
+                .Option(T("期望就读"), () => CloseIf(ClinicAdmission.TryEnrol(offer)))
+                .Option(T("我再想想"));
     }
 
     private Widget JobRow(ClinicOffer offer)
@@ -60,8 +60,8 @@ public sealed class StudyPlacePanel : PanelControl
 
         void Show() =>
             Describe(offer.Clinic, DialogStyle.Work, AnimType.UpDown)
-                .AddOption(T("确定入职"), () => CloseIf(ClinicAdmission.TryHire(offer.Clinic)))
-                .AddOption(T("我再想想"));
+                .Option(T("确定入职"), () => CloseIf(ClinicAdmission.TryHire(offer.Clinic)))
+                .Option(T("我再想想"));
     }
 
     private void CloseIf(bool isAccepted)

@@ -54,7 +54,7 @@ public static class CareerRequests
         {
             Notice
                 .TellAndRecord(DialogStyle.Activity, title, T("{0}拒绝了你的辞呈。", Employer))
-                .SetActivityType(ActivitiesType.Inn);
+                .WithIcon(ActivitiesType.Inn);
         }
     }
 

@@ -47,7 +47,7 @@ public sealed partial class MedicalOfficerPanel
             Tell(T("获取药材"), T("你已经处理了病例或者配过药了，不能出门游历哦！"));
         else if (HasTravelled)
             Notice
-                .Pose(DialogStyle.Official, T("游历"), T("今年已经游历过了！"), AnimType.Scale)
+                .Ask(DialogStyle.Official, T("游历"), T("今年已经游历过了！"), AnimType.Scale)
                 .AddYearlyAdOption(T("再次游历"), YearKeys.TravelAgainAd, SetOut, counter: "TravelAgain")
                 .Option(T("确定"));
         else

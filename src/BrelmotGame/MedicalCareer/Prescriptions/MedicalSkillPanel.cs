@@ -161,7 +161,7 @@ public sealed class MedicalSkillPanel : PanelControl
     private void OfferPage()
     {
         Notice
-            .Pose(DialogStyle.General, T("造纸术"), T("请造纸大师为医书增加新的一页"))
+            .Ask(DialogStyle.General, T("造纸术"), T("请造纸大师为医书增加新的一页"))
             .AddYearlyAdOption(T("确定"), YearKeys.GetMedicalBookAds, AddPage, offer: T("造纸术"))
             .Option(T("算了"));
 

@@ -30,7 +30,7 @@ public sealed partial class PartyGame
         var dialog = Notice.Ask(DialogStyle.Gambling, T("博坊"), text);
         foreach (var guess in Enum.GetValues<DiceGuess>())
         {
-            dialog.AddOption(
+            dialog.Option(
                 DiceRoll.NameOf(guess),
                 () =>
                     Utility.Routine.Run(

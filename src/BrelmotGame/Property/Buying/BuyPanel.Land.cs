@@ -63,13 +63,13 @@ public sealed partial class BuyPanel
             return;
         }
 
-        Type.Ask(offer.Kind.Name, offer.Kind.FieldsSprite)
-            .AddText(offer.Kind.DescribeThisYear(offer.Position))
-            .AddFact(T("出售亩数"), T("{0}亩", offer.Mu))
-            .AddFact(T("往年产量"), T("{0}石", offer.PastYield))
-            .AddQuantity(T("典价"), offer.PricePerMu, count => T("{0}亩", count), offer.MostToBuy, out var mu)
-            .AddOption(T("购买"), () => BuyLand(offer, (int)mu.Value))
-            .AddOption(T("取消"));
+        Type.Pose(offer.Kind.Name, offer.Kind.FieldsSprite)
+            .Text(offer.Kind.DescribeThisYear(offer.Position))
+            .Fact(T("出售亩数"), T("{0}亩", offer.Mu))
+            .Fact(T("往年产量"), T("{0}石", offer.PastYield))
+            .Quantity(T("典价"), offer.PricePerMu, count => T("{0}亩", count), offer.MostToBuy, out var mu)
+            .Option(T("购买"), () => BuyLand(offer, (int)mu.Value))
+            .Option(T("取消"));
     }
 
     private void BuyLand(LandOffer offer, int mu)
@@ -89,11 +89,11 @@ public sealed partial class BuyPanel
             return;
         }
 
-        Type.Ask(T("顺利买入"))
-            .AddText(T("你花费{2}买入{0}{1}亩，是否要开垦该土地？", kind.Name, mu, paid))
-            .AddText(Reclamation.Quote(mu))
-            .AddOption(T("确定"), Reclaim)
-            .AddOption(T("取消"), KeepAsWaste);
+        Type.Pose(T("顺利买入"))
+            .Text(T("你花费{2}买入{0}{1}亩，是否要开垦该土地？", kind.Name, mu, paid))
+            .Text(Reclamation.Quote(mu))
+            .Option(T("确定"), Reclaim)
+            .Option(T("取消"), KeepAsWaste);
 
         void Reclaim()
         {

@@ -17,26 +17,24 @@ internal sealed partial class FieldDialog(FieldsData field, Action changed)
             return;
         }
 
-        var dialog = Kind.Ask(field.Name, field.GetIcon())
-            .AddHorizontalMoney(field.Price, T("典价"))
-            .AddFact(T("类型"), field.Name);
+        var dialog = Kind.Pose(field.Name, field.GetIcon()).Money(field.Price, T("典价")).Fact(T("类型"), field.Name);
         if (field is { IsWasteLand: true, IsAtHand: true })
-            dialog.AddText(Reclamation.Quote(field.Number)).AddOption(T("开垦"), Reclaim);
+            dialog.Text(Reclamation.Quote(field.Number)).Option(T("开垦"), Reclaim);
 
         var crops = Plantable().Select(crop => crop.Name).DefaultIfEmpty(T("无"));
         dialog
-            .AddFact(T("可种植"), string.Join(IsEnglish ? ", " : " ", crops))
-            .AddFact(T("数量"), T("{0}亩", field.Number))
-            .AddText(T("当前所在：{0}", Places.ProvinceName(field.LocationId)));
+            .Fact(T("可种植"), string.Join(IsEnglish ? ", " : " ", crops))
+            .Fact(T("数量"), T("{0}亩", field.Number))
+            .Text(T("当前所在：{0}", Places.ProvinceName(field.LocationId)));
         if (field.IsAtHand)
             AddCultivation(dialog)
-                .AddOption(
+                .Option(
                     T("售卖"),
                     () => Kind.Confirm(T("出售"), T("是否要出售该田地？"), () => OfferSale(field.Price))
                 );
         else
-            dialog.AddText(T("当前正处于外地，无法操作该资产")).AddOption(T("托人售卖"), OfferBroker);
-        dialog.AddSecondThoughts();
+            dialog.Text(T("当前正处于外地，无法操作该资产")).Option(T("托人售卖"), OfferBroker);
+        dialog.WithSecondThoughts();
     }
 
     private List<Crops> Plantable() => field.Kind?.Crops ?? [];
@@ -73,11 +71,11 @@ internal sealed partial class FieldDialog(FieldsData field, Action changed)
             return;
         }
 
-        Kind.Ask(field.Name)
-            .AddText(T("请问你想出售多少亩？"))
-            .AddQuantity(T("总价"), price, count => T("出售{0}亩", count), field.Number, out var mu)
-            .AddOption(T("确定出售"), () => Sell((int)mu.Value, price))
-            .AddSecondThoughts();
+        Kind.Pose(field.Name)
+            .Text(T("请问你想出售多少亩？"))
+            .Quantity(T("总价"), price, count => T("出售{0}亩", count), field.Number, out var mu)
+            .Option(T("确定出售"), () => Sell((int)mu.Value, price))
+            .WithSecondThoughts();
     }
 
     private void Sell(int mu, long price)

@@ -40,18 +40,18 @@ public sealed class WarehousePanel : AssetListPanel
 
     private void ShowLot(CropData lot)
     {
-        var dialog = Kind.Ask(lot.GetName, lot.GetIcon())
-            .AddHorizontalMoney(lot.Price, T("单价"))
-            .AddFact(T("数量"), T("{0}石", lot.Number));
+        var dialog = Kind.Pose(lot.GetName, lot.GetIcon())
+            .Money(lot.Price, T("单价"))
+            .Fact(T("数量"), T("{0}石", lot.Number));
         if (lot.IsAtHand)
             dialog
-                .AddOption(T("出售农作物"), () => OfferSale(lot, lot.Price))
-                .AddOption(T("销毁农作物"), () => OfferToDestroy(lot));
+                .Option(T("出售农作物"), () => OfferSale(lot, lot.Price))
+                .Option(T("销毁农作物"), () => OfferToDestroy(lot));
         else
             dialog
-                .AddText(AssetDialogs.AwayNote)
-                .AddOption(T("托人出售农作物"), () => OfferSale(lot, lot.Price.LessBrokerage()));
-        dialog.AddSecondThoughts();
+                .Text(AssetDialogs.AwayNote)
+                .Option(T("托人出售农作物"), () => OfferSale(lot, lot.Price.LessBrokerage()));
+        dialog.WithSecondThoughts();
     }
 
     private void OfferSale(CropData lot, long price)
@@ -65,14 +65,14 @@ public sealed class WarehousePanel : AssetListPanel
             return;
         }
 
-        var dialog = Kind.Ask(lot.Name);
+        var dialog = Kind.Pose(lot.Name);
         if (!lot.IsAtHand)
-            dialog.AddText(AssetDialogs.BrokerQuestion(lot));
+            dialog.Text(AssetDialogs.BrokerQuestion(lot));
         dialog
-            .AddFact(T("数量"), T("{0}石", lot.Number))
-            .AddQuantity(T("典价"), price, count => T("{0}石", count), lot.Number, out var shi)
-            .AddOption(T("确定出售"), () => Sell(lot, shi.Value, price))
-            .AddSecondThoughts();
+            .Fact(T("数量"), T("{0}石", lot.Number))
+            .Quantity(T("典价"), price, count => T("{0}石", count), lot.Number, out var shi)
+            .Option(T("确定出售"), () => Sell(lot, shi.Value, price))
+            .WithSecondThoughts();
     }
 
     private void Sell(CropData lot, long shi, long price)

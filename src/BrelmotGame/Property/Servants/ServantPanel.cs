@@ -43,13 +43,13 @@ public sealed class ServantPanel : AssetListPanel
         );
 
     private void ShowServant(Person servant) =>
-        Kind.Show(NameOf(servant), ServantMarket.PictureOf(servant))
-            .AddHorizontalMoney(servant.Price, T("典出价"))
-            .AddFact(T("性别"), servant.Gender == Gender.Male ? T("男") : T("女"))
-            .AddHorizontalMoney(servant.CostMoneyForEveryYear, T("年例"))
-            .AddOption(T("典出"), () => Sell(servant))
-            .AddOption(T("遣散"), () => Dismiss(servant))
-            .AddOption(T("改名"), () => ChangeServantName(servant, Refresh));
+        Kind.Present(NameOf(servant), ServantMarket.PictureOf(servant))
+            .Money(servant.Price, T("典出价"))
+            .Fact(T("性别"), servant.Gender == Gender.Male ? T("男") : T("女"))
+            .Money(servant.CostMoneyForEveryYear, T("年例"))
+            .Option(T("典出"), () => Sell(servant))
+            .Option(T("遣散"), () => Dismiss(servant))
+            .Option(T("改名"), () => ChangeServantName(servant, Refresh));
 
     private void Sell(Person servant)
     {
@@ -61,20 +61,20 @@ public sealed class ServantPanel : AssetListPanel
     private void Dismiss(Person servant)
     {
         Release(servant);
-        var dialog = Kind.Ask(NameOf(servant)).AddText(T("你要给多少遣散费？"));
+        var dialog = Kind.Pose(NameOf(servant)).Text(T("你要给多少遣散费？"));
         if (ServantDealings.MostSeveranceTaels > 0)
         {
             dialog
-                .AddQuantity(
+                .Quantity(
                     T("给予"),
                     Coins.PerTael,
                     _ => T("请输入遣散费用（两）"),
                     ServantDealings.MostSeveranceTaels,
                     out var taels
                 )
-                .AddOption(T("决定好了"), () => PaySeverance(servant, taels.Value * Coins.PerTael));
+                .Option(T("决定好了"), () => PaySeverance(servant, taels.Value * Coins.PerTael));
         }
-        dialog.AddOption(
+        dialog.Option(
             T("不给"),
             () => Kind.Tell(NameOf(servant), T("你遣散了该家仆，他对你充满感激，三步一回头的走了！"))
         );

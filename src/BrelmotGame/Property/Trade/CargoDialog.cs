@@ -12,28 +12,28 @@ internal sealed class CargoDialog(CarData car, bool roundsPrices)
 
     public void Show()
     {
-        var dialog = Kind.Ask(T("物资"));
+        var dialog = Kind.Pose(T("物资"));
         if (Lots.Count == 0)
-            dialog.AddText(T("车厢里空空如也。"));
+            dialog.Text(T("车厢里空空如也。"));
         else
-            dialog.AddLots(Lots, ShowLot);
-        dialog.AddOption(T("确定"));
+            dialog.Lots(Lots, ShowLot);
+        dialog.Option(T("确定"));
     }
 
     private void ShowLot(ProvinceGoodsData lot)
     {
-        var dialog = Kind.Ask(lot.Name, lot.GetIcon())
-            .AddText(T("{0}物资", GameUtility.GetProvinceGoodsType(lot)))
-            .AddText(T("买入地：{0}", lot.Origin));
+        var dialog = Kind.Pose(lot.Name, lot.GetIcon())
+            .Text(T("{0}物资", GameUtility.GetProvinceGoodsType(lot)))
+            .Text(T("买入地：{0}", lot.Origin));
         if (lot.IsSpecialty)
-            dialog.AddText(lot.GetDes());
+            dialog.Text(lot.GetDes());
         dialog
-            .AddText(T("品质：{0}", lot.GetQualityDes()))
-            .AddHorizontalMoney(lot.BuyPrice, T("买入价："))
-            .AddText(T("数量：{0}", lot.Number))
-            .AddOption(T("丢弃"), () => Kind.Confirm(lot.Name, T("你确定要丢弃{0}吗？", lot.Name), () => Discard(lot)))
-            .AddOption(T("低价出售"), () => OfferToTrader(lot))
-            .AddSecondThoughts();
+            .Text(T("品质：{0}", lot.GetQualityDes()))
+            .Money(lot.BuyPrice, T("买入价："))
+            .Text(T("数量：{0}", lot.Number))
+            .Option(T("丢弃"), () => Kind.Confirm(lot.Name, T("你确定要丢弃{0}吗？", lot.Name), () => Discard(lot)))
+            .Option(T("低价出售"), () => OfferToTrader(lot))
+            .WithSecondThoughts();
     }
 
     private static void Discard(ProvinceGoodsData lot)
@@ -46,16 +46,16 @@ internal sealed class CargoDialog(CarData car, bool roundsPrices)
     private void OfferToTrader(ProvinceGoodsData lot)
     {
         var price = roundsPrices ? GameUtility.MoneyRounding(Cargo.ScrapPrice(lot)) : Cargo.ScrapPrice(lot);
-        var dialog = Kind.Ask(car.Name, car.GetIcon())
-            .AddText(T("低价卖给当地的行脚商只能获得原价一成的价格，你确定要出售吗？"));
+        var dialog = Kind.Pose(car.Name, car.GetIcon())
+            .Text(T("低价卖给当地的行脚商只能获得原价一成的价格，你确定要出售吗？"));
         if (lot.IsSpecialty)
-            dialog.AddText(lot.GetDes());
+            dialog.Text(lot.GetDes());
         dialog
-            .AddQualityWord(lot.Quality)
-            .AddHorizontalMoney(lot.BuyPrice, T("购入单价："))
-            .AddBoxesToSell(lot, T("收购价："), price, out var boxes)
-            .AddOption(T("确定"), Sell)
-            .AddSecondThoughts();
+            .QualityWord(lot.Quality)
+            .Money(lot.BuyPrice, T("购入单价："))
+            .BoxesToSell(lot, T("收购价："), price, out var boxes)
+            .Option(T("确定"), Sell)
+            .WithSecondThoughts();
 
         void Sell()
         {

@@ -27,15 +27,15 @@ internal static class GeneralStore
         var key = YearKeys.RefreshNumber(province.RegionId, province.Id);
         if (!year.CheckFirstDoSomething(key))
         {
-            AssetDialogs.Tell(T("补齐货物"), T("所有的货物都在这儿了，还请明年再来吧。"));
+            Notice.Tell(DialogStyle.Assets, T("补齐货物"), T("所有的货物都在这儿了，还请明年再来吧。"));
             return;
         }
 
-        AssetDialogs
-            .Ask(T("补齐货物"))
-            .AddText(T("掌柜见你需求甚大，说你若还需采购，他可将出售物资与你补齐，但需要你等待一会。"))
-            .AddAdOption(T("等待补齐"), AwaitRefill)
-            .AddOption(T("算了"));
+        Notice
+            .Put(Question.Ask(DialogStyle.Assets, T("补齐货物")))
+            .Text(T("掌柜见你需求甚大，说你若还需采购，他可将出售物资与你补齐，但需要你等待一会。"))
+            .AdOption(T("等待补齐"), AwaitRefill)
+            .Option(T("算了"));
 
         // The year's one refill is spent whether or not the wait is seen out.
         void AwaitRefill()

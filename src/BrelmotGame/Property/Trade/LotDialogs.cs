@@ -1,39 +1,39 @@
 namespace BrelmotGame.Property.Trade;
 
-/// <summary>The pieces that dialogs about lots of goods share.</summary>
+/// <summary>The pieces that questions about lots of goods share.</summary>
 internal static class LotDialogs
 {
-    /// <summary>A tile for each lot; pressing one closes the dialog.</summary>
-    public static DialogObj AddLots(
-        this DialogObj dialog,
+    /// <summary>A tile for each lot; pressing one closes the question.</summary>
+    public static Question Lots(
+        this Question question,
         IEnumerable<ProvinceGoodsData> lots,
         Action<ProvinceGoodsData> chosen
     )
     {
-        return dialog.AddWidget(new Grid(columns: 3, gap: 14).Holding(lots.Select(Tile)));
+        return question.Widget(new Grid(columns: 3, gap: 14).Holding(lots.Select(Tile)));
 
         Widget Tile(ProvinceGoodsData lot) =>
             new ItemTile(lot.GetIcon(), lot.Name, () => Choose(lot), badge: $"{lot.Number}");
 
         void Choose(ProvinceGoodsData lot)
         {
-            if (dialog.IsClosed)
+            if (question.IsClosed)
                 return;
-            dialog.Close();
+            question.Close();
             chosen(lot);
         }
     }
 
-    public static DialogObj AddQualityWord(this DialogObj dialog, int quality) =>
-        dialog.AddText(T("品质：{0}", GameUtility.GetSpecialtyQuality(quality)));
+    public static Question QualityWord(this Question question, int quality) =>
+        question.Text(T("品质：{0}", GameUtility.GetSpecialtyQuality(quality)));
 
-    public static DialogObj AddBoxesToSell(
-        this DialogObj dialog,
+    public static Question BoxesToSell(
+        this Question question,
         ProvinceGoodsData lot,
         string totalLabel,
         long unitPrice,
         out AmountPicker boxes
-    ) => dialog.AddQuantity(totalLabel, unitPrice, count => T("出售箱数：{0}箱", count), lot.Number, out boxes);
+    ) => question.Quantity(totalLabel, unitPrice, count => T("出售箱数：{0}箱", count), lot.Number, out boxes);
 
     public static void TellSold(ProvinceGoodsData lot, long boxes, long unitPrice) =>
         AssetDialogs.Tell(

@@ -29,10 +29,10 @@ public sealed class OrdinaryShopPanel : TradePanel
     {
         var price = RegionalFavour.GetPrice(RegionalStock.Price(Province, goods), Province);
         Present(goods)
-            .AddText(T("库存：{0}箱", stock))
-            .AddQuantity(T("售价"), price, count => T("个数：{0}箱", count), stock, out var boxes)
-            .AddOption(T("购买"), () => Buy(goods, (int)boxes.Value, price))
-            .AddSecondThoughts();
+            .Text(T("库存：{0}箱", stock))
+            .Quantity(T("售价"), price, count => T("个数：{0}箱", count), stock, out var boxes)
+            .Option(T("购买"), () => Buy(goods, (int)boxes.Value, price))
+            .WithSecondThoughts();
     }
 
     private void Buy(ProvinceGoods goods, int boxes, long price)
@@ -40,7 +40,8 @@ public sealed class OrdinaryShopPanel : TradePanel
         if (Cargo.Buy(Province, goods, boxes, price) is not { } lot)
             return;
 
-        AssetDialogs.Tell(
+        Notice.Tell(
+            DialogStyle.Assets,
             IsEnglish ? goods.Name : lot.RegionName + goods.Name,
             T(
                 "你花费了{0}购入{1}{2}{3}个，店家已差人将之放于你的{4}车厢之中",

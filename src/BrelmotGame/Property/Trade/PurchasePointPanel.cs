@@ -41,34 +41,34 @@ public sealed class PurchasePointPanel : TradePanel
         var lots = LotsOf(goods);
         if (lots.Count == 0)
         {
-            AssetDialogs.Tell(Province.SalePlaceName, T("你查看了车厢，好像没有这个物资。"));
+            Notice.Tell(DialogStyle.Assets, Province.SalePlaceName, T("你查看了车厢，好像没有这个物资。"));
             return;
         }
 
-        var dialog = AssetDialogs.Ask(Title).AddText(T("你要出售哪个物品？"));
+        var dialog = AssetDialogs.Pose(Title).Text(T("你要出售哪个物品？"));
         foreach (var lot in lots)
         {
             var price = GameUtility.GetMoneyDesc(Cargo.AcquisitionPrice(lot));
-            dialog.AddOption(
+            dialog.Option(
                 T("{0}({1}) 单价：{2}", lot.Name, GameUtility.GetSpecialtyQuality(lot.Quality), price),
                 () => OfferGoods(lot)
             );
         }
-        dialog.AddSecondThoughts();
+        dialog.WithSecondThoughts();
     }
 
     private void OfferGoods(ProvinceGoodsData lot)
     {
         var price = Cargo.AcquisitionPrice(lot);
         AssetDialogs
-            .Ask(T("出售"))
-            .AddImageAfterTitle(lot.GetIcon())
-            .AddText(T("是否要出售{0}？", lot.Name))
-            .AddQualityWord(lot.Quality)
-            .AddHorizontalMoney(lot.BuyPrice, T("购入单价："))
-            .AddBoxesToSell(lot, T("收购价："), price, out var boxes)
-            .AddOption(T("出售"), Sell)
-            .AddSecondThoughts();
+            .Pose(T("出售"))
+            .PictureAfterTitle(lot.GetIcon())
+            .Text(T("是否要出售{0}？", lot.Name))
+            .QualityWord(lot.Quality)
+            .Money(lot.BuyPrice, T("购入单价："))
+            .BoxesToSell(lot, T("收购价："), price, out var boxes)
+            .Option(T("出售"), Sell)
+            .WithSecondThoughts();
 
         void Sell()
         {
@@ -81,38 +81,38 @@ public sealed class PurchasePointPanel : TradePanel
     private void ListSpecialties()
     {
         if (Cargo.SellableSpecialties(Province) is { Count: > 0 } lots)
-            AssetDialogs.Tell(T("收购特产"), T("请选择你要出售的特产。")).AddLots(lots, ShowSpecialty);
+            Notice.Tell(DialogStyle.Assets, T("收购特产"), T("请选择你要出售的特产。")).Lots(lots, ShowSpecialty);
         else
-            AssetDialogs.Tell(Title, T("你查看了车厢，并无特产可出售。"));
+            Notice.Tell(DialogStyle.Assets, Title, T("你查看了车厢，并无特产可出售。"));
     }
 
     private void ShowSpecialty(ProvinceGoodsData lot) =>
         AssetDialogs
-            .Ask(lot.Name)
-            .AddImageAfterTitle(lot.GetIcon())
-            .AddText(T("类型：{0}物资", GameUtility.GetProvinceGoodsType(lot)))
-            .AddText(lot.GetDes())
-            .AddText(T("买入地：{0}", lot.Origin))
-            .AddText(T("品质：{0}", lot.GetQualityDes()))
-            .AddText(T("数量：{0}箱", lot.Number))
-            .AddHorizontalMoney(lot.BuyPrice, T("买入价："))
-            .AddOption(T("出售"), () => OfferSpecialty(lot))
-            .AddSecondThoughts();
+            .Pose(lot.Name)
+            .PictureAfterTitle(lot.GetIcon())
+            .Text(T("类型：{0}物资", GameUtility.GetProvinceGoodsType(lot)))
+            .Text(lot.GetDes())
+            .Text(T("买入地：{0}", lot.Origin))
+            .Text(T("品质：{0}", lot.GetQualityDes()))
+            .Text(T("数量：{0}箱", lot.Number))
+            .Money(lot.BuyPrice, T("买入价："))
+            .Option(T("出售"), () => OfferSpecialty(lot))
+            .WithSecondThoughts();
 
     private void OfferSpecialty(ProvinceGoodsData lot)
     {
         AssetDialogs
-            .Ask(lot.Name)
-            .AddText(T("你要出售多少箱{0}？", lot.Name))
-            .AddHorizontalMoney(lot.BuyPrice, T("买入价："))
-            .AddBoxesToSell(lot, T("售价"), Cargo.AcquisitionPrice(lot), out var boxes)
-            .AddOption(T("确定"), Sell)
-            .AddSecondThoughts();
+            .Pose(lot.Name)
+            .Text(T("你要出售多少箱{0}？", lot.Name))
+            .Money(lot.BuyPrice, T("买入价："))
+            .BoxesToSell(lot, T("售价"), Cargo.AcquisitionPrice(lot), out var boxes)
+            .Option(T("确定"), Sell)
+            .WithSecondThoughts();
 
         void Sell()
         {
             Cargo.SellTo(Province, lot, (int)boxes.Value);
-            AssetDialogs.Tell(lot.Name, T("你售出了{0}{1}个", lot.Name, boxes.Value));
+            Notice.Tell(DialogStyle.Assets, lot.Name, T("你售出了{0}{1}个", lot.Name, boxes.Value));
             Refresh();
         }
     }

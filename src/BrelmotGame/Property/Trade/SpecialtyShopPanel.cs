@@ -41,10 +41,10 @@ public sealed class SpecialtyShopPanel : TradePanel
 
     private void Offer(ProvinceGoods goods, int stock) =>
         Present(goods)
-            .AddText(T("库存：{0}", stock))
-            .AddQuantity(T("售价"), m_Prices[goods], count => T("购买箱数：{0}箱", count), stock, out var boxes)
-            .AddOption(T("购买"), () => Buy(goods, (int)boxes.Value))
-            .AddSecondThoughts();
+            .Text(T("库存：{0}", stock))
+            .Quantity(T("售价"), m_Prices[goods], count => T("购买箱数：{0}箱", count), stock, out var boxes)
+            .Option(T("购买"), () => Buy(goods, (int)boxes.Value))
+            .WithSecondThoughts();
 
     private void Buy(ProvinceGoods goods, int boxes)
     {
@@ -59,7 +59,7 @@ public sealed class SpecialtyShopPanel : TradePanel
             boxes,
             Player.EquipmentCar?.Name ?? ""
         );
-        AssetDialogs.Tell(goods.Name, text).SetActivityType(ActivitiesType.GroceryMarket);
+        Notice.Tell(DialogStyle.Assets, goods.Name, text).WithIcon(ActivitiesType.GroceryMarket);
         Refresh();
     }
 }

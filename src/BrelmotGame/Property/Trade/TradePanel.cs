@@ -26,7 +26,7 @@ public abstract class TradePanel : AssetListPanel
         }
 
         Screen.Clear();
-        AssetDialogs.Tell(Refusal.Title, Refusal.Text).SetActivityType(ActivitiesType.GroceryMarket);
+        Notice.Tell(DialogStyle.Assets, Refusal.Title, Refusal.Text).WithIcon(ActivitiesType.GroceryMarket);
         // The opener hides itself after showing this panel, so the way back must wait for it.
         After(0, Return);
     }
@@ -39,12 +39,12 @@ public abstract class TradePanel : AssetListPanel
         };
 
     /// <summary>The upper half of a purchase dialog.</summary>
-    protected static DialogObj Present(ProvinceGoods goods) =>
+    protected static Question Present(ProvinceGoods goods) =>
         AssetDialogs
-            .Ask(goods.Name)
-            .SetActivityType(ActivitiesType.GroceryMarket)
-            .AddImageAfterTitle(goods.Icon)
-            .AddText(T("{0}物品", GameUtility.GetProvinceGoodsType(goods.Type)))
-            .AddText(goods.Des)
-            .AddQualityWord(RegionalStock.Quality(Province, goods));
+            .Pose(goods.Name)
+            .WithIcon(ActivitiesType.GroceryMarket)
+            .PictureAfterTitle(goods.Icon)
+            .Text(T("{0}物品", GameUtility.GetProvinceGoodsType(goods.Type)))
+            .Text(goods.Des)
+            .QualityWord(RegionalStock.Quality(Province, goods));
 }

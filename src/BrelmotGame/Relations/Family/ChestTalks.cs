@@ -52,7 +52,7 @@ public static class ChestTalks
         {
             var deposited = chest.Deposit(Player, amount.Value);
             chest.IsFrozen &= chest.Money <= 0;
-            Notice.Put(DialogStyle.Family, T("掏腰包"), T("你已经向其中投入{0}", Sum(deposited)));
+            Notice.Tell(DialogStyle.Family, T("掏腰包"), T("你已经向其中投入{0}", Sum(deposited)));
             if (deposited > 0)
                 Notice.Record(T("你向钱柜中投入{0}", Sum(deposited)));
         }
@@ -107,7 +107,7 @@ public static class ChestTalks
         var title = T("调整年例");
         if (!Probability(percent))
         {
-            Notice.Put(DialogStyle.General, title, T("妻子拒绝了你更改年例的想法"));
+            Notice.Tell(DialogStyle.General, title, T("妻子拒绝了你更改年例的想法"));
             return;
         }
 

@@ -107,7 +107,7 @@ public static class Conceiving
 
         void SuggestHouse(string text, string yes, string no) =>
             Notice
-                .Pose(DialogStyle.Love, T("生孩子"), text)
+                .Ask(DialogStyle.Love, T("生孩子"), text)
                 .Option(yes, () => HusbandsPurchases.BuyHouse(partner, Player.CashBox))
                 .Option(no);
     }

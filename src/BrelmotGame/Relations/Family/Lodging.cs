@@ -14,12 +14,12 @@ public static class Lodging
         var prompt = PlaceOf(mistress) is { } place ? T("当前安置在{0}，是否要变更地点", place) : T("请选择安置的地点");
         Notice
             .Ask(DialogStyle.Love, T("安置外妇"), prompt)
-            .AddWidget(kinds)
-            .AddOption(
+            .Widget(kinds)
+            .Option(
                 T("确定安置"),
                 () => PanelControl.SwitchPanel<PlaceSomeonePanel>(from, panel => panel.Show(mistress, kinds.Chosen[0]))
             )
-            .AddOption(T("我再想想"));
+            .Option(T("我再想想"));
     }
 
     /// <summary>Why she cannot move into this house, or null when she can.</summary>

@@ -106,7 +106,7 @@ public static class Matches
 
         var text = T("{0}筛选了{1}位正适婚配的男子，现特来征求下你的意见。", elders, count);
         Notice.Record(text);
-        Notice.Ask(DialogStyle.Family, T("谈婚论嫁"), text).AddOption(T("确定"), ShowSuitors);
+        Notice.Ask(DialogStyle.Family, T("谈婚论嫁"), text).Option(T("确定"), ShowSuitors);
 
         static void ShowSuitors()
         {

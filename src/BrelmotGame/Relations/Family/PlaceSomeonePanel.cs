@@ -52,8 +52,8 @@ public sealed class PlaceSomeonePanel : PanelControl
     private void Offer(InnRoom room) =>
         Notice
             .Ask(DialogStyle.Love, T("安置"), T("你确定要将外妇{0}安置在{1}吗", m_Mistress.ShownName, T(room.Label)))
-            .AddHorizontalMoney(room.Price, T("每年花费"))
-            .AddOption(
+            .Money(room.Price, T("每年花费"))
+            .Option(
                 T("确定"),
                 () =>
                 {
@@ -61,7 +61,7 @@ public sealed class PlaceSomeonePanel : PanelControl
                     Finish(T("你将外妇{0}安置在客栈的{1}", m_Mistress.ShownName, T(room.Label)));
                 }
             )
-            .AddOption(T("我再想想"));
+            .Option(T("我再想想"));
 
     private void Offer(RealEstateData house)
     {
@@ -74,7 +74,7 @@ public sealed class PlaceSomeonePanel : PanelControl
         var (name, home) = (m_Mistress.ShownName, Markup.Escape(house.Name));
         Notice
             .Ask(DialogStyle.Love, T("安置外妇"), T("你确定要把外妇{0}安置在{1}中吗？", name, home))
-            .AddOption(
+            .Option(
                 T("安置"),
                 () =>
                 {
@@ -82,7 +82,7 @@ public sealed class PlaceSomeonePanel : PanelControl
                     Finish(T("你将外妇{0}安置在{1}", name, home));
                 }
             )
-            .AddOption(T("我再想想"));
+            .Option(T("我再想想"));
     }
 
     private void Finish(string outcome)

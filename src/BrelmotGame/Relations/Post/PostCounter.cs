@@ -23,8 +23,8 @@ public static class PostCounter
         else
             Notice
                 .Ask(DialogStyle.Activity, T("驿站"), T("你已寄出一封信，是否要去驿站再写一封呢？"))
-                .AddAdOption(T("再写一封"), () => Game.Ads.ShowRewardVideo(WriteAgain))
-                .AddOption(T("我再想想"));
+                .AdOption(T("再写一封"), () => Game.Ads.ShowRewardVideo(WriteAgain))
+                .Option(T("我再想想"));
 
         void WriteAgain(bool isEarned)
         {

@@ -82,6 +82,6 @@ public sealed class ReceiveLetterPanel : PanelControl
         if (PostCounter.Arrived.Count == 0)
             Notice
                 .Ask(DialogStyle.Assets, T("销毁信件"), T("所有已读信件均已销毁，驿站内无未读信件，还是请回吧。"))
-                .AddOption(T("确定"), Return);
+                .Option(T("确定"), Return);
     }
 }

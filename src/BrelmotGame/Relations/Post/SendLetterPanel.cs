@@ -129,9 +129,9 @@ public sealed class SendLetterPanel : PanelControl
         var postage = letter.QuotePostage();
         Notice
             .Ask(DialogStyle.Activity, T("寄信"), T("你确定要花费{0}寄出这封信吗？", Telling.Sum(postage)))
-            .SetActivityType(ActivitiesType.PostStation)
-            .AddOption(T("确定"), Send)
-            .AddOption(T("我再想想"));
+            .WithIcon(ActivitiesType.PostStation)
+            .Option(T("确定"), Send)
+            .Option(T("我再想想"));
 
         void Send()
         {
@@ -142,7 +142,7 @@ public sealed class SendLetterPanel : PanelControl
                     T("寄信"),
                     T("驿站收取了{0}寄件费，不多久便有邮差将信送了出去。", Telling.Sum(postage))
                 )
-                .SetActivityType(ActivitiesType.PostStation);
+                .WithIcon(ActivitiesType.PostStation);
             Return();
         }
     }

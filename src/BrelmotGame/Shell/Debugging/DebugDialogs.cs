@@ -22,9 +22,9 @@ public static class DebugDialogs
         );
         Notice
             .Ask(DialogStyle.Family, T("天赋"), T("选择你想要的天赋"), AnimType.Scale)
-            .AddWidget(new ScrollView { grid }.Sized(null, ChooserHeight))
-            .AddOption(T("确定"), Unlock)
-            .AddOption(T("我再想想"));
+            .Widget(new ScrollView { grid }.Sized(null, ChooserHeight))
+            .Option(T("确定"), Unlock)
+            .Option(T("我再想想"));
 
         void Unlock()
         {
@@ -56,15 +56,15 @@ public static class DebugDialogs
         var choice = new Dropdown(ages.ConvertAll(age => T("{0}岁", age)));
         Notice
             .Ask(DialogStyle.General, T("时光机"), T("你想回到几岁呢？"))
-            .AddWidget(choice)
-            .AddOption(T("确定"), () => GoBackTo(ages[choice.Value]))
-            .AddOption(T("我拒绝"));
+            .Widget(choice)
+            .Option(T("确定"), () => GoBackTo(ages[choice.Value]))
+            .Option(T("我拒绝"));
     }
 
     public static void ShowEveryStyle()
     {
         foreach (var style in Enum.GetValues<DialogStyle>())
-            Notice.Ask(style, T("测试"), T("正文正文正文正文正文正文正文正文正文正文正文")).AddOption(T("确定"));
+            Notice.Ask(style, T("测试"), T("正文正文正文正文正文正文正文正文正文正文正文")).Option(T("确定"));
     }
 
     private static void GoBackTo(string age)

@@ -19,7 +19,7 @@ public sealed partial class Archery
 
     private static void Wound(string title, string text)
     {
-        Notice.Ask(DialogStyle.Hunting, title, text).AddOption(T("确定"));
+        Notice.Ask(DialogStyle.Hunting, title, text).Option(T("确定"));
         Player.GetSick(WoundSickId);
     }
 
@@ -55,7 +55,7 @@ public sealed partial class Archery
         else
             Notice
                 .Ask(DialogStyle.Hunting, T("动物逃跑"), T("很可惜，动物全都逃跑了，你一只都没猎到"))
-                .AddOption(T("确定"), Leave);
+                .Option(T("确定"), Leave);
     }
 
     private void ProgressCaughtAnimals()
@@ -88,7 +88,7 @@ public sealed partial class Archery
             var text = hasCatches
                 ? T("你已成功逃跑，慌忙逃窜中所猎的猎物尽数遗失，但捡回一命已值得庆幸。")
                 : T("你已成功逃跑，捡回一命着实应该庆幸。");
-            Notice.Ask(DialogStyle.Hunting, T("逃跑成功"), text).AddOption(T("确定"));
+            Notice.Ask(DialogStyle.Hunting, T("逃跑成功"), text).Option(T("确定"));
             Notice.Record(text);
         }
         else

@@ -135,7 +135,7 @@ public sealed partial class Archery : MonoSingleton<Archery>
                         T("武馆"),
                         T("此次射靶，你一共射中{0}环，身体变得更好了", GameUtility.GetAgeToChinese(TotalScore))
                     )
-                    .SetActivityType(ActivitiesType.MartialArtsMuseum);
+                    .WithIcon(ActivitiesType.MartialArtsMuseum);
                 break;
             case ArcheryType.Animal:
                 Notice.TellAndRecord(DialogStyle.Hunting, T("狩猎"), T("你欲取箭却发现箭囊已空，便离开了此地"));
@@ -143,7 +143,7 @@ public sealed partial class Archery : MonoSingleton<Archery>
             case ArcheryType.PartyTarget:
                 Notice
                     .Tell(DialogStyle.Activity, T("打靶"), T("游戏结束，快看看其他人打了多少环"))
-                    .SetActivityType(ActivitiesType.MartialArtsMuseum);
+                    .WithIcon(ActivitiesType.MartialArtsMuseum);
                 break;
             case ArcheryType.PartyAnimal:
                 Notice.Tell(DialogStyle.Hunting, T("打猎"), T("游戏结束，快看看其他人打到了什么动物"));

@@ -14,8 +14,8 @@ public sealed class GameBag(IReadOnlyList<AIAnimalControl> catches)
         var kinds = catches.CountBy(animal => animal.Row).ToList();
         var lines = kinds.ConvertAll(kind => T("{0}只{1}", kind.Value, kind.Key.Name));
         var dialog = Notice.Ask(DialogStyle.Hunting, T("狩猎结束"), T("你狩猎到了"));
-        lines.ForEach(line => dialog.AddText(line));
-        dialog.AddOption(T("售卖猎物"), Sell + then).AddOption(T("放生"), Release + then);
+        lines.ForEach(line => dialog.Text(line));
+        dialog.Option(T("售卖猎物"), Sell + then).Option(T("放生"), Release + then);
         Notice.Record(
             IsEnglish ? $"{T("你狩猎到了")} {string.Join(", ", lines)}" : T("你狩猎到了") + string.Concat(lines)
         );

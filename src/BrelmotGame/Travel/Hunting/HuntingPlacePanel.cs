@@ -29,7 +29,7 @@ public sealed class HuntingPlacePanel : PanelControl
             new EntryRow("PriceList", T("价目表"), ShowPriceList, T("今年山货行的收价")),
         ]);
 
-    private static DialogObj Ask(string title, string text) =>
+    private static Question Ask(string title, string text) =>
         Notice.Ask(DialogStyle.Hunting, title, text, AnimType.Scale);
 
     private static void SetOut(Environment ground, string yearKey)
@@ -44,8 +44,8 @@ public sealed class HuntingPlacePanel : PanelControl
         var key = Hunt.KeyOf(ground, again: true);
         var dialog = Ask(T("狩猎"), T("动物们都躲了起来，明年再来看看吧"));
         if (Hunt.IsOpen(key))
-            dialog.AddAdOption(T("放置诱饵吸引猎物"), () => JudgeArrowCount(WatchVideo));
-        dialog.AddOption(T("确定"));
+            dialog.AdOption(T("放置诱饵吸引猎物"), () => JudgeArrowCount(WatchVideo));
+        dialog.Option(T("确定"));
 
         void WatchVideo() => SecondChance.Watch("HuntAgain", T("再次狩猎"), failure: null, () => SetOut(ground, key));
     }
@@ -56,7 +56,7 @@ public sealed class HuntingPlacePanel : PanelControl
             then();
         else
             Ask(T("箭矢不足"), T("行囊里箭矢不多了，再买点吧"))
-                .AddOption(
+                .Option(
                     $"{T("再买5根")} {GameUtility.GetMoneyDesc(Hunt.ArrowsPrice)}",
                     () =>
                     {
@@ -64,7 +64,7 @@ public sealed class HuntingPlacePanel : PanelControl
                             then();
                     }
                 )
-                .AddOption(T("确定"));
+                .Option(T("确定"));
     }
 
     private static void ShowPriceList()
@@ -102,11 +102,11 @@ public sealed class HuntingPlacePanel : PanelControl
         var key = Hunt.KeyOf(ground, again: false);
         if (!Hunt.IsArmed)
             Ask(T("没有武器"), T("你当前还没有武器，去买把弓吧"))
-                .AddOption(
+                .Option(
                     T("去武器铺"),
                     () => SwitchTo<GroceryStorePanel>(store => store.RefreshItem(GroceryStoreType.WeaponStore))
                 )
-                .AddOption(T("确定"));
+                .Option(T("确定"));
         else if (Hunt.IsOpen(key))
             JudgeArrowCount(() => SetOut(ground, key));
         else

@@ -46,5 +46,5 @@ public sealed class RemoteMountainPanel : PanelControl
     }
 
     private static void Tell(string text) =>
-        Notice.Tell(DialogStyle.Activity, T("寻访方士"), text).SetActivityType(ActivitiesType.RemoteMountains);
+        Notice.Tell(DialogStyle.Activity, T("寻访方士"), text).WithIcon(ActivitiesType.RemoteMountains);
 }

@@ -34,7 +34,7 @@ public static class Departure
             WeighTies(province);
     }
 
-    private static void Refuse(string text) => Notice.Ask(DialogStyle.Assets, Title, text).AddOption(T("确定"));
+    private static void Refuse(string text) => Notice.Ask(DialogStyle.Assets, Title, text).Option(T("确定"));
 
     private static void TurnBack(Permit permit)
     {
@@ -71,7 +71,7 @@ public static class Departure
             !isEngaged ? T("你正处学习阶段，如要出城需得辍学，是否选择出城？")
             : !isStudent ? T("你有婚约在身，如要出城需得解除婚约，是否选择出城？")
             : T("你正处学习阶段并有婚约在身，如要出城需得辍学并且解除婚约，是否选择出城？");
-        Notice.Ask(DialogStyle.Official, Title, question).AddOption(T("我意已决"), CutTies).AddOption(T("我再想想"));
+        Notice.Ask(DialogStyle.Official, Title, question).Option(T("我意已决"), CutTies).Option(T("我再想想"));
 
         // What is given up here stays given up, even if the road then proves too long.
         void CutTies()

@@ -36,7 +36,7 @@ public static class InnerGate
         else if (RegionalFavour.Of(province) < LeastFavour)
             Notice.Tell(DialogStyle.Official, T("入城"), T("由于你在此地恶名昭著，守卫在你入城之时拦下了你。"));
         else if (Player.ShowPermit() is not Permit.Valid and var permit)
-            Notice.Ask(DialogStyle.Assets, T("入城"), Refusal(permit)).AddOption(T("确定"));
+            Notice.Ask(DialogStyle.Assets, T("入城"), Refusal(permit)).Option(T("确定"));
         else
             AskForFee(province);
     }
@@ -63,7 +63,7 @@ public static class InnerGate
             fee > 0
                 ? T("你非本省人士，入城需要交纳{0}税费，是否要入城？", GameUtility.GetMoneyDesc(fee))
                 : T("由于你在此地名望极盛，守卫热情的迎接了你，告诉你不必再付入城费。是否要入城？");
-        Notice.Ask(DialogStyle.Official, T("城门"), question).AddOption(T("确认"), Enter).AddOption(T("我再想想"));
+        Notice.Ask(DialogStyle.Official, T("城门"), question).Option(T("确认"), Enter).Option(T("我再想想"));
 
         // The tax is due even from an empty purse.
         void Enter()

@@ -22,7 +22,7 @@ public static class Journey
         var route = Route.To(province);
         if (!route.IsWithinReach(car, Life.YearData.Vitality.Value))
         {
-            Notice.Ask(DialogStyle.Official, Departure.Title, WhyOutOfReach(route, car)).AddOption(T("确定"));
+            Notice.Ask(DialogStyle.Official, Departure.Title, WhyOutOfReach(route, car)).Option(T("确定"));
             return;
         }
 

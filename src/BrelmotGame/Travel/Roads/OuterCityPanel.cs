@@ -61,7 +61,7 @@ public sealed class OuterCityPanel : PanelControl
 
     private void OpenGrocery() =>
         OpenShop<OrdinaryShopPanel>(T("杂货铺"), T("你未驾马车，无法运送物品，掌柜让你回去驾一辆马车再来采购物资。"))
-            ?.SetActivityType(ActivitiesType.GroceryMarket);
+            ?.WithIcon(ActivitiesType.GroceryMarket);
 
     private void OpenSpecialtyShop(Province province)
     {
@@ -83,7 +83,7 @@ public sealed class OuterCityPanel : PanelControl
         );
 
     /// <summary>Returns the refusal that a customer without a carriage is shown, or null when the shop opens.</summary>
-    private DialogObj? OpenShop<TShop>(string name, string refusal)
+    private Question? OpenShop<TShop>(string name, string refusal)
         where TShop : PanelControl, new()
     {
         if (Player.EquipmentCar == null)
@@ -95,22 +95,22 @@ public sealed class OuterCityPanel : PanelControl
     private void ShowGate(Province province) =>
         Notice
             .Ask(DialogStyle.Official, T("外城城门"), T("你正位于本府城门，守卫将你拦下，问你欲往何地。"))
-            .AddOption(T("进入内城"), () => InnerGate.GoToInside(province))
-            .AddOption(T("离开本省"), LeaveProvince)
-            .AddOption(T("我再想想"));
+            .Option(T("进入内城"), () => InnerGate.GoToInside(province))
+            .Option(T("离开本省"), LeaveProvince)
+            .Option(T("我再想想"));
 
     private void LeaveProvince()
     {
         if (Player.EquipmentCar == null)
             Notice
                 .Ask(DialogStyle.Official, Departure.Title, Departure.NeedsCarriage)
-                .AddOption(T("确定"), () => SwitchTo<VehiclesAndHorsesPanel>());
+                .Option(T("确定"), () => SwitchTo<VehiclesAndHorsesPanel>());
         else if (!Player.CanMove())
             Notice.Tell(DialogStyle.Official, Departure.Title, CityGate.DutyForbids);
         else if (Player.IsPregnant)
             Notice
                 .Ask(DialogStyle.Family, Departure.Title, T("你已有孕在身，莫要胡闹，还是回家好好养胎吧。"))
-                .AddOption(T("确定"));
+                .Option(T("确定"));
         else
             SwitchTo<GoOutOfTownPanel>();
     }

@@ -30,12 +30,12 @@ public static class CarriageRepair
             : T("耐久度：{0}/{1}（{2}）", car.Durability, car.DurabilityMax, car.OriginalDurability);
         Notice
             .Ask(DialogStyle.Activity, car.Name, state)
-            .AddImageAfterTitle(car.GetIcon())
-            .AddHorizontalMoney(car.Price, T("典价"))
-            .AddHorizontalMoney(Fee(car), T("修理费用"))
-            .AddOption(T("修理"), () => RepairForFee(car))
-            .AddAdOption(T("免费修理"), () => RepairForFree(car))
-            .AddOption(T("我再想想"));
+            .PictureAfterTitle(car.GetIcon())
+            .Money(car.Price, T("典价"))
+            .Money(Fee(car), T("修理费用"))
+            .Option(T("修理"), () => RepairForFee(car))
+            .AdOption(T("免费修理"), () => RepairForFree(car))
+            .Option(T("我再想想"));
     }
 
     private static void RepairForFee(CarData car)
@@ -71,5 +71,5 @@ public static class CarriageRepair
     }
 
     private static void Tell(CarData car, string text) =>
-        Notice.Tell(DialogStyle.Activity, car.Name, text).AddImageAfterTitle(car.GetIcon());
+        Notice.Tell(DialogStyle.Activity, car.Name, text).PictureAfterTitle(car.GetIcon());
 }

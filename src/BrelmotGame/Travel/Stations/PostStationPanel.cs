@@ -26,8 +26,8 @@ public sealed class PostStationPanel : PanelControl
 
         Notice
             .Ask(DialogStyle.Official, title, T("是否要在驿站厢房小憩一会儿？"))
-            .AddAdOption(T("确定"), () => Game.Ads.ShowRewardVideo(Rest))
-            .AddOption(T("我再想想"), StationRest.GiveBack);
+            .AdOption(T("确定"), () => Game.Ads.ShowRewardVideo(Rest))
+            .Option(T("我再想想"), StationRest.GiveBack);
 
         void Rest(bool isEarned)
         {

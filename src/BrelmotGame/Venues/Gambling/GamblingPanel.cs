@@ -28,7 +28,7 @@ public sealed class GamblingPanel : PanelControl
                     T("猜大小"),
                     roll.Matches(choose) ? T("恭喜你猜中了！") : T("很可惜，没有猜中")
                 )
-                .AddOption(T("确定"), () => onFinish?.Invoke(roll.Matches(choose)));
+                .Option(T("确定"), () => onFinish?.Invoke(roll.Matches(choose)));
 
         void ReportMoney(DiceRoll roll) =>
             Notice.Tell(
@@ -56,24 +56,22 @@ public sealed class GamblingPanel : PanelControl
 
     private static void NumberOfGambling()
     {
-        var dialog = DialogStylePrefab
-            .Dialog(DialogType.CloseDestroy, DialogStyle.Gambling)
-            .SetTitle(T("博坊"))
-            .AddText(
+        var question = Question
+            .Show(DialogStyle.Gambling, T("博坊"))
+            .Text(
                 T(
                     "双方各六枚骰子，摇毕后可叫任意点数。不信则打盅，若该点个数少于所说则赢\n相信则换边叫数，必须加个数或者加大点数，直至有一方打盅为止"
                 )
-            )
-            .AddLast();
-        BetNumberPanel.OfferOpponents(dialog);
+            );
+        BetNumberPanel.OfferOpponents(Notice.Put(question));
     }
 
     private static void BetChooseMoney()
     {
         var dialog = Notice.Ask(DialogStyle.Gambling, T("博坊"), T("你准备加入什么等级的赌局？"));
         foreach (var tier in StakeTier.All)
-            dialog.AddOption(tier.Name, () => BetIncludesAllTheDice(tier.BigSmallStake(Player.Money.Value)));
-        dialog.AddOption(T("我再想想"));
+            dialog.Option(tier.Name, () => BetIncludesAllTheDice(tier.BigSmallStake(Player.Money.Value)));
+        dialog.Option(T("我再想想"));
     }
 
     private static void BetIncludesAllTheDice(long money)
@@ -81,7 +79,7 @@ public sealed class GamblingPanel : PanelControl
         StakeTier.SitDown(Player);
         var dialog = Notice.Ask(DialogStyle.Gambling, T("博坊"), T("现已新开一局，买定离手，你要押注吗？"));
         foreach (var guess in Enum.GetValues<DiceGuess>())
-            dialog.AddOption(DiceRoll.NameOf(guess), () => Utility.Routine.Run(GuessTheDice(guess, money)));
-        dialog.AddOption(T("我再想想"));
+            dialog.Option(DiceRoll.NameOf(guess), () => Utility.Routine.Run(GuessTheDice(guess, money)));
+        dialog.Option(T("我再想想"));
     }
 }

@@ -76,9 +76,9 @@ public sealed class BlackMarketPanel : PanelControl
         Life.Instance.HasTriggerBlackMarket = true;
         Notice
             .Ask(DialogStyle.Assets, T("神秘人"), T("拐角处有一个身穿灰布长袍的面具人，在招呼你..."))
-            .SetAssetType(AssetsType.House)
-            .AddOption(T("走进询问什么事"), Follow)
-            .AddOption(T("不搭理"), () => Life.Instance.IsRefuseBlackMarket = true);
+            .WithIcon(AssetsType.House)
+            .Option(T("走进询问什么事"), Follow)
+            .Option(T("不搭理"), () => Life.Instance.IsRefuseBlackMarket = true);
 
         void Follow()
         {

@@ -85,7 +85,7 @@ public sealed class FiveGhostGatheringTreasurePanel : PanelControl
         {
             Notice
                 .Tell(DialogStyle.Assets, offer.TreasureData.Name, T("你的钱柜已经被冻结了，请尽快存入现银解封钱柜。"))
-                .SetAssetType(AssetsType.House);
+                .WithIcon(AssetsType.House);
             return;
         }
         if (offer.BuyWithChest(chest) is not { } goods)
@@ -96,7 +96,7 @@ public sealed class FiveGhostGatheringTreasurePanel : PanelControl
                 goods.Name,
                 T("你已购买{0}，现已放入钱柜。", GameUtility.TheNamed(goods.Name))
             )
-            .SetAssetType(AssetsType.House);
+            .WithIcon(AssetsType.House);
         LoadInteractionItem();
     }
 }

@@ -16,7 +16,7 @@ public sealed class LifeAndDeathGamblingPanel : PanelControl
     {
         var spent = Year.LifeAndDeathGamblingCost;
         var text = wager.Settle(roll) ? ReportWin(wager, spent) : ReportLoss(wager);
-        Notice.Tell(DialogStyle.BlackMarket, T("博弈结果"), text).SetHeader(T("生死博弈"));
+        Notice.Tell(DialogStyle.BlackMarket, T("博弈结果"), text).WithHeader(T("生死博弈"));
         if (Player.Physique.Max > 0)
             return;
         m_Ticker.Push(Rumours.Obituary(Player.AreaData.Name, Markup.Escape(Player.Name)));

@@ -36,11 +36,11 @@ public sealed class LifeWagerDialog
         var bout = IsEnglish ? $"{m_Bout}" : GameUtility.GetTimes(m_Bout);
         Notice
             .Ask(DialogStyle.BlackMarket, T("赌大小·第{0}局", bout), T("此局已开，生死有命富贵在天\n请您下注"))
-            .SetHeader(T("生死博弈"))
-            .AddText(Markup.Colored(T("持有赌注：体魄{0}", m_Physique), s_Holdings))
-            .AddWidget(new Column(gap: 12) { m_Guesses, m_Prize, m_Stake, m_Slider })
-            .AddOption(T("下注"), () => Place(placed))
-            .AddOption(T("我再想想"));
+            .WithHeader(T("生死博弈"))
+            .Text(Markup.Colored(T("持有赌注：体魄{0}", m_Physique), s_Holdings))
+            .Widget(new Column(gap: 12) { m_Guesses, m_Prize, m_Stake, m_Slider })
+            .Option(T("下注"), () => Place(placed))
+            .Option(T("我再想想"));
     }
 
     private void Snap()

@@ -17,10 +17,10 @@ public static class CityGate
     public static void Show(Action toOuterCity, Action toCarriages, Action toMap) =>
         Notice
             .Ask(DialogStyle.Official, T("城门"), T("你正位于本府城门，守卫将你拦下，问你欲往何地。"))
-            .SetActivityType(ActivitiesType.CityGate)
-            .AddOption(T("去外城"), () => LeaveCity(toOuterCity))
-            .AddOption(T("离开本省"), () => LeaveProvince(toCarriages, toMap))
-            .AddOption(T("我再想想"));
+            .WithIcon(ActivitiesType.CityGate)
+            .Option(T("去外城"), () => LeaveCity(toOuterCity))
+            .Option(T("离开本省"), () => LeaveProvince(toCarriages, toMap))
+            .Option(T("我再想想"));
 
     private static void LeaveCity(Action toOuterCity)
     {
@@ -34,7 +34,7 @@ public static class CityGate
     {
         var title = T("出城");
         if (Player.EquipmentCar == null)
-            Notice.Ask(DialogStyle.Assets, title, Departure.NeedsCarriage).AddOption(T("确定"), toCarriages);
+            Notice.Ask(DialogStyle.Assets, title, Departure.NeedsCarriage).Option(T("确定"), toCarriages);
         else if (!Player.CanMove())
             Notice.Tell(DialogStyle.Official, title, DutyForbids);
         else if (Player.IsPregnant)

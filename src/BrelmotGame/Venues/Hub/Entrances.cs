@@ -80,7 +80,7 @@ public static class Entrances
     internal static void RefuseMinor() => Tell(ActivitiesType.Inn, T("瓦舍"), T("未成年不能进入，还是请回吧。"));
 
     internal static void Tell(ActivitiesType venue, string title, string text) =>
-        Notice.Tell(DialogStyle.Activity, title, text).SetActivityType(venue);
+        Notice.Tell(DialogStyle.Activity, title, text).WithIcon(venue);
 
     /// <summary>Counts the visit on the life's usage counters, and goes in.</summary>
     public static void Admit(string venue, Action enter)
@@ -90,5 +90,5 @@ public static class Entrances
     }
 
     private static void WarnOfficial(DialogStyle style, string title, string text, Action goOn) =>
-        Notice.Ask(style, title, text).AddOption(T("我就要去"), goOn).AddOption(T("为官要正直，我就不去了"));
+        Notice.Ask(style, title, text).Option(T("我就要去"), goOn).Option(T("为官要正直，我就不去了"));
 }

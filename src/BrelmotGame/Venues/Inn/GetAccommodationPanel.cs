@@ -21,7 +21,7 @@ public sealed class GetAccommodationPanel : PanelControl
     private void Quote(RoomClass room)
     {
         var cost = room.DrawPrice();
-        var menu = Notice.Pose(
+        var menu = Notice.Ask(
             DialogStyle.Activity,
             T(room.Title),
             T("{0}住宿一夜需花费{1}", T(room.ShortName), GameUtility.GetMoneyDesc(cost))

@@ -16,10 +16,10 @@ public static class Innkeeper
         (long)((100 - Life.Instance.TalentValue.InnConsumptionDiscount) / 100f * listed);
 
     internal static Question Ask(string title, string text) =>
-        Notice.Pose(DialogStyle.Activity, title, text).WithIcon(ActivitiesType.Inn);
+        Notice.Ask(DialogStyle.Activity, title, text).WithIcon(ActivitiesType.Inn);
 
     internal static Question Tell(string title, string text, AnimType anim = AnimType.UpDown) =>
-        Notice.Put(DialogStyle.Activity, title, text, anim).WithIcon(ActivitiesType.Inn);
+        Notice.Tell(DialogStyle.Activity, title, text, anim).WithIcon(ActivitiesType.Inn);
 
     internal static Question TellAndRecord(string title, string text, AnimType anim = AnimType.UpDown)
     {

@@ -54,7 +54,7 @@ public sealed partial class BetNumberPanel : PanelControl
     {
         var dialog = Notice.Ask(DialogStyle.Gambling, T("博坊"), T("请选择场次。"));
         foreach (var tier in StakeTier.All)
-            dialog.AddOption(tier.Name, () => Play(opponent, tier.Type));
+            dialog.Option(tier.Name, () => Play(opponent, tier.Type));
     }
 
     public void Init(bool isNeedBet, BetNumberType betNumberType, Action<Person>? onFinish)
@@ -93,12 +93,12 @@ public sealed partial class BetNumberPanel : PanelControl
         Finish(m_Other.Person);
     }
 
-    internal static void OfferOpponents(DialogObj dialog)
+    internal static void OfferOpponents(Question dialog)
     {
         foreach (var tier in StakeTier.All)
         {
             var opponent = StakeTier.NewGambler(Player);
-            dialog.AddOption(T("{0}（{1}）", opponent.Name, tier.Name), () => Play(opponent, tier.Type));
+            dialog.Option(T("{0}（{1}）", opponent.Name, tier.Name), () => Play(opponent, tier.Type));
         }
     }
 
@@ -152,8 +152,8 @@ public sealed partial class BetNumberPanel : PanelControl
         else
             Notice
                 .Ask(DialogStyle.Gambling, T("博坊"), T("你是否要再来一局？"))
-                .AddOption(T("是"), Replay)
-                .AddOption(T("离开"), HidePanel);
+                .Option(T("是"), Replay)
+                .Option(T("离开"), HidePanel);
     }
 
     private void Replay()

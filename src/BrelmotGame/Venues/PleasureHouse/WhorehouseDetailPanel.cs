@@ -66,7 +66,7 @@ public sealed class WhorehouseDetailPanel : PanelControl
     {
         var dialog = Notice.Tell(DialogStyle.Whorehouse, T("介绍"), T("本楼内头衔等级"), AnimType.Scale);
         foreach (var grade in m_Whorehouse.WhorehouseGradeConfigs)
-            dialog.AddText(grade.Name);
+            dialog.Text(grade.Name);
     }
 
     private void ShowPrices()

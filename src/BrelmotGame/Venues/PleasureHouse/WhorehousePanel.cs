@@ -31,8 +31,8 @@ public sealed class WhorehousePanel : PanelControl
     private static void ShowWelcomeDialog(Whorehouse house) =>
         Notice
             .Ask(DialogStyle.Whorehouse, house.Name, house.Introduction)
-            .AddOption(T("进入"), () => Knock(house))
-            .AddOption(T("罢了"));
+            .Option(T("进入"), () => Knock(house))
+            .Option(T("罢了"));
 
     private static void Knock(Whorehouse house)
     {
@@ -55,8 +55,8 @@ public sealed class WhorehousePanel : PanelControl
             + T("\n（本次乔装打扮将花费：{0}）", GameUtility.GetMoneyDesc(cost));
         Notice
             .Ask(DialogStyle.Whorehouse, T("乔装打扮"), text)
-            .AddOption(T("乔装前往"), DressUp)
-            .AddOption(T("直接前往"), TurnAway);
+            .Option(T("乔装前往"), DressUp)
+            .Option(T("直接前往"), TurnAway);
 
         void DressUp()
         {
@@ -67,14 +67,14 @@ public sealed class WhorehousePanel : PanelControl
                     T("乔装打扮"),
                     T("经你一番精心装扮，旁人应是难以分出你是女儿身，现可放心的去{0}玩耍了", house.Name)
                 )
-                .AddText(T("*获得乔装值{0}点", disguise.Value))
-                .AddOption(T("确定"), () => Enter(house, disguise));
+                .Text(T("*获得乔装值{0}点", disguise.Value))
+                .Option(T("确定"), () => Enter(house, disguise));
         }
 
         static void TurnAway() =>
             Notice
                 .Ask(DialogStyle.Whorehouse, T("婉拒"), T("你被门口的两个大汉给拦住了，他们让你去别处逛逛吧"))
-                .AddOption(T("好吧"));
+                .Option(T("好吧"));
     }
 
     private static void Enter(Whorehouse house, Disguise disguise) =>

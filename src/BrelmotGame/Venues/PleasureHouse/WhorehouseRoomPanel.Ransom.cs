@@ -33,8 +33,8 @@ public sealed partial class WhorehouseRoomPanel
         {
             var price = HousePrices.Release(Courtesan, Grade);
             Ask(T("带离"), T("带离需要{0}，确定要带离吗", GameUtility.GetMoneyDesc(price)))
-                .AddOption(T("确定"), () => PayRansom(price))
-                .AddOption(T("我再想想"));
+                .Option(T("确定"), () => PayRansom(price))
+                .Option(T("我再想想"));
             return;
         }
         var refusal = Courtesan.FavorabilityPercentage switch
@@ -43,7 +43,7 @@ public sealed partial class WhorehouseRoomPanel
             >= 70 => T("{0}姑娘不愿被你带离", Her.Name),
             _ => T("倌首婉拒了你的提议"),
         };
-        Ask(T("带离"), refusal).AddOption(T("我知道了"));
+        Ask(T("带离"), refusal).Option(T("我知道了"));
     }
 
     private void PayRansom(long price)
@@ -56,8 +56,8 @@ public sealed partial class WhorehouseRoomPanel
             : T("你已为其解约，思量之下，还是决定还她自由。");
         var choice = Notice.Ask(DialogStyle.Love, T("抉择"), text, AnimType.Scale);
         if (isMan)
-            choice.AddOption(T("收为外妇"), KeepAsMistress);
-        choice.AddOption(T("放其自由"), SetFree);
+            choice.Option(T("收为外妇"), KeepAsMistress);
+        choice.Option(T("放其自由"), SetFree);
     }
 
     private void KeepAsMistress()
@@ -69,8 +69,8 @@ public sealed partial class WhorehouseRoomPanel
         Notice.Record(text);
         Notice
             .Ask(DialogStyle.Love, T("收为外妇"), text, AnimType.Scale)
-            .AddHorizontalMoney(HousePrices.Lodging, T("每年需支付住宿费用"))
-            .AddOption(T("确定"));
+            .Money(HousePrices.Lodging, T("每年需支付住宿费用"))
+            .Option(T("确定"));
     }
 
     private void SetFree()
@@ -80,7 +80,7 @@ public sealed partial class WhorehouseRoomPanel
             Player.Gender == Gender.Male
                 ? T("你将卖身契交付与她，虽心有爱慕，仍愿还她自由。{0}对你千恩万谢，予你一吻便转身离开了", Her.Name)
                 : T("你将卖身契交付与她，与她嘱咐了些体己话。{0}对你千恩万谢，予你一吻便转身离开了", Her.Name);
-        Ask(T("放其自由"), text).AddOption(T("祝你幸福"));
+        Ask(T("放其自由"), text).Option(T("祝你幸福"));
     }
 
     private void LeaveTogether()

@@ -20,8 +20,8 @@ public sealed partial class WhorehouseRoomPanel : PanelControl
     public static void ShowAgreementDialog(WhoreData data)
     {
         Ask(T("勿忘我"), T("杯酒交盏相谈甚欢，姑娘忽而掏出一块贴身手帕并赠与你，嘱你下次再来不要忘记奴家..."))
-            .AddOption(T("收下"), Accept)
-            .AddOption(T("婉言谢绝"), Decline);
+            .Option(T("收下"), Accept)
+            .Option(T("婉言谢绝"), Decline);
 
         // Only a courtesan with this appellation is remembered beyond the year.
         void Accept()
@@ -59,10 +59,10 @@ public sealed partial class WhorehouseRoomPanel : PanelControl
         return m_Screen = new Screen("", Return) { m_Scene, m_Menu };
     }
 
-    private static DialogObj Ask(string title, string text) =>
+    private static Question Ask(string title, string text) =>
         Notice.Ask(DialogStyle.Whorehouse, title, text, AnimType.Scale);
 
-    private static DialogObj ShowDialog(string title, string body) =>
+    private static Question ShowDialog(string title, string body) =>
         Notice.TellAndRecord(DialogStyle.Whorehouse, title, body, AnimType.Scale);
 
     private void EnterRoom()
@@ -117,23 +117,25 @@ public sealed partial class WhorehouseRoomPanel : PanelControl
         });
     }
 
-    private int ReduceDisguiseValue(DialogObj after)
+    private int ReduceDisguiseValue(Question after)
     {
         var fall = m_Visit.WearDisguise();
         if (m_Visit.Disguise.Value > 0)
             m_Scene.ShowDisguise(m_Visit.Disguise);
         else
-            Expose(
+            Notice.Put(
+                Expose(
                     T("识破乔装"),
                     T("你的乔装被房内的婢女识破，随后不多久数个壮汉把你带出了房间，结算完费用后，将你扔了出去。")
-                )
-                .AddAfter(after);
+                ),
+                after
+            );
         return fall;
     }
 
-    private DialogObj Expose(string title, string text) =>
+    private Question Expose(string title, string text) =>
         Ask(title, text)
-            .AddOption(
+            .Option(
                 T("好尴尬啊"),
                 () =>
                 {
@@ -152,11 +154,11 @@ public sealed partial class WhorehouseRoomPanel : PanelControl
                 : T("老爷，咱今个节庆，像您这样的老恩客只要浪费盏茶的功夫，就可以打六四折优惠，要不要试一下？");
         Notice
             .Ask(DialogStyle.Whorehouse, T("节庆活动"), text)
-            .AddAdOption(
+            .AdOption(
                 T("来吧！"),
                 () => SecondChance.Watch("WhorehouseDiscount", T("节庆折扣"), "广告拿不到", Discount)
             )
-            .AddOption(T("我再想想"));
+            .Option(T("我再想想"));
     }
 
     private void Discount()

@@ -57,7 +57,7 @@ public static class Offering
         Donation((long)(Utility.Random.GetRandom(leastShare, mostShare) * Player.Money.Value), index);
 
     private static void Confirm(string question, Action give) =>
-        Notice.Confirm(DialogStyle.Activity, T("捐钱"), question, give).SetActivityType(ActivitiesType.Temple);
+        Notice.Confirm(DialogStyle.Activity, T("捐钱"), question, give).WithIcon(ActivitiesType.Temple);
 
     private static void AskForName(WorshipGoods goods, string sum)
     {

@@ -83,9 +83,10 @@ public sealed class QuestionTests
         using var game = TestGame.Adult();
         var heard = new List<float>();
         var question = Notice
-            .Pose(DialogStyle.Activity, "莲位", "几年？")
+            .Ask(DialogStyle.Activity, "莲位", "几年？")
             .Text("1年", out var term)
-            .Money(100, out var price, "总价");
+            .Money(100, out var price, out var caption, "单价")
+            .Jade(5, "玉佩");
         question.Slider(1, 1, 5, wholeNumbers: true, Slide);
         var dialog = Dialog.Queue.Last();
 
@@ -95,16 +96,16 @@ public sealed class QuestionTests
         Assert.Equal([1f, 3f], heard);
         Assert.Equal(["几年？", "3年"], dialog.Texts);
         Assert.Equal(
-            (300, "总价", true),
-            Assert.IsType<MoneyPart>(dialog.Content[2]) is var money
-                ? (money.Amount, money.Label, money.MustShowCopper)
-                : default
+            [(300, "总价", true, false), (5, "玉佩", false, true)],
+            dialog
+                .Content.OfType<MoneyPart>()
+                .Select(money => (money.Amount, money.Label, money.MustShowCopper, money.IsJade))
         );
 
         void Slide(float years)
         {
             heard.Add(years);
-            (term.Value, price.Value) = ($"{years}年", (long)years * 100);
+            (term.Value, price.Value, caption.Value) = ($"{years}年", (long)years * 100, years > 1 ? "总价" : "单价");
         }
     }
 }
