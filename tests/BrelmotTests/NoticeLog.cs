@@ -26,6 +26,13 @@ public sealed class NoticeLog : DialogDoor
         base.Put(question, after);
     }
 
+    public override void Put(Question question, DialogObj after)
+    {
+        Titles.Add(question.Title);
+        Questions.Add(question);
+        base.Put(question, after);
+    }
+
     public override void PutFirst(Question question)
     {
         Titles.Add(question.Title);

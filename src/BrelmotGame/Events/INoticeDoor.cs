@@ -14,6 +14,12 @@ public interface INoticeDoor
     /// </summary>
     void Put(Question question, Question? after);
 
+    /// <summary>
+    /// Shows a question right after a dialog that a screen has queued, for the few members that the game hands such a
+    /// dialog; one already put moves there.
+    /// </summary>
+    void Put(Question question, DialogObj after);
+
     /// <summary>Shows a question next, over the one on screen; one already put moves there.</summary>
     void PutFirst(Question question);
 

@@ -48,6 +48,13 @@ public static class Notice
         return question;
     }
 
+    /// <summary>Shows the question right after a dialog that a screen has queued.</summary>
+    public static Question Put(Question question, DialogObj after)
+    {
+        Door.Put(question, after);
+        return question;
+    }
+
     /// <summary>Shows the question next, over the one on screen; one already put moves there.</summary>
     public static Question PutFirst(Question question)
     {

@@ -35,6 +35,10 @@ public sealed partial class Life
     public void ExtraRevenueForSaleCheck(Question told, long value, DialogStyle dialogStyle) =>
         ExtraRevenueForSale(value, dialogStyle, pay => told.OnTap(told.Tapped is { } earlier ? earlier + pay : pay));
 
+    /// <summary>The same, after a sale that a screen's dialog announces.</summary>
+    public void ExtraRevenueForSaleCheck(DialogObj soldDialogObj, long value, DialogStyle dialogStyle) =>
+        ExtraRevenueForSale(value, dialogStyle, pay => soldDialogObj.CustomAction += pay);
+
     /// <summary>The same, paid at once.</summary>
     public void ExtraRevenueForSaleCheck(long value, DialogStyle dialogStyle) =>
         ExtraRevenueForSale(value, dialogStyle, afterTap: null);

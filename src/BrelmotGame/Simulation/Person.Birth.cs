@@ -26,7 +26,7 @@ public sealed partial class Person
             if (Probability((int)weakness))
                 Dystocia(Probability(50));
             else
-                Abortion(true, false, null);
+                Abortion(true, false, (Question?)null);
         }
         else if (IsInSameCityOfSelf || !IsMarriedToPlayer)
         {
@@ -75,7 +75,7 @@ public sealed partial class Person
         }
         if (!IsMarriedToPlayer)
         {
-            Abortion(Probability(50), Probability(50), null);
+            Abortion(Probability(50), Probability(50), (Question?)null);
             return;
         }
 
@@ -96,7 +96,14 @@ public sealed partial class Person
     }
 
     /// <summary>The outcome of a hard birth or a miscarriage near the player, told after <paramref name="obj"/>.</summary>
-    public void Abortion(bool isAdultSafety, bool isChildrenSafety, Question? obj)
+    public void Abortion(bool isAdultSafety, bool isChildrenSafety, Question? obj) =>
+        Abortion(isAdultSafety, isChildrenSafety, told => Notice.Put(told, after: obj));
+
+    /// <summary>The same, told after a dialog that a screen has queued.</summary>
+    public void Abortion(bool isAdultSafety, bool isChildrenSafety, DialogObj? obj) =>
+        Abortion(isAdultSafety, isChildrenSafety, told => _ = obj is null ? Notice.Put(told) : Notice.Put(told, obj));
+
+    private void Abortion(bool isAdultSafety, bool isChildrenSafety, Action<Question> put)
     {
         // Told first, so that the naming of the child follows the good news.
         if (isAdultSafety && isChildrenSafety)
@@ -132,7 +139,7 @@ public sealed partial class Person
         {
             Notice.Record(text);
             if (isAdultSafety)
-                Notice.Put(Question.Tell(DialogStyle.Family, T("意外")).Text(text), after: obj);
+                put(Question.Tell(DialogStyle.Family, T("意外")).Text(text));
         }
     }
 

@@ -47,6 +47,15 @@ public sealed partial class ShapeTests
         ["Shell/PlayerDialogs.cs"] = "shows the player's details",
     };
 
+    /// <summary>Members that the game hands the dialog they follow; only that member names the dialog.</summary>
+    private static readonly Dictionary<string, string> s_HandedADialog = new()
+    {
+        ["Events/INoticeDoor.cs"] = "DialogObj after",
+        ["Events/Notice.cs"] = "DialogObj after",
+        ["Simulation/Life.Talents.cs"] = "ExtraRevenueForSaleCheck(DialogObj",
+        ["Simulation/Person.Birth.cs"] = "bool isChildrenSafety, DialogObj? obj",
+    };
+
     private static readonly Dictionary<string, string> s_Sources = Directory
         .EnumerateFiles(s_Game, "*.cs", SearchOption.AllDirectories)
         .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
@@ -74,6 +83,7 @@ public sealed partial class ShapeTests
     {
         var screens = ScreenFiles().Concat(s_DialogScreens.Keys).ToHashSet();
         var naming = Offending(DialogName(), file => IsRuleFile(file, screens))
+            .Where(line => !IsHandedADialog(line))
             .GroupBy(line => line[..line.IndexOf(':')])
             .ToDictionary(group => group.Key, group => group.ToList());
 
@@ -188,6 +198,9 @@ public sealed partial class ShapeTests
     /// <summary>A rule class is any type that is no screen, outside the dialogs themselves.</summary>
     private static bool IsRuleFile(string file, HashSet<string> screens) =>
         !file.StartsWith("Events/Dialogs/", StringComparison.Ordinal) && !screens.Contains(file);
+
+    private static bool IsHandedADialog(string line) =>
+        s_HandedADialog.TryGetValue(line[..line.IndexOf(':')], out var member) && line.Contains(member);
 
     private static bool IsPanel(string type, Dictionary<string, string> bases)
     {

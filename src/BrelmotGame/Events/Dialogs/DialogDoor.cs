@@ -17,6 +17,8 @@ public class DialogDoor : INoticeDoor
             dialog.AddAfter(m_Shown.TryGetValue(after, out var existing) ? existing : null);
     }
 
+    public virtual void Put(Question question, DialogObj after) => Shown(question).AddAfter(after);
+
     public virtual void PutFirst(Question question) => Shown(question).AddFirst();
 
     /// <summary>The dialog of a question that was put, which then moves; else a new one, which grows with it.</summary>

@@ -78,6 +78,21 @@ public sealed class QuestionTests
     }
 
     [Fact]
+    public void A_question_put_after_a_dialog_that_a_screen_queued_waits_right_behind_it()
+    {
+        using var game = TestGame.Adult();
+        var screens = DialogStylePrefab
+            .Dialog(DialogType.AnywhereDestroy, DialogStyle.General)
+            .SetTitle("甲")
+            .AddLast();
+        Notice.Put(Question.Tell(DialogStyle.General, "丙"));
+
+        Notice.Put(Question.Tell(DialogStyle.General, "乙"), screens);
+
+        Assert.Equal(["甲", "乙", "丙"], Dialog.Queue.Select(dialog => dialog.Title).TakeLast(3));
+    }
+
+    [Fact]
     public void A_shown_question_follows_its_rule_as_the_slider_moves()
     {
         using var game = TestGame.Adult();

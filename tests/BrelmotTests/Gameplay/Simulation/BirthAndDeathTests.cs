@@ -84,7 +84,7 @@ public sealed class BirthAndDeathTests
 
         if (near)
         {
-            wife.Abortion(motherLives, childLives, null);
+            wife.Abortion(motherLives, childLives, (BrelmotGame.Events.Question?)null);
         }
         else
         {
