@@ -6,15 +6,16 @@ namespace BrelmotGame.Careers;
 public static class CareerTasks
 {
     public static readonly TaskReport TakingAJob = TaskReport.OfJobs(content =>
-    {
-        var posts = content.Get<GovernmentPostDatabase>();
-        return
         [
             .. Steps(JobType.EarnALiving, content.Get<CareerDatabase>().CareerTree),
-            .. Steps(JobType.DutyDifference, posts.OfficialTree),
-            .. posts.GovernmentPosts.Select(post => new ChooseCareer(JobType.GovernmentPost, JobId: post.Id)),
-        ];
-    });
+            .. Steps(JobType.DutyDifference, content.Get<GovernmentPostDatabase>().OfficialTree),
+        ]
+    );
+
+    public static readonly TaskReport TakingAPost = TaskReport.OfPosts(
+        JobType.GovernmentPost,
+        content => content.Get<GovernmentPostDatabase>().GovernmentPosts.Select(post => post.Id)
+    );
 
     private static IEnumerable<ChooseCareer> Steps(JobType type, List<Career> careers) =>
         careers.SelectMany(career => career.Jobs.Select(job => new ChooseCareer(type, career.Id, job.Id)));

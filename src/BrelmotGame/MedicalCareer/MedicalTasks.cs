@@ -6,13 +6,13 @@ namespace BrelmotGame.MedicalCareer;
 /// <summary>The palace and clinic posts that the player can take, each of which completes the tasks that name it.</summary>
 public static class MedicalTasks
 {
-    public static readonly TaskReport TakingAPost = TaskReport.OfJobs(content =>
-    {
-        var medical = content.Get<MedicalOfficerDatabase>();
-        return
-        [
-            .. medical.MedicalOfficers.Select(post => new ChooseCareer(JobType.MedicalOfficer, JobId: post.Id)),
-            .. medical.MedicalJob.Select(post => new ChooseCareer(JobType.MedicalJob, JobId: post.Id)),
-        ];
-    });
+    public static readonly TaskReport PalacePost = TaskReport.OfPosts(
+        JobType.MedicalOfficer,
+        content => content.Get<MedicalOfficerDatabase>().MedicalOfficers.Select(post => post.Id)
+    );
+
+    public static readonly TaskReport ClinicPost = TaskReport.OfPosts(
+        JobType.MedicalJob,
+        content => content.Get<MedicalOfficerDatabase>().MedicalJob.Select(post => post.Id)
+    );
 }

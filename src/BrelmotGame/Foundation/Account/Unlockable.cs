@@ -12,7 +12,7 @@ namespace BrelmotGame.Foundation.Account;
 /// <param name="Ids">The id of every row of the kind, locked or not.</param>
 public sealed record Unlockable(UnlockType Type, Type? Database, Func<ContentAudit, IEnumerable<int>> Ids)
 {
-    private static readonly Lazy<Unlockable[]> s_All = new(Collect);
+    private static readonly Lazy<Unlockable[]> s_All = new(() => Declared.InOrder<Unlockable>(kind => (int)kind.Type));
 
     /// <summary>Every declared kind, in the order of <see cref="UnlockType"/>.</summary>
     public static IReadOnlyList<Unlockable> All => s_All.Value;
@@ -20,16 +20,4 @@ public sealed record Unlockable(UnlockType Type, Type? Database, Func<ContentAud
     /// <summary>Rows that <typeparamref name="TDatabase"/> leaves out until they are unlocked.</summary>
     public static Unlockable In<TDatabase>(UnlockType type, Func<TDatabase, IEnumerable<int>> ids)
         where TDatabase : Database => new(type, typeof(TDatabase), content => ids(content.Get<TDatabase>()));
-
-    /// <exception cref="InvalidOperationException">Two fields declare one kind.</exception>
-    private static Unlockable[] Collect()
-    {
-        Unlockable[] declared = [.. Declared.Fields<Unlockable>().OrderBy(kind => kind.Type)];
-        foreach (var (earlier, later) in declared.Zip(declared.Skip(1)))
-        {
-            if (earlier.Type == later.Type)
-                throw new InvalidOperationException($"two fields declare what unlocks {later.Type}");
-        }
-        return declared;
-    }
 }

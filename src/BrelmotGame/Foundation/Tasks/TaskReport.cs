@@ -1,4 +1,5 @@
 using BrelmotGame.Base;
+using BrelmotGame.Careers;
 
 namespace BrelmotGame.Foundation.Tasks;
 
@@ -21,4 +22,8 @@ public sealed record TaskReport(Func<TaskConfig, ContentAudit, bool> Completes)
         Of<CareerTaskConfig>(
             (task, content) => jobs(content).Any(job => task.ChooseCareer.Matches(job.JobType, job.CareerId, job.JobId))
         );
+
+    /// <summary>For the posts of one kind that a feature lets the player take, known by their ids alone.</summary>
+    public static TaskReport OfPosts(JobType type, Func<ContentAudit, IEnumerable<int>> ids) =>
+        OfJobs(content => ids(content).Select(id => new ChooseCareer(type, JobId: id)));
 }

@@ -38,11 +38,9 @@ public sealed record Venue(string Key, int Order, string Label, int FromAge, str
     /// <exception cref="InvalidOperationException">Two venues claim one key or one place.</exception>
     private static Venue[] Collect()
     {
-        var venues = Declared.Fields<Venue>().OrderBy(venue => venue.Order).ToArray();
+        var venues = Declared.InOrder<Venue>(venue => venue.Order);
         if (venues.DistinctBy(venue => venue.Key).Count() < venues.Length)
             throw new InvalidOperationException("Two venues have one key.");
-        if (venues.DistinctBy(venue => venue.Order).Count() < venues.Length)
-            throw new InvalidOperationException("Two venues stand at one place in the hub.");
         return venues;
     }
 }

@@ -46,6 +46,16 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("TaskDatabase", "AgeTask:\n- Key: a\n  Title: 年满{0} | Of age", "3: the two languages have different")]
     [InlineData("TaskDatabase", "AgeTask:\n- Key: Unheard", "2: nothing reports")]
     [InlineData(
+        "TaskDatabase",
+        "CareerTasks:\n- ChooseCareer: { JobType: GovernmentPost, JobId: 9999 }",
+        "2: nothing reports"
+    )]
+    [InlineData(
+        "TaskDatabase",
+        "CareerTasks:\n- ChooseCareer: { JobType: MedicalJob, JobId: 9999 }",
+        "2: nothing reports"
+    )]
+    [InlineData(
         "TalentDatabase",
         "Tables:\n- Icon: UI/Nonesuch\n  Levels: { Desc: a, Steps: [1], Values: {} }",
         "2: unknown picture"
@@ -58,29 +68,24 @@ public sealed class ContentCheckTests : IDisposable
     public void A_planted_fault_is_pinpointed(string name, string yaml, string fault)
     {
         Write(name, yaml);
-        var output = new StringWriter();
 
-        Assert.Equal(1, CheckCommand.Run(Content, output));
-        Assert.Contains($"content/data/{name}.yaml:{fault}", output.ToString());
+        Assert.Contains($"content/data/{name}.yaml:{fault}", Faults());
     }
 
     [Fact]
     public void A_forest_that_the_code_asks_for_and_one_that_nothing_reaches_are_pinpointed()
     {
-        var events = Directory.CreateDirectory(Path.Combine(Content, "events")).FullName;
-        File.WriteAllText(Path.Combine(events, "Teahouse.yaml"), "- Guid: tea\n  Title: 茶 | Tea\n");
-        var output = new StringWriter();
+        WriteEvents("Teahouse", "- Guid: tea\n  Title: 茶 | Tea\n");
+        var faults = Faults();
 
-        Assert.Equal(1, CheckCommand.Run(Content, output));
         Assert.Matches(
             @"src/BrelmotGame/Venues/Inn/InnVenue\.cs:\d+: the game asks for the forest Restaurant,",
-            output.ToString()
+            faults
         );
-        Assert.DoesNotContain("forest Teahouse,", output.ToString());
+        Assert.DoesNotContain("forest Teahouse,", faults);
 
-        File.WriteAllText(Path.Combine(events, "Teahose.yaml"), "- Guid: typo\n  Title: 茶 | Tea\n");
-        Assert.Equal(1, CheckCommand.Run(Content, output));
-        Assert.Contains("content/events/Teahose.yaml:1: the game asks for no forest 'Teahose'", output.ToString());
+        WriteEvents("Teahose", "- Guid: typo\n  Title: 茶 | Tea\n");
+        Assert.Contains("content/events/Teahose.yaml:1: the game asks for no forest 'Teahose'", Faults());
     }
 
     /// <summary>Rows, parties and posts are found and checked by what their features declare.</summary>
@@ -92,12 +97,9 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("Data: { x: MyRandomStrangerOnJob Male 30..40 MedicalJob/0/99 }", "unknown job MedicalJob/0/99")]
     public void A_word_that_names_what_content_lacks_is_pinpointed(string keys, string fault)
     {
-        var events = Directory.CreateDirectory(Path.Combine(Content, "events")).FullName;
-        File.WriteAllText(Path.Combine(events, "News.yaml"), $"- Guid: a\n  Title: 闻 | News\n  {keys}\n");
-        var output = new StringWriter();
+        WriteEvents("News", $"- Guid: a\n  Title: 闻 | News\n  {keys}\n");
 
-        Assert.Equal(1, CheckCommand.Run(Content, output));
-        Assert.Contains($"content/events/News.yaml:3: {fault}", output.ToString());
+        Assert.Contains($"content/events/News.yaml:3: {fault}", Faults());
     }
 
     /// <summary>Rows beyond what every account has, which no reward unlocks, whether a database leaves them out or not.</summary>
@@ -108,10 +110,8 @@ public sealed class ContentCheckTests : IDisposable
     {
         Write("UnlockDatabase", "UnlockInfos:\n- { LifeCount: 1, UnlockType: Jade, Value: 10, IdList: [1] }");
         Write(name, yaml);
-        var output = new StringWriter();
 
-        Assert.Equal(1, CheckCommand.Run(Content, output));
-        Assert.Contains($"content/data/UnlockDatabase.yaml:2: no reward unlocks {row}", output.ToString());
+        Assert.Contains($"content/data/UnlockDatabase.yaml:2: no reward unlocks {row}", Faults());
     }
 
     /// <summary>A kind that no feature declares would go unchecked without a word.</summary>
@@ -128,9 +128,21 @@ public sealed class ContentCheckTests : IDisposable
         );
     }
 
-    private void Write(string name, string yaml) =>
+    private void Write(string name, string yaml) => WriteInto("data", name, yaml);
+
+    private void WriteEvents(string forest, string yaml) => WriteInto("events", forest, yaml);
+
+    private void WriteInto(string folder, string name, string yaml) =>
         File.WriteAllText(
-            Path.Combine(Directory.CreateDirectory(Path.Combine(Content, "data")).FullName, $"{name}.yaml"),
+            Path.Combine(Directory.CreateDirectory(Path.Combine(Content, folder)).FullName, $"{name}.yaml"),
             yaml
         );
+
+    /// <summary>What the check reports of the content, which it must find at fault.</summary>
+    private string Faults()
+    {
+        var output = new StringWriter();
+        Assert.Equal(1, CheckCommand.Run(Content, output));
+        return output.ToString();
+    }
 }
