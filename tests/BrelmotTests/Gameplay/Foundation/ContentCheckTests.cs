@@ -44,6 +44,16 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("Nonesuch", "a: 1", "1: there is no database class")]
     [InlineData("TaskDatabase", "AgeTask:\n- Key: a\n  Title: 弱冠", "3: missing English")]
     [InlineData("TaskDatabase", "AgeTask:\n- Key: a\n  Title: 年满{0} | Of age", "3: the two languages have different")]
+    [InlineData(
+        "TaskDatabase",
+        "AgeTask:\n- Key: a\n  Title: 弱冠 | \"Of age\"",
+        "3: a half of the text is shown inside"
+    )]
+    [InlineData(
+        "TaskDatabase",
+        "AgeTask:\n- Key: a\n  Title: '\"弱冠\" | Of age'",
+        "3: a half of the text is shown inside"
+    )]
     [InlineData("TaskDatabase", "AgeTask:\n- Key: Unheard", "2: nothing reports")]
     [InlineData(
         "TaskDatabase",
