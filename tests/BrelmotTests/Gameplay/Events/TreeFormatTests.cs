@@ -56,6 +56,19 @@ public sealed class TreeFormatTests
     [InlineData("Random_46_52Years", "Content: 我的头发还没白", "player's portrait")]
     [InlineData("Whorehouse", "Image: Street, Content: 门外吵嚷", "pleasure house")]
     [InlineData("Universal", "Conditions: [Age >= 5], Content: 我趁大人不在偷了块糖", "grown-ups over the player")]
+    [InlineData("BrotherEvent", "Content: 大人把他拎回屋，这一顿打落在我身上", "grown-ups over the player")]
+    [InlineData("ParentsThings", "Content: 看灯的人多，娘牵着我的袖子", "grown-ups over the player")]
+    [InlineData("SisterEvent", "Content: x, Children: [{ Title: b, Story: 娘罚我三天不许出门 }]", "“b” tells of")]
+    [InlineData(
+        "SisterEvent",
+        "Content: x, Children: [{ Title: b, If: [Age >= 12], Story: 族里的长辈罚我在祠堂里跪了一炷香 }]",
+        "“b” tells of"
+    )]
+    [InlineData(
+        "Random_8_12Years",
+        "Content: x, Children: [{ Title: b, Content: y, Children: [{ Title: c, After: [5, 8], Content: 爹不许我去 }] }]",
+        "“c” tells of"
+    )]
     public void Pictures_and_age_tests_agree_with_the_words(string forest, string keys, string fault) =>
         Assert.Contains(
             fault,
@@ -69,6 +82,13 @@ public sealed class TreeFormatTests
     [InlineData("Random_46_52Years", "Conditions: [Age <= 49], Content: 我的头发还没白")]
     [InlineData("Whorehouse", "Image: Feast, Content: 门外吵嚷")]
     [InlineData("Universal", "Conditions: [Age in 5..14], Content: 我趁大人不在偷了块糖")]
+    [InlineData("SisterEvent", "Content: x, Children: [{ Title: b, If: [Age <= 13], Story: 娘罚我三天不许出门 }]")]
+    [InlineData(
+        "Random_8_12Years",
+        "Content: x, Children: [{ Title: b, Content: y, Children: [{ Title: c, After: [0, 4], Content: 爹不许我去 }] }]"
+    )]
+    [InlineData("Administration", "Content: 知府大人把我叫去，过往的大人们都夸我")]
+    [InlineData("BrotherEvent", "Content: 小时候娘牵着我看灯，如今我牵着她")]
     public void A_picture_that_suits_its_words_passes(string forest, string keys) =>
         Assert.Empty(AgeAndPictureCheck.Faults(Grove.Read($"- {{ Guid: a, Title: a, {keys} }}", forest)[0]));
 
