@@ -181,6 +181,7 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("两担新谷，山谷", "兩擔新穀，山谷")]
     [InlineData("喂鸽子，我叫“喂”", "餵鴿子，我叫“喂”")]
     [InlineData("回了娘家，爹娘", "回了娘家，爹娘")]
+    [InlineData("路上行人欲断魂，我舍了旧袄，瓦舍", "路上行人欲斷魂，我捨了舊襖，瓦舍")]
     public void A_wrong_pick_of_the_converter_is_corrected_in_its_phrase(string simplified, string traditional)
     {
         // The converter is a developer's tool, which a machine that only runs the tests may lack.
