@@ -163,9 +163,7 @@ public sealed partial class AgeAndPictureCheck : IContentCheck
 
     /// <summary>A sentence that puts the player under the grown-ups now, and not as a memory of childhood.</summary>
     private static bool TellsOfGrownUpsOverMe(string text) =>
-        Sentence()
-            .Matches(text)
-            .Any(sentence => UnderGrownUps().IsMatch(sentence.Value) && !Memory().IsMatch(sentence.Value));
+        Memories.PresentSentences(text).Any(sentence => UnderGrownUps().IsMatch(sentence));
 
     private static bool MayBeChild(VariableMethod variable) =>
         s_MayBeChildren.Contains(variable.Name)
@@ -201,10 +199,4 @@ public sealed partial class AgeAndPictureCheck : IContentCheck
             + "|我的压岁钱|(?:爹|娘)不许我|挨了(?:爹|娘)的(?:打|骂)|替我挨的骂"
     )]
     private static partial Regex UnderGrownUps();
-
-    [GeneratedRegex("小时候|小时|幼时|儿时|那年|当年|从前|那些年")]
-    private static partial Regex Memory();
-
-    [GeneratedRegex("[^。！？\n]+")]
-    private static partial Regex Sentence();
 }

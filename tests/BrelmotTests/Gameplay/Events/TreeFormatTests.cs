@@ -103,6 +103,33 @@ public sealed class TreeFormatTests
     public void A_tree_stands_in_the_forests_of_those_it_is_for(string file, string keys, string forests) =>
         Assert.Equal(forests.Split(' '), Grove.Read($"- {{ Guid: a, Title: a, {keys} }}", file)[0].Forests);
 
+    /// <summary>Words that say the player paid a sum, with the money taken nowhere, or somewhere on their walk.</summary>
+    [Theory]
+    [InlineData("Content: 我花了一百文买了只猫", "“a” says that I paid 我花了一百文")]
+    [InlineData(
+        "Content: x, Children: [{ Title: b, Story: 我自己掏一文钱补了账 }]",
+        "“b” says that I paid 我自己掏一文"
+    )]
+    [InlineData(
+        "Content: 我出了五两，入了伙, Children: [{ Title: b, Results: [Money +3000] }]",
+        "“a” says that I paid"
+    )]
+    [InlineData("Content: 我花了一百文买了只猫, Results: [Money -100]", null)]
+    [InlineData("Content: x, Results: [Money -8000], Children: [{ Title: b, Story: 我付了八两 }]", null)]
+    [InlineData("Content: 我出了五两，入了伙, Children: [{ Title: b, Results: [Money -5000] }]", null)]
+    [InlineData("Content: 我又拿出了二两，秋后他捎回来四两, Results: [Money +2000]", null)]
+    [InlineData("Content: 当年我出了五两，如今他还了我", null)]
+    [InlineData("Content: 我出了两回主意", null)]
+    public void Words_of_paying_stand_where_money_is_taken(string keys, string? fault)
+    {
+        var faults = PaidWordsCheck.Faults(Grove.Read($"- {{ Guid: a, Title: a, {keys} }}")[0]).ToList();
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.StartsWith(fault, Assert.Single(faults).Fault);
+    }
+
     [Fact]
     public void The_guide_documents_every_method_that_content_may_call()
     {
