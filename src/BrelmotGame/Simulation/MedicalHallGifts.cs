@@ -42,7 +42,7 @@ public static class MedicalHallGifts
                     "你已完成在医馆的三年进修，根据进修表现、个人能力，兹授予你《岐黄药典·制药篇》，进行捣药熬药流程的学习"
                 )
             )
-            .Option(T("翻阅"), () => BookReader.Read(primer))
+            .Option(T("翻阅"), () => ScreenNews.Read(primer))
             .Option(T("确定"));
     }
 
@@ -50,8 +50,6 @@ public static class MedicalHallGifts
     public static void Graduate()
     {
         var book = StartMedicalBook();
-        var field = new TextField(book.Name!);
-        field.Changed += text => field.Text = LimitName(text, Life.Instance.Language);
         Notice
             .Ask(
                 DialogStyle.Official,
@@ -61,15 +59,15 @@ public static class MedicalHallGifts
                 ),
                 AnimType.Scale
             )
-            .Widget(field)
+            .Entry(book.Name!, out var typed, limit: text => LimitName(text, Life.Instance.Language))
             .Option(T("确定"), Rename)
             .Option(T("算了"));
         GraduationKit.GetMedicalBook(Life.Instance.Self.GetStudyOfHospital()?.HospitalLevel ?? HospitalLevel.None);
 
         void Rename()
         {
-            if (!string.IsNullOrWhiteSpace(field.Text))
-                book.Name = field.Text;
+            if (!string.IsNullOrWhiteSpace(typed.Value))
+                book.Name = typed.Value;
         }
     }
 
@@ -90,7 +88,7 @@ public static class MedicalHallGifts
         void GiveAndOpen(int itemId)
         {
             if (GivePrimer(itemId) is { Template: { } primer } && heir.SchoolId == Person.NoId)
-                BookReader.Read(primer);
+                ScreenNews.Read(primer);
         }
     }
 

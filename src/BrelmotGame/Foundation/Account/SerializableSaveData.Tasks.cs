@@ -54,8 +54,7 @@ public sealed partial class SerializableSaveData
             RefreshTask();
             LastTaskRefreshTime = now;
         }
-        if (MainCanvasPanel.HasInstance())
-            MainCanvasPanel.Instance.RefreshTaskTip();
+        ScreenNews.Changed(Shown.Tasks);
     }
 
     public void RefreshTask()

@@ -32,7 +32,7 @@ public static class Offering
     /// <param name="index">The option, from 1 to 4; it sets the virtue that the year's first donation gives.</param>
     public static void Donation(long cost, int index)
     {
-        PanelControl.ReturnMain();
+        ScreenNews.BackToMain();
         var shortfall = ShortOfMoney(T("捐香火钱"), T("你愿慷慨解囊，但实在囊中羞涩，请多赚些钱再来吧"));
         if (!Player.Purse.Check(cost, shortfall with { Anim = AnimType.UpDown, Recorded = true }))
             return;
