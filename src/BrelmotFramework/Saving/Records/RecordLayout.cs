@@ -54,6 +54,11 @@ internal sealed class RecordLayout
     public static object? ReadAsGameDoes(FieldInfo field, object record) =>
         PropertyOf(field) is { CanRead: true } property ? property.GetValue(record) : field.GetValue(record);
 
+    /// <summary>Whether a null in the file for this member is damage, rather than a reason to keep its default.</summary>
+    public static bool RefusesNull(FieldInfo field) =>
+        field.IsDefined(typeof(NullIsDamageAttribute))
+        || PropertyOf(field)?.IsDefined(typeof(NullIsDamageAttribute)) == true;
+
     private static PropertyInfo? PropertyOf(FieldInfo field) =>
         field.Name.StartsWith('<') ? field.DeclaringType!.GetProperty(NameOf(field), Declared) : null;
 
