@@ -1,3 +1,4 @@
+using BrelmotGame.Base;
 using BrelmotGame.Events;
 using BrelmotGame.Healing.Books;
 using BrelmotGame.Healing.Pharmacology;
@@ -68,7 +69,9 @@ public static class MedicalHallGifts
 
         void Rename()
         {
-            if (!string.IsNullOrWhiteSpace(field.Text))
+            if (TypedNames.IsUnreadable(field.Text))
+                Notice.Tell(DialogStyle.Official, T("新的医书"), TypedNames.Refusal);
+            else if (!string.IsNullOrWhiteSpace(field.Text))
                 book.Name = field.Text;
         }
     }
