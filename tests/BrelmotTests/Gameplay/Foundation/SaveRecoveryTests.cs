@@ -145,7 +145,10 @@ public sealed class SaveRecoveryTests
             if (index is not null)
                 File.WriteAllBytes(indexPath, index);
             if (damage == "no index")
+            {
                 File.Delete(indexPath);
+                File.Delete(indexPath + SaveComponent.PreviousSuffix);
+            }
             if (isTorn)
                 File.WriteAllText(slot, "torn");
         });
