@@ -1,3 +1,4 @@
+using BrelmotGame.Base;
 using BrelmotGame.Events;
 using BrelmotGame.Healing.Books;
 using BrelmotGame.Healing.Pharmacology;
@@ -66,7 +67,9 @@ public static class MedicalHallGifts
 
         void Rename()
         {
-            if (!string.IsNullOrWhiteSpace(typed.Value))
+            if (TypedNames.IsUnreadable(typed.Value))
+                Notice.Tell(DialogStyle.Official, T("新的医书"), TypedNames.Refusal);
+            else if (!string.IsNullOrWhiteSpace(typed.Value))
                 book.Name = typed.Value;
         }
     }

@@ -87,11 +87,15 @@ internal sealed class RecordBinder(List<Node> nodes)
             if (!layout.Fields.TryGetValue(name, out var field))
                 continue;
             var nullability = layout.NullabilityOf(field);
-            // A null where the record was made with a value keeps that value.
+            // A null where the record was made with a value keeps that value, unless that value is progress.
             if (BindValue(value, field.FieldType, nullability) is { } bound)
                 field.SetValue(record, bound);
             else if (nullability?.WriteState != NullabilityState.NotNull)
                 field.SetValue(record, null);
+            else if (RecordLayout.RefusesNull(field))
+                throw new InvalidDataException(
+                    $"{record.GetType().Name}.{name} is null, where the player's progress is kept."
+                );
         }
 
         // Whatever is still null now was neither in the file nor given by the constructor.

@@ -11,6 +11,7 @@ internal sealed class RecordLayout
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, RecordLayout?> s_Layouts = new();
+    private static readonly ConcurrentDictionary<FieldInfo, bool> s_RefusesNull = new();
 
     private readonly Type m_Type;
     private readonly ConstructorInfo? m_Constructor;
@@ -75,6 +76,15 @@ internal sealed class RecordLayout
         field.DeclaringType is { IsGenericType: false } owner
         && owner.IsDefined(typeof(SavedAttribute), inherit: false)
         && !field.FieldType.IsValueType;
+
+    /// <summary>Whether a null in the file for this member is damage, rather than a reason to keep its default.</summary>
+    public static bool RefusesNull(FieldInfo field) =>
+        s_RefusesNull.GetOrAdd(
+            field,
+            static field =>
+                field.IsDefined(typeof(NullIsDamageAttribute))
+                || PropertyOf(field)?.IsDefined(typeof(NullIsDamageAttribute)) == true
+        );
 
     private static PropertyInfo? PropertyOf(FieldInfo field) =>
         field.Name.StartsWith('<') ? field.DeclaringType!.GetProperty(NameOf(field), Declared) : null;
