@@ -120,8 +120,9 @@ public sealed class Question
         out QuestionValue<string> typed,
         string placeholder = "",
         int maxLength = LongestEntry,
-        Func<string, string>? limit = null
-    ) => Add(new QuestionPart.Typing(typed = new(text), placeholder, maxLength, limit));
+        Func<string, string>? limit = null,
+        int lines = 1
+    ) => Add(new QuestionPart.Typing(typed = new(text), placeholder, maxLength, limit, lines));
 
     /// <summary>A sum of copper with its caption, which the rule may change while the question is shown.</summary>
     public Question Money(long amount, out QuestionValue<long> money, string label = "", bool mustShowCopper = true) =>
@@ -271,7 +272,8 @@ public abstract record QuestionPart
         QuestionValue<string> Typed,
         string Placeholder,
         int MaxLength,
-        Func<string, string>? Limit
+        Func<string, string>? Limit,
+        int Lines
     ) : QuestionPart;
 
     public sealed record Face(Avatar Avatar) : QuestionPart;

@@ -8,18 +8,18 @@ namespace BrelmotGame.Shell;
 public static class MenuDialogs
 {
     private const int LongestFeedback = 2000;
+    private const int FeedbackLines = 8;
 
     public static void ShowFeedback()
     {
         var build = BuildConfiguration.Instance;
-        var input = new TextField(maxLength: LongestFeedback, lines: 8);
         Notice.Put(
             Question
                 .Show(DialogStyle.General, T("反馈"))
                 .Text(T("版本号：{0}.{1}.{2}", build.MainVer, build.SubVer, build.BuildVer))
                 .Text(T("请输入问题描述"))
-                .Widget(input)
-                .Option(T("发送"), () => SendFeedback(input.Text))
+                .Entry("", out var input, maxLength: LongestFeedback, lines: FeedbackLines)
+                .Option(T("发送"), () => SendFeedback(input.Value))
         );
     }
 

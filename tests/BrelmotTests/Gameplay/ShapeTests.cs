@@ -134,7 +134,7 @@ public sealed partial class ShapeTests
 
     /// <summary>
     /// A rule says what changed through the screen news, and the main screen redraws on it; the model of a life names
-    /// no screen at all.
+    /// no screen at all. A rule asks for typed text through a question's entry, and the door makes the field.
     /// </summary>
     [Fact]
     public void No_rule_class_names_the_main_screen_and_the_model_names_no_screen()
@@ -144,9 +144,10 @@ public sealed partial class ShapeTests
             MainScreen(),
             file => IsRuleFile(file, screens) && !s_MainScreenOwners.ContainsKey(file)
         );
+        var typing = Offending(TextFieldMade(), file => IsRuleFile(file, screens));
         var model = Offending(ScreenName(), IsModelFile);
 
-        Assert.Empty(calling.Concat(model));
+        Assert.Empty(calling.Concat(typing).Concat(model));
     }
 
     [Fact]
@@ -170,6 +171,10 @@ public sealed partial class ShapeTests
         Assert.Matches(MoneyWrite(), "                money.Modify(delta);");
         Assert.Matches(MoneyWrite(), "        parent.Money.Value = GetRandom(50_000);");
         Assert.Matches(MainScreen(), "        MainCanvasPanel.Instance.RefreshPersonPlayerInfo();");
+        Assert.Matches(
+            TextFieldMade(),
+            "        var field = new TextField(placeholder: T(\"至多六字\"), maxLength: 6);"
+        );
         Assert.Matches(ScreenName(), "var field = new TextField(book.Name!);");
         Assert.Matches(ScreenName(), "        PanelControl.HideAllPanel();");
         Assert.DoesNotMatch(ScreenName(), "        ScreenNews.Changed(Shown.Header);");
@@ -310,6 +315,9 @@ public sealed partial class ShapeTests
 
     [GeneratedRegex(@"\bMainCanvasPanel\b")]
     private static partial Regex MainScreen();
+
+    [GeneratedRegex(@"\bnew TextField\(")]
+    private static partial Regex TextFieldMade();
 
     [GeneratedRegex(@"(?<![\w.])Dialog\.\w+\(")]
     private static partial Regex DialogQueue();

@@ -44,23 +44,24 @@ public static class RankEntry
     /// <summary>Asks for a name, which the confirming option keeps asking for until one is typed.</summary>
     private static Question AskForName(string title, string text, string present, string confirm, Action? named)
     {
-        var input = new TextField(present, T("姓名"), LongestName);
-        var question = Notice.Ask(DialogStyle.General, title, text).Widget(input);
+        var question = Notice
+            .Ask(DialogStyle.General, title, text)
+            .Entry(present, out var input, placeholder: T("姓名"), maxLength: LongestName);
         return question.StayingOption(confirm, Confirm);
 
         void Confirm()
         {
-            if (string.IsNullOrWhiteSpace(input.Text))
+            if (string.IsNullOrWhiteSpace(input.Value))
             {
                 Game.Toast.MakeText(T("姓名不能为空"));
                 return;
             }
-            if (TypedNames.IsUnreadable(input.Text))
+            if (TypedNames.IsUnreadable(input.Value))
             {
                 Game.Toast.MakeText(TypedNames.Refusal);
                 return;
             }
-            Account.DefaultName = input.Text;
+            Account.DefaultName = input.Value;
             named?.Invoke();
             question.Close();
         }

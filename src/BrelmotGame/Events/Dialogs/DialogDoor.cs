@@ -99,7 +99,7 @@ public class DialogDoor : INoticeDoor
 
     private static TextField Field(QuestionPart.Typing typing)
     {
-        var field = new TextField(typing.Typed.Value, typing.Placeholder, typing.MaxLength);
+        var field = new TextField(typing.Typed.Value, typing.Placeholder, typing.MaxLength, typing.Lines);
         field.Changed += text =>
         {
             if (typing.Limit is { } limit)

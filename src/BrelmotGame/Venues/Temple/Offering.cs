@@ -74,8 +74,9 @@ public static class Offering
 
     private static void AskName(WorshipGoods goods, string text)
     {
-        var field = new TextField(placeholder: T("至多六字"), maxLength: LongestName);
-        Ask(T("捐香火钱"), text).Widget(field).Option(T("确定"), () => Christen(goods, field.Text, text));
+        Ask(T("捐香火钱"), text)
+            .Entry("", out var typed, placeholder: T("至多六字"), maxLength: LongestName)
+            .Option(T("确定"), () => Christen(goods, typed.Value, text));
     }
 
     private static void Christen(WorshipGoods goods, string typed, string asking)
