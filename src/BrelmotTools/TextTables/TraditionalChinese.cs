@@ -130,6 +130,15 @@ public static class TraditionalChinese
             // Understanding and a finished deed: 了 looks far only in 瞭望.
             ("瞭(?=[解然])", "了"),
             ("明瞭", "明了"),
+            // Swimming is not roaming, an ill omen is not a brute, a covered head is not a dim eye.
+            ("遊(?=著|進|開|得比|幾下)", "游"),
+            ("(龍在|看它)遊", "$1游"),
+            ("蛇自己遊走", "蛇自己游走"),
+            ("(不吉不|不吉也不|逢)兇", "$1凶"),
+            ("矇(?=頭|眼)", "蒙"),
+            // A table and how many; floury.
+            ("桌几(?=個)", "桌幾"),
+            ("又甜又面", "又甜又麵"),
         }.Select(pair => (new Regex(pair.Wrong), pair.Right)),
     ];
 
