@@ -13,7 +13,7 @@ public static class RetoldPremises
     /// <summary>A pair used by more trees than this belongs to the common stock.</summary>
     public const int RareTrees = 8;
 
-    /// <summary>Shared phrases from which two openings are one premise.</summary>
+    /// <summary>Shared phrases from which two openings are one premise; one fewer will do under one title.</summary>
     public const int SharedPhrases = 4;
 
     /// <summary>Each pair once, the later tree with the earlier, and the phrases their openings share.</summary>
@@ -46,15 +46,16 @@ public static class RetoldPremises
                 others.UnionWith(earlier);
                 earlier.Add(index);
             }
-            if (!ShowsADialog(trees[index]))
+            if (!AsksAChoice(trees[index]))
                 continue;
             foreach (var other in others.Order())
             {
-                if (arcs[index] == arcs[other] || !ShowsADialog(trees[other]))
+                if (arcs[index] == arcs[other] || !AsksAChoice(trees[other]))
                     continue;
                 var shared = keys[index].Intersect(keys[other]).ToHashSet();
                 var phrases = Phrases(openings[index], shared, Title(trees[index]), Title(trees[other]));
-                if (phrases.Count >= SharedPhrases)
+                var sameTitle = Title(trees[index]) == Title(trees[other]);
+                if (phrases.Count >= (sameTitle ? SharedPhrases - 1 : SharedPhrases))
                     yield return (trees[index], trees[other], phrases);
             }
         }
@@ -104,8 +105,15 @@ public static class RetoldPremises
 
     private static string Title(Tree tree) => tree.Root.Title.Source.Split('_')[0];
 
-    /// <summary>A log line with no dialog tells news; it offers no premise to retell.</summary>
-    private static bool ShowsADialog(Tree tree) => tree.Nodes.Any(node => node.Content is not null);
+    /// <summary>
+    /// A tree that never asks the player to choose tells news or a passing moment: it has no premise to retell, and the
+    /// runs of six characters still catch a copy of one.
+    /// </summary>
+    private static bool AsksAChoice(Tree tree) =>
+        tree.Nodes.Any(node =>
+            node.Content is not null
+            && node.Children.Where(child => !child.Waits).Select(child => child.Title.Source).Distinct().Count() > 1
+        );
 
     private static IEnumerable<string> AllTexts(Tree tree) =>
         tree
