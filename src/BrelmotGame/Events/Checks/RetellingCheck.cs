@@ -2,7 +2,8 @@ namespace BrelmotGame.Events.Checks;
 
 /// <summary>
 /// Names two trees that tell one story twice: more than half of the six-character runs of the Chinese of one
-/// are found in the other. A tree written for both sexes is one tree in both forests, so it meets no twin here.
+/// are found in the other; or, told in other words, they open on one premise (<see cref="RetoldPremises"/>).
+/// A tree written for both sexes is one tree in both forests, so it meets no twin here.
 /// </summary>
 public sealed class RetellingCheck : IContentCheck
 {
@@ -11,11 +12,25 @@ public sealed class RetellingCheck : IContentCheck
     public void Check(ContentAudit content)
     {
         var trees = content.Forests.Values.SelectMany(forest => forest.Trees).Distinct().ToList();
+        HashSet<(Tree, Tree)> named = [];
         foreach (var (tree, other, shared) in Retellings(trees))
+        {
+            named.Add((tree, other));
             content.Fault(
                 tree,
                 $"tells the story of {other.Guid} again ({Where(content, other)}): "
                     + $"{shared} of its six-character runs are the same"
+            );
+        }
+        foreach (
+            var (tree, other, phrases) in RetoldPremises
+                .Find(trees)
+                .Where(pair => !named.Contains((pair.Tree, pair.Other)))
+        )
+            content.Fault(
+                tree,
+                $"opens on the premise of {other.Guid} again ({Where(content, other)}): "
+                    + $"both begin with {string.Join("、", phrases)}"
             );
     }
 

@@ -39,4 +39,68 @@ public sealed class RetellingCheckTests : IDisposable
             output.ToString()
         );
     }
+
+    [Fact]
+    public void Two_openings_with_the_same_props_are_one_premise_though_worded_apart()
+    {
+        var trees = Grove.Read(
+            """
+            - Guid: brother
+              Title: 牙疼 | Toothache
+              Content: 哥哥半边脸肿了。集上有个拔牙的，摊前挂着一串牙。 | x
+              Children:
+                - Title: 押他去拔牙 | x
+                  Story: 我押着他去了。 | x
+                  Results: [tag pulled]
+                - Title: 熬花椒水 | x
+                  Story: 我熬了一碗。 | x
+            - Guid: father
+              Title: 牙疼 | Toothache
+              Content: 爹疼得半边脸肿着，不肯去找街口拔牙的，嫌那一串牙吓人。 | x
+              Children:
+                - Title: 熬一碗花椒水 | x
+                  Story: 我给他熬了。 | x
+                - Title: 由他疼 | x
+                  Story: 他疼了一夜。 | x
+            - Guid: later-stage
+              Conditions: [tag pulled]
+              Title: 牙疼 | Toothache
+              Content: 那年拔牙的又来了集上，摊前的一串牙长了一截，哥哥半边脸又肿了。 | x
+              Children:
+                - Title: 熬花椒水 | x
+                  Story: 我又熬了一碗。 | x
+                - Title: 请郎中 | x
+                  Story: 郎中来了。 | x
+            - Guid: chance
+              Title: 赶集 | Market Day
+              Content: 我在集上买了一双鞋，走回家时天黑了。 | x
+              Children:
+                - Title: 穿上 | x
+                  Story: 我穿上了。 | x
+                - Title: 收起来 | x
+                  Story: 我收起来了。 | x
+            - Guid: news
+              Title: 牙疼 | Toothache
+              Content: 集上来了个拔牙的，摊前挂着一串牙，半边脸肿的人都去找他，熬花椒水的少了。 | x
+            - Guid: study
+              Title: 读书 | Study
+              Content: 我读了一夜的书，灯油点完了。 | x
+            - Guid: fair
+              Title: 庙会 | The Fair
+              Content: 我去了庙会，人多得走不动。 | x
+            - Guid: rain
+              Title: 下雨 | Rain
+              Content: 雨下了三天，我在家里补了一双鞋。 | x
+            - Guid: kite
+              Title: 风筝 | Kite
+              Content: 我的风筝挂在了树上，我爬上去取了下来。 | x
+            """
+        );
+
+        var named = RetoldPremises.Find(trees).Select(pair => $"{pair.Tree.Guid}~{pair.Other.Guid}").ToList();
+
+        // The later stage of the brother's arc may name his props again; beside the father's tree it is a retelling.
+        // A tree that asks no choice is news, whatever it names.
+        Assert.Equal(["father~brother", "later-stage~father"], named);
+    }
 }
