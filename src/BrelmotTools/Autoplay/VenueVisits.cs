@@ -1,0 +1,191 @@
+using BrelmotFramework.Configuration;
+using BrelmotGame.Careers.Offices;
+using BrelmotGame.Property.Buying;
+using BrelmotGame.Property.Vehicles;
+using BrelmotGame.Travel.Roads;
+using BrelmotGame.Venues;
+using BrelmotGame.Venues.Inn;
+using BrelmotGame.Venues.PleasureHouse;
+
+namespace BrelmotTools.Autoplay;
+
+/// <summary>
+/// The city's venues as a player goes back to them through a life: each visit is the way of presses from the main
+/// screen to where one of the venue's forests may be met. In a year when age and money allow, one visit that has been
+/// made fewer than a few times in this life may be wanted, until it is made or its way has been begun too often.
+/// </summary>
+public sealed class VenueVisits(Random random)
+{
+    private const int VisitsALife = 4;
+    private const double ChanceAYear = 0.7;
+
+    /// <summary>How often the way may be begun in a year: the road's takes a trip for the permit and one for the cart.</summary>
+    private const int MostTries = 3;
+    private const string Main = "main";
+
+    // A cup at the window seat is a few dozen copper; the abbot asks ten taels for his tea.
+    private const long PriceOfACup = 100;
+    private const long AbbotsTea = 10_000;
+
+    // The road wants a cart in use, the cheapest a few taels, and a travel permit, fifty.
+    private const long CheapestCart = 4_000;
+    private const long PermitFee = 50_000;
+
+    private static readonly Step[] s_ToTheWindowSeat =
+    [
+        new(Main, "活动"),
+        new(nameof(ActivitiesPanel), "客栈"),
+        new(nameof(InnPanel), "大堂"),
+        new(nameof(SearchForPeoplePanel), "独酌"),
+    ];
+
+    private static readonly Visit[] s_Visits =
+    [
+        new(
+            "Teahouse",
+            player => player.Age >= 6 && player.Money.Value >= PriceOfACup,
+            [
+                .. s_ToTheWindowSeat,
+                new(nameof(DrinkAlonePanel), "吃茶"),
+                new("dialog 吃茶", null, "不喝了", Arrives: true),
+            ]
+        ),
+        new(
+            "Restaurant",
+            player =>
+                BuildConfiguration.Instance.R18
+                && player is { IsAdult: true, IsBeBuddhist: false }
+                && player.Money.Value >= PriceOfACup,
+            [
+                .. s_ToTheWindowSeat,
+                new(nameof(DrinkAlonePanel), "喝酒"),
+                new("dialog 喝酒", null, "不喝了", Arrives: true),
+            ]
+        ),
+        new(
+            "ChatWithTheHost",
+            player => player is { Age: >= 3, IsBeBuddhist: false } && player.Money.Value >= AbbotsTea,
+            [
+                new(Main, "活动"),
+                new(nameof(ActivitiesPanel), "寺庙"),
+                new("dialog 寺庙", "找住持聊天"),
+                new("dialog 寺庙", "确定", Arrives: true),
+            ]
+        ),
+        new(
+            "Whorehouse",
+            player => player is { IsAdult: true, IsBeBuddhist: false } && player.Money.Value >= Quarter.LeastPurse,
+            [
+                new(Main, "活动"),
+                new(nameof(ActivitiesPanel), "瓦舍"),
+                new(nameof(WhorehousePanel), null),
+                new(null, "进入", Arrives: true),
+            ]
+        ),
+        // Out of the gate and on to another province, by way of the cattle market and the county office for what
+        // the guards ask: a cart in use and a travel permit.
+        new(
+            "RunningBusinessEvent",
+            player =>
+                player is { Age: >= Person.AdultAge, IsPregnant: false }
+                && player.CanMove()
+                && player.Money.Value
+                    >= (player.EquipmentCar is null ? CheapestCart : 0)
+                        + (player.ShowPermit() == Permit.Valid ? 0 : PermitFee),
+            [
+                new(Main, "活动"),
+                new(nameof(ActivitiesPanel), "官府", OnlyIf: player => player.ShowPermit() != Permit.Valid),
+                new(nameof(OfficialResidencePanel), "办理路引"),
+                new("dialog 办理路引", "办理"),
+                new("dialog 办理路引", "确定"),
+                new(nameof(ActivitiesPanel), "城门"),
+                new("dialog 城门", "离开本省"),
+                new("dialog 出城", "确定"),
+                new(nameof(VehiclesAndHorsesPanel), "牛马市"),
+                new(nameof(BuyPanel), null),
+                new(nameof(BuyVehiclesAndHorsesPanel), null),
+                new(null, "购买"),
+                new(nameof(GoOutOfTownPanel), null),
+                new(nameof(GoOutOfTownPanel), "启程前往", Arrives: true),
+            ]
+        ),
+    ];
+
+    private readonly Dictionary<string, int> m_Made = [];
+    private Person? m_Player;
+    private Visit? m_Planned;
+    private int m_Tries;
+
+    /// <summary>Each venue's forest, and how many visits to it were made in this life.</summary>
+    public IReadOnlyDictionary<string, int> Made => m_Made;
+
+    /// <summary>Perhaps plans a visit for the year that begins; a new player starts a new count.</summary>
+    public void BeginYear(Person player)
+    {
+        if (player != m_Player)
+        {
+            m_Player = player;
+            m_Made.Clear();
+        }
+        var open = s_Visits
+            .Where(visit => m_Made.GetValueOrDefault(visit.Forest) < VisitsALife && visit.IsOpenTo(player))
+            .ToList();
+        (m_Planned, m_Tries) = (null, 0);
+        if (open.Count > 0 && random.NextDouble() < ChanceAYear)
+            m_Planned = open[random.Next(open.Count)];
+    }
+
+    /// <summary>Whether the press is a step on the way of the visit planned for this year.</summary>
+    public bool Wants(Widget widget, string place) => m_Planned?.Steps.Any(step => step.Fits(widget, place)) == true;
+
+    /// <summary>Follows a press: a visit that arrives is counted, and one set out on too often is given up.</summary>
+    public void Pressed(Widget widget, string place)
+    {
+        if (
+            m_Planned
+                ?.Steps.Where(step => step.Fits(widget, place))
+                .OrderByDescending(step => step.Arrives)
+                .FirstOrDefault()
+            is not { } step
+        )
+            return;
+        if (step.Arrives)
+        {
+            m_Made[m_Planned.Forest] = m_Made.GetValueOrDefault(m_Planned.Forest) + 1;
+            m_Planned = null;
+        }
+        else if (step == m_Planned.Steps[0] && ++m_Tries > MostTries)
+            m_Planned = null;
+    }
+
+    private sealed record Visit(string Forest, Func<Person, bool> IsOpenTo, Step[] Steps);
+
+    /// <param name="Place">As the autoplayer names it: a panel's type, "main", or "dialog" and its title; null for any.</param>
+    /// <param name="Label">What is pressed there; null for anything but <paramref name="Except"/> and a way back.</param>
+    /// <param name="Arrives">Pressing it makes the visit.</param>
+    /// <param name="OnlyIf">Whether the step is still to be taken, for the player now.</param>
+    private sealed record Step(
+        string? Place,
+        string? Label,
+        string? Except = null,
+        bool Arrives = false,
+        Func<Person, bool>? OnlyIf = null
+    )
+    {
+        private const string Dialog = "dialog ";
+
+        public bool Fits(Widget widget, string place)
+        {
+            var here =
+                Place is not null && Place.StartsWith(Dialog, StringComparison.Ordinal)
+                    ? Dialog + T(Place[Dialog.Length..])
+                    : Place;
+            if ((here is not null && here != place) || OnlyIf?.Invoke(Life.Instance.Self) == false)
+                return false;
+            var names = ScreenReader.NamesOf(widget).ToList();
+            return Label is { } label
+                ? names.Contains(T(label))
+                : !Curiosity.IsWayBack(widget) && (Except is null || !names.Contains(T(Except)));
+        }
+    }
+}
