@@ -1,5 +1,6 @@
 using BrelmotFramework.Configuration;
 using BrelmotGame.Careers.Offices;
+using BrelmotGame.Property;
 using BrelmotGame.Property.Buying;
 using BrelmotGame.Property.Vehicles;
 using BrelmotGame.Travel.Roads;
@@ -82,29 +83,28 @@ public sealed class VenueVisits(Random random)
                 new(null, "进入", Arrives: true),
             ]
         ),
-        // Out of the gate and on to another province, by way of the cattle market and the county office for what
-        // the guards ask: a cart in use and a travel permit.
+        // Out of the gate and on to another province, once the guards' asking is met: a travel permit from the county
+        // office and a cart in use, from the cattle market among the player's carts.
         new(
             "RunningBusinessEvent",
             player =>
                 player is { Age: >= Person.AdultAge, IsPregnant: false }
                 && player.CanMove()
-                && player.Money.Value
-                    >= (player.EquipmentCar is null ? CheapestCart : 0)
-                        + (player.ShowPermit() == Permit.Valid ? 0 : PermitFee),
+                && player.Money.Value >= (HasCart(player) ? 0 : CheapestCart) + (NeedsPermit(player) ? PermitFee : 0),
             [
-                new(Main, "活动"),
-                new(nameof(ActivitiesPanel), "官府", OnlyIf: player => player.ShowPermit() != Permit.Valid),
-                new(nameof(OfficialResidencePanel), "办理路引"),
-                new("dialog 办理路引", "办理"),
-                new("dialog 办理路引", "确定"),
-                new(nameof(ActivitiesPanel), "城门"),
+                new(Main, "活动", OnlyIf: player => NeedsPermit(player) || HasCart(player)),
+                new(Main, "资产", OnlyIf: player => !HasCart(player)),
+                new(nameof(AssetsPanel), "车马", OnlyIf: player => !HasCart(player)),
+                new(nameof(ActivitiesPanel), "官府", OnlyIf: NeedsPermit),
+                new(nameof(OfficialResidencePanel), "办理路引", OnlyIf: NeedsPermit),
+                new("dialog 办理路引", "办理", OnlyIf: NeedsPermit),
+                new("dialog 办理路引", "确定", OnlyIf: NeedsPermit),
+                new(nameof(VehiclesAndHorsesPanel), "牛马市", OnlyIf: player => !HasCart(player)),
+                new(nameof(BuyPanel), null, OnlyIf: player => !HasCart(player)),
+                new(nameof(BuyVehiclesAndHorsesPanel), null, OnlyIf: player => !HasCart(player)),
+                new(null, "购买", OnlyIf: player => !HasCart(player)),
+                new(nameof(ActivitiesPanel), "城门", OnlyIf: player => !NeedsPermit(player) && HasCart(player)),
                 new("dialog 城门", "离开本省"),
-                new("dialog 出城", "确定"),
-                new(nameof(VehiclesAndHorsesPanel), "牛马市"),
-                new(nameof(BuyPanel), null),
-                new(nameof(BuyVehiclesAndHorsesPanel), null),
-                new(null, "购买"),
                 new(nameof(GoOutOfTownPanel), null),
                 new(nameof(GoOutOfTownPanel), "启程前往", Arrives: true),
             ]
@@ -112,6 +112,11 @@ public sealed class VenueVisits(Random random)
     ];
 
     private readonly Dictionary<string, int> m_Made = [];
+
+    private static bool HasCart(Person player) => player.EquipmentCar is not null;
+
+    private static bool NeedsPermit(Person player) => player.ShowPermit() != Permit.Valid;
+
     private Person? m_Player;
     private Visit? m_Planned;
     private int m_Tries;
@@ -161,7 +166,10 @@ public sealed class VenueVisits(Random random)
     private sealed record Visit(string Forest, Func<Person, bool> IsOpenTo, Step[] Steps);
 
     /// <param name="Place">As the autoplayer names it: a panel's type, "main", or "dialog" and its title; null for any.</param>
-    /// <param name="Label">What is pressed there; null for anything but <paramref name="Except"/> and a way back.</param>
+    /// <param name="Label">
+    /// What is pressed there; null for any row of a list, or any choice of a dialog, but <paramref name="Except"/> and
+    /// a way back.
+    /// </param>
     /// <param name="Arrives">Pressing it makes the visit.</param>
     /// <param name="OnlyIf">Whether the step is still to be taken, for the player now.</param>
     private sealed record Step(
@@ -174,6 +182,9 @@ public sealed class VenueVisits(Random random)
     {
         private const string Dialog = "dialog ";
 
+        // A dialog's corner button shares the screen: no step of a visit.
+        private const string Share = "分享";
+
         public bool Fits(Widget widget, string place)
         {
             var here =
@@ -185,7 +196,10 @@ public sealed class VenueVisits(Random random)
             var names = ScreenReader.NamesOf(widget).ToList();
             return Label is { } label
                 ? names.Contains(T(label))
-                : !Curiosity.IsWayBack(widget) && (Except is null || !names.Contains(T(Except)));
+                : (widget is EntryRow || place.StartsWith(Dialog, StringComparison.Ordinal))
+                    && !Curiosity.IsWayBack(widget)
+                    && !names.Contains(T(Share))
+                    && (Except is null || !names.Contains(T(Except)));
         }
     }
 }
