@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace BrelmotEngine;
 
-/// <summary>A small key-value store in one JSON file. An unreadable file counts as empty.</summary>
+/// <summary>A small key-value store in one JSON file. An unreadable file is set aside and counts as empty.</summary>
 public sealed class Preferences(string path)
 {
     /// <summary>Far above the few settings the game keeps; a file larger than this is left unread.</summary>
@@ -32,17 +32,22 @@ public sealed class Preferences(string path)
     /// <summary>Replaces the file in one step, so that a failed write keeps the old preferences.</summary>
     public bool Save()
     {
+        var scratch = path + ".tmp";
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllText(path + ".tmp", JsonSerializer.Serialize(Values));
-            File.Move(path + ".tmp", path, overwrite: true);
+            File.WriteAllText(scratch, JsonSerializer.Serialize(Values));
+            File.Move(scratch, path, overwrite: true);
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Stage.Current.Log(LogType.Warning, $"Preferences were not saved: {exception.Message}");
             return false;
+        }
+        finally
+        {
+            DeleteScratch(scratch);
         }
     }
 
@@ -57,15 +62,48 @@ public sealed class Preferences(string path)
             if (!File.Exists(path))
                 return [];
             if (new FileInfo(path).Length > LargestFile)
-            {
-                Stage.Current.Log(LogType.Warning, "Preferences were too large to be read, and start afresh.");
-                return [];
-            }
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path)) ?? [];
+                return SetAside(path, "they were too large to be read");
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(path))
+                ?? SetAside(path, "they held no settings");
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
+        catch (JsonException exception)
         {
+            return SetAside(path, exception.Message);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Stage.Current.Log(LogType.Warning, $"Preferences could not be read: {exception.Message}");
             return [];
+        }
+    }
+
+    /// <summary>Keeps a damaged file under another name, where the next save cannot write over it, and starts afresh.</summary>
+    private static Dictionary<string, string> SetAside(string path, string why)
+    {
+        Stage.Current.Log(LogType.Warning, $"Preferences are set aside and start afresh, as {why}.");
+        try
+        {
+            var aside = path + ".unreadable";
+            for (var copy = 2; File.Exists(aside); copy++)
+                aside = $"{path}.unreadable ({copy})";
+            File.Move(path, aside);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Stage.Current.Log(LogType.Warning, $"Preferences could not be set aside: {exception.Message}");
+        }
+        return [];
+    }
+
+    private static void DeleteScratch(string scratch)
+    {
+        try
+        {
+            File.Delete(scratch);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Stage.Current.Log(LogType.Warning, $"A scratch file of the preferences stays: {exception.Message}");
         }
     }
 }

@@ -3,6 +3,7 @@ using BrelmotDesktop;
 using BrelmotTools.Autoplay;
 using BrelmotTools.Bench;
 using BrelmotTools.Checks;
+using BrelmotTools.Damage;
 using BrelmotTools.Shots;
 using BrelmotTools.TextTables;
 
@@ -18,6 +19,7 @@ var tool = new RootCommand("Developer commands of 砚澜旧纪.")
     ContactSheet.Create(),
     IconCommand.Create(),
     BenchCommand.Create(),
+    DamageCommand.Create(),
 };
 return tool.Parse(args).Invoke();
 

@@ -22,9 +22,13 @@ public sealed partial class SaveComponent : BrelmotFrameworkComponent
     internal static string SaveFolder =>
         Path.Combine(Stage.Current.Host.DataFolder, "Save") + Path.DirectorySeparatorChar;
 
+    /// <summary>What the file that a save replaced is called beside the new one.</summary>
+    public const string PreviousSuffix = ".previous";
+
     /// <summary>Writes a record. A failure is logged and leaves the earlier file as it was.</summary>
+    /// <param name="keepPrevious">Keeps the file that is replaced, as the file's name with <see cref="PreviousSuffix"/>.</param>
     /// <returns>Whether the record is now on disk.</returns>
-    public bool BinarySave<T>(string fileName, T saveObject)
+    public bool BinarySave<T>(string fileName, T saveObject, bool keepPrevious = false)
         where T : class
     {
         try
@@ -32,7 +36,12 @@ public sealed partial class SaveComponent : BrelmotFrameworkComponent
             var container = SaveContainer.Of(saveObject);
             Log.Debug("存档长度:{0}", container.Payload.Length);
             // Not beside the file: whatever lies in the folder of lives is listed as a life.
-            SafeFile.Write(DirPath + fileName, container.ToBytes(), scratchFolder: DirPath);
+            SafeFile.Write(
+                DirPath + fileName,
+                container.ToBytes(),
+                scratchFolder: DirPath,
+                previous: keepPrevious ? DirPath + fileName + PreviousSuffix : null
+            );
             return true;
         }
         catch (Exception e)
@@ -42,7 +51,10 @@ public sealed partial class SaveComponent : BrelmotFrameworkComponent
         }
     }
 
-    /// <summary>Reads a record; null when the file is missing, damaged, too old or holds something else.</summary>
+    /// <summary>
+    /// Reads a record; null when the file is missing, damaged, too old or holds something else. Damage comes from outside
+    /// the game, and is logged as a warning for the caller to deal with; any other failure is an error.
+    /// </summary>
     /// <param name="saveUpdateLogic">Upgrades the record of an older file, given that file's sub version.</param>
     public T? BinaryLoad<T>(string fileName, Action<T?, int>? saveUpdateLogic = null)
         where T : class
@@ -52,6 +64,11 @@ public sealed partial class SaveComponent : BrelmotFrameworkComponent
             return File.Exists(DirPath + fileName)
                 ? Read(File.ReadAllBytes(DirPath + fileName), saveUpdateLogic)
                 : null;
+        }
+        catch (Exception e) when (e is InvalidDataException or EndOfStreamException)
+        {
+            Log.Warning("{0} is damaged: {1}", fileName, e.Message);
+            return null;
         }
         catch (Exception e)
         {
@@ -102,7 +119,9 @@ public sealed partial class SaveComponent : BrelmotFrameworkComponent
     {
         var container = SaveContainer.Parse(file);
         if (container.Signature != SaveContainer.SaveFileSignature)
-            Log.Error("存档签名不正确");
+            Log.Warning("存档签名不正确");
+        if (!container.HasKnownVersions)
+            throw new InvalidDataException("The file's version is one that no build wrote.");
         if (
             container.MainVersion < SaveFileMainVersion
             && typeof(T).IsDefined(typeof(NeedsCurrentMainVersionAttribute), false)
@@ -116,8 +135,7 @@ public sealed partial class SaveComponent : BrelmotFrameworkComponent
         if (container.SubVersion < SaveFileSubVersion)
         {
             Log.Warning("本地存档需要更新");
-            // An upgrade walks every sub version from the file's, so a damaged word must not send it far below zero.
-            saveUpdateLogic?.Invoke(record, Math.Max(0, container.SubVersion));
+            saveUpdateLogic?.Invoke(record, container.SubVersion);
         }
 
         return record;

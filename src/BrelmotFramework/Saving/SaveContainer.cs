@@ -11,6 +11,13 @@ public sealed record SaveContainer(int Signature, int MainVersion, int SubVersio
     public const int SaveFileMainVersion = 2;
     public const int SaveFileSubVersion = 8;
 
+    // The oldest versions that any build wrote; a word below them is damage, not a very old file.
+    public const int EarliestMainVersion = 1;
+    public const int EarliestSubVersion = 2;
+
+    /// <summary>Whether the header's versions are ones that a build wrote; a newer build's are read like today's.</summary>
+    public bool HasKnownVersions => MainVersion >= EarliestMainVersion && SubVersion >= EarliestSubVersion;
+
     public static SaveContainer Of(object record) =>
         new(SaveFileSignature, SaveFileMainVersion, SaveFileSubVersion, GZipUtil.Compress(RecordCodec.Encode(record)));
 

@@ -28,7 +28,7 @@ public sealed partial class CareerPath
             Household.FollowTo(area, life.Self);
         life.SwitchLifeStatus(LifeStatus.Official);
         OfficialResidence.Grant(life.Self, post, title);
-        MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
+        ScreenNews.Changed(Shown.Header);
     }
 
     private void AppointOther(GovernmentPost post, CityData? area, Person person)

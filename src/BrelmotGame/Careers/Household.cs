@@ -19,7 +19,7 @@ public static class Household
         MoveFamily(person, place.RegionIndex, place.ProvinceIndex);
         // The header names the province where the player stays.
         if (person.IsSelf())
-            MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
+            ScreenNews.Changed(Shown.Header);
     }
 
     /// <summary>Moves the family of a person who is already in the province.</summary>

@@ -28,7 +28,7 @@ internal static class PersonRules
         );
         person.ReligiousName = "";
         person.CareerPath.RemoveJob();
-        MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
+        ScreenNews.Changed(Shown.Header);
     }
 
     public static void LeaveWork(this Person person)

@@ -12,6 +12,9 @@ namespace BrelmotGame.Events;
 /// </summary>
 public sealed class Question
 {
+    /// <summary>The most characters a typed line takes, unless the question says fewer.</summary>
+    public const int LongestEntry = 200;
+
     private readonly List<QuestionPart> m_Parts = [];
     private readonly List<QuestionPart> m_AfterTitle = [];
     private readonly List<QuestionOption> m_Options = [];
@@ -110,6 +113,15 @@ public sealed class Question
 
     /// <summary>Any widget, as wide as the content.</summary>
     public Question Widget(Widget widget) => Add(new QuestionPart.Shown(widget));
+
+    /// <summary>A line that the player types into, starting from <paramref name="text"/>; what is typed is kept in <paramref name="typed"/>.</summary>
+    public Question Entry(
+        string text,
+        out QuestionValue<string> typed,
+        string placeholder = "",
+        int maxLength = LongestEntry,
+        Func<string, string>? limit = null
+    ) => Add(new QuestionPart.Typing(typed = new(text), placeholder, maxLength, limit));
 
     /// <summary>A sum of copper with its caption, which the rule may change while the question is shown.</summary>
     public Question Money(long amount, out QuestionValue<long> money, string label = "", bool mustShowCopper = true) =>
@@ -253,6 +265,14 @@ public abstract record QuestionPart
     public sealed record Line(QuestionValue<string> Words) : QuestionPart;
 
     public sealed record Shown(Widget Widget) : QuestionPart;
+
+    /// <summary>A line that the player types into; each change passes through the limit, if there is one.</summary>
+    public sealed record Typing(
+        QuestionValue<string> Typed,
+        string Placeholder,
+        int MaxLength,
+        Func<string, string>? Limit
+    ) : QuestionPart;
 
     public sealed record Face(Avatar Avatar) : QuestionPart;
 

@@ -32,7 +32,7 @@ public sealed partial class Exam
         };
         Player.FameRank.PalaceExaminationQuestions = rank;
         Notice.TellAndRecord(DialogStyle.General, T("中第"), text);
-        MainCanvasPanel.Instance.ChangeAgeDescribe();
+        ScreenNews.Changed(Shown.Standing);
     }
 
     private static bool ToppedMetropolitan =>

@@ -56,7 +56,7 @@ public sealed partial class Exam
                 throw new ArgumentOutOfRangeException(nameof(type));
         }
         Life.AnswerRight = Life.AnswerWrong = 0;
-        MainCanvasPanel.Instance.ChangeAgeDescribe();
+        ScreenNews.Changed(Shown.Standing);
     }
 
     private static void Report(string outcome) => Device.Analytics.Event("ExamInfo", outcome);

@@ -45,7 +45,7 @@ internal static class NameChange
         var renamed = T("我将姓名改为{0}", lastName + firstName);
         Notice.Record(renamed);
         Notice.Put(Question.Tell(DialogStyle.Family, T("改名")).Text(renamed), after: asking);
-        MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
+        ScreenNews.Changed(Shown.Header);
     }
 
     private static void AllowAnotherVisit() => Life.Instance.YearData.Reopen(YearKeys.ChangeSelfName);

@@ -1,3 +1,4 @@
+using BrelmotGame.Base;
 using BrelmotGame.Events;
 
 namespace BrelmotGame.Marriage;
@@ -32,7 +33,7 @@ public sealed class NameField : Widget
     /// <summary>Why the name will not do, or null when it will.</summary>
     public string? Objection =>
         m_Field.Text.EnumerateRunes().Count() > Limit ? T("您取的名字实在太长了，不合礼数，还请您换一个吧！")
-        : GivenName == "" || m_Field.Text.Any(IsUnreadable) ? T("您取的名字实在难以辨认，还请您换一个吧！")
+        : GivenName == "" || TypedNames.IsUnreadable(m_Field.Text) ? TypedNames.Refusal
         : null;
 
     private static int Limit => Life.Instance.Language == Language.English ? LongestEnglishName : LongestName;
@@ -45,9 +46,6 @@ public sealed class NameField : Widget
         Notice.Put(Question.Ask(DialogStyle.Family, T("改名")).Text(objection).Option(T("确定"), afterRefusal), asking);
         return false;
     }
-
-    private static bool IsUnreadable(char sign) =>
-        char.IsControl(sign) || char.GetUnicodeCategory(sign) == System.Globalization.UnicodeCategory.Format;
 
     private void KeepSurname(string text)
     {

@@ -1,3 +1,5 @@
+using BrelmotGame.Base;
+
 namespace BrelmotGame.Property;
 
 /// <summary>
@@ -137,7 +139,9 @@ internal static class AssetDialogs
 
         void Decide(string typed)
         {
-            if (typed.Length <= longest || typed == current)
+            if (TypedNames.IsUnreadable(typed) && typed != current)
+                kind.Tell(refusalTitle, TypedNames.Refusal).OnTap(() => Prompt(current));
+            else if (typed.Length <= longest || typed == current)
                 named(typed);
             else
                 kind.Tell(refusalTitle, T("您取的名字实在太长了，不合礼数，还请您换一个吧！"))

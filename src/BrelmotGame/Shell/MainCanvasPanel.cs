@@ -36,7 +36,11 @@ public sealed partial class MainCanvasPanel : MonoSingleton<MainCanvasPanel>
     public Button NextYearBtn => m_Buttons.NextYear;
 
     /// <summary>Raised while the results of a successful career task run, so that their money counts as job pay.</summary>
-    public bool isJobMoney { get; set; }
+    public bool isJobMoney
+    {
+        get => HasPlayer && Player.MyInfluence.IsJobPay;
+        set => Player.MyInfluence.IsJobPay = value;
+    }
 
     private static bool HasPlayer => Life.HasInstance() && Life.Instance.HasPlayer;
 

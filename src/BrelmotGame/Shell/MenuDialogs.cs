@@ -41,11 +41,22 @@ public static class MenuDialogs
             .Option(T("确定"), Stage.Current.Quit)
             .Option(T("取消"));
 
-    /// <summary>A life sends its log once, and only when the log holds an error.</summary>
+    /// <summary>
+    /// A life sends feedback once, with its log, whether or not the log holds an error; what is not sent, the player is
+    /// told why.
+    /// </summary>
     private static void SendFeedback(string text)
     {
-        if (!Game.Debugger.HasLog() || !Life.Instance.CanUploadLog)
+        if (!Life.Instance.CanUploadLog)
+        {
+            Game.Toast.MakeText(T("这一世已经反馈过了，请在下一世再反馈"));
             return;
+        }
+        if (string.IsNullOrWhiteSpace(text) && !Game.Debugger.HasLog())
+        {
+            Game.Toast.MakeText(T("请输入问题描述"));
+            return;
+        }
         Life.Instance.CanUploadLog = false;
         Game.Debugger.SaveLog();
         Game.Debugger.UploadLog(

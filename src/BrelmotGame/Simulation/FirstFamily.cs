@@ -38,7 +38,7 @@ public static class FirstFamily
         var parent = new Person(gender, null, null, age, true) { Appellation = appellation };
         parent.FindJobAndAddMajor();
         parent.GetRelationshipAboutParents();
-        parent.Money.Value = GetRandom(50_000);
+        parent.Purse.Settle(GetRandom(50_000));
         return parent;
     }
 

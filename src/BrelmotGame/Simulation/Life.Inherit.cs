@@ -38,15 +38,14 @@ public sealed partial class Life
             GoverningTerm.InitTask();
         }
 
-        var screen = MainCanvasPanel.Instance;
         SwitchLifeStatus(person.LifeStatus);
-        screen.RefreshPersonPlayerInfo();
+        ScreenNews.Changed(Shown.Header);
         QueueFirstEvents();
 
         completeCallBack?.Invoke();
         Game.BackUp.DeleteBackUp();
-        screen.InitAction();
-        screen.ShowSliderProDescribe();
+        ScreenNews.Changed(Shown.NewPlayer);
+        ScreenNews.Changed(Shown.Stats);
     }
 
     /// <summary>Works out everyone's relation to the present player from the family's ids.</summary>

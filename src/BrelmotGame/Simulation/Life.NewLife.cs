@@ -26,17 +26,15 @@ public sealed partial class Life
         var omen = DrawBirthOmen(descriptions.BirthDescriptionConfig);
         ApplyStartingTalents();
 
-        var screen = MainCanvasPanel.Instance;
-        screen.RefreshPersonPlayerInfo();
-        screen.ChangeAgeDescribe();
+        ScreenNews.Changed(Shown.Header);
+        ScreenNews.Changed(Shown.Standing);
         BirthRecord.Write(Self, omen);
         QueueFirstEvents();
 
         completeCallBack?.Invoke();
         Game.BackUp.DeleteBackUp();
-        screen.InitAction();
-        screen.SwitchToNormalStatus();
-        screen.ShowSliderProDescribe();
+        ScreenNews.Changed(Shown.NewPlayer);
+        ScreenNews.Changed(Shown.Stats);
         Game.CenterControl.Save();
     }
 
@@ -48,7 +46,7 @@ public sealed partial class Life
             Game.Localization.Language == Language.English
                 ? descriptions.GetRandomNewLifeEnglishTips()
                 : descriptions.GetRandomNewLifeTip();
-        Blink.Show(tip.Replace(';', '\n'), showLoading);
+        ScreenNews.CoverTheStart(tip.Replace(';', '\n'), showLoading);
     }
 
     /// <summary>Draws what is said of the birth; a special one also leaves its mark on the child.</summary>

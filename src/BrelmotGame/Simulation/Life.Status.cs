@@ -6,15 +6,7 @@ public sealed partial class Life
     public void SwitchLifeStatus(LifeStatus status)
     {
         Self.LifeStatus = status;
-        var screen = MainCanvasPanel.Instance;
-        if (status == LifeStatus.Prison)
-            screen.SwitchToPrisonStatus();
-        else if (status == LifeStatus.Death)
-            screen.SwitchToDeathStatus();
-        else
-            screen.SwitchToNormalStatus();
-        screen.ShowStatusDes(StatusCaption(status));
-        screen.ChangeAgeDescribe();
+        ScreenNews.StatusChanged(status, StatusCaption(status));
     }
 
     private string StatusCaption(LifeStatus status) =>

@@ -1,3 +1,4 @@
+using BrelmotGame.Base;
 using BrelmotGame.Events;
 using BrelmotGame.Healing.Books;
 using BrelmotGame.Healing.Pharmacology;
@@ -42,7 +43,7 @@ public static class MedicalHallGifts
                     "你已完成在医馆的三年进修，根据进修表现、个人能力，兹授予你《岐黄药典·制药篇》，进行捣药熬药流程的学习"
                 )
             )
-            .Option(T("翻阅"), () => BookReader.Read(primer))
+            .Option(T("翻阅"), () => ScreenNews.Read(primer))
             .Option(T("确定"));
     }
 
@@ -50,8 +51,6 @@ public static class MedicalHallGifts
     public static void Graduate()
     {
         var book = StartMedicalBook();
-        var field = new TextField(book.Name!);
-        field.Changed += text => field.Text = LimitName(text, Life.Instance.Language);
         Notice
             .Ask(
                 DialogStyle.Official,
@@ -61,15 +60,17 @@ public static class MedicalHallGifts
                 ),
                 AnimType.Scale
             )
-            .Widget(field)
+            .Entry(book.Name!, out var typed, limit: text => LimitName(text, Life.Instance.Language))
             .Option(T("确定"), Rename)
             .Option(T("算了"));
         GraduationKit.GetMedicalBook(Life.Instance.Self.GetStudyOfHospital()?.HospitalLevel ?? HospitalLevel.None);
 
         void Rename()
         {
-            if (!string.IsNullOrWhiteSpace(field.Text))
-                book.Name = field.Text;
+            if (TypedNames.IsUnreadable(typed.Value))
+                Notice.Tell(DialogStyle.Official, T("新的医书"), TypedNames.Refusal);
+            else if (!string.IsNullOrWhiteSpace(typed.Value))
+                book.Name = typed.Value;
         }
     }
 
@@ -90,7 +91,7 @@ public static class MedicalHallGifts
         void GiveAndOpen(int itemId)
         {
             if (GivePrimer(itemId) is { Template: { } primer } && heir.SchoolId == Person.NoId)
-                BookReader.Read(primer);
+                ScreenNews.Read(primer);
         }
     }
 

@@ -40,9 +40,7 @@ public sealed partial class Person
         // Someone else's death must not undo what the player's own has just handed down.
         if (IsSelf() || !Player.IsDeath)
             Life.Instance.isRandomItemNextLife = isFromCityMoat && HandDownItem();
-        MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
-        PanelControl.HideAllPanel();
-        MainCanvasPanel.Instance.ShowMain();
+        ScreenNews.Died();
     }
 
     /// <summary>A relative dies far away, and the clan elder writes to tell the player.</summary>

@@ -41,7 +41,7 @@ public sealed partial class Person
             car.LocationId = (regionIndex, provinceIndex);
         NowStayAreaData = Cities.GetRandomCity(regionIndex, provinceIndex)!;
         if (IsSelf())
-            MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
+            ScreenNews.Changed(Shown.Header);
     }
 
     private static string ProvinceNameOf(AreaData area) =>

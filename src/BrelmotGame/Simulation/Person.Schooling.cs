@@ -176,7 +176,7 @@ public sealed partial class Person
 
     private void FinishAcademyYear()
     {
-        MainCanvasPanel.Instance.ShowStatusDes(T("翰林"));
+        ScreenNews.CaptionChanged(T("翰林"));
         if (StudyGrade != AcademyYears)
             return;
 

@@ -86,7 +86,7 @@ public sealed partial class Person
         };
         ReviewGovernmentPost();
         if (IsSelf())
-            MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
+            ScreenNews.Changed(Shown.Header);
     }
 
     /// <summary>The player's status also shows on the main screen.</summary>

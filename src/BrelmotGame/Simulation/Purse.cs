@@ -15,6 +15,12 @@ public readonly struct Purse(Person owner)
 
     public void Receive(long amount) => owner.Money.Modify(amount);
 
+    /// <summary>
+    /// Puts a fortune in a purse that is being made, whatever it held from the making; no listener is told, as nobody
+    /// is listening yet.
+    /// </summary>
+    public void Settle(long copper) => owner.Money.Value = copper;
+
     /// <summary>Moves copper from this purse to another's, unchecked.</summary>
     public void Pay(Person payee, long amount)
     {

@@ -93,13 +93,24 @@ public sealed class StartupSequence(LaunchOptions options) : Component
         BecomeReady();
     }
 
-    /// <summary>Once the first screen is in sight, says that the life played last could not be taken up.</summary>
+    /// <summary>Once the first screen is in sight, says what could not be taken up as it was saved.</summary>
     private void BecomeReady()
     {
         State = StartupState.Ready;
+        if (AccountNotice(Game.CenterControl.AccountRecovery) is { } notice)
+            Game.Toast.MakeText(notice);
         if (Game.CenterControl.HasSetAsideLatestLife)
             Game.Toast.MakeText(T("这段人生的存档已损坏，无法载入"));
     }
+
+    private static string? AccountNotice(AccountRecovery recovery) =>
+        recovery switch
+        {
+            AccountRecovery.FromPreviousCopy => T("账号存档已损坏，已从上一次存下的副本恢复，最近的进度可能未能保留"),
+            AccountRecovery.StartedAgain => T("账号存档已损坏且没有完好的副本，只得从头开始；损坏的文件已另行保留"),
+            AccountRecovery.Upgraded => T("账号存档来自旧版本，升级时清空了天赋与一次性记录；旧存档已另行保留"),
+            _ => null,
+        };
 
     private static string FailureText => T("资源加载出错，请尝试重启修复");
 

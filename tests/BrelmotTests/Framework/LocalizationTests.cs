@@ -128,18 +128,65 @@ public sealed class LocalizationTests : IDisposable
             Assert.Equal(["撞一下鐘", "余", "餘下"], TraditionalChinese.Convert(["撞一下钟", "余", "余下"])!);
     }
 
+    /// <summary>Picks of the converter that a reader of traditional Chinese marks at once, each by its phrase.</summary>
+    private static readonly (string Slip, string Pattern)[] s_TraditionalSlips =
+    [
+        ("瞭 for the 了 of understanding", "瞭(?!望)"),
+        ("幹 for the 乾 of drying", "幹(?=透|葉|魚|炭|葫|稻|餅)|(?:舌|口也|皮膚|漿糊|耗|熬)幹"),
+        ("隻 for the 只 of only", "(?<![一二兩三四五六七八九十百幾半每這那哪])隻(?=能|敢|供|保住|說了)"),
+        (
+            "只 for the measure 隻",
+            "(?:[一二兩三四五六七八九十幾]|[養買換埋編繡鑄堆扣添多]了)只(?![能是有要好得怕管見剩當會顧求在不])"
+        ),
+        ("衝 for the 沖 of pouring water", "衝(?=一盞|一勺|水|滿)|(?:雨|開水|燒酒)衝"),
+        ("係 for the 繫 of tying", "(?<![關干聯])係(?=著|上|好|在)"),
+        ("系 for the 繫 of tying", "系(?=在|不上|得上|紅|繩|鞋|好|著)"),
+        ("壇, the altar, for a jar", "(?:[一二兩三四五六七八九十百幾半整那這小]|開了|封)壇|壇(?=口|底|裡|沿)"),
+        ("鬥, the fight, for the measure 斗", "(?:[一二兩三四五六七八九十幾每]|多少)鬥(?=[米糧粟蝗、，。少多]|$)|藥鬥"),
+        ("谷, the valley, for grain", "(?:新|攤|曬|稻)谷"),
+        ("喂, the call, for feeding", "喂(?![”，！])"),
+        ("孃 beside the 娘 of every other text", "孃"),
+        ("松, the pine, for loosening", "(?:不能|不肯|還是|最)松(?=[的。，]|$)"),
+        ("須 for the 鬚 of a beard or feelers", "(?:尾|假|養|修|催)須|須(?=亂|尖)"),
+        ("鍾 for a bell", "鍾(?=一響|掛起|裂)|停了鍾"),
+        ("迴 for the 回 of a reply", "(?:批|遞)迴"),
+        ("誌 for the 志 of a gazetteer", "(?:縣|地方)誌"),
+    ];
+
     [Fact]
-    public void The_traditional_table_looks_far_only_where_a_text_means_it()
+    public void The_traditional_tables_hold_none_of_the_converters_known_slips()
     {
         var tables = Path.Combine(ContentFolder.Root, "texts", "tables", "ChineseTraditional");
-        var texts = Directory.GetFiles(tables, "*.xml").SelectMany(File.ReadLines);
+        var texts = Directory.GetFiles(tables, "*.xml").SelectMany(File.ReadLines).ToList();
 
-        Assert.DoesNotContain(texts, line => System.Text.RegularExpressions.Regex.IsMatch(line, "瞭(?!望)"));
+        var slips = (
+            from slip in s_TraditionalSlips
+            from text in texts
+            let match = System.Text.RegularExpressions.Regex.Match(text, slip.Pattern)
+            where match.Success
+            select $"{slip.Slip}: {match.Value} in {text.Trim()}"
+        ).ToList();
+        Assert.True(slips.Count == 0, string.Join('\n', slips));
+    }
+
+    /// <summary>The other side of each slip, where the converter's first pick is the right one.</summary>
+    [Theory]
+    [InlineData("新学了解九连环，问明了路，烽火瞭望", "新學了解九連環，問明了路，烽火瞭望")]
+    [InlineData("墨还没干透，他干得很卖力，下午什么也没干", "墨還沒乾透，他幹得很賣力，下午什麼也沒幹")]
+    [InlineData("这只能是我，一只鹅，养了只画眉，去晚了只剩茶渣", "這只能是我，一隻鵝，養了隻畫眉，去晚了只剩茶渣")]
+    [InlineData("给那人冲一盏，被雨冲开，冲进茶馆", "給那人沖一盞，被雨沖開，衝進茶館")]
+    [InlineData("我系上围裙，系在鞋上，没有关系，钱柜系统", "我繫上圍裙，繫在鞋上，沒有關係，錢櫃系統")]
+    [InlineData("开了坛，一坛酒，登坛祈雨，跪在坛下", "開了罈，一罈酒，登壇祈雨，跪在壇下")]
+    [InlineData("每斗少给半升，药斗，斗鸡", "每斗少給半升，藥斗，鬥雞")]
+    [InlineData("两担新谷，山谷", "兩擔新穀，山谷")]
+    [InlineData("喂鸽子，我叫“喂”", "餵鴿子，我叫“喂”")]
+    [InlineData("回了娘家，爹娘", "回了娘家，爹娘")]
+    [InlineData("路上行人欲断魂，我舍了旧袄，瓦舍", "路上行人欲斷魂，我捨了舊襖，瓦舍")]
+    public void A_wrong_pick_of_the_converter_is_corrected_in_its_phrase(string simplified, string traditional)
+    {
+        // The converter is a developer's tool, which a machine that only runs the tests may lack.
         if (TraditionalChinese.Convert(["马"]) is not null)
-            Assert.Equal(
-                ["新學了解九連環", "問明了路", "烽火瞭望"],
-                TraditionalChinese.Convert(["新学了解九连环", "问明了路", "烽火瞭望"])!
-            );
+            Assert.Equal([traditional], TraditionalChinese.Convert([simplified])!);
     }
 
     [Fact]

@@ -27,13 +27,16 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(SaveContainer.SaveFileSignature, 2, 5, true, 5, null)]
     [InlineData(SaveContainer.SaveFileSignature, 1, 8, false, null, "本地存档太老，需要重新构建")]
     [InlineData(0, 2, 8, true, null, "存档签名不正确")]
+    [InlineData(SaveContainer.SaveFileSignature, 2, -5, false, null, "no build wrote")]
+    [InlineData(SaveContainer.SaveFileSignature, 2, int.MinValue, false, null, "no build wrote")]
+    [InlineData(SaveContainer.SaveFileSignature, 0, 8, false, null, "no build wrote")]
     public void The_header_decides_between_reading_upgrading_and_refusing(
         int signature,
         int main,
         int sub,
         bool loads,
         int? upgradedFrom,
-        string? error
+        string? complaint
     )
     {
         var uncompressed = new SaveContainer(signature, main, sub, RecordCodec.Encode(new Note("甲")));
@@ -42,11 +45,17 @@ public sealed class SaveFileTests : IDisposable
 
         var note = m_Rig.Save.BinaryLoad<Note>("File", (_, from) => upgraded = from);
 
-        Assert.Equal((loads, upgradedFrom, error), (note is not null, upgraded, m_Rig.Errors.SingleOrDefault()));
+        Assert.Equal((loads, upgradedFrom), (note is not null, upgraded));
+        Assert.Equal(
+            complaint is not null,
+            m_Rig.Logged.Exists(entry => complaint != null && entry.Message.Contains(complaint))
+        );
+        // Only a file too old to read is the game's own to report; the rest is damage from outside, and a warning.
+        Assert.Equal(main == 1 ? 1 : 0, m_Rig.Errors.Count());
     }
 
     [Fact]
-    public void A_missing_foreign_or_cut_file_gives_nothing()
+    public void A_missing_foreign_or_cut_file_gives_nothing_and_damage_is_a_warning()
     {
         m_Rig.Save.BinarySave("File", new Note("甲"));
         Assert.Null(m_Rig.Save.BinaryLoad<Note>("Missing"));
@@ -56,7 +65,36 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllBytes(m_Rig.PathOf("Save/File"), File.ReadAllBytes(m_Rig.PathOf("Save/File"))[..^1]);
 
         Assert.Null(m_Rig.Save.BinaryLoad<Note>("File"));
-        Assert.Single(m_Rig.Errors);
+        Assert.Empty(m_Rig.Errors);
+        Assert.Single(m_Rig.Logged, entry => entry.Type == LogType.Warning && entry.Message.Contains("damaged"));
+    }
+
+    [Fact]
+    public void A_fault_of_the_game_while_reading_stays_an_error()
+    {
+        m_Rig.Save.BinarySave("File", new Note("甲"));
+        SafeFile.Write(
+            m_Rig.PathOf("Save/File"),
+            (SaveContainer.Parse(File.ReadAllBytes(m_Rig.PathOf("Save/File"))) with { SubVersion = 5 }).ToBytes()
+        );
+
+        Assert.Null(m_Rig.Save.BinaryLoad<Note>("File", (_, _) => throw new NullReferenceException("a fault")));
+
+        Assert.Single(m_Rig.Errors, error => error.Contains("a fault"));
+    }
+
+    [Fact]
+    public void A_save_that_keeps_the_previous_file_leaves_the_last_two_whole_and_nothing_else()
+    {
+        foreach (var text in new[] { "一", "二", "三" })
+            Assert.True(m_Rig.Save.BinarySave("File", new Note(text), keepPrevious: true));
+
+        Assert.Equal(new Note("三"), m_Rig.Save.BinaryLoad<Note>("File"));
+        Assert.Equal(new Note("二"), m_Rig.Save.BinaryLoad<Note>("File" + SaveComponent.PreviousSuffix));
+        Assert.Equal(
+            ["File", "File.previous"],
+            Directory.GetFiles(m_Rig.PathOf("Save")).Select(Path.GetFileName).Order()
+        );
     }
 
     [Fact]

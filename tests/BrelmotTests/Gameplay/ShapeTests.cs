@@ -56,6 +56,15 @@ public sealed partial class ShapeTests
         ["Simulation/Person.Birth.cs"] = "bool isChildrenSafety, DialogObj? obj",
     };
 
+    /// <summary>The shell's files that make the main screen, or hand it what the rules say.</summary>
+    private static readonly Dictionary<string, string> s_MainScreenOwners = new()
+    {
+        ["Shell/MainCanvasPanel.cs"] = "the main screen itself",
+        ["Shell/MainCanvasPanel.Buttons.cs"] = "the main screen's buttons",
+        ["Shell/MainScreenListener.cs"] = "hands the main screen what the rules say has changed",
+        ["Shell/Game.Opening.cs"] = "makes the main screen as the game opens",
+    };
+
     private static readonly Dictionary<string, string> s_Sources = Directory
         .EnumerateFiles(s_Game, "*.cs", SearchOption.AllDirectories)
         .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
@@ -123,6 +132,23 @@ public sealed partial class ShapeTests
         Assert.Empty(s_DialogScreens.Keys.Intersect(s_NotYetThroughTheDoor));
     }
 
+    /// <summary>
+    /// A rule says what changed through the screen news, and the main screen redraws on it; the model of a life names
+    /// no screen at all.
+    /// </summary>
+    [Fact]
+    public void No_rule_class_names_the_main_screen_and_the_model_names_no_screen()
+    {
+        var screens = ScreenFiles().Concat(s_DialogScreens.Keys).ToHashSet();
+        var calling = Offending(
+            MainScreen(),
+            file => IsRuleFile(file, screens) && !s_MainScreenOwners.ContainsKey(file)
+        );
+        var model = Offending(ScreenName(), IsModelFile);
+
+        Assert.Empty(calling.Concat(model));
+    }
+
     [Fact]
     public void A_panel_changes_no_stat_or_money_and_draws_no_chance()
     {
@@ -141,6 +167,12 @@ public sealed partial class ShapeTests
         Assert.Matches(MoneyWrite(), "        player.Money.Modify(-fee);");
         Assert.Matches(MoneyWrite(), "Money.Value += bonus;");
         Assert.DoesNotMatch(MoneyWrite(), "if (Player.Money.Value == 0)");
+        Assert.Matches(MoneyWrite(), "                money.Modify(delta);");
+        Assert.Matches(MoneyWrite(), "        parent.Money.Value = GetRandom(50_000);");
+        Assert.Matches(MainScreen(), "        MainCanvasPanel.Instance.RefreshPersonPlayerInfo();");
+        Assert.Matches(ScreenName(), "var field = new TextField(book.Name!);");
+        Assert.Matches(ScreenName(), "        PanelControl.HideAllPanel();");
+        Assert.DoesNotMatch(ScreenName(), "        ScreenNews.Changed(Shown.Header);");
         Assert.Matches(DialogQueue(), "Dialog.ShowTapDialog(title, text);");
         Assert.Matches(DialogQueue(), "        Dialog.ShowNotEnoughMoney();");
         Assert.DoesNotMatch(DialogQueue(), "Notice.Tell(DialogStyle.Work, title, text);");
@@ -253,8 +285,31 @@ public sealed partial class ShapeTests
     private static IEnumerable<string> Lines(string file) =>
         s_Sources[file].Split('\n').Where(line => !line.TrimStart().StartsWith("//", StringComparison.Ordinal));
 
-    [GeneratedRegex(@"\bMoney\.(Modify\(|Value\s*[-+]=)")]
+    /// <summary>A change of money by its own members: the player's purse, or any amount held under a name of money.</summary>
+    [GeneratedRegex(@"\b(Money\.(Modify\(|Value\s*[-+]?=(?!=))|money\.Modify\()")]
     private static partial Regex MoneyWrite();
+
+    /// <summary>The life, its people and the results that events run on them.</summary>
+    private static bool IsModelFile(string file) =>
+        file.StartsWith("Simulation/", StringComparison.Ordinal)
+        || file.StartsWith("Events/Vocabulary/", StringComparison.Ordinal);
+
+    /// <summary>The name of any widget type of the game, panels included, and of the main screen.</summary>
+    private static Regex ScreenName()
+    {
+        var screens = typeof(PanelControl)
+            .Assembly.GetTypes()
+            .Concat(typeof(Widget).Assembly.GetTypes())
+            .Where(type => type.IsPublic && (type.IsSubclassOf(typeof(Widget)) || type == typeof(MainCanvasPanel)))
+            .Select(type => type.Name.Split('`')[0])
+            // The money row shares its name with a person's money, and a line cannot tell the two apart.
+            .Where(name => typeof(Person).GetProperty(name) is null)
+            .Distinct();
+        return new($@"(?<![\w.])({string.Join('|', screens)})\b");
+    }
+
+    [GeneratedRegex(@"\bMainCanvasPanel\b")]
+    private static partial Regex MainScreen();
 
     [GeneratedRegex(@"(?<![\w.])Dialog\.\w+\(")]
     private static partial Regex DialogQueue();

@@ -10,7 +10,6 @@ namespace BrelmotFramework.Saving.Records;
 internal sealed class RecordBinder(List<Node> nodes)
 {
     private readonly object?[] m_Objects = new object?[nodes.Count];
-    private readonly NullabilityInfoContext m_Nullability = new();
 
     /// <summary>What the member that first reached a collection says of its elements.</summary>
     private readonly Dictionary<int, NullabilityInfo[]> m_ElementNullability = [];
@@ -87,21 +86,22 @@ internal sealed class RecordBinder(List<Node> nodes)
         {
             if (!layout.Fields.TryGetValue(name, out var field))
                 continue;
-            var nullability = NullabilityOf(field);
-            // A null where the record was made with a value keeps that value.
+            var nullability = layout.NullabilityOf(field);
+            // A null where the record was made with a value keeps that value, unless that value is progress.
             if (BindValue(value, field.FieldType, nullability) is { } bound)
                 field.SetValue(record, bound);
             else if (nullability?.WriteState != NullabilityState.NotNull)
                 field.SetValue(record, null);
+            else if (RecordLayout.RefusesNull(field))
+                throw new InvalidDataException(
+                    $"{record.GetType().Name}.{name} is null, where the player's progress is kept."
+                );
         }
 
         // Whatever is still null now was neither in the file nor given by the constructor.
-        foreach (var (name, field) in layout.Fields)
+        foreach (var (name, field) in layout.Required)
         {
-            if (
-                NullabilityOf(field)?.WriteState == NullabilityState.NotNull
-                && RecordLayout.ReadAsGameDoes(field, record) is null
-            )
+            if (layout.ReadAsGameDoes(field, record) is null)
                 throw new InvalidDataException($"{record.GetType().Name}.{name} is null, which the game cannot use.");
         }
         return record;
@@ -135,14 +135,6 @@ internal sealed class RecordBinder(List<Node> nodes)
                 )
                 : null
         );
-
-    /// <summary>Only the game's own records say it: a library type's generic members tell nothing of their use.</summary>
-    private NullabilityInfo? NullabilityOf(FieldInfo field) =>
-        field.DeclaringType is { IsGenericType: false } owner
-        && owner.IsDefined(typeof(SavedAttribute), inherit: false)
-        && !field.FieldType.IsValueType
-            ? m_Nullability.Create(field)
-            : null;
 
     private static NullabilityInfo[] ElementsOf(NullabilityInfo collection) =>
         collection.ElementType is { } element ? [element] : collection.GenericTypeArguments;

@@ -11,14 +11,20 @@ internal sealed class RecordLayout
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, RecordLayout?> s_Layouts = new();
+    private static readonly ConcurrentDictionary<FieldInfo, bool> s_RefusesNull = new();
 
     private readonly Type m_Type;
     private readonly ConstructorInfo? m_Constructor;
+
+    // Reflection on nullability and properties is slow beside reading a record, so it is asked once a type.
+    private readonly Dictionary<FieldInfo, NullabilityInfo> m_Nullability = [];
+    private readonly Dictionary<FieldInfo, PropertyInfo> m_Readers = [];
 
     private RecordLayout(Type type)
     {
         m_Type = type;
         m_Constructor = type.GetConstructor(Declared, []);
+        var nullability = new NullabilityInfoContext();
         for (var owner = type; owner is not null; owner = owner.BaseType)
         {
             foreach (var field in owner.GetFields(Declared).Where(IsSaved))
@@ -26,11 +32,19 @@ internal sealed class RecordLayout
                 // A base class may have a private field of the same name.
                 if (!Fields.TryAdd(NameOf(field), field))
                     Fields.Add($"{owner.Name}.{NameOf(field)}", field);
+                if (SaysNullability(field))
+                    m_Nullability[field] = nullability.Create(field);
+                if (PropertyOf(field) is { CanRead: true } property)
+                    m_Readers[field] = property;
             }
         }
+        Required = [.. Fields.Where(pair => NullabilityOf(pair.Value)?.WriteState == NullabilityState.NotNull)];
     }
 
     public OrderedDictionary<string, FieldInfo> Fields { get; } = [];
+
+    /// <summary>The fields that the code says are never null.</summary>
+    public KeyValuePair<string, FieldInfo>[] Required { get; }
 
     /// <summary>Null for a type that is no saved record.</summary>
     public static RecordLayout? Of(Type type) =>
@@ -50,9 +64,27 @@ internal sealed class RecordLayout
         type.IsAssignableTo(typeof(Delegate))
         || (type.IsArray ? HoldsCallbacks(type.GetElementType()!) : type.GenericTypeArguments.Any(HoldsCallbacks));
 
+    /// <summary>What the code says of a field's nulls; null where it says nothing that the reader may hold to.</summary>
+    public NullabilityInfo? NullabilityOf(FieldInfo field) => m_Nullability.GetValueOrDefault(field);
+
     /// <summary>The value as the game reads it: through the property of a backing field, which may supply a default.</summary>
-    public static object? ReadAsGameDoes(FieldInfo field, object record) =>
-        PropertyOf(field) is { CanRead: true } property ? property.GetValue(record) : field.GetValue(record);
+    public object? ReadAsGameDoes(FieldInfo field, object record) =>
+        m_Readers.TryGetValue(field, out var property) ? property.GetValue(record) : field.GetValue(record);
+
+    /// <summary>Only the game's own records say it: a library type's generic members tell nothing of their use.</summary>
+    private static bool SaysNullability(FieldInfo field) =>
+        field.DeclaringType is { IsGenericType: false } owner
+        && owner.IsDefined(typeof(SavedAttribute), inherit: false)
+        && !field.FieldType.IsValueType;
+
+    /// <summary>Whether a null in the file for this member is damage, rather than a reason to keep its default.</summary>
+    public static bool RefusesNull(FieldInfo field) =>
+        s_RefusesNull.GetOrAdd(
+            field,
+            static field =>
+                field.IsDefined(typeof(NullIsDamageAttribute))
+                || PropertyOf(field)?.IsDefined(typeof(NullIsDamageAttribute)) == true
+        );
 
     private static PropertyInfo? PropertyOf(FieldInfo field) =>
         field.Name.StartsWith('<') ? field.DeclaringType!.GetProperty(NameOf(field), Declared) : null;

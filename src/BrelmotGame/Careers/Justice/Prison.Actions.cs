@@ -34,7 +34,7 @@ public sealed partial class Prison
             Notice.Tell(DialogStyle.Prison, T("自尽"), T("你自己被官差所查，遂失败"));
             return;
         }
-        MainCanvasPanel.Instance.ShowMain();
+        ScreenNews.Changed(Shown.Main);
         Player.Dead(T("自尽"), false);
     }
 

@@ -49,10 +49,10 @@ public static class CareerActions
         held.IsSuccess = Utility.Random.Probability(thing.ProbabilityOfSuccess);
         Notice.TellAndRecord(StyleOf(career), thing.Name, thing.OutcomeText(held.IsSuccess), AnimType.Scale);
 
-        var main = MainCanvasPanel.Instance;
-        main.isJobMoney = held.IsSuccess;
-        Player.MyInfluence.Apply(held.IsSuccess ? thing.SuccessResults : thing.FailResults);
-        main.isJobMoney = false;
+        if (held.IsSuccess)
+            Player.MyInfluence.ApplyAsJobPay(thing.SuccessResults);
+        else
+            Player.MyInfluence.Apply(thing.FailResults);
 
         var gain = held.IsSuccess ? thing.SuccessComprehension : thing.FailComprehension;
         if (career.IsClerk)

@@ -47,6 +47,6 @@ internal static class EndOfLife
     private static void ShowFinishedTasks()
     {
         if (SerializableSaveData.Instance.Tasks.Exists(task => task.Status == TaskStatus.Complete))
-            MainCanvasPanel.Instance.ShowTask();
+            ScreenNews.Changed(Shown.TaskBoard);
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using BrelmotGame.Base;
 using BrelmotGame.Death.Tombs;
 using BrelmotGame.Events;
 
@@ -52,6 +53,11 @@ public static class RankEntry
             if (string.IsNullOrWhiteSpace(input.Text))
             {
                 Game.Toast.MakeText(T("姓名不能为空"));
+                return;
+            }
+            if (TypedNames.IsUnreadable(input.Text))
+            {
+                Game.Toast.MakeText(TypedNames.Refusal);
                 return;
             }
             Account.DefaultName = input.Text;

@@ -6,19 +6,16 @@ namespace BrelmotGame.Death.Tombs;
 /// <summary>Sums up the player's life at the moment of death.</summary>
 public static class TombRecords
 {
-    /// <summary>Builds the record and writes its tomb file. A file that cannot be written does not stop the death.</summary>
+    /// <summary>
+    /// Builds the record and writes its tomb file. A file that cannot be written does not stop the death: it waits for
+    /// the next save that succeeds.
+    /// </summary>
     /// <param name="avatar">A copy that still shows the living face.</param>
     public static TombInfo GenerateTombInfo(Person person, Avatar avatar, string reason)
     {
         var record = Describe(person, avatar, reason);
-        try
-        {
-            LocalSave.SaveTombInfo(person.Name, record.DeadAge, record.SaveTime!, record);
-        }
-        catch (Exception error) when (SafeFile.IsFailure(error))
-        {
-            Log.Error($"The tomb file could not be written: {error.Message}");
-        }
+        var name = person.Name;
+        Game.CenterControl.WriteTomb(() => LocalSave.SaveTombInfo(name, record.DeadAge, record.SaveTime!, record));
         return record;
     }
 

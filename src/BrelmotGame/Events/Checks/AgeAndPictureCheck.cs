@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using BrelmotGame.Marriage;
 using BrelmotGame.Venues;
 
@@ -9,9 +10,10 @@ namespace BrelmotGame.Events.Checks;
 /// a child can meet or that has a child in it. A stranger's portrait is drawn at the age the tree gives them, so a
 /// child's face stands only by words of a child, the pleasure house shows no scene with a child in it, and hair the
 /// words call white or still dark is drawn so; the player's own face on the main screen turns white at fifty. Words in
-/// which the player, as a child, keeps out of the grown-ups' sight reach no grown player.
+/// which the player is a child under the grown-ups reach no grown player: the test is made node by node, at the ages
+/// that the node's own conditions and those above it leave, and the years a follow-up waits.
 /// </summary>
-public sealed class AgeAndPictureCheck : IContentCheck
+public sealed partial class AgeAndPictureCheck : IContentCheck
 {
     /// <summary>Scenes in which all the people drawn are children.</summary>
     private static readonly HashSet<string> s_ChildrensScenes = ["School", "Kite"];
@@ -36,16 +38,6 @@ public sealed class AgeAndPictureCheck : IContentCheck
     /// <summary>Words by which a text tells of white hair, and of hair that has not turned yet.</summary>
     private static readonly string[] s_WhiteHairWords = ["白发", "白头", "白了头", "须发皆白", "白胡子", "鬓发如霜"];
     private static readonly string[] s_DarkHairWords = ["还没白", "未白", "乌发", "青丝"];
-
-    /// <summary>Words by which the player tells of the grown-ups set over them, as a child does.</summary>
-    private static readonly string[] s_UnderGrownUpsWords =
-    [
-        "趁大人",
-        "家里的大人",
-        "学大人",
-        "大人的脚步",
-        "当家的大人",
-    ];
 
     private const int ChildsAge = 14;
     private const int OldestAge = 150;
@@ -74,8 +66,15 @@ public sealed class AgeAndPictureCheck : IContentCheck
             yield return fault;
         if (Person.StageAt((int)Math.Min(most, OldestAge)) == AgeStage.Elderly && s_DarkHairWords.Any(texts.Contains))
             yield return "its words say the hair has not turned white, but it can be met after the player's portrait has";
-        if (most >= Person.AdultAge && s_UnderGrownUpsWords.Any(texts.Contains))
-            yield return "its words tell of the grown-ups over the player, as a child's do, but a grown player can meet it";
+        foreach (var (node, _, oldest) in NodeAges(tree))
+            if (
+                oldest >= Person.AdultAge
+                && new[] { node.Content, node.HistoryDescription }.Any(text =>
+                    text is not null && TellsOfGrownUpsOverMe(text.Source)
+                )
+            )
+                yield return $"“{node.Title.Source}” tells of the grown-ups over the player, as a child's words do, "
+                    + "but a grown player can meet it";
         if (least < Person.AdultAge || tree.Data.Values.Any(MayBeChild) || Texts(tree).Any(TellsOfChildren))
             yield break;
         foreach (var node in tree.Nodes)
@@ -115,10 +114,40 @@ public sealed class AgeAndPictureCheck : IContentCheck
     public static (long Least, long Most) Ages(Tree tree)
     {
         var windows = tree.Forests.Select(name => ForestKind.Of(name)?.Ages).ToList();
-        var (least, most) = windows.TrueForAll(window => window is not null)
+        var ages = windows.TrueForAll(window => window is not null)
             ? ((long)windows.Min(window => window!.Value.x), (long)windows.Max(window => window!.Value.y))
             : (0L, OldestAge);
-        foreach (var condition in tree.Root.ConditionMethods)
+        return Narrowed(ages, tree.Root.ConditionMethods);
+    }
+
+    /// <summary>
+    /// Each node with the player's ages at which it can show: the tree's, moved on by the years a follow-up waits, and
+    /// narrowed by the node's own tests and those of the nodes above it.
+    /// </summary>
+    public static IEnumerable<(EventNode Node, long Least, long Most)> NodeAges(Tree tree)
+    {
+        return Walk(tree.Root, Ages(tree));
+
+        static IEnumerable<(EventNode, long, long)> Walk(EventNode node, (long Least, long Most) ages)
+        {
+            // A follow-up after [x, y] comes more than x and fewer than y years on; one that waits for its
+            // conditions may come at any later age.
+            if (node.How == How.After)
+                ages = (ages.Least + node.Window.x + 1, ages.Most + node.Window.y - 1);
+            else if (node.How == How.Until)
+                ages = (ages.Least + 1, OldestAge);
+            ages = Narrowed(ages, node.ConditionMethods);
+            yield return (node, ages.Least, ages.Most);
+            foreach (var child in node.Children)
+            foreach (var shown in Walk(child, ages))
+                yield return shown;
+        }
+    }
+
+    private static (long Least, long Most) Narrowed((long Least, long Most) ages, IEnumerable<ConditionMethod> tests)
+    {
+        var (least, most) = ages;
+        foreach (var condition in tests)
         {
             if (!condition.NamesOwn(nameof(Person.Age)) || condition.Para is not [.., Condition.Expression test])
                 continue;
@@ -131,6 +160,10 @@ public sealed class AgeAndPictureCheck : IContentCheck
         }
         return (least, most);
     }
+
+    /// <summary>A sentence that puts the player under the grown-ups now, and not as a memory of childhood.</summary>
+    private static bool TellsOfGrownUpsOverMe(string text) =>
+        Memories.PresentSentences(text).Any(sentence => UnderGrownUps().IsMatch(sentence));
 
     private static bool MayBeChild(VariableMethod variable) =>
         s_MayBeChildren.Contains(variable.Name)
@@ -152,4 +185,18 @@ public sealed class AgeAndPictureCheck : IContentCheck
             .ExtendDialogMethods.Where(method => method.Name == nameof(ExtendDialog.AddImage))
             .SelectMany(method => method.Para.OfType<Sprite>())
             .Select(picture => picture.Name);
+
+    /// <summary>
+    /// Words by which the player tells of the grown-ups set over them, as a child does: keeping out of their sight,
+    /// being carried, led, punished or forbidden by them, or spending New Year money. The 大人 of an official's title
+    /// is told by the word before it, and a teacher may punish a grown pupil too.
+    /// </summary>
+    [GeneratedRegex(
+        "趁大人|家里的大人|学大人|大人的脚步|当家的大人|跟着大人|当着大人说|大人信了"
+            + "|(?<![县府州官台抚督道老位部史监院司卿相尹的])大人把"
+            + "|(?:爹|娘|父亲|母亲)(?:把我(?:抱|扛|背|驮|举)|牵着我)"
+            + "|(?:爹|娘|族长|长辈)罚我|罚我(?:们)?(?:跪|在祠堂里跪)|我陪着跪"
+            + "|我的压岁钱|(?:爹|娘)不许我|挨了(?:爹|娘)的(?:打|骂)|替我挨的骂"
+    )]
+    private static partial Regex UnderGrownUps();
 }

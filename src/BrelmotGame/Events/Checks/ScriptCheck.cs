@@ -3,8 +3,9 @@ using BrelmotGame.Base;
 namespace BrelmotGame.Events.Checks;
 
 /// <summary>
-/// The rows and tags that conditions and results name, in events and databases alike, all exist; and what features
-/// declare of their own arguments holds.
+/// The rows and tags that conditions and results name, in events and databases alike, all exist; a tag that a result
+/// adds is tested by some condition, since only conditions read tags, and a choice that nothing reads is forgotten;
+/// and what features declare of their own arguments holds.
 /// </summary>
 public sealed class ScriptCheck : IContentCheck
 {
@@ -16,6 +17,7 @@ public sealed class ScriptCheck : IContentCheck
     {
         var calls = content.Notes.Places.Keys.OfType<ScriptCall>().ToList();
         var given = calls.OfType<Result>().SelectMany(call => call.Para.OfType<TagPara>()).ToHashSet();
+        var tested = calls.OfType<ConditionMethod>().SelectMany(call => call.Para.OfType<TagPara>()).ToHashSet();
         foreach (var call in calls)
         {
             foreach (var argument in call.Para)
@@ -25,7 +27,10 @@ public sealed class ScriptCheck : IContentCheck
                     RowReference row => row.Find(content.Get) is { } found
                         ? DeclaredFault(found, content)
                         : $"unknown {row.Type.Name} '{row.Key}'",
-                    TagPara tag when !given.Contains(tag) => $"no result adds the tag '{tag.Value}'",
+                    TagPara tag when call is ConditionMethod && !given.Contains(tag) =>
+                        $"no result adds the tag '{tag.Value}'",
+                    TagPara tag when call is Result && !tested.Contains(tag) =>
+                        $"no condition tests the tag '{tag.Value}', so nothing remembers the choice",
                     _ => DeclaredFault(argument, content),
                 };
                 if (fault is not null)

@@ -97,11 +97,24 @@ public class DialogDoor : INoticeDoor
         }
     }
 
+    private static TextField Field(QuestionPart.Typing typing)
+    {
+        var field = new TextField(typing.Typed.Value, typing.Placeholder, typing.MaxLength);
+        field.Changed += text =>
+        {
+            if (typing.Limit is { } limit)
+                field.Text = limit(text);
+            typing.Typed.Value = field.Text;
+        };
+        return field;
+    }
+
     private static DialogPart View(QuestionPart part) =>
         part switch
         {
             QuestionPart.Line line => Live(line.Words),
             QuestionPart.Shown shown => new WidgetPart(shown.Widget),
+            QuestionPart.Typing typing => new WidgetPart(Field(typing)),
             QuestionPart.Face face => new AvatarPart(face.Avatar),
             QuestionPart.Image image => new ImagePart(image.Picture),
             QuestionPart.Cash cash => Live(cash),

@@ -68,12 +68,13 @@ internal sealed class TreeGuards(TreeVariables variables)
             _ => null,
         };
 
-    /// <summary>The purse has no floor, so a node that takes money needs the most it may take.</summary>
+    /// <summary>
+    /// The purse has no floor, so a node that takes money needs the most it may take; and so does one whose every way
+    /// on takes money, lest its words tell of a payment that is then dropped for want of it.
+    /// </summary>
     private static EventNode GuardCost(EventNode node)
     {
-        var cost = node
-            .Results.Where(result => result.NamesOwn(nameof(Person.Money)))
-            .Sum(result => -(long)(result.Para[1] is Vector2Int range ? range.x : (int)result.Para[1]));
+        var cost = Costs.Need(node);
         if (cost <= 0 || node.ConditionMethods.Any(condition => condition.NamesOwn(nameof(Person.Money))))
             return node;
         return node with

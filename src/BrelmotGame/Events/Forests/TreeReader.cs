@@ -33,6 +33,9 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
 
     private readonly TreeVariables m_Variables = new();
 
+    /// <summary>Where each node was written, so that a check can point at the node that the guards make of it.</summary>
+    private readonly Dictionary<EventNode, ContentNode> m_Written = new(ReferenceEqualityComparer.Instance);
+
     public Tree Read()
     {
         var home =
@@ -67,10 +70,14 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
             reader.Read<bool>(written["Romance"])
             || forests.Any(name => ForestKind.Of(name)!.IsAdult)
             || root.SelfAndDescendants.Any(IsRomantic);
+        var guarded = new TreeGuards(m_Variables).Guard(root, gender, isRomantic);
+        foreach (var (read, built) in root.SelfAndDescendants.Zip(guarded.SelfAndDescendants))
+            if (m_Written.TryGetValue(read, out var at))
+                reader.Place(built, at);
         return new Tree
         {
             Guid = guid.Text,
-            Root = new TreeGuards(m_Variables).Guard(root, gender, isRomantic),
+            Root = guarded,
             Data = m_Variables.Data,
             Forests = forests,
             IsRomantic = isRomantic,
@@ -158,6 +165,7 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
         );
         self = self with { Children = children };
         NodeRules.Check(self, what => reader.Fault(node, what));
+        m_Written[self] = node;
         return self;
     }
 

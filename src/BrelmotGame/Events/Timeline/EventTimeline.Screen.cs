@@ -16,7 +16,7 @@ public sealed partial class EventTimeline
     /// <summary>Announces a finished task, after any that are still to be announced.</summary>
     public static void ShowCompleteTip(string title)
     {
-        MainCanvasPanel.Instance.RefreshTaskTip();
+        ScreenNews.Changed(Shown.Tasks);
         Instance.m_CompleteTips.Enqueue(title);
     }
 

@@ -50,9 +50,9 @@ public sealed partial class EventTimeline : MonoSingleton<EventTimeline>
 
     private static IEnumerable<Wait> NextYearCoolTime()
     {
-        MainCanvasPanel.Instance.NextYearBtn.Enabled = false;
+        ScreenNews.YearRunning(true);
         yield return Wait.Seconds(CoolDownSeconds);
-        MainCanvasPanel.Instance.NextYearBtn.Enabled = true;
+        ScreenNews.YearRunning(false);
     }
 
     /// <summary>A year in prison or in the temple brings none of the world's events.</summary>

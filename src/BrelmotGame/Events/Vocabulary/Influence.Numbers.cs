@@ -35,7 +35,7 @@ public sealed partial class Influence
     public void InfluenceRandomPersonSelfOfInt([ChangeableMember] SelfPersonData person, Vector2Int range)
     {
         var delta = range.Random();
-        if (person.MemberName == nameof(Person.Money) && MainCanvasPanel.Instance.isJobMoney)
+        if (person.MemberName == nameof(Person.Money) && IsJobPay)
             delta = (int)(delta * (1 + Math.Max(0, Life.Instance.TalentValue.JobPayMorePercent)));
         Change(m_Person, person.MemberName, delta);
     }
@@ -71,8 +71,11 @@ public sealed partial class Influence
             case OnFloatChanged stat:
                 stat.Modify(delta);
                 break;
-            case OnLongChanged money:
-                money.Modify(delta);
+            case OnLongChanged when owner is Person person:
+                if (delta < 0)
+                    person.Purse.Charge(-delta);
+                else
+                    person.Purse.Receive(delta);
                 break;
             case OnIntChanged count:
                 count.Modify(delta);

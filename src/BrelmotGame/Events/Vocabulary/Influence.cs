@@ -33,10 +33,27 @@ public sealed partial class Influence(Person person)
         DataVar Bind(DataVar variable) => variable with { Value = showing.Read(new DataVar(variable.Variable)) };
     }
 
+    /// <summary>Whether the results running now are a career task's pay, which the better-pay talent raises.</summary>
+    public bool IsJobPay { get; set; }
+
     /// <summary>Runs the results of a database row.</summary>
     public void Apply(IEnumerable<Result>? results)
     {
         foreach (var result in results ?? [])
             Function<Influence>.Invoke(this, result, argument => argument);
+    }
+
+    /// <summary>Runs the results of a successful career task, whose money counts as job pay.</summary>
+    public void ApplyAsJobPay(IEnumerable<Result>? results)
+    {
+        IsJobPay = true;
+        try
+        {
+            Apply(results);
+        }
+        finally
+        {
+            IsJobPay = false;
+        }
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class SerializableSaveData
     private const float DifficultyPerMultiple = 10;
 
     /// <summary>Today's board.</summary>
+    [NullIsDamage]
     public List<Task> Tasks { get; set; } = [];
     public DateTime LastTaskRefreshTime { get; set; } = new(2019, 1, 15);
 
@@ -54,8 +55,7 @@ public sealed partial class SerializableSaveData
             RefreshTask();
             LastTaskRefreshTime = now;
         }
-        if (MainCanvasPanel.HasInstance())
-            MainCanvasPanel.Instance.RefreshTaskTip();
+        ScreenNews.Changed(Shown.Tasks);
     }
 
     public void RefreshTask()

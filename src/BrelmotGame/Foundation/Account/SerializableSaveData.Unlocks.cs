@@ -3,6 +3,7 @@ namespace BrelmotGame.Foundation.Account;
 public sealed partial class SerializableSaveData
 {
     /// <summary>The unlock lists by the name of their <see cref="UnlockType"/>. They only ever grow.</summary>
+    [NullIsDamage]
     public Dictionary<string, UnlockData> UnlockDataList { get; set; } = [];
 
     public void UnlockDataInit()

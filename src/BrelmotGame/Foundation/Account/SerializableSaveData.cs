@@ -7,26 +7,32 @@ public sealed partial class SerializableSaveData : Singleton<SerializableSaveDat
     private SerializableSaveData() => UnlockDataInit();
 
     /// <summary>Levels of the talents and stars owned, in the order in which they were drawn.</summary>
+    [NullIsDamage]
     public Dictionary<int, int> TalentUnlockLevel { get; set; } = [];
 
     /// <summary>The talent last chosen for each slot when planning a life; slot -1 is the star.</summary>
+    [NullIsDamage]
     public Dictionary<int, int> DefaultSelectTalent { get; set; } = [];
 
     /// <summary>The one free draw of the talent pool has been used.</summary>
     public bool HasLotSubTalent { get; set; }
 
     public long Jade { get; set; }
+
+    [NullIsDamage]
     public string PlayerId { get; set; } = Device.GetID();
     public int CompleteLifeCount { get; set; }
     public int TombstoneChooseNumber { get; set; }
 
     /// <summary>Videos watched so far towards each tombstone look.</summary>
+    [NullIsDamage]
     public Dictionary<int, int> AlreadySee { get; set; } = [];
 
     /// <summary>The player has been asked once for <see cref="DefaultName"/>.</summary>
     public bool HasShowSetName { get; set; }
 
     /// <summary>The name under which finished lives enter the rank lists.</summary>
+    [NullIsDamage]
     public string DefaultName { get; set; } = $"Player{Guid.NewGuid()}";
     public string? LastVersionCode { get; set; }
     public int CricketBattleSpeed { get; set; } = 1;
@@ -41,6 +47,7 @@ public sealed partial class SerializableSaveData : Singleton<SerializableSaveDat
     public bool IsOldPlayer { get; set; }
 
     /// <summary>One-time flags by key.</summary>
+    [NullIsDamage]
     public Dictionary<string, bool> HasDoSomething { get; set; } = [];
     public DateTime LastClaimShareRewardTime { get; set; }
 

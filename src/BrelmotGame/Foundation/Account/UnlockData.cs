@@ -4,6 +4,7 @@ namespace BrelmotGame.Foundation.Account;
 [Saved]
 public sealed class UnlockData
 {
+    [NullIsDamage]
     public List<int> Values { get; set; } = [];
 
     public void Unlock(int id)

@@ -19,12 +19,17 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     /// <summary>Whether the life played last could not be read at start, and its file was set aside.</summary>
     public bool HasSetAsideLatestLife { get; private set; }
 
+    /// <summary>What start-up had to do with the account's file, which the player is told once the first screen shows.</summary>
+    public AccountRecovery AccountRecovery { get; private set; }
+
     /// <summary>The guid of the slot in use.</summary>
     public string SaveGuidKey { get; set; } = "";
 
     public static string AccountPath => Path.Combine(Game.Save.DirPath, AccountFile);
 
     private static string IndexPath => Path.Combine(Game.Save.DirPath, IndexFile);
+
+    private readonly List<Action> m_PendingTombs = [];
 
     public override void Launcher() => Load();
 
@@ -42,15 +47,17 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
         Game.Save.EnableAutoSave(Save, AutoSaveSeconds);
     }
 
-    /// <summary>An index that cannot be read is set aside and made again from the slots on disk.</summary>
+    /// <summary>
+    /// An index that cannot be read is set aside for the copy before it. Whatever slot on disk the index lacks is added,
+    /// and the index written at once, so that no life stays hidden, even when none of the index could be read.
+    /// </summary>
     public void LoadAllLives()
     {
-        var index = Game.Save.BinaryLoad<Lives>(IndexFile);
-        Lives.Load(index);
-        if (index is not null || !File.Exists(IndexPath))
-            return;
-        SetAside(IndexPath);
-        Lives.Instance.ListSlots(ReadLife);
+        var index = ReadOrSetAside<Lives>(IndexFile, null);
+        Lives.Load(index ?? ReadOrSetAside<Lives>(IndexFile + SaveComponent.PreviousSuffix, null));
+        Lives.Instance.CheckFiles();
+        if (Lives.Instance.AddMissingSlots(ReadLife) > 0 || (index is null && Lives.Instance.LifeSnapshots.Count > 0))
+            SaveAllLives();
     }
 
     /// <summary>Reads a slot and changes nothing. Null when it is missing, unreadable or has no player.</summary>
@@ -85,13 +92,22 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
             isSaved &= SaveLife(life);
         if (!isSaved)
             Game.Toast.MakeText(T("存档未能写入，请检查磁盘空间与存档文件夹的权限"));
+        else
+            m_PendingTombs.RemoveAll(TryWrite);
         Game.Debugger.SaveLog();
     }
 
     public void SaveAllLives()
     {
         if (Lives.HasInstance())
-            Game.Save.BinarySave(IndexFile, Lives.Instance);
+            Game.Save.BinarySave(IndexFile, Lives.Instance, keepPrevious: true);
+    }
+
+    /// <summary>Writes a tomb's file now, or if the disk refuses it, at the next save that succeeds.</summary>
+    public void WriteTomb(Action write)
+    {
+        if (!TryWrite(write))
+            m_PendingTombs.Add(write);
     }
 
     /// <returns>Whether the account file now holds the record.</returns>
@@ -101,7 +117,7 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
             return false;
         SerializableSaveData.Instance.SaveTimes = Clock.Now;
         Log.Debug("保存SerializableSaveData");
-        return Game.Save.BinarySave(AccountFile, SerializableSaveData.Instance);
+        return Game.Save.BinarySave(AccountFile, SerializableSaveData.Instance, keepPrevious: true);
     }
 
     /// <summary>Counts a life that was lived to the end.</summary>
@@ -117,19 +133,71 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
         };
     }
 
-    private static void LoadAccount()
+    /// <summary>The account, else the copy that its last save replaced; a fresh one only when neither can be read.</summary>
+    private void LoadAccount()
     {
         Log.Debug("读取SerializableSaveData");
-        var account = Game.Save.BinaryLoad<SerializableSaveData>(AccountFile, SaveUpgrades.SaveUpdate);
-        // The next save would write a fresh record over it, and with it every chance of getting the jade and talents back.
-        if (account is null && File.Exists(AccountPath))
-            SetAside(AccountPath);
+        var hadAccount = File.Exists(AccountPath) || File.Exists(AccountPath + SaveComponent.PreviousSuffix);
+        var account = ReadOrSetAside<SerializableSaveData>(AccountFile, UpgradeAccount);
+        if (account is null)
+        {
+            account = ReadOrSetAside<SerializableSaveData>(AccountFile + SaveComponent.PreviousSuffix, UpgradeAccount);
+            // Lives on disk beside no account at all are a player whose account went missing, not a first run.
+            if (account is not null)
+                AccountRecovery = AccountRecovery.FromPreviousCopy;
+            else if (hadAccount || File.Exists(IndexPath) || LifeSlot.List().Count > 0)
+                AccountRecovery = AccountRecovery.StartedAgain;
+        }
         SerializableSaveData.Load(account);
+    }
+
+    /// <summary>An upgrade that empties what the account holds first leaves the file as it was, beside the new one.</summary>
+    private void UpgradeAccount(string fileName, SerializableSaveData? account, int subVersion)
+    {
+        if (account is not null && SaveUpgrades.Drops(account, subVersion))
+        {
+            var path = Path.Combine(Game.Save.DirPath, fileName);
+            // A disk that refuses the copy must not make a sound file look damaged: the upgrade goes on as it always did.
+            Stage.Current.Guard(() => File.Copy(path, FileNames.Unused($"{path}.version{subVersion}", "")));
+            AccountRecovery = AccountRecovery.Upgraded;
+        }
+        SaveUpgrades.SaveUpdate(account, subVersion);
+    }
+
+    /// <summary>
+    /// A record, or null. A file that is there but cannot be read is set aside: the next save would write over it,
+    /// and with it every chance of getting what it held back.
+    /// </summary>
+    private static T? ReadOrSetAside<T>(string fileName, Action<string, T?, int>? upgrade)
+        where T : class
+    {
+        var record = Game.Save.BinaryLoad<T>(
+            fileName,
+            upgrade is null ? null : (read, subVersion) => upgrade(fileName, read, subVersion)
+        );
+        var path = Path.Combine(Game.Save.DirPath, fileName);
+        if (record is null && File.Exists(path))
+            SetAside(path);
+        return record;
     }
 
     /// <summary>Keeps an unreadable file under another name, where nothing reads or overwrites it.</summary>
     private static void SetAside(string path) =>
         Stage.Current.Guard(() => File.Move(path, FileNames.Unused($"{path}.unreadable", "")));
+
+    private static bool TryWrite(Action write)
+    {
+        try
+        {
+            write();
+            return true;
+        }
+        catch (Exception error) when (SafeFile.IsFailure(error))
+        {
+            Log.Error($"The tomb file could not be written: {error.Message}");
+            return false;
+        }
+    }
 
     private bool SaveLife(Life life)
     {
@@ -164,18 +232,19 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     {
         Log.Debug("读取Life");
         var snapshots = Lives.Instance.GetLifeSnapshots();
-        if (snapshots.Count > 0)
+        // The first-run screen would cover the list of lives, so it opens only when no life on disk can be read.
+        foreach (var (guid, snapshot) in Lives.Instance.LastPlayedFirst())
         {
-            var (guid, latest) = snapshots.MaxBy(entry => entry.Value.LastLoadTime);
             // A life too old to load is no damage: the list of lives says so when it is chosen.
-            if (!LoadLife(guid) && !latest.IsTooOld)
-            {
-                SetAside(Path.Combine(Game.Save.DirPath, LifeSlot.FileName(guid)));
-                snapshots.Remove(guid);
-                HasSetAsideLatestLife = true;
-            }
+            if (snapshot.IsTooOld)
+                continue;
+            if (LoadLife(guid))
+                break;
+            SetAside(Path.Combine(Game.Save.DirPath, LifeSlot.FileName(guid)));
+            snapshots.Remove(guid);
+            HasSetAsideLatestLife = true;
         }
-        else if (ReadLifeFile(SingleLifeFile) is { } single)
+        if (snapshots.Count == 0 && ReadLifeFile(SingleLifeFile) is { } single)
             SwitchTo(single);
 
         if (!Life.HasInstance() || !Life.Instance.HasPlayer)

@@ -14,18 +14,26 @@ public static class LifeSlot
 
     public static bool Exists(string guid) => IsGuid(guid) && File.Exists(FullPath(guid));
 
+    /// <summary>When the slot was last written, in local time; the oldest time there is when it is missing.</summary>
+    public static DateTime WrittenAt(string guid) =>
+        Exists(guid) ? File.GetLastWriteTime(FullPath(guid)) : DateTime.MinValue;
+
     public static void Delete(string guid) => File.Delete(FullPath(guid));
 
     /// <summary>The guids of the slots on disk, the last written first.</summary>
     public static List<string> List() =>
-        [
-            .. Directory
-                .CreateDirectory(Path.Combine(Game.Save.DirPath, Folder))
-                .GetFiles($"{Prefix}*")
-                .OrderByDescending(file => file.LastWriteTimeUtc)
-                .Select(file => file.Name[Prefix.Length..])
-                .Where(IsGuid),
-        ];
+        Directory.Exists(FolderPath)
+            ?
+            [
+                .. new DirectoryInfo(FolderPath)
+                    .GetFiles($"{Prefix}*")
+                    .OrderByDescending(file => file.LastWriteTimeUtc)
+                    .Select(file => file.Name[Prefix.Length..])
+                    .Where(IsGuid),
+            ]
+            : [];
+
+    private static string FolderPath => Path.Combine(Game.Save.DirPath, Folder);
 
     private static bool IsGuid(string guid) => Guid.TryParseExact(guid, "D", out _);
 

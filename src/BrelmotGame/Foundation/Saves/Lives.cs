@@ -4,9 +4,12 @@ namespace BrelmotGame.Foundation.Saves;
 [Saved]
 public sealed class Lives : Singleton<Lives>
 {
+    private static readonly DateTime s_EarliestSave = new(2020, 1, 1, 0, 0, 0, DateTimeKind.Local);
+
     private Lives() { }
 
     /// <summary>By the guid of the life.</summary>
+    [NullIsDamage]
     public Dictionary<string, LifeSnapshot> LifeSnapshots { get; } = [];
 
     /// <summary>Makes an index that was read the current one. Null changes nothing.</summary>
@@ -37,20 +40,46 @@ public sealed class Lives : Singleton<Lives>
     /// </summary>
     public List<(string Guid, LifeSnapshot Snapshot)> ListSlots(Func<string, Life?> readLife)
     {
-        var guids = LifeSlot.List();
-        foreach (var guid in guids.Where(guid => !LifeSnapshots.ContainsKey(guid)))
-        {
-            var snapshot = Add(guid);
-            if (readLife(guid) is { } life)
-                snapshot.Describe(life);
-        }
+        AddMissingSlots(readLife);
         return
         [
-            .. guids
+            .. LifeSlot
+                .List()
                 .Select(guid => (guid, Snapshot: LifeSnapshots[guid]))
                 .OrderByDescending(slot => slot.Snapshot.LastLoadTime),
         ];
     }
+
+    /// <summary>Adds the slots on disk that the index lacks, as last played when their files were written.</summary>
+    /// <returns>How many were added.</returns>
+    public int AddMissingSlots(Func<string, Life?> readLife)
+    {
+        var missing = LifeSlot.List().Where(guid => !LifeSnapshots.ContainsKey(guid)).ToList();
+        foreach (var guid in missing)
+        {
+            var snapshot = Add(guid);
+            snapshot.LastLoadTime = LifeSlot.WrittenAt(guid);
+            if (readLife(guid) is { } life)
+                snapshot.Describe(life);
+        }
+        return missing.Count;
+    }
+
+    /// <summary>
+    /// The lives of the index, the one played last first: by the times that the index keeps, unless one of them cannot
+    /// be right, and then by when their slots were written.
+    /// </summary>
+    public List<(string Guid, LifeSnapshot Snapshot)> LastPlayedFirst()
+    {
+        var lives = LifeSnapshots.Select(entry => (entry.Key, entry.Value)).ToList();
+        return lives.TrueForAll(life => IsPlausible(life.Value.LastLoadTime))
+            ? [.. lives.OrderByDescending(life => life.Value.LastLoadTime)]
+            : [.. lives.OrderByDescending(life => LifeSlot.WrittenAt(life.Key))];
+    }
+
+    /// <summary>A time that the game wrote: local, not later than now, nor before the game was made.</summary>
+    private static bool IsPlausible(DateTime time) =>
+        time.Kind == DateTimeKind.Local && time >= s_EarliestSave && time <= Clock.Now;
 
     public void Delete(string guid)
     {

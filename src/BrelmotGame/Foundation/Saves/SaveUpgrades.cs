@@ -30,6 +30,11 @@ public static class SaveUpgrades
         }
     }
 
+    /// <summary>Whether upgrading the account from that sub version would empty something that it holds.</summary>
+    public static bool Drops(SerializableSaveData account, int subVersion) =>
+        (subVersion < Talents && (account.TalentUnlockLevel.Count > 0 || account.DefaultSelectTalent.Count > 0))
+        || (subVersion < OneTimeFlags && account.HasDoSomething.Count > 0);
+
     private static IEnumerable<int> VersionsAfter(int subVersion)
     {
         Log.Debug(

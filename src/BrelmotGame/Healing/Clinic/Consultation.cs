@@ -110,7 +110,7 @@ public static class Consultation
     {
         if (!Player.Purse.TryCharge(amount))
             return false;
-        MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
+        ScreenNews.Changed(Shown.Header);
         return true;
     }
 }

@@ -1,3 +1,4 @@
+using BrelmotGame.Base;
 using BrelmotGame.Events;
 using BrelmotGame.Healing.Cases;
 using BrelmotGame.Healing.Making;
@@ -94,7 +95,9 @@ public sealed class CureDiseaseGame : Screen
 
         void Confirm()
         {
-            if (m_Slots[0].Herb is { } main)
+            if (TypedNames.IsUnreadable(m_Name.Text))
+                Notice.Tell(DialogStyle.Exam, refusalTitle, TypedNames.Refusal);
+            else if (m_Slots[0].Herb is { } main)
                 onComposed(
                     PrescriptionRules.GetPrescriptionData(main, m_Slots[1].Herb, m_Slots[2].Herb, m_Name.Text.Trim())
                 );

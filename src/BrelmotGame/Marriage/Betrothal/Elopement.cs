@@ -154,7 +154,7 @@ public static class Elopement
             Player.FirstName = name.GivenName;
             Notice.Record(arrival);
             Notice.Record(T("我将名字改为{0}", Player.Name));
-            MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
+            ScreenNews.Changed(Shown.Header);
         }
     }
 }

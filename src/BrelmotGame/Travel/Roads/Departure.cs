@@ -55,7 +55,7 @@ public static class Departure
         Prison.Instance.EnterPrison(PrisonYears, T("擅闯城门"));
         Player.NowStayAreaData = Player.AreaData;
         PanelControl.HideAllPanel();
-        MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
+        ScreenNews.Changed(Shown.Header);
     }
 
     private static void WeighTies(Province province)

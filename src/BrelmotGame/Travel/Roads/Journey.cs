@@ -55,7 +55,7 @@ public static class Journey
         car.Durability -= cost / CostPerExtraWear + 1;
         car.IsGoToOutside = true;
         car.Scrapped |= car.Durability < 0;
-        MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
+        ScreenNews.Changed(Shown.Header);
 
         Life.RandomOfSpecialty = Utility.Random.GetRandom(1.2f, 2f);
         Life.RandomOfGoods = Utility.Random.GetRandom(0.5f, 1.3f);

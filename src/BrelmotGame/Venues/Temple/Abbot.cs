@@ -51,7 +51,7 @@ public static class Abbot
 
     private static void Talk(long gift)
     {
-        PanelControl.ReturnMain();
+        ScreenNews.BackToMain();
         if (!Year.IsFirstDoSomething(YearKeys.ChatWithAbbot))
         {
             Tell(T("寺庙"), T("你今年已寻过住持，频繁拜访会扰人清修，还是明年再来吧。"));
@@ -85,7 +85,7 @@ public static class Abbot
         Player.CareerPath.SetJob(career, job, career.CompanyNames.GetRandom(), job.SalaryRange.Random());
         Player.ReligiousName = Content.ReligiousName.GetRandom();
         life.SwitchLifeStatus(LifeStatus.Employed);
-        MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
+        ScreenNews.Changed(Shown.Header);
         Notice.Record(T("我与住持畅谈许久，放下了三千尘世，进入寺庙潜心修佛。"));
 
         if (life.FindPerson(Appellation.Fiancée) is not [var fiancée, ..])
@@ -100,7 +100,7 @@ public static class Abbot
         Tell(T("还俗"), T("住持给你备好行李，目送你离了山门。")).WithScene("Temple/Gate");
         Player.ReturnToLayLife();
         Life.Instance.SwitchLifeStatus(LifeStatus.UnEmployed);
-        MainCanvasPanel.Instance.RefreshPersonPlayerInfo();
+        ScreenNews.Changed(Shown.Header);
         Notice.Record(T("我告别了住持，还俗重入尘世。"));
     }
 }

@@ -1,3 +1,4 @@
+using BrelmotGame.Base;
 using BrelmotGame.Events;
 using static BrelmotGame.Venues.Temple.TempleVisit;
 
@@ -32,7 +33,7 @@ public static class Offering
     /// <param name="index">The option, from 1 to 4; it sets the virtue that the year's first donation gives.</param>
     public static void Donation(long cost, int index)
     {
-        PanelControl.ReturnMain();
+        ScreenNews.BackToMain();
         var shortfall = ShortOfMoney(T("捐香火钱"), T("你愿慷慨解囊，但实在囊中羞涩，请多赚些钱再来吧"));
         if (!Player.Purse.Check(cost, shortfall with { Anim = AnimType.UpDown, Recorded = true }))
             return;
@@ -67,15 +68,25 @@ public static class Offering
             goods.Unit,
             goods.Name
         );
-        var field = new TextField(placeholder: T("至多六字"), maxLength: LongestName);
-        Ask(T("捐香火钱"), text).Widget(field).Option(T("确定"), Christen);
+        AskName(goods, text);
         Notice.Record(text);
+    }
 
-        void Christen()
+    private static void AskName(WorshipGoods goods, string text)
+    {
+        var field = new TextField(placeholder: T("至多六字"), maxLength: LongestName);
+        Ask(T("捐香火钱"), text).Widget(field).Option(T("确定"), () => Christen(goods, field.Text, text));
+    }
+
+    private static void Christen(WorshipGoods goods, string typed, string asking)
+    {
+        if (TypedNames.IsUnreadable(typed))
         {
-            var name = Markup.Escape(field.Text);
-            Tell(T("捐赠命名"), T("你已将之命名为{1}{0}，住持称此名颇有禅机", goods.Name, name));
-            Notice.Record(T("我已将之命名为{1}{0}，住持称此名颇有禅机", goods.Name, name));
+            Ask(T("捐赠命名"), TypedNames.Refusal).Option(T("确定"), () => AskName(goods, asking));
+            return;
         }
+        var name = Markup.Escape(typed);
+        Tell(T("捐赠命名"), T("你已将之命名为{1}{0}，住持称此名颇有禅机", goods.Name, name));
+        Notice.Record(T("我已将之命名为{1}{0}，住持称此名颇有禅机", goods.Name, name));
     }
 }

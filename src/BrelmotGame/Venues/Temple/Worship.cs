@@ -51,7 +51,7 @@ public static class Worship
             Player.MyInfluence.Apply(spirits.Find(spirit => spirit.Name.Source == key)?.Result);
         else if (person is not null)
             Player.MyInfluence.Apply(Content.ResultForPerson.GetValueOrDefault(person.Appellation));
-        PanelControl.ReturnMain();
+        ScreenNews.BackToMain();
     }
 
     private static void BowToBuddha(HolySpirit buddha)
@@ -62,6 +62,6 @@ public static class Worship
         Tell(T("参拜"), text).WithScene("Temple/Hall");
         Player.MyInfluence.Apply(buddha.Result);
         Notice.Record(text);
-        PanelControl.ReturnMain();
+        ScreenNews.BackToMain();
     }
 }

@@ -44,6 +44,29 @@ public sealed class TombTests
     }
 
     [Fact]
+    public void A_tomb_that_the_disk_refused_is_written_at_the_next_save_that_succeeds()
+    {
+        using var game = TestGame.Adult(age: 70);
+        game.ExpectError("The tomb file could not be written");
+        // A file in the folder's place refuses every write, as a full disk does.
+        if (Directory.Exists(LocalSave.TombInfoPath))
+            Directory.Delete(LocalSave.TombInfoPath, recursive: true);
+        File.WriteAllText(LocalSave.TombInfoPath, "");
+
+        Player.Dead("自然死亡");
+        game.DropDialogs();
+        Game.CenterControl.Save();
+        File.Delete(LocalSave.TombInfoPath);
+        Assert.Empty(LocalSave.LoadAllTombFile());
+        Game.CenterControl.Save();
+
+        var tomb = Assert.Single(LocalSave.LoadAllTombFile());
+        Assert.Equal(70, LocalSave.LoadTombInfo<TombInfo>(tomb.Name)!.DeadAge);
+        Game.CenterControl.Save();
+        Assert.Single(LocalSave.LoadAllTombFile());
+    }
+
+    [Fact]
     public void An_official_with_an_unruly_name_is_buried_and_found_again()
     {
         using var game = TestGame.Adult(age: 50);

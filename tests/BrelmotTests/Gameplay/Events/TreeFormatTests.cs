@@ -56,6 +56,19 @@ public sealed class TreeFormatTests
     [InlineData("Random_46_52Years", "Content: 我的头发还没白", "player's portrait")]
     [InlineData("Whorehouse", "Image: Street, Content: 门外吵嚷", "pleasure house")]
     [InlineData("Universal", "Conditions: [Age >= 5], Content: 我趁大人不在偷了块糖", "grown-ups over the player")]
+    [InlineData("BrotherEvent", "Content: 大人把他拎回屋，这一顿打落在我身上", "grown-ups over the player")]
+    [InlineData("ParentsThings", "Content: 看灯的人多，娘牵着我的袖子", "grown-ups over the player")]
+    [InlineData("SisterEvent", "Content: x, Children: [{ Title: b, Story: 娘罚我三天不许出门 }]", "“b” tells of")]
+    [InlineData(
+        "SisterEvent",
+        "Content: x, Children: [{ Title: b, If: [Age >= 12], Story: 族里的长辈罚我在祠堂里跪了一炷香 }]",
+        "“b” tells of"
+    )]
+    [InlineData(
+        "Random_8_12Years",
+        "Content: x, Children: [{ Title: b, Content: y, Children: [{ Title: c, After: [5, 8], Content: 爹不许我去 }] }]",
+        "“c” tells of"
+    )]
     public void Pictures_and_age_tests_agree_with_the_words(string forest, string keys, string fault) =>
         Assert.Contains(
             fault,
@@ -69,6 +82,13 @@ public sealed class TreeFormatTests
     [InlineData("Random_46_52Years", "Conditions: [Age <= 49], Content: 我的头发还没白")]
     [InlineData("Whorehouse", "Image: Feast, Content: 门外吵嚷")]
     [InlineData("Universal", "Conditions: [Age in 5..14], Content: 我趁大人不在偷了块糖")]
+    [InlineData("SisterEvent", "Content: x, Children: [{ Title: b, If: [Age <= 13], Story: 娘罚我三天不许出门 }]")]
+    [InlineData(
+        "Random_8_12Years",
+        "Content: x, Children: [{ Title: b, Content: y, Children: [{ Title: c, After: [0, 4], Content: 爹不许我去 }] }]"
+    )]
+    [InlineData("Administration", "Content: 知府大人把我叫去，过往的大人们都夸我")]
+    [InlineData("BrotherEvent", "Content: 小时候娘牵着我看灯，如今我牵着她")]
     public void A_picture_that_suits_its_words_passes(string forest, string keys) =>
         Assert.Empty(AgeAndPictureCheck.Faults(Grove.Read($"- {{ Guid: a, Title: a, {keys} }}", forest)[0]));
 
@@ -82,6 +102,33 @@ public sealed class TreeFormatTests
     [InlineData("FemaleLoverThings", "", "FemaleLoverThings")]
     public void A_tree_stands_in_the_forests_of_those_it_is_for(string file, string keys, string forests) =>
         Assert.Equal(forests.Split(' '), Grove.Read($"- {{ Guid: a, Title: a, {keys} }}", file)[0].Forests);
+
+    /// <summary>Words that say the player paid a sum, with the money taken nowhere, or somewhere on their walk.</summary>
+    [Theory]
+    [InlineData("Content: 我花了一百文买了只猫", "“a” says that I paid 我花了一百文")]
+    [InlineData(
+        "Content: x, Children: [{ Title: b, Story: 我自己掏一文钱补了账 }]",
+        "“b” says that I paid 我自己掏一文"
+    )]
+    [InlineData(
+        "Content: 我出了五两，入了伙, Children: [{ Title: b, Results: [Money +3000] }]",
+        "“a” says that I paid"
+    )]
+    [InlineData("Content: 我花了一百文买了只猫, Results: [Money -100]", null)]
+    [InlineData("Content: x, Results: [Money -8000], Children: [{ Title: b, Story: 我付了八两 }]", null)]
+    [InlineData("Content: 我出了五两，入了伙, Children: [{ Title: b, Results: [Money -5000] }]", null)]
+    [InlineData("Content: 我又拿出了二两，秋后他捎回来四两, Results: [Money +2000]", null)]
+    [InlineData("Content: 当年我出了五两，如今他还了我", null)]
+    [InlineData("Content: 我出了两回主意", null)]
+    public void Words_of_paying_stand_where_money_is_taken(string keys, string? fault)
+    {
+        var faults = PaidWordsCheck.Faults(Grove.Read($"- {{ Guid: a, Title: a, {keys} }}")[0]).ToList();
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.StartsWith(fault, Assert.Single(faults).Fault);
+    }
 
     [Fact]
     public void The_guide_documents_every_method_that_content_may_call()

@@ -96,6 +96,45 @@ public sealed class TreeWalkTests
         Assert.Equal(102, game.Player.Money.Value);
     }
 
+    /// <summary>
+    /// An option whose words tell of a payment made further on is offered only to a player who can make it; else the
+    /// poor would read of money paid and then find every way on dropped.
+    /// </summary>
+    [Theory]
+    [InlineData(100, new[] { "确定" })]
+    [InlineData(101, new[] { "再资助他", "走开" })]
+    [InlineData(1500, new[] { "入伙", "再资助他", "走开" })]
+    public void An_option_whose_every_way_on_costs_money_is_offered_only_to_one_who_can_pay(int money, string[] offered)
+    {
+        using var game = TestGame.Adult(money: money);
+
+        var dialog = Grove.Play(
+            """
+            - Guid: a
+              Title: a
+              Content: a
+              Children:
+                - Title: 入伙
+                  Content: 我出了五两
+                  Children:
+                    - { Title: 不兑, Results: [Money -5000] }
+                    - { Title: 兑糖色, Results: [Money -5000, Money +3500] }
+                - { Title: 再资助他, Results: [Money -2000] }
+                - Content: 他又落了榜
+                  Children:
+                    - { Title: 再出盘缠, Results: [Money -150] }
+                    - { Title: 荐他做西席, Results: [Money -101] }
+                - { Title: 走开, History: 我走开了 }
+            """
+        )!;
+
+        Assert.Equal(offered, dialog.Labels());
+        if (offered is not ["确定"])
+            return;
+        dialog.Choose("确定");
+        Assert.Equal((money, "我走开了"), (game.Player.Money.Value, HistoryRecord.Lines[^1]));
+    }
+
     [Fact]
     public void Follow_ups_of_one_year_each_come_inside_their_window_and_keep_their_own_person()
     {

@@ -44,6 +44,16 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("Nonesuch", "a: 1", "1: there is no database class")]
     [InlineData("TaskDatabase", "AgeTask:\n- Key: a\n  Title: 弱冠", "3: missing English")]
     [InlineData("TaskDatabase", "AgeTask:\n- Key: a\n  Title: 年满{0} | Of age", "3: the two languages have different")]
+    [InlineData(
+        "TaskDatabase",
+        "AgeTask:\n- Key: a\n  Title: 弱冠 | \"Of age\"",
+        "3: a half of the text is shown inside"
+    )]
+    [InlineData(
+        "TaskDatabase",
+        "AgeTask:\n- Key: a\n  Title: '\"弱冠\" | Of age'",
+        "3: a half of the text is shown inside"
+    )]
     [InlineData("TaskDatabase", "AgeTask:\n- Key: Unheard", "2: nothing reports")]
     [InlineData(
         "TaskDatabase",
@@ -100,6 +110,114 @@ public sealed class ContentCheckTests : IDisposable
         WriteEvents("News", $"- Guid: a\n  Title: 闻 | News\n  {keys}\n");
 
         Assert.Contains($"content/events/News.yaml:3: {fault}", Faults());
+    }
+
+    /// <summary>A choice that leaves the poor no way on, a cost that the option telling of it does not ask for, and a choice that nothing remembers.</summary>
+    public static TheoryData<string, string> ForgottenOrUnpaid =>
+        new()
+        {
+            {
+                """
+                    - Guid: a
+                      Title: 借钱
+                      Content: 他想借钱
+                      Children:
+                        - { Title: 借给他, Results: [Money -500] }
+                        - { Title: 送他些, Results: [Money -100] }
+                    """,
+                "1: every option here costs money"
+            },
+            {
+                """
+                    - Guid: a
+                      Title: 酱园
+                      Content: 只差五两
+                      Children:
+                        - Title: 入伙
+                          Content: 我出了五两
+                          Children:
+                            - { Title: 晒, Results: [Money -5000] }
+                            - { Title: 兑糖色, Results: [Money -5000, Money +3500] }
+                        - { Title: 走开 }
+                    """,
+                "5: “入伙” leads into a cost of 1500 copper that it does not ask for"
+            },
+            {
+                """
+                    - Guid: a
+                      Title: 盘缠
+                      Content: 他又要考
+                      Children:
+                        - { Title: 盘缠我出, Results: [Money -2000] }
+                        - Content: 他又落了榜
+                          Children:
+                            - { Title: 再出一回, Results: [Money -3000] }
+                            - { Title: 荐他做西席, Results: [Money -200] }
+                        - { Title: 劝他歇了 }
+                    """,
+                "6: “盘缠我出” leads into a cost of 200 copper"
+            },
+            {
+                """
+                    - Guid: a
+                      Title: 画眉
+                      Content: 鸟贩要价
+                      Children:
+                        - { Title: 买下, If: [Money >= 100], Results: [Money -500] }
+                        - { Title: 走开 }
+                    """,
+                "5: “买下” asks for 100 copper but takes 500"
+            },
+            {
+                """
+                    - Guid: a
+                      Title: 蝈蝈
+                      Results: [Mood +1, tag kept-the-cage]
+                    """,
+                "3: no condition tests the tag 'kept-the-cage'"
+            },
+        };
+
+    [Theory]
+    [MemberData(nameof(ForgottenOrUnpaid))]
+    public void A_choice_that_strands_the_poor_or_that_nothing_remembers_is_pinpointed(string yaml, string fault)
+    {
+        WriteEvents("News", yaml);
+
+        Assert.Contains($"content/events/News.yaml:{fault}", Faults());
+    }
+
+    [Fact]
+    public void Choices_that_ask_for_what_they_take_and_tags_that_are_read_pass()
+    {
+        WriteEvents(
+            "News",
+            """
+            - Guid: a
+              Title: 画眉
+              Content: 鸟贩要价
+              Children:
+                - { Title: 买下, Results: [Money -500, tag thrush] }
+                - { Title: 还价, If: [Money >= 300], Results: [Money -300] }
+                - Title: 讲讲价
+                  Content: 他让了一步
+                  Children:
+                    - { Title: 买, Results: [Money -200] }
+                    - { Title: 不买了 }
+                - Title: 看看就走
+                  Content: 我走了
+                  Children:
+                    - { Title: 又来了, After: [0, 3], Content: 他又来了, Results: [Money -100] }
+            - Guid: b
+              Title: 画眉又叫
+              Conditions: [tag thrush]
+            """
+        );
+        var faults = Faults();
+
+        Assert.DoesNotContain("costs money", faults);
+        Assert.DoesNotContain("copper", faults);
+        Assert.DoesNotContain("no condition tests", faults);
     }
 
     /// <summary>Rows beyond what every account has, which no reward unlocks, whether a database leaves them out or not.</summary>

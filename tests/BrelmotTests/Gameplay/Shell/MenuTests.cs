@@ -27,19 +27,28 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void Feedback_is_sent_once_a_life_and_only_after_an_error()
+    public void Feedback_is_kept_with_or_without_an_error_once_a_life_and_what_is_not_kept_is_told()
     {
         using var game = TestGame.Adult();
         Game.Debugger.ClearLog();
+        var kept = Path.Combine(game.Host.DataFolder, "LocalServer", "Feedback");
+
         game.Tap("菜单", "异常反馈", "发送");
+        Assert.True(game.Sees("请输入问题描述"));
         Assert.True(Life.Instance.CanUploadLog);
 
-        game.ExpectError("broken");
-        Log.Error("broken");
-        game.Tap("异常反馈", "发送");
+        game.Tap("异常反馈");
+        game.Type("按钮按了没有反应");
+        game.Tap("发送");
+        Assert.True(game.WaitUntil(() => game.Sees("感谢您的反馈"), 5));
+        var upload = Assert.Single(Directory.GetDirectories(kept));
+        Assert.Equal("按钮按了没有反应", File.ReadAllText(Path.Combine(upload, "Message.txt")));
 
-        Assert.True(game.WaitUntil(() => !Game.Debugger.HasLog(), 5));
-        Assert.False(Life.Instance.CanUploadLog);
+        game.Tap("异常反馈");
+        game.Type("又一次");
+        game.Tap("发送");
+        Assert.True(game.Sees("这一世已经反馈过了"));
+        Assert.Single(Directory.GetDirectories(kept));
     }
 
     [Fact]

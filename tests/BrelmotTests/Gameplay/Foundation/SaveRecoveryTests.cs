@@ -1,0 +1,227 @@
+using System.Reflection;
+using BrelmotFramework.Saving;
+using BrelmotGame.Foundation.Account;
+using BrelmotGame.Foundation.Saves;
+
+namespace BrelmotTests.Gameplay.Foundation;
+
+/// <summary>Damage to the account and to the index of lives, from outside: what start-up takes up, and what it says.</summary>
+public sealed class SaveRecoveryTests
+{
+    private const string FromCopy = "已从上一次存下的副本恢复";
+    private const string FirstRun = "降生人间";
+
+    private static SerializableSaveData Account => SerializableSaveData.Instance;
+
+    // Taken before the game closes: a closed game has no save folder.
+    private static string AccountPath => CenterControlComponent.AccountPath;
+    private static string IndexPath => SavePath("AllLives");
+
+    [Theory]
+    [InlineData(false, 25, FromCopy)]
+    [InlineData(true, 0, "只得从头开始")]
+    public void A_damaged_account_comes_back_from_the_copy_before_it_and_the_player_is_told(
+        bool isCopyDamaged,
+        long jade,
+        string told
+    )
+    {
+        using var game = TestGame.Adult();
+        Earn();
+        var path = AccountPath;
+        game.ExpectError("");
+
+        game.Restart(() =>
+        {
+            File.WriteAllText(path, "torn");
+            if (isCopyDamaged)
+                File.WriteAllText(path + SaveComponent.PreviousSuffix, "torn");
+        });
+
+        Assert.Equal(jade, Account.Jade);
+        Assert.True(game.Sees(told));
+        Assert.Equal("torn", File.ReadAllText($"{path}.unreadable"));
+    }
+
+    [Theory]
+    [InlineData(2, -5)]
+    [InlineData(2, int.MinValue)]
+    [InlineData(2, 0)]
+    [InlineData(0, 8)]
+    [InlineData(-1, 8)]
+    public void A_version_that_no_build_wrote_is_damage_and_the_copy_before_it_is_taken(int main, int sub)
+    {
+        using var game = TestGame.Adult();
+        Earn();
+        var path = AccountPath;
+        game.ExpectError("");
+
+        game.Restart(() => Rewrite(path, main, sub));
+
+        Assert.Equal((25, 1), (Account.Jade, Account.TalentUnlockLevel.Count));
+        Assert.True(game.Sees(FromCopy));
+    }
+
+    [Fact]
+    public void An_upgrade_that_empties_the_account_keeps_the_file_as_it_was_and_says_so()
+    {
+        using var game = TestGame.Adult();
+        Earn();
+        var path = AccountPath;
+        byte[] old = [];
+
+        game.Restart(() => old = Rewrite(path, SaveContainer.SaveFileMainVersion, 2));
+
+        Assert.Empty(Account.TalentUnlockLevel);
+        Assert.Equal(25, Account.Jade);
+        Assert.Equal(old, File.ReadAllBytes($"{AccountPath}.version2"));
+        Assert.True(game.Sees("旧存档已另行保留"));
+    }
+
+    [Theory]
+    [InlineData(nameof(SerializableSaveData.TalentUnlockLevel))]
+    [InlineData(nameof(SerializableSaveData.DefaultName))]
+    [InlineData(nameof(SerializableSaveData.PlayerId))]
+    [InlineData(nameof(SerializableSaveData.HasDoSomething))]
+    [InlineData(nameof(SerializableSaveData.UnlockDataList))]
+    public void A_null_where_the_account_keeps_progress_is_damage(string member)
+    {
+        using var game = TestGame.Adult();
+        Earn();
+        var (name, id) = (Account.DefaultName, Account.PlayerId);
+        var (path, withNull) = (AccountPath, WithNull(Account, member));
+        game.ExpectError("");
+
+        game.Restart(() => File.WriteAllBytes(path, withNull));
+
+        Assert.Equal(
+            (1, name, id, true),
+            (Account.TalentUnlockLevel.Count, Account.DefaultName, Account.PlayerId, Account.HasDoSomething["seen"])
+        );
+        Assert.True(game.Sees(FromCopy));
+    }
+
+    [Theory]
+    [InlineData("no index")]
+    [InlineData("no lives listed")]
+    [InlineData("a null list")]
+    [InlineData("a time from the future")]
+    [InlineData("the last life torn")]
+    public void Every_readable_life_on_disk_is_listed_and_the_last_played_is_taken_up(string damage)
+    {
+        using var game = TestGame.Adult();
+        Game.CenterControl.Save();
+        var first = Life.Instance.Guid;
+        game.NewLife();
+        game.PassYears();
+        Game.CenterControl.Save();
+        var latest = Life.Instance.Guid;
+        var snapshots = Lives.Instance.LifeSnapshots;
+        var (listed, firstTime) = (snapshots.ToList(), snapshots[first].LastLoadTime);
+        var index = damage switch
+        {
+            "no lives listed" => Encoded(
+                Lives.Instance,
+                snapshots.Clear,
+                () => listed.ForEach(entry => snapshots.Add(entry.Key, entry.Value))
+            ),
+            "a null list" => WithNull(Lives.Instance, nameof(Lives.LifeSnapshots)),
+            "a time from the future" => Encoded(
+                Lives.Instance,
+                () => snapshots[first].LastLoadTime = DateTime.MaxValue,
+                () => snapshots[first].LastLoadTime = firstTime
+            ),
+            _ => null,
+        };
+        var (isTorn, indexPath, slot) = (
+            damage == "the last life torn",
+            IndexPath,
+            SavePath(LifeSlot.FileName(latest))
+        );
+        game.ExpectError("");
+
+        game.Restart(() =>
+        {
+            if (index is not null)
+                File.WriteAllBytes(indexPath, index);
+            if (damage == "no index")
+            {
+                File.Delete(indexPath);
+                File.Delete(indexPath + SaveComponent.PreviousSuffix);
+            }
+            if (isTorn)
+                File.WriteAllText(slot, "torn");
+        });
+
+        Assert.Equal(isTorn ? first : latest, Life.Instance.Guid);
+        Assert.False(game.Sees(FirstRun));
+        string[] lives = isTorn ? [first] : [first, latest];
+        Assert.Equal(lives.Order(), Lives.Instance.GetLifeSnapshots().Keys.Order());
+        // Written at once, not at the next save.
+        if (!isTorn)
+            Assert.Equal(lives.Order(), Game.Save.BinaryLoad<Lives>("AllLives")!.LifeSnapshots.Keys.Order());
+    }
+
+    [Fact]
+    public void Damage_from_outside_is_told_and_logged_as_a_warning_so_that_play_goes_on()
+    {
+        using var game = TestGame.Adult();
+        var (life, index, account) = (Life.Instance.Guid, IndexPath, AccountPath);
+
+        // No error is expected: one would stop the test.
+        game.Restart(() =>
+        {
+            File.WriteAllText(index, "torn");
+            File.WriteAllText(account, "torn");
+        });
+        game.PassYears();
+
+        Assert.Equal(life, Life.Instance.Guid);
+        Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Progress in the account, saved twice, so that the copy that the last save replaced holds it too.</summary>
+    private static void Earn()
+    {
+        Account.AddJade(25);
+        Account.UnlockTalent(1, 1);
+        Account.HasDoSomething["seen"] = true;
+        Game.CenterControl.Save();
+        Game.CenterControl.Save();
+    }
+
+    /// <summary>The file again with other version words; it returns the bytes written.</summary>
+    private static byte[] Rewrite(string path, int main, int sub)
+    {
+        var bytes = (
+            SaveContainer.Parse(File.ReadAllBytes(path)) with
+            {
+                MainVersion = main,
+                SubVersion = sub,
+            }
+        ).ToBytes();
+        File.WriteAllBytes(path, bytes);
+        return bytes;
+    }
+
+    /// <summary>The record's file with one member null, the record itself left as it was.</summary>
+    private static byte[] WithNull(object record, string member)
+    {
+        var field = record
+            .GetType()
+            .GetField($"<{member}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic)!;
+        var value = field.GetValue(record);
+        return Encoded(record, () => field.SetValue(record, null), () => field.SetValue(record, value));
+    }
+
+    /// <summary>The record's file after a change, which is then undone.</summary>
+    private static byte[] Encoded(object record, Action change, Action undo)
+    {
+        change();
+        var changed = SaveContainer.Of(record).ToBytes();
+        undo();
+        return changed;
+    }
+
+    private static string SavePath(string name) => Path.Combine(Game.Save.DirPath, name);
+}

@@ -1,0 +1,64 @@
+using BrelmotGame.Death.Ranks;
+using BrelmotGame.Events.Dialogs;
+using BrelmotGame.Foundation.Account;
+using BrelmotGame.Healing.Composing;
+using BrelmotGame.Property.Servants;
+using BrelmotGame.Venues.Temple;
+
+namespace BrelmotTests.Gameplay.Shell;
+
+public sealed class TypedNameTests
+{
+    private const string Refused = "难以辨认";
+
+    [Theory]
+    [InlineData("rank", "\u202E林下客")]
+    [InlineData("servant", "\u202E阿福")]
+    [InlineData("temple", "\u202E观音阁")]
+    [InlineData("prescription", "\u2067四君子汤")]
+    [InlineData("book", "济世\u200F医书")]
+    public void A_name_that_turns_the_text_around_is_refused_wherever_it_is_typed(string place, string typed)
+    {
+        using var game = TestGame.Adult();
+        var rankName = SerializableSaveData.Instance.DefaultName;
+        var servant = new Person(Gender.Male, 30);
+        game.Player.AddServant(servant);
+        var servantName = servant.FirstName;
+        var confirm = Open(place, servant);
+        game.Settle();
+
+        game.Type(typed);
+        game.Tap(confirm);
+
+        Assert.True(game.Sees(Refused));
+        Assert.Equal((rankName, servantName), (SerializableSaveData.Instance.DefaultName, servant.FirstName));
+        Assert.DoesNotContain(Life.Instance.Records, record => record.Contains(typed));
+        if (place == "book")
+            Assert.Equal("济世医书", Life.Instance.MedicalBooks!.Name);
+    }
+
+    /// <summary>Opens the place where a name is typed, and says what its confirming button shows.</summary>
+    private static string Open(string place, Person servant)
+    {
+        switch (place)
+        {
+            case "rank":
+                RankEntry.ModifyName();
+                return "确定修改";
+            // The shop's and the pet's names are asked for by the same prompt.
+            case "servant":
+                ServantPanel.ChangeServantName(servant);
+                return "决定好了";
+            case "temple":
+                Offering.Donation(Offering.BuildsFrom, index: 1);
+                return "确定";
+            case "prescription":
+                CureDiseaseGame.StartCureDiseaseExamGame();
+                Dialog.ClearAllDialog();
+                return "成方";
+            default:
+                MedicalHallGifts.Graduate();
+                return "确定";
+        }
+    }
+}
