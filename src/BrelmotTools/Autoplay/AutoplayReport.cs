@@ -60,8 +60,13 @@ public sealed class AutoplayReport
             yield return $"{origin}life {life - first + 1}: met {met.Count} trees, {100 * share:0.0} % of them met in the two lives before";
         }
         if (TreesMet.Count > 0)
-            yield return "visits a life: "
-                + string.Join(", ", VisitsMade.Select(pair => $"{pair.Key} {(double)pair.Value / TreesMet.Count:0.0}"));
+            yield return VisitsMade.Count == 0
+                ? "visits a life: none"
+                : "visits a life: "
+                    + string.Join(
+                        ", ",
+                        VisitsMade.Select(pair => $"{pair.Key} {(double)pair.Value / TreesMet.Count:0.0}")
+                    );
         if (shares.Count == 0)
             yield break;
         yield return $"repeats: {100 * shares.Average():0.0} % on average over {shares.Count} lives";
