@@ -32,7 +32,7 @@ public sealed class VenueVisits(Random random)
     private const long CheapestCart = 4_000;
     private const long PermitFee = 50_000;
 
-    private static readonly Step[] s_ToTheWindowSeat =
+    private static readonly Waymark[] s_ToTheWindowSeat =
     [
         new(Main, "活动"),
         new(nameof(ActivitiesPanel), "客栈"),
@@ -140,30 +140,30 @@ public sealed class VenueVisits(Random random)
             m_Planned = open[random.Next(open.Count)];
     }
 
-    /// <summary>Whether the press is a step on the way of the visit planned for this year.</summary>
-    public bool Wants(Widget widget, string place) => m_Planned?.Steps.Any(step => step.Fits(widget, place)) == true;
+    /// <summary>Whether the press lies on the way of the visit planned for this year.</summary>
+    public bool Wants(Widget widget, string place) => m_Planned?.Way.Any(mark => mark.Fits(widget, place)) == true;
 
     /// <summary>Follows a press: a visit that arrives is counted, and one set out on too often is given up.</summary>
     public void Pressed(Widget widget, string place)
     {
         if (
             m_Planned
-                ?.Steps.Where(step => step.Fits(widget, place))
-                .OrderByDescending(step => step.Arrives)
+                ?.Way.Where(mark => mark.Fits(widget, place))
+                .OrderByDescending(mark => mark.Arrives)
                 .FirstOrDefault()
-            is not { } step
+            is not { } waymark
         )
             return;
-        if (step.Arrives)
+        if (waymark.Arrives)
         {
             m_Made[m_Planned.Forest] = m_Made.GetValueOrDefault(m_Planned.Forest) + 1;
             m_Planned = null;
         }
-        else if (step == m_Planned.Steps[0] && ++m_Tries > MostTries)
+        else if (waymark == m_Planned.Way[0] && ++m_Tries > MostTries)
             m_Planned = null;
     }
 
-    private sealed record Visit(string Forest, Func<Person, bool> IsOpenTo, Step[] Steps);
+    private sealed record Visit(string Forest, Func<Person, bool> IsOpenTo, Waymark[] Way);
 
     /// <param name="Place">As the autoplayer names it: a panel's type, "main", or "dialog" and its title; null for any.</param>
     /// <param name="Label">
@@ -171,8 +171,8 @@ public sealed class VenueVisits(Random random)
     /// a way back.
     /// </param>
     /// <param name="Arrives">Pressing it makes the visit.</param>
-    /// <param name="OnlyIf">Whether the step is still to be taken, for the player now.</param>
-    private sealed record Step(
+    /// <param name="OnlyIf">Whether the press is still to be made, for the player now.</param>
+    private sealed record Waymark(
         string? Place,
         string? Label,
         string? Except = null,
@@ -182,7 +182,7 @@ public sealed class VenueVisits(Random random)
     {
         private const string Dialog = "dialog ";
 
-        // A dialog's corner button shares the screen: no step of a visit.
+        // A dialog's corner button shares the screen: no visit goes that way.
         private const string Share = "分享";
 
         public bool Fits(Widget widget, string place)

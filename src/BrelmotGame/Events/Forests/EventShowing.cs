@@ -19,7 +19,7 @@ public sealed class EventShowing
     public Tree Tree { get; }
     public EventNode Node { get; }
 
-    /// <summary>Where the node stands in its tree: the index among its parent's children at each step from the root.</summary>
+    /// <summary>Where the node stands: its index among its parent's children at each level down from the root.</summary>
     public IReadOnlyList<int> Path { get; }
 
     /// <summary>The variables worked out so far, shared by every node of this walk.</summary>

@@ -28,7 +28,7 @@ public sealed class WaitingFollowUp
 
     public string Tree { get; private set; } = "";
 
-    /// <summary>The index among its parent's children at each step from the root.</summary>
+    /// <summary>The index among its parent's children at each level down from the root.</summary>
     public List<int> Path { get; private set; } = [];
 
     /// <summary>The node's title when it began to wait, so that a tree whose children were moved since is not misread.</summary>
