@@ -49,7 +49,7 @@ public sealed partial class MainCanvasPanel : MonoSingleton<MainCanvasPanel>
     /// <summary>Goes on with a life that was loaded in place of another.</summary>
     public void Resume()
     {
-        EventTimeline.ClearPools();
+        EventTimeline.TakeUp();
         InitAction();
         ShowStart();
     }

@@ -73,6 +73,12 @@ public sealed partial class Life : Singleton<Life>
     /// <summary>Guids of the trees met on visits, which may come again but give way to those not yet met.</summary>
     public List<string> SeenOnVisits { get; set; } = [];
 
+    /// <summary>Follow-ups that come in the first later year in which they hold, oldest first.</summary>
+    public List<WaitingFollowUp> WaitingUntil { get; set; } = [];
+
+    /// <summary>Follow-ups that come in a window of years after they began to wait, oldest first.</summary>
+    public List<WaitingFollowUp> WaitingAfter { get; set; } = [];
+
     /// <summary>Marks that event results leave for event conditions.</summary>
     public List<string> Tags { get; set; } = [];
 
@@ -87,7 +93,7 @@ public sealed partial class Life : Singleton<Life>
             return;
         mInstance = instance;
         if (EventTimeline.HasInstance())
-            EventTimeline.ClearPools();
+            EventTimeline.TakeUp();
     }
 
     /// <summary>Registers a person under the next id.</summary>

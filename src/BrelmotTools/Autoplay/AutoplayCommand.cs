@@ -36,7 +36,13 @@ public static class AutoplayCommand
         var repeats = new Option<bool>("--repeats")
         {
             Description =
-                "Prints, for each life from the third on, the share of the trees it met that the two lives before met.",
+                "Prints, for each life from the third on, the share of the trees it met that the two lives before met, and that share forest by forest.",
+        };
+        var runs = new Option<int>("--runs")
+        {
+            Description =
+                "Plays the lives that many times, with the seed and those after it, each run in a data folder of its own (under --data, one a seed); the figures cover every run.",
+            DefaultValueFactory = _ => 1,
         };
         var command = new Command("autoplay", "Plays whole lives by pressing what is on the screen.")
         {
@@ -47,6 +53,7 @@ public static class AutoplayCommand
             explore,
             census,
             repeats,
+            runs,
         };
         var arguments = new LaunchArguments(command);
         command.SetAction(parsed =>
@@ -55,9 +62,13 @@ public static class AutoplayCommand
             var seed = options.Seed ?? 1;
             var report = new AutoplayReport();
             var forests = parsed.GetValue(census) ? new ForestCensus() : null;
-            using (var game = new GameDriver(options, arguments.DataFolder(parsed)))
+            var (runCount, data) = (Math.Max(1, parsed.GetValue(runs)), arguments.DataFolder(parsed));
+            for (var run = seed; run < seed + runCount; run++)
             {
-                new Autoplayer(game, seed, report)
+                report.BeginRun(run);
+                var folder = data is null || runCount == 1 ? data : Path.Combine(data, $"{run}");
+                using var game = new GameDriver(options with { Seed = run }, folder);
+                new Autoplayer(game, run, report)
                 {
                     Allowance = parsed.GetValue(money),
                     ChecksSaves = parsed.GetValue(saves),

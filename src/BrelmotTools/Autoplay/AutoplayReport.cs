@@ -23,21 +23,56 @@ public sealed class AutoplayReport
     /// <summary>For each life played to its end, the guids of the trees it met.</summary>
     public List<HashSet<string>> TreesMet { get; } = [];
 
-    /// <summary>For each life from the third on, the share of the trees it met that one of the two lives before met.</summary>
+    /// <summary>The visits to the city's venues made in all the lives played to their end, by the venue's forest.</summary>
+    public SortedDictionary<string, int> VisitsMade { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>Where each run begins among <see cref="TreesMet"/>, and its seed: lives are compared within a run.</summary>
+    private readonly List<(int FirstLife, int Seed)> m_Runs = [];
+
+    /// <summary>Marks the lives met from now on as those of a run of its own.</summary>
+    public void BeginRun(int seed) => m_Runs.Add((TreesMet.Count, seed));
+
+    /// <summary>
+    /// For each life from the third of its run on, the share of the trees it met that one of the two lives before met;
+    /// then the average, and the same share forest by forest, of all those lives' trees together.
+    /// </summary>
     public IEnumerable<string> RepeatLines()
     {
         const int LivesBefore = 2;
         var shares = new List<double>();
-        for (var life = LivesBefore; life < TreesMet.Count; life++)
+        var byForest = new SortedDictionary<string, (int Met, int Again)>(StringComparer.Ordinal);
+        for (var life = 0; life < TreesMet.Count; life++)
         {
+            var (first, seed) = m_Runs.LastOrDefault(run => run.FirstLife <= life);
+            if (life - first < LivesBefore)
+                continue;
             var met = TreesMet[life];
-            var before = TreesMet[life - 1].Union(TreesMet[life - 2]);
+            var before = TreesMet[life - 1].Union(TreesMet[life - 2]).ToHashSet();
             var share = met.Count == 0 ? 0 : (double)met.Count(before.Contains) / met.Count;
             shares.Add(share);
-            yield return $"life {life + 1}: met {met.Count} trees, {100 * share:0.0} % of them met in the two lives before";
+            foreach (var guid in met)
+            {
+                var home = TreeHomes.Of(guid);
+                var (count, again) = byForest.GetValueOrDefault(home);
+                byForest[home] = (count + 1, again + (before.Contains(guid) ? 1 : 0));
+            }
+            var origin = m_Runs.Count > 1 ? $"seed {seed}, " : "";
+            yield return $"{origin}life {life - first + 1}: met {met.Count} trees, {100 * share:0.0} % of them met in the two lives before";
         }
-        if (shares.Count > 0)
-            yield return $"repeats: {100 * shares.Average():0.0} % on average over {shares.Count} lives";
+        if (TreesMet.Count > 0)
+            yield return VisitsMade.Count == 0
+                ? "visits a life: none"
+                : "visits a life: "
+                    + string.Join(
+                        ", ",
+                        VisitsMade.Select(pair => $"{pair.Key} {(double)pair.Value / TreesMet.Count:0.0}")
+                    );
+        if (shares.Count == 0)
+            yield break;
+        yield return $"repeats: {100 * shares.Average():0.0} % on average over {shares.Count} lives";
+        yield return "repeats by forest, of the trees those lives met:";
+        foreach (var (forest, (count, again)) in byForest)
+            yield return $"  {forest, -28} {again, 4} of {count, 4} met again, {100.0 * again / count, 5:0.0} %";
     }
 
     public int Years { get; set; }

@@ -18,8 +18,14 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
     private const float DoubleClickSeconds = 0.1f;
     private const double ChanceToLookAround = 0.6;
 
+    // Gives the visits' draws a sequence of their own, apart from the presses' and the curiosity's.
+    private const int VisitsSeedFactor = 7919;
+
     private readonly Random m_Random = new(seed);
-    private readonly Curiosity m_Curiosity = new(new Random(seed));
+    private readonly Curiosity m_Curiosity = new(
+        new Random(seed),
+        new VenueVisits(new Random(unchecked(seed * VisitsSeedFactor + 1)))
+    );
     private readonly AutoplayReport m_Report = report ?? new();
     private readonly List<string> m_Steps = [];
     private bool m_HasBegun;
@@ -45,7 +51,12 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
     /// <summary>Names the run in its faults.</summary>
     public string Origin { get; init; } = "";
 
-    public AutoplayReport Play(int lives) => PlayWhile(() => m_Report.Lives.Count < lives);
+    /// <summary>Plays this many lives more than the report holds.</summary>
+    public AutoplayReport Play(int lives)
+    {
+        var goal = m_Report.Lives.Count + lives;
+        return PlayWhile(() => m_Report.Lives.Count < goal);
+    }
 
     public AutoplayReport Explore(int presses) => PlayWhile(() => m_Presses < presses);
 
@@ -118,6 +129,8 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
             m_Successors = Heirs.Successors(player);
             m_Report.Lives.Add(m_Life with { Ending = $"{player.Name} {player.Money.Value} copper" });
             m_Report.TreesMet.Add([.. Life.Instance.TriggeredEvent, .. Life.Instance.SeenOnVisits]);
+            foreach (var (forest, visits) in m_Curiosity.Visits?.Made ?? new Dictionary<string, int>())
+                m_Report.VisitsMade[forest] = m_Report.VisitsMade.GetValueOrDefault(forest) + visits;
         }
     }
 
@@ -135,6 +148,7 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
         if (player.IsAdult && Allowance > 0)
             player.Purse.Receive(Allowance);
         Census?.Count(player);
+        m_Curiosity.Visits?.BeginYear(player);
         foreach (var breach in AgeRule.Breaches(Life.Instance))
             ReportError(breach);
         if (ChecksSaves && !SurvivesSaving(Life.Instance))

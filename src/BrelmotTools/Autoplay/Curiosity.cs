@@ -1,7 +1,7 @@
 namespace BrelmotTools.Autoplay;
 
 /// <summary>Chooses what to press: what has seldom been pressed, and what has led to such things before.</summary>
-public sealed class Curiosity(Random random)
+public sealed class Curiosity(Random random, VenueVisits? visits = null)
 {
     // A player who wants to see a life through presses none of these.
     private static readonly string[] s_Avoided = ["退出游戏", "删除人生", "载入", "语言", "游戏调试", "结束此生"];
@@ -10,10 +10,16 @@ public sealed class Curiosity(Random random)
     // given up a reward waits out the stand-in for the video from then on.
     private static readonly string[] s_TriedOnce = ["分享", "放弃奖励"];
 
+    // A visit planned for the year goes before the family's lasting goals, which the years after still serve.
+    private const double VisitWeight = 30;
+
     private readonly HashSet<string> m_Tried = [];
     private readonly Dictionary<string, int> m_Presses = [];
     private readonly Dictionary<string, double> m_Promise = [];
     private readonly Queue<string> m_Way = [];
+
+    /// <summary>The venues to go back to now and then, if the player is to visit them.</summary>
+    public VenueVisits? Visits => visits;
 
     /// <param name="place">Names the screen, so that one caption on two screens counts as two things.</param>
     /// <param name="weariness">From 0, eager to look around, to 1, wanting only to get back to the main screen.</param>
@@ -30,16 +36,21 @@ public sealed class Curiosity(Random random)
         if (choices.Count == 0)
             return null;
 
+        bool IsWanted(Widget widget) =>
+            FamilyGoals.IsWanted(widget, place, wanted) || visits?.Wants(widget, place) == true;
+
         // Twenty rows of one kind share the interest of one, so that a long list does not drown the button under it.
         var alike = choices.CountBy(choice => KindOf(choice.Widget)).ToDictionary();
         var weights = choices.ConvertAll(choice =>
-            FamilyGoals.IsWanted(choice.Widget, place, wanted) && weariness < 1 ? 10
+            visits?.Wants(choice.Widget, place) == true && weariness < 1 ? VisitWeight
+            : IsWanted(choice.Widget) && weariness < 1 ? 10
             : IsWayBack(choice.Widget) ? 0.1 + 30 * Math.Pow(weariness, 3)
             : Interest(choice.Key) / Math.Sqrt(alike[KindOf(choice.Widget)])
         );
         var roll = random.NextDouble() * weights.Sum();
         var chosen = choices[Math.Max(0, weights.FindIndex(weight => (roll -= weight) <= 0))];
-        Remember(chosen.Key, FamilyGoals.IsWanted(chosen.Widget, place, wanted));
+        Remember(chosen.Key, IsWanted(chosen.Widget));
+        visits?.Pressed(chosen.Widget, place);
         m_Tried.UnionWith(s_TriedOnce.Where(text => ScreenReader.NamesOf(chosen.Widget).Contains(T(text))));
         return chosen.Widget;
     }
@@ -49,7 +60,7 @@ public sealed class Curiosity(Random random)
 
     // A dialog's 我再想想 takes Esc as its way back, but a weary player who presses it only meets the question again
     // (the party's door asks once more at every Close), so among a dialog's several choices only 取消 counts.
-    private static bool IsWayBack(Widget widget) =>
+    internal static bool IsWayBack(Widget widget) =>
         widget is Button { Role: ButtonRole.Dismiss }
         || (widget is Button { Role: ButtonRole.Close } && !IsDialogChoice(widget))
         || ScreenReader.NamesOf(widget).Contains(T("取消"));

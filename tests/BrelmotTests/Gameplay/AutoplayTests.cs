@@ -33,6 +33,41 @@ public sealed class AutoplayTests
         );
 
         Assert.True(report.Faults.Count == 0, string.Join("\n\n", report.Faults));
+        Assert.NotEmpty(report.VisitsMade);
+    }
+
+    // Each run is a world of its own: its third life is compared with its own two before, never with another run's.
+    [Fact]
+    public void Repeats_are_counted_within_each_run_overall_and_by_the_forest_a_tree_is_written_in()
+    {
+        var tea = ContentLibrary.Shipped.Forests["Teahouse"].Trees[0].Guid;
+        var report = new AutoplayReport();
+        report.BeginRun(1);
+        report.TreesMet.AddRange([
+            [tea, "b"],
+            ["b", "c"],
+            [tea, "c", "d"],
+        ]);
+        report.BeginRun(2);
+        report.TreesMet.AddRange([
+            ["x"],
+            ["y"],
+            [tea, "d"],
+        ]);
+
+        var lines = report.RepeatLines().ToList();
+
+        Assert.Equal("seed 1, life 3: met 3 trees, 66.7 % of them met in the two lives before", lines[0]);
+        Assert.Equal("seed 2, life 3: met 2 trees, 0.0 % of them met in the two lives before", lines[1]);
+        Assert.Contains("repeats: 33.3 % on average over 2 lives", lines);
+        Assert.Contains(
+            lines,
+            line => line.Trim().StartsWith("Teahouse") && line.EndsWith("1 of    2 met again,  50.0 %")
+        );
+        Assert.Contains(
+            lines,
+            line => line.Trim().StartsWith("other") && line.EndsWith("1 of    3 met again,  33.3 %")
+        );
     }
 
     [Fact]

@@ -11,13 +11,32 @@ public sealed class EventShowing
     private readonly Dictionary<string, object?> m_DataResult;
 
     internal EventShowing(Tree tree)
-        : this(tree, tree.Root, []) { }
+        : this(tree, tree.Root, [], []) { }
 
-    private EventShowing(Tree tree, EventNode node, Dictionary<string, object?> dataResult) =>
-        (Tree, Node, m_DataResult) = (tree, node, dataResult);
+    private EventShowing(Tree tree, EventNode node, int[] path, Dictionary<string, object?> dataResult) =>
+        (Tree, Node, Path, m_DataResult) = (tree, node, path, dataResult);
 
     public Tree Tree { get; }
     public EventNode Node { get; }
+
+    /// <summary>Where the node stands: its index among its parent's children at each level down from the root.</summary>
+    public IReadOnlyList<int> Path { get; }
+
+    /// <summary>The variables worked out so far, shared by every node of this walk.</summary>
+    internal Dictionary<string, object?> Variables => m_DataResult;
+
+    /// <summary>The node at that path, with variables worked out before; null when the tree has no such node.</summary>
+    internal static EventShowing? Resume(Tree tree, IReadOnlyList<int> path, Dictionary<string, object?> variables)
+    {
+        var node = tree.Root;
+        foreach (var index in path)
+        {
+            if (index < 0 || index >= node.Children.Count)
+                return null;
+            node = node.Children[index];
+        }
+        return new(tree, node, [.. path], variables);
+    }
 
     /// <summary>The value of a variable, worked out when it is first needed; null when nobody fits.</summary>
     public object? GetDataResult(string variable)
@@ -53,7 +72,8 @@ public sealed class EventShowing
     public List<EventShowing> FollowUps() =>
         [
             .. Node
-                .Children.GroupBy(child => child.Title, child => new EventShowing(Tree, child, m_DataResult))
+                .Children.Select((child, index) => new EventShowing(Tree, child, [.. Path, index], m_DataResult))
+                .GroupBy(outcome => outcome.Node.Title)
                 .Select(outcomes => outcomes.Where(outcome => outcome.Node.How != How.If || outcome.Holds()).ToList())
                 .Where(possible => possible.Count > 0)
                 .Select(possible => possible.GetRandom()),

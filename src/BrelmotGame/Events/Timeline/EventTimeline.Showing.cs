@@ -3,9 +3,6 @@ namespace BrelmotGame.Events.Timeline;
 // Walking a tree: one node at a time, each applying its results before it shows.
 public sealed partial class EventTimeline
 {
-    private readonly List<EventShowing> m_EventPool = [];
-    private readonly List<(int Age, EventShowing FollowUp)> m_AfterEventPool = [];
-
     /// <summary>One try on a forest, each of whose trees comes once a life. Returns whether an event was shown.</summary>
     public static bool RandomForEvent(string forestName)
     {
@@ -51,13 +48,16 @@ public sealed partial class EventTimeline
                 GoStraightOn(parent, next);
         });
 
-    /// <summary>Forgets what the previous life was waiting for. The record of trees already met stays.</summary>
+    /// <summary>Forgets what the life was waiting for. The record of trees already met stays.</summary>
     public static void ClearPools()
     {
-        Instance.m_EventPool.Clear();
-        Instance.m_AfterEventPool.Clear();
+        Life.WaitingUntil.Clear();
+        Life.WaitingAfter.Clear();
         Instance.BadLuckEventTime = 0;
     }
+
+    /// <summary>Goes on with a life just loaded, which brings its own waiting follow-ups; a run of bad luck starts afresh.</summary>
+    public static void TakeUp() => Instance.BadLuckEventTime = 0;
 
     /// <summary>Readies the driver for a new life or an heir's, who may meet every tree again.</summary>
     public static void ResetList()
@@ -82,7 +82,7 @@ public sealed partial class EventTimeline
     private static void GoStraightOn(DialogObj? parent, EventShowing next)
     {
         if (next.Node.How == How.Until)
-            Instance.m_EventPool.Add(next);
+            Life.WaitingUntil.Add(new(next));
         else
             ProgressEvent(parent, next);
     }
@@ -99,9 +99,9 @@ public sealed partial class EventTimeline
         foreach (var next in showing.FollowUps())
         {
             if (next.Node.How == How.Until)
-                Instance.m_EventPool.Add(next);
+                Life.WaitingUntil.Add(new(next));
             else if (next.Node.How == How.After)
-                Instance.m_AfterEventPool.Add((Player.Age, next));
+                Life.WaitingAfter.Add(new(next, Player.Age));
             else
                 dialog.AddOption(next.Node.Title, () => ProgressEvent(dialog, next));
         }
@@ -120,30 +120,27 @@ public sealed partial class EventTimeline
         Device.Analytics.Event("EventsTotal", forestName);
     }
 
-    private static bool PlayFirst<TEntry>(
-        List<TEntry> pool,
-        Func<TEntry, EventShowing> followUp,
-        Predicate<TEntry> isDue
-    )
+    /// <summary>Plays the first follow-up that is due and holds, after dropping those that the content no longer has.</summary>
+    private static bool PlayFirst(List<WaitingFollowUp> pool, Predicate<WaitingFollowUp> isDue)
     {
-        var index = pool.FindIndex(entry => isDue(entry) && followUp(entry).Holds());
+        pool.RemoveAll(entry => entry.Showing is null);
+        var index = pool.FindIndex(entry => isDue(entry) && entry.Showing!.Holds());
         if (index < 0)
             return false;
-        var showing = followUp(pool[index]);
+        var showing = pool[index].Showing!;
         pool.RemoveAt(index);
         ProgressEvent(null, showing);
         return true;
     }
 
-    private bool ProgressEventNodeInPool() => PlayFirst(m_EventPool, followUp => followUp, _ => true);
+    private static bool ProgressEventNodeInPool() => PlayFirst(Life.WaitingUntil, _ => true);
 
-    private bool ProgressEventNodeInAfterPool() =>
+    private static bool ProgressEventNodeInAfterPool() =>
         PlayFirst(
-            m_AfterEventPool,
-            entry => entry.FollowUp,
+            Life.WaitingAfter,
             entry =>
-                Player.Age - entry.Age is var years
-                && entry.FollowUp.Node.Window.x < years
-                && years < entry.FollowUp.Node.Window.y
+                Player.Age - entry.Since is var years
+                && entry.Showing!.Node.Window.x < years
+                && years < entry.Showing.Node.Window.y
         );
 }

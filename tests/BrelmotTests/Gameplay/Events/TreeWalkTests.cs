@@ -177,7 +177,7 @@ public sealed class TreeWalkTests
         if (friendDies)
             game.Player.Friends[^1].LifeStatus = LifeStatus.Death;
         if (anotherLife)
-            Life.Load(Life.Instance);
+            game.NewLife();
 
         game.PassYears(3);
 
