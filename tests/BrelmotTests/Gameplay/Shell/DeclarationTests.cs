@@ -41,8 +41,8 @@ public sealed class DeclarationTests
     {
         Assert.Equal(
             [
-                "Interaction Crowded.Rowing: there is no picture Icon/Rowing",
-                "Venue Crowded.Ferry: there is no picture Icon/Ferry",
+                "Interaction Crowded.Rowing: there is no picture Icon/UndrawnRowing",
+                "Venue Crowded.Ferry: there is no picture Icon/UndrawnFerry",
             ],
             DeclarationFaults.Pictures([typeof(Crowded)], Art.Exists).Select(fault => fault.ToString()).Order()
         );
@@ -72,12 +72,15 @@ public sealed class DeclarationTests
     /// <summary>A feature's declarations as a newcomer might write them: two venues and two menu rows at one place each, two venues of one key, and two icons not drawn.</summary>
     public static class Crowded
     {
-        public static readonly Venue Ferry = new("Ferry", 140, "渡口", 10, "", _ => { }) { Kind = ActivitiesType.Inn };
+        public static readonly Venue Ferry = new("UndrawnFerry", 140, "渡口", 10, "", _ => { })
+        {
+            Kind = ActivitiesType.Inn,
+        };
         public static readonly Venue Ford = new("Inn", 140, "浅滩", 10, "", _ => { });
         public static readonly Venue Quay = new("Inn", 145, "码头", 10, "", _ => { });
         public static readonly ScreenEntry<MenuPanel> MenuFerry = new(5, _ => null);
         public static readonly ScreenEntry<MenuPanel> MenuFord = new(5, _ => null);
         public static readonly ScreenEntry<AssetsPanel> AssetsFerry = new(5, _ => null);
-        public static readonly Interaction Rowing = new("Rowing", 9, "同舟", _ => true, (_, _) => { });
+        public static readonly Interaction Rowing = new("UndrawnRowing", 9, "同舟", _ => true, (_, _) => { });
     }
 }
