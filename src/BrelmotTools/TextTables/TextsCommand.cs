@@ -115,8 +115,8 @@ public static class TextsCommand
         }
     }
 
-    // A text without a converter names no more than these of those it leaves without, so that a missing table does not
-    // bury the other faults.
+    // Without the converter, at most this many of the texts left without traditional Chinese are named, so that a lost
+    // table does not bury the other faults.
     private const int ShownLacking = 20;
 
     // Escapes are resolved twice on the way to the screen.
