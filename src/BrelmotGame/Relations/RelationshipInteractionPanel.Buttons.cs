@@ -14,7 +14,7 @@ public sealed partial class RelationshipInteractionPanel
         offer switch
         {
             { Declared: { } declared } => new EntryRow(
-                declared.Key,
+                declared.Icon,
                 T(declared.Label),
                 () => declared.Act(person, this)
             ),

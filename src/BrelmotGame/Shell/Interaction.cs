@@ -15,9 +15,16 @@ public sealed record Interaction(
     string Label,
     Func<Person, bool> IsOffered,
     Action<Person, PanelControl> Act
-)
+) : IPlaced, IShowsPictures
 {
-    private static readonly Lazy<Interaction[]> s_All = new(() => Declared.InOrder<Interaction>(act => act.Order));
+    private static readonly Lazy<Interaction[]> s_All = new(Declared.InOrder<Interaction>);
 
     public static IReadOnlyList<Interaction> All => s_All.Value;
+
+    /// <summary>Its button's picture.</summary>
+    public Sprite Icon => new("Icon", Key);
+
+    int IPlaced.Place => Order;
+
+    IEnumerable<Sprite> IShowsPictures.Pictures => [Icon];
 }

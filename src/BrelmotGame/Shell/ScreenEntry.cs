@@ -8,14 +8,14 @@ namespace BrelmotGame.Shell;
 /// may not share.
 /// </summary>
 /// <param name="Row">Makes the entry each time the list is made, handed the screen; null where it does not show now.</param>
-public sealed record ScreenEntry<TScreen>(int Order, Func<TScreen, EntryRow?> Row)
+public sealed record ScreenEntry<TScreen>(int Order, Func<TScreen, EntryRow?> Row) : IPlaced
     where TScreen : PanelControl
 {
-    private static readonly Lazy<ScreenEntry<TScreen>[]> s_All = new(() =>
-        Declared.InOrder<ScreenEntry<TScreen>>(entry => entry.Order)
-    );
+    private static readonly Lazy<ScreenEntry<TScreen>[]> s_All = new(Declared.InOrder<ScreenEntry<TScreen>>);
 
     public static IReadOnlyList<ScreenEntry<TScreen>> All => s_All.Value;
+
+    int IPlaced.Place => Order;
 
     /// <summary>The rows of every entry that shows now, in order.</summary>
     public static IEnumerable<EntryRow> Rows(TScreen screen) =>

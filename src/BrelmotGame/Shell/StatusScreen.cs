@@ -7,13 +7,13 @@ namespace BrelmotGame.Shell;
 /// a static class where its feature lives; the button opens the first one by <paramref name="Order"/> that is for the
 /// player, and two may not share a place.
 /// </summary>
-public sealed record StatusScreen(int Order, Func<Person, bool> IsFor, Action Open)
+public sealed record StatusScreen(int Order, Func<Person, bool> IsFor, Action Open) : IPlaced
 {
-    private static readonly Lazy<StatusScreen[]> s_All = new(() =>
-        Declared.InOrder<StatusScreen>(screen => screen.Order)
-    );
+    private static readonly Lazy<StatusScreen[]> s_All = new(Declared.InOrder<StatusScreen>);
 
     public static IReadOnlyList<StatusScreen> All => s_All.Value;
+
+    int IPlaced.Place => Order;
 
     public static StatusScreen? For(Person player) => All.FirstOrDefault(screen => screen.IsFor(player));
 }

@@ -1,3 +1,5 @@
+using BrelmotGame.Base;
+
 namespace BrelmotGame.Simulation;
 
 /// <summary>
@@ -5,7 +7,10 @@ namespace BrelmotGame.Simulation;
 /// of the world within one phase, run by their order, the lowest first.
 /// </summary>
 /// <param name="Name">The rule it runs, as the test of the year's order names it.</param>
-public abstract record YearStep(string Name, int Order);
+public abstract record YearStep(string Name, int Order) : IPlaced
+{
+    int IPlaced.Place => Order;
+}
 
 /// <summary>A step of every person's year (<see cref="Person.NextYear"/>).</summary>
 /// <param name="ExceptCourtesans">A courtesan of a pleasure house lives by the house's rules, not by this step.</param>

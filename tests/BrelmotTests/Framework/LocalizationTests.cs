@@ -80,12 +80,53 @@ public sealed class LocalizationTests : IDisposable
     [Fact]
     public void The_shipped_tables_hold_every_text_as_the_tool_would_write_them_now()
     {
-        var (tables, faults, _) = TextsCommand.Build(ContentFolder.Root);
+        var (tables, faults, _, _) = TextsCommand.Build(ContentFolder.Root);
 
-        // Without the converter the traditional tables go unchecked; the English ones hold the same texts.
-        Assert.Equal("", string.Join('\n', faults.Where(fault => !fault.Contains("install opencc"))));
+        // Without the converter the traditional tables are held to the same texts, though not to their wording.
+        Assert.Equal("", string.Join('\n', faults));
         foreach (var (path, table) in tables)
             Assert.True(File.ReadAllText(path) == table, $"{path} is stale: run ./tool texts");
+    }
+
+    [Fact]
+    public void Without_the_converter_the_tables_keep_their_traditional_chinese_and_a_text_that_they_lack_is_named()
+    {
+        var content = m_Rig.PathOf("content");
+        Write("content/texts/a.yaml", "{ 马: Horse, 车: Cart }");
+        Write("src/BrelmotGame/A.cs", """T("马"); T("车");""");
+        Assert.Equal(0, TextsCommand.Run(content, new StringWriter(), texts => [.. texts.Select(Traditional)]));
+
+        Write("content/texts/a.yaml", "{ 马: Horse, 书: Book }");
+        Write("src/BrelmotGame/A.cs", """T("马"); T("书");""");
+        var output = new StringWriter();
+        Assert.Equal(1, TextsCommand.Run(content, output, _ => null));
+
+        Assert.StartsWith("warning: opencc is not installed or failed", $"{output}");
+        Assert.Contains("content/texts/a.yaml:1: no Traditional Chinese without opencc: \"书\"", $"{output}");
+        Assert.DoesNotContain("\"马\"", $"{output}");
+        Localization.Language = Language.ChineseTraditional;
+        Assert.True(
+            Localization.ParseDictionary(
+                File.ReadAllText(
+                    LocalizationComponent.TablePath(content, Language.ChineseTraditional, LanguageTable.Script)
+                )
+            )
+        );
+        Assert.Equal(["馬", "<NoKey>车", "<NoKey>书"], [T("马"), T("车"), T("书")]);
+
+        Write("content/texts/a.yaml", "{ 马: Horse }");
+        Write("src/BrelmotGame/A.cs", """T("马");""");
+        output = new StringWriter();
+        Assert.Equal(0, TextsCommand.Run(content, output, _ => null));
+        Assert.Contains("warning: opencc", $"{output}");
+
+        static string Traditional(string text) =>
+            text switch
+            {
+                "马" => "馬",
+                "车" => "車",
+                _ => text,
+            };
     }
 
     [Theory]

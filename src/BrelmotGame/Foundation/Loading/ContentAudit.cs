@@ -1,3 +1,5 @@
+using BrelmotGame.Base;
+
 namespace BrelmotGame.Foundation.Loading;
 
 /// <summary>All the content in simplified Chinese, locked rows included, as the checks see it; and the faults they find.</summary>
@@ -9,6 +11,10 @@ public sealed class ContentAudit
     /// <param name="root">A content folder, read afresh.</param>
     public ContentAudit(string root)
     {
+        // Reading content already rests on the declarations, such as the venue where a forest's events happen.
+        m_Faults = [.. DeclarationFaults.Places(Declared.StaticClasses), .. DeclarationFaults.YearSteps()];
+        if (m_Faults.Count > 0)
+            return;
         var library = new ContentLibrary(root, Notes);
         m_Faults = [.. library.Faults];
         if (m_Faults.Count > 0)
@@ -59,6 +65,8 @@ public sealed class ContentAudit
                 ? new ContentFault(node, what)
                 : new ContentFault(at.GetType().Name, 0, what)
         );
+
+    public void Fault(ContentFault fault) => m_Faults.Add(fault);
 
     /// <summary>Reports a fault at a place in the code.</summary>
     public void Fault(string file, int line, string what) => m_Faults.Add(new ContentFault(file, line, what));

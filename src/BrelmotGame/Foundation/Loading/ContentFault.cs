@@ -5,5 +5,6 @@ public sealed record ContentFault(string File, int Line, string What)
     public ContentFault(ContentNode node, string what)
         : this(node.File, node.Line, what) { }
 
-    public override string ToString() => $"{File}:{Line}: {What}";
+    /// <summary>A place in code that no file and line stand for, such as a declaration, has line 0 and shows none.</summary>
+    public override string ToString() => Line == 0 ? $"{File}: {What}" : $"{File}:{Line}: {What}";
 }

@@ -8,8 +8,10 @@ namespace BrelmotGame.Venues.Hub;
 /// </summary>
 /// <param name="Door">What a press on its entry in the hub does; it is handed the hub.</param>
 public sealed record Venue(string Key, int Order, string Label, int FromAge, string Note, Action<PanelControl> Door)
+    : IKeyed,
+        IShowsPictures
 {
-    private static readonly Lazy<Venue[]> s_All = new(Collect);
+    private static readonly Lazy<Venue[]> s_All = new(Declared.InOrder<Venue>);
 
     /// <summary>The look of its dialogs, and of the events of its forests.</summary>
     public ActivitiesType Kind { get; init; }
@@ -21,7 +23,15 @@ public sealed record Venue(string Key, int Order, string Label, int FromAge, str
 
     public Func<bool> Exists { get; init; } = () => true;
 
+    /// <exception cref="InvalidOperationException">Two venues claim one key or one place; it names both.</exception>
     public static IReadOnlyList<Venue> All => s_All.Value;
+
+    /// <summary>Its entry's picture in the hub.</summary>
+    public Sprite Icon => new("Icon", Key);
+
+    int IPlaced.Place => Order;
+
+    IEnumerable<Sprite> IShowsPictures.Pictures => DialogObjExtensions.IconOf(Kind) is { } look ? [Icon, look] : [Icon];
 
     public static IEnumerable<Venue> InThisBuild() => All.Where(venue => venue.Exists());
 
@@ -34,13 +44,4 @@ public sealed record Venue(string Key, int Order, string Label, int FromAge, str
         IsForMen && player.Gender == Gender.Female ? T("女子须等媒人上门")
         : player.Age < FromAge ? T("年满{0}岁方可前往", FromAge)
         : null;
-
-    /// <exception cref="InvalidOperationException">Two venues claim one key or one place.</exception>
-    private static Venue[] Collect()
-    {
-        var venues = Declared.InOrder<Venue>(venue => venue.Order);
-        if (venues.DistinctBy(venue => venue.Key).Count() < venues.Length)
-            throw new InvalidOperationException("Two venues have one key.");
-        return venues;
-    }
 }

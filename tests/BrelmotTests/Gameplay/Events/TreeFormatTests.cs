@@ -1,6 +1,8 @@
 using BrelmotGame.Events.Checks;
+using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Events.Scripting;
 using BrelmotGame.Events.Vocabulary;
+using BrelmotGame.Venues;
 
 namespace BrelmotTests.Gameplay.Events;
 
@@ -143,5 +145,20 @@ public sealed class TreeFormatTests
         ];
 
         Assert.DoesNotContain(names, name => !guide.Contains($"`{name}"));
+    }
+
+    /// <summary>A member added for a new venue or look is one that content may write, and the guide must say so.</summary>
+    [Theory]
+    [InlineData("Style", typeof(DialogStyle))]
+    [InlineData("Activity", typeof(ActivitiesType))]
+    public void The_guide_lists_every_look_and_icon_that_a_node_may_name(string key, Type members)
+    {
+        var row = File.ReadLines(Path.Combine(ContentFolder.Root, "../docs/events.md"))
+            .Single(line => line.StartsWith($"| `{key}` |", StringComparison.Ordinal));
+
+        Assert.Equal(
+            Enum.GetNames(members).Where(name => name != "None"),
+            row.TrimEnd(' ', '|').Split('`')[^2].Split(' ')
+        );
     }
 }

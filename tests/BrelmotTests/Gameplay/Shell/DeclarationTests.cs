@@ -1,19 +1,51 @@
+using BrelmotEngine.Pictures;
 using BrelmotGame.Base;
+using BrelmotGame.Foundation.Loading;
+using BrelmotGame.Property;
 using BrelmotGame.Relations;
+using BrelmotGame.Venues;
+using BrelmotGame.Venues.Hub;
 
 namespace BrelmotTests.Gameplay.Shell;
 
 public sealed class DeclarationTests
 {
     [Fact]
-    public void Declarations_stand_by_their_places_and_two_may_not_share_one()
+    public void Declarations_stand_by_their_places_and_two_at_one_place_are_named_in_the_games_error()
+    {
+        Assert.Equal(["a", "b", "c"], Declared.Placed(Places(("a", 5), ("c", 30), ("b", 10))).Select(at => at.Name));
+
+        var error = Assert.Throws<InvalidOperationException>(() =>
+            Declared.Placed(Places(("FerryVenue.Ferry", 140), ("HubVenues.Quay", 145), ("MountainVenue.Hut", 140)))
+        );
+        Assert.Equal("Place: FerryVenue.Ferry and MountainVenue.Hut stand at one place, 140.", error.Message);
+    }
+
+    [Fact]
+    public void The_check_names_both_declarations_that_share_a_place_within_each_kind()
     {
         Assert.Equal(
-            ["a", "b", "c"],
-            Declared.Placed([("c", 30), ("a", 5), ("b", 10)], item => item.Item2).Select(item => item.Item1)
+            [
+                "ScreenEntry<MenuPanel>: Crowded.MenuFerry and Crowded.MenuFord stand at one place, 5",
+                "Venue: Crowded.Ferry and Crowded.Ford stand at one place, 140",
+                "Venue: Crowded.Ford and Crowded.Quay have one key, Inn",
+            ],
+            DeclarationFaults.Places([typeof(Crowded)]).Select(fault => fault.ToString())
         );
+        Assert.Empty(DeclarationFaults.Places(Declared.StaticClasses));
+        Assert.Empty(DeclarationFaults.YearSteps());
+    }
 
-        Assert.Throws<InvalidOperationException>(() => Declared.Placed([("a", 10), ("b", 10)], item => item.Item2));
+    [Fact]
+    public void The_check_names_a_declared_row_whose_icon_is_not_drawn()
+    {
+        Assert.Equal(
+            [
+                "Interaction Crowded.Rowing: there is no picture Icon/UndrawnRowing",
+                "Venue Crowded.Ferry: there is no picture Icon/UndrawnFerry",
+            ],
+            DeclarationFaults.Pictures([typeof(Crowded)], Art.Exists).Select(fault => fault.ToString()).Order()
+        );
     }
 
     [Fact]
@@ -27,5 +59,28 @@ public sealed class DeclarationTests
             Interaction.All,
             declared => Assert.Equal(declared.Order, (int)Enum.Parse<InteractionType>(declared.Key))
         );
+    }
+
+    private static IEnumerable<(string, Place)> Places(params (string Name, int At)[] places) =>
+        places.Select(place => (place.Name, new Place(place.Name, place.At)));
+
+    private sealed record Place(string Name, int At) : IPlaced
+    {
+        int IPlaced.Place => At;
+    }
+
+    /// <summary>A feature's declarations as a newcomer might write them: two venues and two menu rows at one place each, two venues of one key, and two icons not drawn.</summary>
+    public static class Crowded
+    {
+        public static readonly Venue Ferry = new("UndrawnFerry", 140, "渡口", 10, "", _ => { })
+        {
+            Kind = ActivitiesType.Inn,
+        };
+        public static readonly Venue Ford = new("Inn", 140, "浅滩", 10, "", _ => { });
+        public static readonly Venue Quay = new("Inn", 145, "码头", 10, "", _ => { });
+        public static readonly ScreenEntry<MenuPanel> MenuFerry = new(5, _ => null);
+        public static readonly ScreenEntry<MenuPanel> MenuFord = new(5, _ => null);
+        public static readonly ScreenEntry<AssetsPanel> AssetsFerry = new(5, _ => null);
+        public static readonly Interaction Rowing = new("UndrawnRowing", 9, "同舟", _ => true, (_, _) => { });
     }
 }

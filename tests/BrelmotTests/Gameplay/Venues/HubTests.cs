@@ -7,17 +7,23 @@ namespace BrelmotTests.Gameplay.Venues;
 
 public sealed class HubTests
 {
+    /// <summary>Read from the declarations, so that a new venue is held to its own age.</summary>
     [Theory]
-    [InlineData(0, "")]
-    [InlineData(6, "Medical Inn Temple GroceryMarket")]
-    [InlineData(17, "Medical Inn Party Temple MartialArtsMuseum GroceryMarket RemoteMountains")]
-    public void Venues_open_with_age(int age, string open)
+    [InlineData(Gender.Male)]
+    [InlineData(Gender.Female)]
+    public void Each_venue_opens_at_its_age_and_tells_a_younger_player_when(Gender gender)
     {
-        using var game = TestGame.Adult(age: age);
+        using var game = TestGame.Adult(gender: gender);
+        var player = game.Player;
 
-        var keys = Venue.InThisBuild().Where(venue => venue.RefusalOf(game.Player) == null).Select(venue => venue.Key);
-
-        Assert.Equal(open, string.Join(' ', keys));
+        foreach (var venue in Venue.InThisBuild())
+        {
+            var menOnly = venue.IsForMen && gender == Gender.Female ? "女子须等媒人上门" : null;
+            player.Age = venue.FromAge - 1;
+            Assert.Equal(menOnly ?? $"年满{venue.FromAge}岁方可前往", venue.RefusalOf(player));
+            player.Age = venue.FromAge;
+            Assert.Equal(menOnly, venue.RefusalOf(player));
+        }
     }
 
     [Theory]
