@@ -35,10 +35,10 @@ public sealed partial class ContentReader(Func<LocalText, string> show, ContentN
     public void Fault(ContentNode node, string what) => Faults.Add(new ContentFault(node, what));
 
     /// <summary>Shares the words split off a written text between everything that this reading builds.</summary>
-    public Pool<string> Words { get; private init; } = new();
+    public Pool<string> Words { get; private init; } = new(isShared: true);
 
     /// <summary>Shares the equal arguments of scripts in the same way.</summary>
-    public Pool<object> Arguments { get; private init; } = new();
+    public Pool<object> Arguments { get; private init; } = new(isShared: true);
 
     /// <summary>
     /// A reader for another thread, which shares this one's pools and keeps its faults and notes apart until
