@@ -188,7 +188,8 @@ public sealed class ContentLibrary
     {
         try
         {
-            return ContentParser.Parse(file.Text, file.ShownPath);
+            using var text = file.Open();
+            return ContentParser.Parse(text, file.ShownPath);
         }
         catch (ContentException error)
         {
@@ -223,14 +224,8 @@ public sealed class ContentLibrary
     /// <summary>A YAML file as read, with the path that faults show.</summary>
     private sealed record ContentFile(string ShownPath, byte[] Bytes)
     {
-        public string Text
-        {
-            get
-            {
-                using var reader = new StreamReader(new MemoryStream(Bytes), detectEncodingFromByteOrderMarks: true);
-                return reader.ReadToEnd();
-            }
-        }
+        // A whole file as one string would be a large object, and each of those brings on a collection of every generation.
+        public TextReader Open() => new StreamReader(new MemoryStream(Bytes), detectEncodingFromByteOrderMarks: true);
     }
 
     /// <summary>
