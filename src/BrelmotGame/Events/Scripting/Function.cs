@@ -27,8 +27,17 @@ public static class Function<TVocabulary>
         pair => MethodInvoker.Create(pair.Value)
     );
 
-    /// <summary>The parameters that content writes: a declared word's first one is the vocabulary itself.</summary>
+    // Every written line asks for its method's parameters, and reflection copies them out anew each time.
+    private static readonly FrozenDictionary<MethodInfo, ParameterInfo[]> s_Written = Methods.Values.ToFrozenDictionary(
+        method => method,
+        WrittenOf
+    );
+
+    /// <summary>The parameters that content writes: a declared word's first one is the vocabulary itself. The array is shared.</summary>
     public static ParameterInfo[] Written(MethodInfo method) =>
+        s_Written.GetValueOrDefault(method) ?? WrittenOf(method);
+
+    private static ParameterInfo[] WrittenOf(MethodInfo method) =>
         method.IsStatic ? method.GetParameters()[1..] : method.GetParameters();
 
     /// <summary>Calls a method with each written argument bound to its present value. An unknown name does nothing and gives null.</summary>

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.RegularExpressions;
 using BrelmotGame.Careers;
@@ -12,6 +13,9 @@ namespace BrelmotGame.Events.Scripting;
 /// <param name="variables">The variables of the tree being read; null in a database row.</param>
 public sealed partial class ScriptReader(ContentNode node, ContentReader reader, TreeVariables? variables = null)
 {
+    // Reflection builds a parameter's attributes anew each time it is asked, and the same parameters come back thousands of times.
+    private static readonly ConcurrentDictionary<ParameterInfo, FilterAttribute?> s_Filters = [];
+
     private string m_Rest = "";
 
     public ConditionMethod ReadCondition() =>
@@ -117,7 +121,8 @@ public sealed partial class ScriptReader(ContentNode node, ContentReader reader,
         Members.Find(owner, name) ?? throw Fault($"unknown member '{name}' of {owner.Name}");
 
     private Member Admit(Member member, ParameterInfo parameter) =>
-        parameter.GetCustomAttribute<FilterAttribute>()?.Admits(member) ?? true
+        s_Filters.GetOrAdd(parameter, parameter => parameter.GetCustomAttribute<FilterAttribute>())?.Admits(member)
+        ?? true
             ? member
             : throw Fault($"'{member.Name}' ({member.Type.Name}) does not suit {parameter.Member.Name}");
 

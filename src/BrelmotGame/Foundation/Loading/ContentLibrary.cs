@@ -83,15 +83,31 @@ public sealed class ContentLibrary
         return database;
     }
 
-    /// <summary>A tree stands in every forest that it names.</summary>
-    private IReadOnlyDictionary<string, Forest> ReadForests(ContentReader reader) =>
-        Forest.Gather(
-            m_Forests!.SelectMany(document =>
+    /// <summary>
+    /// A tree stands in every forest that it names. The files are read side by side, the largest first, and their trees,
+    /// faults and notes joined in the order of their names.
+    /// </summary>
+    private IReadOnlyDictionary<string, Forest> ReadForests(ContentReader reader)
+    {
+        var documents = m_Forests!.ToList();
+        var readings = new (ContentReader Reader, List<Tree> Trees)[documents.Count];
+        var largestFirst = Enumerable
+            .Range(0, documents.Count)
+            .OrderByDescending(index => documents[index].Value.Items.Count)
+            .ToList();
+        Parallel.ForEach(
+            Partitioner.Create(largestFirst, loadBalance: true),
+            index =>
             {
-                reader.DocumentName = document.Key;
-                return reader.Read<List<Tree>>(document.Value) ?? [];
-            })
+                var own = reader.Beside();
+                own.DocumentName = documents[index].Key;
+                readings[index] = (own, own.Read<List<Tree>>(documents[index].Value) ?? []);
+            }
         );
+        foreach (var (own, _) in readings)
+            reader.Take(own);
+        return Forest.Gather(readings.SelectMany(reading => reading.Trees));
+    }
 
     private IReadOnlyList<ContentFault> FindFaults()
     {
@@ -172,7 +188,8 @@ public sealed class ContentLibrary
     {
         try
         {
-            return ContentParser.Parse(file.Text, file.ShownPath);
+            using var text = file.Open();
+            return ContentParser.Parse(text, file.ShownPath);
         }
         catch (ContentException error)
         {
@@ -207,14 +224,8 @@ public sealed class ContentLibrary
     /// <summary>A YAML file as read, with the path that faults show.</summary>
     private sealed record ContentFile(string ShownPath, byte[] Bytes)
     {
-        public string Text
-        {
-            get
-            {
-                using var reader = new StreamReader(new MemoryStream(Bytes), detectEncodingFromByteOrderMarks: true);
-                return reader.ReadToEnd();
-            }
-        }
+        // A whole file as one string would be a large object, and each of those brings on a collection of every generation.
+        public TextReader Open() => new StreamReader(new MemoryStream(Bytes), detectEncodingFromByteOrderMarks: true);
     }
 
     /// <summary>

@@ -13,14 +13,18 @@ public sealed class ContentParser
     private readonly Parser m_Parser;
     private readonly string m_File;
 
-    private ContentParser(string yaml, string file)
+    private ContentParser(TextReader yaml, string file)
     {
-        m_Parser = new Parser(new StringReader(yaml));
+        m_Parser = new Parser(yaml);
         m_File = file;
     }
 
     /// <exception cref="ContentException">The text is not YAML, or repeats a key.</exception>
-    public static ContentNode Parse(string yaml, string file)
+    public static ContentNode Parse(string yaml, string file) => Parse(new StringReader(yaml), file);
+
+    /// <summary>Reads the text as the parser goes, so that a large file is never held whole as one string.</summary>
+    /// <exception cref="ContentException">The text is not YAML, or repeats a key.</exception>
+    public static ContentNode Parse(TextReader yaml, string file)
     {
         var parser = new ContentParser(yaml, file);
         try

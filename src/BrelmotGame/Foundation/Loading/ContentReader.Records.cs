@@ -75,7 +75,7 @@ public sealed partial class ContentReader
     private object? ConstructByPosition(Type type, ContentShape shape, ContentNode node)
     {
         var constructor =
-            Array.Find(shape.Constructors, constructor => Takes(constructor.GetParameters(), node.Items.Count))
+            Array.Find(shape.Constructors, constructor => Takes(constructor.Parameters, node.Items.Count))
             ?? throw new ContentException(node, $"a {type.Name} cannot be written as {node.Items.Count} values");
         return Construct(constructor, node, parameter => node.Items.ElementAtOrDefault(parameter.Position));
 
@@ -100,16 +100,20 @@ public sealed partial class ContentReader
         return record is null ? null : Fill(record, node, [.. used]);
     }
 
-    private object? Construct(ConstructorInfo constructor, ContentNode node, Func<ParameterInfo, ContentNode?> find)
+    private object? Construct(
+        ContentShape.Constructor constructor,
+        ContentNode node,
+        Func<ParameterInfo, ContentNode?> find
+    )
     {
         var faultsBefore = Faults.Count;
         var arguments = Array.ConvertAll(
-            constructor.GetParameters(),
+            constructor.Parameters,
             parameter =>
                 find(parameter) is { } written ? Read(parameter.ParameterType, written)
                 : parameter.HasDefaultValue ? Type.Missing
-                : throw new ContentException(node, $"{constructor.DeclaringType!.Name} needs '{parameter.Name}'")
+                : throw new ContentException(node, $"{constructor.Info.DeclaringType!.Name} needs '{parameter.Name}'")
         );
-        return Faults.Count == faultsBefore ? constructor.Invoke(arguments) : null;
+        return Faults.Count == faultsBefore ? constructor.Info.Invoke(arguments) : null;
     }
 }

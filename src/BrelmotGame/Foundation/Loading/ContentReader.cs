@@ -10,6 +10,8 @@ namespace BrelmotGame.Foundation.Loading;
 /// <param name="show">Picks the language of a text that is read as a <c>string</c>.</param>
 public sealed partial class ContentReader(Func<LocalText, string> show, ContentNotes? notes = null)
 {
+    private readonly Func<LocalText, string> m_Show = show;
+    private readonly ContentNotes? m_Notes = notes;
     private bool m_IsChineseOnly;
     private bool m_IsSound;
 
@@ -33,16 +35,41 @@ public sealed partial class ContentReader(Func<LocalText, string> show, ContentN
     public void Fault(ContentNode node, string what) => Faults.Add(new ContentFault(node, what));
 
     /// <summary>Shares the words split off a written text between everything that this reading builds.</summary>
-    public Pool<string> Words { get; } = new();
+    public Pool<string> Words { get; private init; } = new(isShared: true);
 
     /// <summary>Shares the equal arguments of scripts in the same way.</summary>
-    public Pool<object> Arguments { get; } = new();
+    public Pool<object> Arguments { get; private init; } = new(isShared: true);
+
+    /// <summary>
+    /// A reader for another thread, which shares this one's pools and keeps its faults and notes apart until
+    /// <see cref="Take"/> adds them here, so that readings side by side end as one reading in order would.
+    /// </summary>
+    public ContentReader Beside() =>
+        new(m_Show, m_Notes is null ? null : new ContentNotes())
+        {
+            Words = Words,
+            Arguments = Arguments,
+            DocumentName = DocumentName,
+        };
+
+    /// <summary>Adds what a reader from <see cref="Beside"/> found, after what this one has.</summary>
+    public void Take(ContentReader beside)
+    {
+        Faults.AddRange(beside.Faults);
+        if (m_Notes is null || beside.m_Notes is not { } met)
+            return;
+        foreach (var (value, node) in met.Places)
+            m_Notes.Places.TryAdd(value, node);
+        m_Notes.Texts.AddRange(met.Texts);
+        m_Notes.Pictures.AddRange(met.Pictures);
+        m_Notes.Sounds.AddRange(met.Sounds);
+    }
 
     /// <summary>Remembers where an object that was built by hand stands, so that a check can point at it.</summary>
     public T Place<T>(T value, ContentNode node)
         where T : notnull
     {
-        notes?.Places.TryAdd(value, node);
+        m_Notes?.Places.TryAdd(value, node);
         return value;
     }
 
@@ -72,7 +99,7 @@ public sealed partial class ContentReader(Func<LocalText, string> show, ContentN
     private object? ReadValue(Type type, ContentNode node)
     {
         if (type == typeof(string))
-            return show(ReadText(node));
+            return m_Show(ReadText(node));
         if (type == typeof(LocalText))
             return ReadText(node);
         if (type.IsEnum)
@@ -98,9 +125,9 @@ public sealed partial class ContentReader(Func<LocalText, string> show, ContentN
     {
         var text = LocalText.Parse(node.IsScalar ? node.Text : throw Expected("a text", node));
         if (m_IsSound)
-            notes?.Sounds.Add(node);
+            m_Notes?.Sounds.Add(node);
         else
-            notes?.Texts.Add((text, node, m_IsChineseOnly));
+            m_Notes?.Texts.Add((text, node, m_IsChineseOnly));
         return text;
     }
 
@@ -108,7 +135,7 @@ public sealed partial class ContentReader(Func<LocalText, string> show, ContentN
     {
         if (!node.IsScalar)
             throw Expected("a picture such as UI/Jade", node);
-        notes?.Pictures.Add(node);
+        m_Notes?.Pictures.Add(node);
         return node.Text;
     }
 
@@ -141,12 +168,12 @@ public sealed partial class ContentReader(Func<LocalText, string> show, ContentN
         {
             { IsMap: true } => ReadRecord(typeof(object), node),
             { Items.Count: 2 } => ReadValue(typeof(Utility.Vector2Int), node),
-            { IsQuoted: true } => show(ReadText(node)),
+            { IsQuoted: true } => m_Show(ReadText(node)),
             _ when int.TryParse(node.Text, out var whole) => whole,
             _ when long.TryParse(node.Text, out var large) => large,
             _ when float.TryParse(node.Text, CultureInfo.InvariantCulture, out var fraction) => fraction,
             _ when bool.TryParse(node.Text, out var flag) => flag,
-            _ => show(ReadText(node)),
+            _ => m_Show(ReadText(node)),
         };
 
     private static ContentException Expected(string what, ContentNode node) =>

@@ -18,7 +18,12 @@ internal sealed class ContentShape
         foreach (var property in type.GetProperties(PublicMembers).Where(property => property.CanWrite))
             Members[property.Name] = new Member(property, property.PropertyType, property.SetValue);
         Required = [.. Members.Keys.Where(name => Members[name].IsRequired)];
-        Constructors = [.. type.GetConstructors().OrderBy(constructor => constructor.GetParameters().Length)];
+        Constructors =
+        [
+            .. type.GetConstructors()
+                .Select(constructor => new Constructor(constructor, constructor.GetParameters()))
+                .OrderBy(constructor => constructor.Parameters.Length),
+        ];
         HasBlankForm = type.IsValueType || type.GetConstructor(PublicMembers | BindingFlags.NonPublic, []) is not null;
 
         if (
@@ -39,7 +44,7 @@ internal sealed class ContentShape
     public string[] Required { get; }
 
     /// <summary>The public constructors, shortest first.</summary>
-    public ConstructorInfo[] Constructors { get; }
+    public Constructor[] Constructors { get; }
     public bool HasBlankForm { get; }
     public Func<ContentNode, ContentReader, object?>? OwnReader { get; }
 
@@ -47,6 +52,9 @@ internal sealed class ContentShape
 
     private static object? ReadOwnForm<T>(ContentNode node, ContentReader reader)
         where T : IReadsContent<T> => T.Read(node, reader);
+
+    /// <summary>A constructor and its parameters, which reflection would otherwise copy out for every row.</summary>
+    internal sealed record Constructor(ConstructorInfo Info, ParameterInfo[] Parameters);
 
     internal sealed class Member(MemberInfo info, Type type, Action<object, object?> set)
     {
