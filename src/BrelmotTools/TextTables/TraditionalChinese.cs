@@ -53,6 +53,7 @@ public static class TraditionalChinese
             ("(我|你|貓|匠)乾的", "$1幹的"),
             ("白乾了", "白幹了"),
             ("幹證", "干證"),
+            ("(?<![試考答])卷好", "捲好"),
             ("(舌頭|眼紅|一絲|上頭|烏黑)髮(?=[麻熱顫下亮])", "$1發"),
             ("受風后", "受風後"),
             // Grain, flour, making, permitting, washing and holding.
