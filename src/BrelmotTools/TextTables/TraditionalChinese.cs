@@ -48,9 +48,12 @@ public static class TraditionalChinese
             ("百裡挑一", "百里挑一"),
             ("(陳茶|鍋巴|海|米|尾巴|臘月|眼下|禪七|會|錢數)里(?![長正老])", "$1裡"),
             ("東西里，", "東西裡，"),
+            ("^裡中十家", "里中十家"),
             // Dry and do, hair and send, after and queen.
             ("(我|你|貓|匠)乾的", "$1幹的"),
             ("白乾了", "白幹了"),
+            ("幹證", "干證"),
+            ("(?<![試考答])卷好", "捲好"),
             ("(舌頭|眼紅|一絲|上頭|烏黑)髮(?=[麻熱顫下亮])", "$1發"),
             ("受風后", "受風後"),
             // Grain, flour, making, permitting, washing and holding.
