@@ -10,31 +10,22 @@ public sealed class MainScreenListener : IScreenListener
 
     public void Changed(Shown what)
     {
-        switch (what)
+        // The board is checked before the main screen is first made, and it is made in time to show it.
+        if (what == Shown.Tasks && !MainCanvasPanel.HasInstance())
+            return;
+        var screen = Screen;
+        Action redraw = what switch
         {
-            case Shown.Header:
-                Screen.RefreshPersonPlayerInfo();
-                break;
-            case Shown.Standing:
-                Screen.ChangeAgeDescribe();
-                break;
-            case Shown.Stats:
-                Screen.ShowSliderProDescribe();
-                break;
-            // The board is checked before the main screen is first made, and it is made in time to show it.
-            case Shown.Tasks when MainCanvasPanel.HasInstance():
-                Screen.RefreshTaskTip();
-                break;
-            case Shown.Main:
-                Screen.ShowMain();
-                break;
-            case Shown.NewPlayer:
-                Screen.InitAction();
-                break;
-            case Shown.TaskBoard:
-                Screen.ShowTask();
-                break;
-        }
+            Shown.Header => screen.RefreshPersonPlayerInfo,
+            Shown.Standing => screen.ChangeAgeDescribe,
+            Shown.Stats => screen.ShowSliderProDescribe,
+            Shown.Tasks => screen.RefreshTaskTip,
+            Shown.Main => screen.ShowMain,
+            Shown.NewPlayer => screen.InitAction,
+            Shown.TaskBoard => screen.ShowTask,
+            _ => throw new ArgumentOutOfRangeException(nameof(what), what, null),
+        };
+        redraw();
     }
 
     public void StatusChanged(LifeStatus status, string caption)

@@ -65,6 +65,9 @@ public sealed partial class ShapeTests
         ["Shell/Game.Opening.cs"] = "makes the main screen as the game opens",
     };
 
+    /// <summary>The widgets' files and the listed dialog screens: everything that is no rule.</summary>
+    private static readonly Lazy<HashSet<string>> s_Screens = new(() => [.. ScreenFiles(), .. s_DialogScreens.Keys]);
+
     private static readonly Dictionary<string, string> s_Sources = Directory
         .EnumerateFiles(s_Game, "*.cs", SearchOption.AllDirectories)
         .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
@@ -90,8 +93,7 @@ public sealed partial class ShapeTests
     [Fact]
     public void No_rule_class_names_a_dialog()
     {
-        var screens = ScreenFiles().Concat(s_DialogScreens.Keys).ToHashSet();
-        var naming = Offending(DialogName(), file => IsRuleFile(file, screens))
+        var naming = Offending(DialogName(), IsRuleFile)
             .Where(line => !IsHandedADialog(line))
             .GroupBy(line => line[..line.IndexOf(':')])
             .ToDictionary(group => group.Key, group => group.ToList());
@@ -111,11 +113,7 @@ public sealed partial class ShapeTests
     [Fact]
     public void No_rule_class_builds_on_a_dialog_it_was_handed()
     {
-        var screens = ScreenFiles().Concat(s_DialogScreens.Keys).ToHashSet();
-        var building = Offending(
-            DialogMember(),
-            file => IsRuleFile(file, screens) && !s_NotYetThroughTheDoor.Contains(file)
-        );
+        var building = Offending(DialogMember(), file => IsRuleFile(file) && !s_NotYetThroughTheDoor.Contains(file));
 
         Assert.Empty(building);
     }
@@ -139,12 +137,8 @@ public sealed partial class ShapeTests
     [Fact]
     public void No_rule_class_names_the_main_screen_and_the_model_names_no_screen()
     {
-        var screens = ScreenFiles().Concat(s_DialogScreens.Keys).ToHashSet();
-        var calling = Offending(
-            MainScreen(),
-            file => IsRuleFile(file, screens) && !s_MainScreenOwners.ContainsKey(file)
-        );
-        var typing = Offending(TextFieldMade(), file => IsRuleFile(file, screens));
+        var calling = Offending(MainScreen(), file => IsRuleFile(file) && !s_MainScreenOwners.ContainsKey(file));
+        var typing = Offending(TextFieldMade(), IsRuleFile);
         var model = Offending(ScreenName(), IsModelFile);
 
         Assert.Empty(calling.Concat(typing).Concat(model));
@@ -233,8 +227,8 @@ public sealed partial class ShapeTests
     }
 
     /// <summary>A rule class is any type that is no screen, outside the dialogs themselves.</summary>
-    private static bool IsRuleFile(string file, HashSet<string> screens) =>
-        !file.StartsWith("Events/Dialogs/", StringComparison.Ordinal) && !screens.Contains(file);
+    private static bool IsRuleFile(string file) =>
+        !file.StartsWith("Events/Dialogs/", StringComparison.Ordinal) && !s_Screens.Value.Contains(file);
 
     private static bool IsHandedADialog(string line) =>
         s_HandedADialog.TryGetValue(line[..line.IndexOf(':')], out var member) && line.Contains(member);

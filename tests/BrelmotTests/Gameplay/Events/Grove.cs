@@ -12,6 +12,10 @@ internal static class Grove
     public static List<Tree> Read(string yaml, string forest = "News") =>
         ContentReader.FromYaml<List<Tree>>(yaml, forest);
 
+    /// <summary>One tree of the given keys, besides the Guid and title that every tree needs.</summary>
+    public static Tree Tree(string keys, string forest = "News") =>
+        Read($"- {{ Guid: a, Title: a, {keys} }}", forest)[0];
+
     /// <summary>Takes every tree away, and the wait for an examination, which would stand in for the year's draw.</summary>
     public static void Fell()
     {

@@ -40,10 +40,7 @@ public sealed class TreeFormatTests
     [InlineData("Universal", "Data: { x: woman 45..62 }, Results: [GiveItem x 香囊 1]", "items go to Me")]
     [InlineData("Civil", "Content: x", "name_difficulty_years")]
     public void The_check_holds_trees_to_the_authoring_rules(string forest, string keys, string fault) =>
-        Assert.Contains(
-            fault,
-            Assert.Single(TreeCheck.Faults(Grove.Read($"- {{ Guid: a, Title: a, {keys} }}", forest)[0]))
-        );
+        Assert.Contains(fault, Assert.Single(TreeCheck.Faults(Grove.Tree(keys, forest))));
 
     [Theory]
     [InlineData("Random_4_7Years", "Conditions: [Age >= 18]", "no year")]
@@ -72,10 +69,7 @@ public sealed class TreeFormatTests
         "“c” tells of"
     )]
     public void Pictures_and_age_tests_agree_with_the_words(string forest, string keys, string fault) =>
-        Assert.Contains(
-            fault,
-            Assert.Single(AgeAndPictureCheck.Faults(Grove.Read($"- {{ Guid: a, Title: a, {keys} }}", forest)[0]))
-        );
+        Assert.Contains(fault, Assert.Single(AgeAndPictureCheck.Faults(Grove.Tree(keys, forest))));
 
     [Theory]
     [InlineData("Random_4_7Years", "Image: Kite, Content: 放纸鸢")]
@@ -92,7 +86,7 @@ public sealed class TreeFormatTests
     [InlineData("Administration", "Content: 知府大人把我叫去，过往的大人们都夸我")]
     [InlineData("BrotherEvent", "Content: 小时候娘牵着我看灯，如今我牵着她")]
     public void A_picture_that_suits_its_words_passes(string forest, string keys) =>
-        Assert.Empty(AgeAndPictureCheck.Faults(Grove.Read($"- {{ Guid: a, Title: a, {keys} }}", forest)[0]));
+        Assert.Empty(AgeAndPictureCheck.Faults(Grove.Tree(keys, forest)));
 
     [Theory]
     [InlineData("Universal", "", "Universal FemaleUniversal")]
@@ -103,7 +97,7 @@ public sealed class TreeFormatTests
     )]
     [InlineData("FemaleLoverThings", "", "FemaleLoverThings")]
     public void A_tree_stands_in_the_forests_of_those_it_is_for(string file, string keys, string forests) =>
-        Assert.Equal(forests.Split(' '), Grove.Read($"- {{ Guid: a, Title: a, {keys} }}", file)[0].Forests);
+        Assert.Equal(forests.Split(' '), Grove.Tree(keys, file).Forests);
 
     /// <summary>Words that say the player paid a sum, with the money taken nowhere, or somewhere on their walk.</summary>
     [Theory]
@@ -124,7 +118,7 @@ public sealed class TreeFormatTests
     [InlineData("Content: 我出了两回主意", null)]
     public void Words_of_paying_stand_where_money_is_taken(string keys, string? fault)
     {
-        var faults = PaidWordsCheck.Faults(Grove.Read($"- {{ Guid: a, Title: a, {keys} }}")[0]).ToList();
+        var faults = PaidWordsCheck.Faults(Grove.Tree(keys)).ToList();
 
         if (fault is null)
             Assert.Empty(faults);

@@ -50,7 +50,7 @@ public sealed class VocabularyTests
             var inRow = game.Player.MyCondition.CheckConditions(
                 ContentReader.FromYaml<List<ConditionMethod>>($"[{line}]")
             );
-            var inEvent = Grove.Read($"- {{ Guid: a, Title: a, Conditions: [{line}] }}")[0].InitDataResult().Holds();
+            var inEvent = Grove.Tree($"Conditions: [{line}]").InitDataResult().Holds();
             Assert.Equal((line, holds, holds), (line, inRow, inEvent));
         }
     }
