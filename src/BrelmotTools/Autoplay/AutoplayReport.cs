@@ -100,6 +100,7 @@ public sealed class AutoplayReport
                 adults = adults.Count,
                 worked = adults.Count(life => life.Worked),
                 married = adults.Count(life => life.Married),
+                studied = Lives.Count(life => life.Studied),
                 longestLine = LongestLine(),
                 heirs = Lives.Count(life => life.WasHeir),
             }
@@ -122,4 +123,7 @@ public sealed record FinishedLife(int Age, int Events, bool Worked, bool Married
 {
     /// <summary>The player's money and name as the life ended, so that two runs can be compared life for life.</summary>
     public string Ending { get; init; } = "";
+
+    /// <summary>Whether the player was at a school in some year of the life.</summary>
+    public bool Studied { get; init; }
 }

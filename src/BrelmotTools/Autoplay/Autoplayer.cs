@@ -21,11 +21,15 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
     // Gives the visits' draws a sequence of their own, apart from the presses' and the curiosity's.
     private const int VisitsSeedFactor = 7919;
 
+    // And the examinations' answers one of their own.
+    private const int CandidateSeedFactor = 7927;
+
     private readonly Random m_Random = new(seed);
     private readonly Curiosity m_Curiosity = new(
         new Random(seed),
         new VenueVisits(new Random(unchecked(seed * VisitsSeedFactor + 1)))
     );
+    private readonly Candidate m_Candidate = new(new Random(unchecked(seed * CandidateSeedFactor + 1)));
     private readonly AutoplayReport m_Report = report ?? new();
     private readonly List<string> m_Steps = [];
     private bool m_HasBegun;
@@ -143,6 +147,7 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
             Age = player.Age,
             Events = Life.Instance.TriggeredEvent.Count,
             Worked = m_Life.Worked || player.LifeStatus is LifeStatus.Employed or LifeStatus.Official,
+            Studied = m_Life.Studied || player.SchoolType != SchoolType.None,
             Married = m_Life.Married || player.Lover != null,
         };
         if (player.IsAdult && Allowance > 0)
@@ -160,6 +165,12 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
     {
         if (++m_PressesThisYear > MostPressesInAYear)
             return false;
+        if (m_Candidate.TryAnswer(game))
+        {
+            m_Presses++;
+            Remember("answered");
+            return true;
+        }
         for (var waited = 0f; waited < LongestWaitSeconds; waited += 0.5f)
         {
             if (Choose(game.Screen.Pressables()) is { } widget && game.Reach(widget) is { } point)
@@ -192,13 +203,11 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
     private void Press(Widget widget, Vector2 point)
     {
         m_Presses++;
-        m_Steps.Add(
+        Remember(
             ScreenReader.NamesOf(widget).FirstOrDefault(widget.GetType().Name) is var name && name.Length > 24
                 ? name[..24]
                 : name
         );
-        if (m_Steps.Count > StepsShown)
-            m_Steps.RemoveAt(0);
 
         switch (widget)
         {
@@ -224,6 +233,14 @@ public sealed class Autoplayer(GameDriver game, int seed, AutoplayReport? report
         // Lets the timed scenes, which go on by themselves, get somewhere.
         if (m_PressesAway > PressesUntilWeary || m_Random.Next(10) == 0)
             game.Wait(1);
+    }
+
+    /// <summary>Keeps the last steps, which a fault shows.</summary>
+    private void Remember(string step)
+    {
+        m_Steps.Add(step);
+        if (m_Steps.Count > StepsShown)
+            m_Steps.RemoveAt(0);
     }
 
     /// <summary>Two presses in quick succession, as an impatient player makes: the second must not pay again.</summary>

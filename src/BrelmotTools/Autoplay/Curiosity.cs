@@ -37,7 +37,14 @@ public sealed class Curiosity(Random random, VenueVisits? visits = null)
             return null;
 
         bool IsWanted(Widget widget) =>
-            FamilyGoals.IsWanted(widget, place, wanted) || visits?.Wants(widget, place) == true;
+            FamilyGoals.IsWanted(widget, place, wanted)
+            || visits?.Wants(widget, place) == true
+            || SchoolGoals.IsWanted(widget, place);
+
+        // A player who studies in every life never lets school or an examination go by, weary or not.
+        var school = choices.FindAll(choice => SchoolGoals.IsWanted(choice.Widget, place));
+        if (school.Count > 0)
+            return Pressed(place, school[random.Next(school.Count)], isWanted: true);
 
         // Twenty rows of one kind share the interest of one, so that a long list does not drown the button under it.
         var alike = choices.CountBy(choice => KindOf(choice.Widget)).ToDictionary();
@@ -49,7 +56,12 @@ public sealed class Curiosity(Random random, VenueVisits? visits = null)
         );
         var roll = random.NextDouble() * weights.Sum();
         var chosen = choices[Math.Max(0, weights.FindIndex(weight => (roll -= weight) <= 0))];
-        Remember(chosen.Key, IsWanted(chosen.Widget));
+        return Pressed(place, chosen, IsWanted(chosen.Widget));
+    }
+
+    private Widget Pressed(string place, (Widget Widget, string Key) chosen, bool isWanted)
+    {
+        Remember(chosen.Key, isWanted);
         visits?.Pressed(chosen.Widget, place);
         m_Tried.UnionWith(s_TriedOnce.Where(text => ScreenReader.NamesOf(chosen.Widget).Contains(T(text))));
         return chosen.Widget;

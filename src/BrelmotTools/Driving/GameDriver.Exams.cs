@@ -29,9 +29,15 @@ public partial class GameDriver
 
     public void SolveJigsaw(JigsawView view)
     {
-        for (var cell = 0; cell < view.Board.Cells.Count; cell++)
+        var cells = view.Board.Cells.Count;
+        for (int cell = 0, drags = 0; cell < cells; cell++)
             while (view.Board.Cells[cell].Home is var home && home != cell && !view.IsDestroyed)
+            {
+                // Each drag puts one piece home: more drags than pieces mean that the board takes no input.
+                if (++drags > cells)
+                    throw new DriverException("The jigsaw takes no drag.");
                 Drag(view.CentreOf(cell), view.CentreOf(home));
+            }
         Wait(MarkingSeconds);
     }
 

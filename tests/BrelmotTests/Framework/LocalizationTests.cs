@@ -47,7 +47,8 @@ public sealed class LocalizationTests : IDisposable
         Write(TextCatalogue.KeptLines, """{ "我骑了马": "I rode a horse" }""");
         var output = new StringWriter();
 
-        Assert.Equal(1, TextsCommand.Run(m_Rig.PathOf("content"), output));
+        // A converter of its own, so that the machine's, which it may lack, plays no part.
+        Assert.Equal(1, TextsCommand.Run(m_Rig.PathOf("content"), output, texts => [.. texts]));
 
         Assert.Contains("src/BrelmotGame/A.cs:1: no English in content/texts: \"无译\"", $"{output}");
         Assert.Contains("content/texts/b.yaml:1: the English has other items or tags", $"{output}");

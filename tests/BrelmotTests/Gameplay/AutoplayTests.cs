@@ -1,4 +1,5 @@
 using BrelmotFramework.Localization;
+using BrelmotGame.Careers;
 using BrelmotGame.Foundation.Loading;
 using BrelmotTools.Autoplay;
 
@@ -34,6 +35,27 @@ public sealed class AutoplayTests
 
         Assert.True(report.Faults.Count == 0, string.Join("\n\n", report.Faults));
         Assert.NotEmpty(report.VisitsMade);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_autoplayer_goes_to_school_and_sits_the_examination_whatever_its_seed(int seed)
+    {
+        using var game = TestGame.Adult(age: 8);
+        game.Player.Father!.Money.Value = 5000;
+        Status.ShowInformationOfStudy();
+        game.Settle();
+        var player = new Autoplayer(game, seed);
+
+        player.Explore(presses: 1);
+        Assert.Equal(SchoolType.PrivateSchool, game.Player.SchoolType);
+
+        Status.ShowInformationOfExam(ExamType.TheChildTestExaminationStudents);
+        game.Settle();
+        player.Explore(presses: 2);
+        Assert.True(game.Sees("本次童试的题目为"));
     }
 
     // Each run is a world of its own: its third life is compared with its own two before, never with another run's.
