@@ -7,11 +7,11 @@ public sealed partial class SerializableSaveData : Singleton<SerializableSaveDat
     private SerializableSaveData() => UnlockDataInit();
 
     /// <summary>Levels of the talents and stars owned, in the order in which they were drawn.</summary>
-    [NullIsDamage]
+    [NullIsDamage(SinceSubVersion = SaveUpgrades.Talents)]
     public Dictionary<int, int> TalentUnlockLevel { get; set; } = [];
 
     /// <summary>The talent last chosen for each slot when planning a life; slot -1 is the star.</summary>
-    [NullIsDamage]
+    [NullIsDamage(SinceSubVersion = SaveUpgrades.Talents)]
     public Dictionary<int, int> DefaultSelectTalent { get; set; } = [];
 
     /// <summary>The one free draw of the talent pool has been used.</summary>
@@ -47,7 +47,7 @@ public sealed partial class SerializableSaveData : Singleton<SerializableSaveDat
     public bool IsOldPlayer { get; set; }
 
     /// <summary>One-time flags by key.</summary>
-    [NullIsDamage]
+    [NullIsDamage(SinceSubVersion = SaveUpgrades.OneTimeFlags)]
     public Dictionary<string, bool> HasDoSomething { get; set; } = [];
     public DateTime LastClaimShareRewardTime { get; set; }
 
