@@ -225,10 +225,16 @@ public sealed class SaveRecoveryTests
         Assert.True(Game.CenterControl.LoadLife(first));
         game.Wait(60);
         Game.CenterControl.Save();
-        var index = IndexPath;
+        var (index, copy) = (IndexPath, IndexPath + SaveComponent.PreviousSuffix);
+        var stale = File.ReadAllBytes(copy);
         Assert.Equal(second, Game.Save.BinaryLoad<Lives>("AllLives.previous")!.LastPlayedFirst()[0].Guid);
 
-        game.Restart(() => File.Delete(index));
+        // Closing saves once more; the copy is put back as it stood after the switch.
+        game.Restart(() =>
+        {
+            File.Delete(index);
+            File.WriteAllBytes(copy, stale);
+        });
 
         Assert.Equal(first, Life.Instance.Guid);
     }
