@@ -121,7 +121,8 @@ public static class DamageCommand
             var account = SerializableSaveData.Instance;
             var readable = LifeSlot.List().Where(guid => Game.CenterControl.ReadLife(guid) is not null).ToList();
             var texts = game.Screen.Texts();
-            // An error logged at a save counts as one at the start; so does a newer build's file written over.
+            // An error logged at a save counts as one at the start. Two saves rotate the copies once through.
+            Game.CenterControl.Save();
             Game.CenterControl.Save();
             return new Seen(
                 (

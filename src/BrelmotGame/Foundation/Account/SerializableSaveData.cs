@@ -17,10 +17,13 @@ public sealed partial class SerializableSaveData : Singleton<SerializableSaveDat
     /// <summary>The one free draw of the talent pool has been used.</summary>
     public bool HasLotSubTalent { get; set; }
 
+    [NullIsDamage]
     public long Jade { get; set; }
 
     [NullIsDamage]
     public string PlayerId { get; set; } = Device.GetID();
+
+    [NullIsDamage]
     public int CompleteLifeCount { get; set; }
     public int TombstoneChooseNumber { get; set; }
 

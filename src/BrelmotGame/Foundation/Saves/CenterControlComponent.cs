@@ -63,6 +63,7 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     /// </summary>
     public void LoadAllLives()
     {
+        SetAsideFolderInPlaceOfCopy(IndexPath);
         var index = ReadOrSetAside<Lives>(IndexFile, null, out var refusal);
         Lives.Load(index ?? ReadOrSetAside<Lives>(IndexFile + SaveComponent.PreviousSuffix, null, out _));
         m_LatestListed = Lives.Instance.LastPlayedFirst(trustTimes: index is not null).FirstOrDefault().Guid;
@@ -156,6 +157,7 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     private void LoadAccount()
     {
         Log.Debug("读取SerializableSaveData");
+        SetAsideFolderInPlaceOfCopy(AccountPath);
         var hadAccount = Path.Exists(AccountPath) || Path.Exists(AccountPath + SaveComponent.PreviousSuffix);
         var account = ReadOrSetAside<SerializableSaveData>(AccountFile, UpgradeAccount, out var refusal);
         if (account is null)
@@ -227,6 +229,15 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
             else if (File.Exists(path))
                 File.Move(path, to);
         });
+    }
+
+    /// <summary>A folder where the copy goes would make every save of the file fail; the copy itself is only a spare.</summary>
+    private static void SetAsideFolderInPlaceOfCopy(string path)
+    {
+        if (!Directory.Exists(path + SaveComponent.PreviousSuffix))
+            return;
+        Log.Warning("A folder stands where the copy of {0} should be.", Path.GetFileName(path));
+        SetAside(path + SaveComponent.PreviousSuffix, SaveRefusal.Damaged);
     }
 
     /// <summary>A folder in the place of a listed life is damage, and would stand in the way of the next save.</summary>

@@ -153,6 +153,7 @@ public sealed class SaveRecoveryTests
     [InlineData("account")]
     [InlineData("index")]
     [InlineData("life")]
+    [InlineData("copy of the index")]
     public void A_folder_where_a_file_should_be_is_set_aside_and_told_and_saves_go_on(string place)
     {
         using var game = TestGame.Adult();
@@ -162,7 +163,8 @@ public sealed class SaveRecoveryTests
         {
             "account" => AccountPath,
             "index" => IndexPath,
-            _ => SavePath(LifeSlot.FileName(life)),
+            "life" => SavePath(LifeSlot.FileName(life)),
+            _ => IndexPath + SaveComponent.PreviousSuffix,
         };
 
         game.Restart(() =>
@@ -176,13 +178,15 @@ public sealed class SaveRecoveryTests
         // A life that cannot be taken up is not written again.
         Assert.Equal(place != "life", File.Exists(path));
         Assert.Empty(game.Errors);
+        // The copy is only a spare: nothing is lost, and the saves write it again.
         var told = place switch
         {
             "account" => FromCopy,
             "index" => "人生列表的存档已损坏",
-            _ => "这段人生的存档已损坏",
+            "life" => "这段人生的存档已损坏",
+            _ => null,
         };
-        Assert.True(game.Sees(told));
+        Assert.True(told is null || game.Sees(told));
         if (place == "account")
             Assert.Equal(25, Account.Jade);
     }

@@ -1,3 +1,4 @@
+using BrelmotGame.Base;
 using BrelmotGame.Death.Ranks;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Foundation.Account;
@@ -17,7 +18,17 @@ public sealed class TypedNameTests
     [InlineData("temple", "\u202E观音阁")]
     [InlineData("prescription", "\u2067四君子汤")]
     [InlineData("book", "济世\u200F医书")]
-    public void A_name_that_turns_the_text_around_is_refused_wherever_it_is_typed(string place, string typed)
+    // Names that draw nothing, a box or a break.
+    [InlineData("rank", "\u2800")]
+    [InlineData("servant", "   ")]
+    [InlineData("servant", "\u3164")]
+    [InlineData("temple", "\u115F\u1160")]
+    [InlineData("prescription", "\u0301\u0308")]
+    [InlineData("book", "济世\u2028医书")]
+    public void A_name_that_turns_the_text_around_or_shows_nothing_is_refused_wherever_it_is_typed(
+        string place,
+        string typed
+    )
     {
         using var game = TestGame.Adult();
         var rankName = SerializableSaveData.Instance.DefaultName;
@@ -36,6 +47,26 @@ public sealed class TypedNameTests
         if (place == "book")
             Assert.Equal("济世医书", Life.Instance.MedicalBooks!.Name);
     }
+
+    [Theory]
+    [InlineData("\u3164", false)]
+    [InlineData("\u115F\u1160", false)]
+    [InlineData("\u2800", false)]
+    [InlineData("阿\u2028福", false)]
+    [InlineData("阿\u034F福", false)]
+    [InlineData("\uFFFC", false)]
+    [InlineData("\u0301\u0308", false)]
+    [InlineData("\u0301阿福", false)]
+    [InlineData("  \u3000 ", false)]
+    [InlineData("", false)]
+    [InlineData("\uE000", false)]
+    [InlineData("\uD800福", false)]
+    [InlineData("阿福", true)]
+    [InlineData("李 白", true)]
+    [InlineData("Zoe\u0308", true)]
+    [InlineData("<color=red>红</color>{0}{1}", true)]
+    public void A_name_is_readable_when_every_sign_in_it_draws_and_something_shows(string name, bool isReadable) =>
+        Assert.Equal(isReadable, !TypedNames.IsUnreadable(name));
 
     /// <summary>Opens the place where a name is typed, and says what its confirming button shows.</summary>
     private static string Open(string place, Person servant)
