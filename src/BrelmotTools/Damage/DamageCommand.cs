@@ -1,6 +1,6 @@
-using BrelmotFramework.Saving;
 using System.CommandLine;
 using System.Text.Json;
+using BrelmotFramework.Saving;
 using BrelmotGame.Death.NextLife;
 using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Saves;
@@ -63,7 +63,12 @@ public static class DamageCommand
             FolderPlanting.StaleCopies(IndexFile, index, staleIndex),
             [FolderPlanting.Replaced(lifeFile, LifeSlot.FileName(older))],
             s_Names.Select(name =>
-                SavePlanting.Named<SerializableSaveData>(AccountFile, account, (record, typed) => record.DefaultName = typed, name)
+                SavePlanting.Named<SerializableSaveData>(
+                    AccountFile,
+                    account,
+                    (record, typed) => record.DefaultName = typed,
+                    name
+                )
             ),
             s_Names.Select(name =>
                 SavePlanting.Named<Life>(lifeFile, life, (record, typed) => record.Self.FirstName = typed, name)
@@ -140,7 +145,11 @@ public static class DamageCommand
                 StartLife.Current is not null && readable.Count > 0,
                 planted?.Kind != "newer" || Holds(folder, planted.Bytes!),
                 planted?.Typed is not { } typed
-                    || (planted.File == AccountFile ? account.DefaultName == typed : texts.Exists(text => text.Contains(typed)))
+                    || (
+                        planted.File == AccountFile
+                            ? account.DefaultName == typed
+                            : texts.Exists(text => text.Contains(typed))
+                    )
             );
         }
         catch (DriverException error)
@@ -160,7 +169,9 @@ public static class DamageCommand
     private static bool Holds(string folder, byte[] bytes) =>
         Directory
             .EnumerateFiles(folder, "*", SearchOption.AllDirectories)
-            .Any(file => new FileInfo(file).Length == bytes.Length && File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes));
+            .Any(file =>
+                new FileInfo(file).Length == bytes.Length && File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes)
+            );
 
     private static string Copy(string from, Planted? planted = null)
     {

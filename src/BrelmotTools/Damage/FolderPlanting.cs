@@ -25,7 +25,13 @@ public static class FolderPlanting
                 ReplaceByFolder(folder, file + Previous);
             }
         );
-        yield return new(file, "folder", "in place of its copy", null, folder => ReplaceByFolder(folder, file + Previous));
+        yield return new(
+            file,
+            "folder",
+            "in place of its copy",
+            null,
+            folder => ReplaceByFolder(folder, file + Previous)
+        );
     }
 
     /// <summary>The file gone, torn or a folder, beside a copy one save older than the lives.</summary>
@@ -37,19 +43,17 @@ public static class FolderPlanting
             ("the file cut", folder => File.WriteAllBytes(Path.Combine(folder, file), good[..(good.Length / 2)])),
             ("a folder in place of the file", folder => ReplaceByFolder(folder, file)),
         ];
-        return damages.Select(damage =>
-            new Planted(
-                file,
-                "stale copy",
-                damage.What,
-                null,
-                folder =>
-                {
-                    damage.Damage(folder);
-                    File.WriteAllBytes(Path.Combine(folder, file + Previous), stale);
-                }
-            )
-        );
+        return damages.Select(damage => new Planted(
+            file,
+            "stale copy",
+            damage.What,
+            null,
+            folder =>
+            {
+                damage.Damage(folder);
+                File.WriteAllBytes(Path.Combine(folder, file + Previous), stale);
+            }
+        ));
     }
 
     /// <summary>The file replaced by a copy of another, as a player copying saves by hand might leave it.</summary>

@@ -88,14 +88,12 @@ public static class SavePlanting
 
     /// <summary>The file under version words later than this build's, and under a main version too old for a life.</summary>
     public static IEnumerable<Planted> Versions(string file, byte[] good) =>
-        s_Versions.Select(version =>
-            new Planted(
-                file,
-                version.Main < SaveContainer.SaveFileMainVersion ? "old" : "newer",
-                $"{version.Main}.{version.Sub}",
-                (SaveContainer.Parse(good) with { MainVersion = version.Main, SubVersion = version.Sub }).ToBytes()
-            )
-        );
+        s_Versions.Select(version => new Planted(
+            file,
+            version.Main < SaveContainer.SaveFileMainVersion ? "old" : "newer",
+            $"{version.Main}.{version.Sub}",
+            (SaveContainer.Parse(good) with { MainVersion = version.Main, SubVersion = version.Sub }).ToBytes()
+        ));
 
     /// <summary>The file with a record's text changed to a name as a player might type it.</summary>
     public static Planted Named<T>(string file, byte[] good, Action<T, string> name, string typed)

@@ -103,7 +103,9 @@ internal sealed class RecordBinder(List<Node> nodes, int subVersion)
         foreach (var (name, field) in layout.Progress)
         {
             if (RecordLayout.IsOwedBy(field, subVersion) && !Array.Exists(node.Members, member => member.Name == name))
-                throw new InvalidDataException($"{record.GetType().Name}.{name} is missing, where the player's progress is kept.");
+                throw new InvalidDataException(
+                    $"{record.GetType().Name}.{name} is missing, where the player's progress is kept."
+                );
         }
 
         // Whatever is still null now was neither in the file nor given by the constructor.

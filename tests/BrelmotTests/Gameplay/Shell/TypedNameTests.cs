@@ -1,9 +1,16 @@
 using BrelmotGame.Base;
 using BrelmotGame.Death.Ranks;
 using BrelmotGame.Events.Dialogs;
+using BrelmotGame.Foundation;
 using BrelmotGame.Foundation.Account;
 using BrelmotGame.Healing.Composing;
+using BrelmotGame.Healing.Pharmacology;
+using BrelmotGame.MedicalCareer.Prescriptions;
+using BrelmotGame.Property;
+using BrelmotGame.Property.Geography;
+using BrelmotGame.Property.Pets;
 using BrelmotGame.Property.Servants;
+using BrelmotGame.Property.TradingHouses;
 using BrelmotGame.Venues.Temple;
 
 namespace BrelmotTests.Gameplay.Shell;
@@ -11,6 +18,7 @@ namespace BrelmotTests.Gameplay.Shell;
 public sealed class TypedNameTests
 {
     private const string Refused = "难以辨认";
+    private const int EphedraRecipe = 10;
 
     [Theory]
     [InlineData("rank", "\u202E林下客")]
@@ -67,6 +75,52 @@ public sealed class TypedNameTests
     [InlineData("<color=red>红</color>{0}{1}", true)]
     public void A_name_is_readable_when_every_sign_in_it_draws_and_something_shows(string name, bool isReadable) =>
         Assert.Equal(isReadable, !TypedNames.IsUnreadable(name));
+
+    [Theory]
+    [InlineData("shop")]
+    [InlineData("pet")]
+    [InlineData("servant")]
+    [InlineData("book")]
+    [InlineData("prescription")]
+    public void A_typed_name_shows_as_typed_never_as_markup_or_a_pattern(string place)
+    {
+        const string Typed = "<color=red>红</color>{0}{1}";
+        using var game = TestGame.Adult(gender: Gender.Female);
+        switch (place)
+        {
+            case "shop":
+                game.Player.AddAsset(new InvestmentData("茶庄", 1, 1000, Places.Stay, 0) { Name = Typed });
+                game.Open<AssetsPanel>();
+                game.Tap("投资");
+                break;
+            case "pet":
+                var species = DataBase.GetDatabase<PetDatabase>().PetCollections[0];
+                var pet = species.Create(species.Pets[0], 100, 1, Gender.Female);
+                pet.NickName = Typed;
+                game.Player.AddAsset(pet);
+                game.Open<AssetsPanel>();
+                game.Tap("宠物");
+                break;
+            case "servant":
+                var servant = new Person(Gender.Male, 30);
+                game.Player.AddServant(servant);
+                ServantDealings.Rename(servant, Typed);
+                game.Open<AssetsPanel>();
+                game.Tap("仆人");
+                break;
+            default:
+                var book = Life.Instance.MedicalBooks;
+                book.Name = place == "book" ? Typed : "济世医书";
+                var recipe = (PrescriptionData)GameDriver.MakeItem(EphedraRecipe);
+                recipe.Name = place == "book" ? recipe.Name : Typed;
+                book.PrescriptionData.Add(recipe);
+                game.Open<MedicalSkillPanel>(PanelType.GetFullPanelAsync).ListToView();
+                game.Settle();
+                break;
+        }
+
+        Assert.True(game.Sees(Typed), string.Join("\n", game.Screen.Texts()));
+    }
 
     /// <summary>Opens the place where a name is typed, and says what its confirming button shows.</summary>
     private static string Open(string place, Person servant)
