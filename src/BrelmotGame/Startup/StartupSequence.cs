@@ -100,46 +100,13 @@ public sealed class StartupSequence(LaunchOptions options) : Component
         var saves = Game.CenterControl;
         string?[] notices =
         [
-            AccountNotice(saves.AccountRecovery),
-            IndexNotice(saves.IndexRefusal),
-            LifeNotice(saves.LatestLifeRefusal),
+            SaveNotices.OfAccount(saves.AccountRecovery),
+            SaveNotices.OfIndex(saves.IndexRefusal),
+            SaveNotices.OfLife(saves.LatestLifeRefusal),
         ];
         foreach (var notice in notices.OfType<string>())
             Game.Toast.MakeText(notice);
     }
-
-    private static string? AccountNotice(AccountRecovery recovery) =>
-        recovery switch
-        {
-            AccountRecovery.FromPreviousCopy => T("账号存档已损坏，已从上一次存下的副本恢复，最近的进度可能未能保留"),
-            AccountRecovery.StartedAgain => T("账号存档已损坏且没有完好的副本，只得从头开始；损坏的文件已另行保留"),
-            AccountRecovery.Upgraded => T("账号存档来自旧版本，升级时清空了天赋与一次性记录；旧存档已另行保留"),
-            AccountRecovery.NewerFromPreviousCopy => T(
-                "账号存档来自更新版本的游戏，本版本不能读取，已原样另行保留；现从上一次存下的副本恢复"
-            ),
-            AccountRecovery.NewerStartedAgain => T(
-                "账号存档来自更新版本的游戏，本版本不能读取，已原样另行保留；没有可用的副本，只得从头开始"
-            ),
-            _ => null,
-        };
-
-    private static string? IndexNotice(SaveRefusal refusal) =>
-        refusal switch
-        {
-            SaveRefusal.None => null,
-            SaveRefusal.Newer => T("人生列表来自更新版本的游戏，已原样另行保留，并按存下的人生重新列出"),
-            _ => T("人生列表的存档已损坏，已按存下的人生重新列出"),
-        };
-
-    private static string? LifeNotice(SaveRefusal refusal) =>
-        refusal switch
-        {
-            SaveRefusal.None => null,
-            SaveRefusal.Missing => T("上次所玩人生的存档不见了，无法载入"),
-            SaveRefusal.TooOld => T("这段人生的存档版本过低，无法载入"),
-            SaveRefusal.Newer => T("这段人生的存档来自更新版本的游戏，本版本不能载入，已原样另行保留"),
-            _ => T("这段人生的存档已损坏，无法载入"),
-        };
 
     private static string FailureText => T("资源加载出错，请尝试重启修复");
 

@@ -288,7 +288,9 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
         return null;
     }
 
-    private static Life? ReadLife(string guid, out SaveRefusal refusal)
+    /// <inheritdoc cref="ReadLife(string)"/>
+    /// <param name="refusal">Why no life came, for the player to be told.</param>
+    public static Life? ReadLife(string guid, out SaveRefusal refusal)
     {
         if (!LifeSlot.Exists(guid))
         {

@@ -197,12 +197,8 @@ public sealed class SaveRecoveryTests
     public void A_last_life_gone_from_its_slot_is_told_not_hidden_behind_the_other(string damage)
     {
         using var game = TestGame.Adult();
-        Game.CenterControl.Save();
-        var first = Life.Instance.Guid;
-        game.NewLife();
-        game.PassYears();
-        Game.CenterControl.Save();
-        var (latest, firstSlot) = (SavePath(LifeSlot.FileName(Life.Instance.Guid)), SavePath(LifeSlot.FileName(first)));
+        var (first, second) = TwoLives(game);
+        var (latest, firstSlot) = (SavePath(LifeSlot.FileName(second)), SavePath(LifeSlot.FileName(first)));
 
         game.Restart(() =>
         {
@@ -219,12 +215,7 @@ public sealed class SaveRecoveryTests
     public void An_index_from_its_copy_takes_up_the_life_saved_last_by_the_slots_own_times()
     {
         using var game = TestGame.Adult();
-        Game.CenterControl.Save();
-        var first = Life.Instance.Guid;
-        game.NewLife();
-        game.PassYears();
-        Game.CenterControl.Save();
-        var second = Life.Instance.Guid;
+        var (first, second) = TwoLives(game);
         // Back to the first life: the copy of the index is now one save older, and says the second was played last.
         Assert.True(Game.CenterControl.LoadLife(first));
         game.Wait(60);
@@ -267,12 +258,7 @@ public sealed class SaveRecoveryTests
     public void Every_readable_life_on_disk_is_listed_and_the_last_played_is_taken_up(string damage)
     {
         using var game = TestGame.Adult();
-        Game.CenterControl.Save();
-        var first = Life.Instance.Guid;
-        game.NewLife();
-        game.PassYears();
-        Game.CenterControl.Save();
-        var latest = Life.Instance.Guid;
+        var (first, latest) = TwoLives(game);
         var snapshots = Lives.Instance.LifeSnapshots;
         var (listed, firstTime) = (snapshots.ToList(), snapshots[first].LastLoadTime);
         var index = damage switch
@@ -335,6 +321,17 @@ public sealed class SaveRecoveryTests
 
         Assert.Equal(life, Life.Instance.Guid);
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>Two lives on disk, the second played last.</summary>
+    private static (string First, string Second) TwoLives(TestGame game)
+    {
+        Game.CenterControl.Save();
+        var first = Life.Instance.Guid;
+        game.NewLife();
+        game.PassYears();
+        Game.CenterControl.Save();
+        return (first, Life.Instance.Guid);
     }
 
     /// <summary>Progress in the account, saved twice, so that the copy that the last save replaced holds it too.</summary>
