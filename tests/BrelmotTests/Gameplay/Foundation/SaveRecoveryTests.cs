@@ -118,8 +118,8 @@ public sealed class SaveRecoveryTests
         using var game = TestGame.Adult();
         Earn();
         var path = AccountPath;
-        game.ExpectError("");
 
+        // Damage from outside is a warning: an error would stop the test.
         game.Restart(() => File.WriteAllBytes(path, Renamed(File.ReadAllBytes(path), member, subVersion)));
 
         Assert.Equal(isDamage, game.Sees(FromCopy));
