@@ -44,6 +44,12 @@ public sealed partial class SaveComponent : BrelmotFrameworkComponent
             );
             return true;
         }
+        catch (Exception e) when (SafeFile.IsFailure(e) && IsFolder(fileName, keepPrevious))
+        {
+            // Put there from outside; the caller tells the player that the save failed.
+            Log.Warning("{0} cannot be written, for a folder stands in its place: {1}", fileName, e.Message);
+            return false;
+        }
         catch (Exception e)
         {
             Log.Error(e);
@@ -51,28 +57,49 @@ public sealed partial class SaveComponent : BrelmotFrameworkComponent
         }
     }
 
+    private bool IsFolder(string fileName, bool keepPrevious) =>
+        Directory.Exists(DirPath + fileName) || (keepPrevious && Directory.Exists(DirPath + fileName + PreviousSuffix));
+
     /// <summary>
     /// Reads a record; null when the file is missing, damaged, too old or holds something else. Damage comes from outside
     /// the game, and is logged as a warning for the caller to deal with; any other failure is an error.
     /// </summary>
     /// <param name="saveUpdateLogic">Upgrades the record of an older file, given that file's sub version.</param>
     public T? BinaryLoad<T>(string fileName, Action<T?, int>? saveUpdateLogic = null)
+        where T : class => BinaryLoad(fileName, saveUpdateLogic, out _);
+
+    /// <inheritdoc cref="BinaryLoad{T}(string, Action{T, int})"/>
+    /// <param name="refusal">Why no record came, for the caller to tell the player.</param>
+    public T? BinaryLoad<T>(string fileName, Action<T?, int>? saveUpdateLogic, out SaveRefusal refusal)
         where T : class
     {
+        var path = DirPath + fileName;
         try
         {
-            return File.Exists(DirPath + fileName)
-                ? Read(File.ReadAllBytes(DirPath + fileName), saveUpdateLogic)
-                : null;
+            if (Directory.Exists(path))
+                throw new InvalidDataException("A folder stands where the file should be.");
+            refusal = File.Exists(path) ? SaveRefusal.None : SaveRefusal.Missing;
+            var record = File.Exists(path) ? Read(File.ReadAllBytes(path), saveUpdateLogic) : null;
+            if (record is null && refusal == SaveRefusal.None)
+                refusal = SaveRefusal.Damaged;
+            return record;
+        }
+        catch (RefusedVersionException e)
+        {
+            Log.Warning("{0}: {1}", fileName, e.Message);
+            refusal = e.Refusal;
+            return null;
         }
         catch (Exception e) when (e is InvalidDataException or EndOfStreamException)
         {
             Log.Warning("{0} is damaged: {1}", fileName, e.Message);
+            refusal = SaveRefusal.Damaged;
             return null;
         }
         catch (Exception e)
         {
             Log.Error(e);
+            refusal = SaveRefusal.Failed;
             return null;
         }
     }
@@ -120,16 +147,19 @@ public sealed partial class SaveComponent : BrelmotFrameworkComponent
         var container = SaveContainer.Parse(file);
         if (container.Signature != SaveContainer.SaveFileSignature)
             Log.Warning("存档签名不正确");
+        if (container.IsNewer)
+            throw new RefusedVersionException(
+                SaveRefusal.Newer,
+                $"version {container.MainVersion}.{container.SubVersion} is later than this build's, which leaves it be."
+            );
         if (!container.HasKnownVersions)
             throw new InvalidDataException("The file's version is one that no build wrote.");
+        // An old file is no damage and no fault of the game.
         if (
             container.MainVersion < SaveFileMainVersion
             && typeof(T).IsDefined(typeof(NeedsCurrentMainVersionAttribute), false)
         )
-        {
-            Log.Error("本地存档太老，需要重新构建");
-            return null;
-        }
+            throw new RefusedVersionException(SaveRefusal.TooOld, "本地存档太老，需要重新构建");
 
         var record = container.ReadRecord<T>();
         if (container.SubVersion < SaveFileSubVersion)
@@ -142,4 +172,9 @@ public sealed partial class SaveComponent : BrelmotFrameworkComponent
     }
 
     private string JsonPath(string fileName) => $"{DirPath}{fileName}.json";
+
+    private sealed class RefusedVersionException(SaveRefusal refusal, string message) : Exception(message)
+    {
+        public SaveRefusal Refusal { get; } = refusal;
+    }
 }

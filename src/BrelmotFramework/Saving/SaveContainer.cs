@@ -15,8 +15,15 @@ public sealed record SaveContainer(int Signature, int MainVersion, int SubVersio
     public const int EarliestMainVersion = 1;
     public const int EarliestSubVersion = 2;
 
-    /// <summary>Whether the header's versions are ones that a build wrote; a newer build's are read like today's.</summary>
-    public bool HasKnownVersions => MainVersion >= EarliestMainVersion && SubVersion >= EarliestSubVersion;
+    /// <summary>Whether the header's versions are ones that a build wrote, this one or an older one.</summary>
+    public bool HasKnownVersions => MainVersion >= EarliestMainVersion && SubVersion >= EarliestSubVersion && !IsNewer;
+
+    /// <summary>
+    /// Whether the header claims a version later than this build's. Such a file is not this build's to read or to
+    /// write over: what it holds may be a newer build's, or the words may be damage.
+    /// </summary>
+    public bool IsNewer =>
+        MainVersion > SaveFileMainVersion || (MainVersion == SaveFileMainVersion && SubVersion > SaveFileSubVersion);
 
     public static SaveContainer Of(object record) =>
         new(SaveFileSignature, SaveFileMainVersion, SaveFileSubVersion, GZipUtil.Compress(RecordCodec.Encode(record)));
@@ -36,9 +43,13 @@ public sealed record SaveContainer(int Signature, int MainVersion, int SubVersio
             : throw new InvalidDataException("The save file is shorter than its header says.");
     }
 
+    /// <summary>The record. A file of an older main version is not held to the members that today's files must hold.</summary>
     public T? ReadRecord<T>()
         where T : class =>
-        RecordCodec.Decode<T>(GZipUtil.IsGZipHeader(Payload) ? GZipUtil.Decompress(Payload) : Payload);
+        RecordCodec.Decode<T>(
+            GZipUtil.IsGZipHeader(Payload) ? GZipUtil.Decompress(Payload) : Payload,
+            MainVersion == SaveFileMainVersion ? SubVersion : 0
+        );
 
     public byte[] ToBytes()
     {

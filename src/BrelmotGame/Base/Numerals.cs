@@ -163,11 +163,11 @@ public static class Numerals
             ? name
             : "the " + name;
 
-    /// <summary>A calling filled into a sentence, with the article that English needs: "a Runner", "an Escort".</summary>
+    /// <summary>A calling filled into a sentence, lower case as a common noun, with its article: "a runner", "an escort".</summary>
     public static string ANamed(string name) =>
         !IsEnglish ? name
-        : name.Length > 0 && "AEIOU".Contains(char.ToUpperInvariant(name[0])) ? "an " + name
-        : "a " + name;
+        : name.Length > 0 && "AEIOU".Contains(char.ToUpperInvariant(name[0])) ? "an " + name.ToLowerInvariant()
+        : "a " + name.ToLowerInvariant();
 
     private static readonly string[] s_Articles = ["A ", "An ", "The "];
 

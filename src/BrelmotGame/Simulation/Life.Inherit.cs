@@ -26,7 +26,7 @@ public sealed partial class Life
             T("\t\n  \t\n年龄 {0}岁", GameUtility.GetAgeToChinese(person.Age)),
             DescribeStyle.AgeDescribe
         );
-        Notice.Record(T("我的{0}去世了", beforePerson.GetAppellationDescribe()));
+        Notice.Record(T("我的{0}去世了", beforePerson.AppellationInSentence()));
 
         if (person.LifeStatus == LifeStatus.Study)
             TakeOverSchooling(person);

@@ -67,9 +67,12 @@ public static class MedicalHallGifts
 
         void Rename()
         {
+            // A blank name keeps the book's own.
+            if (string.IsNullOrWhiteSpace(typed.Value))
+                return;
             if (TypedNames.IsUnreadable(typed.Value))
                 Notice.Tell(DialogStyle.Official, T("新的医书"), TypedNames.Refusal);
-            else if (!string.IsNullOrWhiteSpace(typed.Value))
+            else
                 book.Name = typed.Value;
         }
     }

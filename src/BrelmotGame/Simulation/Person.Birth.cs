@@ -82,10 +82,10 @@ public sealed partial class Person
         var text = isChildren
             ? T(
                 "你的{0}{1}遭遇难产，夫人情况尚好，但胎儿卡在宫口随时可能窒息！情况危急还请您早做决断！",
-                GetAppellationDescribe(),
+                AppellationInSentence(),
                 Name
             )
-            : T("你的{0}{1}遭遇难产，夫人出现宫内大出血！情况十分危急，还请早做决断！", GetAppellationDescribe(), Name);
+            : T("你的{0}{1}遭遇难产，夫人出现宫内大出血！情况十分危急，还请早做决断！", AppellationInSentence(), Name);
         var dialog = Notice.Ask(DialogStyle.Family, T("危急时刻"), text).PictureAfterTitle("Marry/HardBirth");
         dialog
             .Option(T("保大人"), () => Decide(motherPercent: isChildren ? 80 : 60, childPercent: isChildren ? 25 : 15))
@@ -158,7 +158,7 @@ public sealed partial class Person
             MidwifesLetter(
                 T(
                     "生产时突遇危急情况，尽管我已尽全力，但终是只保住了大人性命，{0}悲痛万分，现正调理身体，早日归来看望。",
-                    GetAppellationAndName()
+                    KinAndNameInSentence()
                 )
             );
         }
@@ -230,7 +230,7 @@ public sealed partial class Person
         {
             return IsSelf()
                 ? T("恭喜夫人！你诞下{0}", SonOrDaughter(child))
-                : T("恭喜老爷！你的{0}{1}为你诞下{2}", GetAppellationDescribe(), Name, SonOrDaughter(child));
+                : T("恭喜老爷！你的{0}{1}为你诞下{2}", AppellationInSentence(), Name, SonOrDaughter(child));
         }
 
         var ordinal = (order, child.Gender) switch
@@ -244,15 +244,15 @@ public sealed partial class Person
         var numeral = GameUtility.GetValue(count);
         return IsSelf()
             ? T("恭喜夫人！您诞下了{0}胞胎，现出者为{1}", numeral, ordinal)
-            : T("恭喜老爷！您的{1}{2}为您诞下了{0}胞胎，现出者为{3}", numeral, GetAppellationDescribe(), Name, ordinal);
+            : T("恭喜老爷！您的{1}{2}为您诞下了{0}胞胎，现出者为{3}", numeral, AppellationInSentence(), Name, ordinal);
     }
 
     private string BirthNews(Person child, int order, int count) =>
-        count == 1 ? T("你的{1}诞下{0}，取名{2}", SonOrDaughter(child), GetAppellationDescribe(), child.Name)
-        : order == 1 ? T("我的{0}诞下了多胞胎，老大是{1}", GetAppellationDescribe(), SonOrDaughter(child))
+        count == 1 ? T("你的{1}诞下{0}，取名{2}", SonOrDaughter(child), AppellationInSentence(), child.Name)
+        : order == 1 ? T("我的{0}诞下了多胞胎，老大是{1}", AppellationInSentence(), SonOrDaughter(child))
         : T(
             "我的{0}诞下了多胞胎，老{2}是{1}",
-            GetAppellationDescribe(),
+            AppellationInSentence(),
             SonOrDaughter(child),
             GameUtility.GetValue(order)
         );

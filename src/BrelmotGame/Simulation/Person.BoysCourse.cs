@@ -24,7 +24,7 @@ public sealed partial class Person
 
     /// <summary>Writes a history line whose first argument is this person's title and name.</summary>
     private void Report(string source, params object[] more) =>
-        Notice.Record(T(source, [GetAppellationAndName(), .. more]));
+        Notice.Record(T(source, [KinAndNameInSentence(), .. more]));
 
     private void FollowBoysCourse()
     {

@@ -51,7 +51,7 @@ public sealed partial class Person
             LetterType.DeathOfRelatives,
             T(
                 "你的{0}因{2}已于昨日长眠，还请节哀并尽快返回{1}省",
-                GetAppellationAndName(),
+                KinAndNameInSentence(),
                 ProvinceNameOf(NowStayAreaData),
                 reason
             )

@@ -21,7 +21,7 @@ public sealed partial class Person
         {
             var text = T(
                 "孩子，许久不见不知可好，{0}着实有些想你，若你能有闲时可回家看看，也望你能好好照顾自己。",
-                parent.GetAppellationDescribe()
+                parent.AppellationInSentence()
             );
             GameUtility.NewLetter(parent, LetterType.GreetingsFromOthers, text);
             m_SendGreetingsLetterYearOfParent = 0;

@@ -97,20 +97,16 @@ public sealed class StartupSequence(LaunchOptions options) : Component
     private void BecomeReady()
     {
         State = StartupState.Ready;
-        if (AccountNotice(Game.CenterControl.AccountRecovery) is { } notice)
+        var saves = Game.CenterControl;
+        string?[] notices =
+        [
+            SaveNotices.OfAccount(saves.AccountRecovery),
+            SaveNotices.OfIndex(saves.IndexRefusal),
+            SaveNotices.OfLife(saves.LatestLifeRefusal),
+        ];
+        foreach (var notice in notices.OfType<string>())
             Game.Toast.MakeText(notice);
-        if (Game.CenterControl.HasSetAsideLatestLife)
-            Game.Toast.MakeText(T("这段人生的存档已损坏，无法载入"));
     }
-
-    private static string? AccountNotice(AccountRecovery recovery) =>
-        recovery switch
-        {
-            AccountRecovery.FromPreviousCopy => T("账号存档已损坏，已从上一次存下的副本恢复，最近的进度可能未能保留"),
-            AccountRecovery.StartedAgain => T("账号存档已损坏且没有完好的副本，只得从头开始；损坏的文件已另行保留"),
-            AccountRecovery.Upgraded => T("账号存档来自旧版本，升级时清空了天赋与一次性记录；旧存档已另行保留"),
-            _ => null,
-        };
 
     private static string FailureText => T("资源加载出错，请尝试重启修复");
 

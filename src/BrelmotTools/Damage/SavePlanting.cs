@@ -1,15 +1,28 @@
 using System.Collections;
 using System.Reflection;
+using System.Text;
+using BrelmotFramework.Compression;
 using BrelmotFramework.Saving;
 
 namespace BrelmotTools.Damage;
 
-/// <summary>One damaged form of a save file: what was done to it, and its bytes.</summary>
-public sealed record Planted(string File, string Kind, string What, byte[] Bytes);
+/// <summary>
+/// One damaged form of a save file: what was done to it, and its bytes, or what was done to the save folder instead.
+/// </summary>
+/// <param name="Typed">A name put in the record as if typed, which must come back and show exactly so.</param>
+public sealed record Planted(
+    string File,
+    string Kind,
+    string What,
+    byte[]? Bytes,
+    Action<string>? Change = null,
+    string? Typed = null
+);
 
 /// <summary>
 /// Damages a save file in every way that the reader must survive: a null in each member and in each kind of collection
-/// that its record holds, and cuts and flipped bytes spread over the whole file.
+/// that its record holds, a member's name changed, version words from no build, cuts and flipped bytes spread over the
+/// whole file.
 /// </summary>
 public static class SavePlanting
 {
@@ -17,11 +30,81 @@ public static class SavePlanting
     private const int FlipCount = 40;
     private const int HeaderBytes = 16;
 
+    // A length under this is one byte in the file.
+    private const int ShortLength = 128;
+
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    /// <summary>Main and sub versions later than this build's, and one too old to read a life of.</summary>
+    private static readonly (int Main, int Sub)[] s_Versions =
+    [
+        (2, 9),
+        (3, 8),
+        (999, 8),
+        (2, int.MaxValue),
+        (int.MaxValue, int.MaxValue),
+        (1, 8),
+    ];
+
     public static IEnumerable<Planted> All<T>(string file, byte[] good)
-        where T : class => Nulls<T>(file, good).Concat(Cuts(file, good)).Concat(Flipped(file, good));
+        where T : class =>
+        Nulls<T>(file, good)
+            .Concat(Dropped<T>(file, good))
+            .Concat(Versions(file, good))
+            .Concat(Cuts(file, good))
+            .Concat(Flipped(file, good));
+
+    /// <summary>
+    /// The file with one member's name changed in its sound payload, once for each name that its records use: to the
+    /// reader the member is missing, as if a newer build had renamed it.
+    /// </summary>
+    public static IEnumerable<Planted> Dropped<T>(string file, byte[] good)
+        where T : class
+    {
+        var container = SaveContainer.Parse(good);
+        var root =
+            container.ReadRecord<T>() ?? throw new InvalidDataException($"{file} does not hold a {typeof(T).Name}.");
+        var payload = GZipUtil.Decompress(container.Payload);
+        foreach (var name in Members(root, _ => true).Select(member => Bare(member.Field)).Distinct())
+        {
+            // A name first met is written as a zero, its length and its bytes.
+            var bytes = Encoding.UTF8.GetBytes(name);
+            if (bytes.Length >= ShortLength)
+                continue;
+            var at = payload.AsSpan().IndexOf((byte[])[0, (byte)bytes.Length, .. bytes]);
+            if (at < 0)
+                continue;
+            var renamed = payload.ToArray();
+            renamed[at + 2] = (byte)(renamed[at + 2] == 'X' ? 'Y' : 'X');
+            yield return new(
+                file,
+                "dropped",
+                name,
+                (container with { Payload = GZipUtil.Compress(renamed) }).ToBytes()
+            );
+        }
+    }
+
+    /// <summary>The file under version words later than this build's, and under a main version too old for a life.</summary>
+    public static IEnumerable<Planted> Versions(string file, byte[] good) =>
+        s_Versions.Select(version => new Planted(
+            file,
+            version.Main < SaveContainer.SaveFileMainVersion ? "old" : "newer",
+            $"{version.Main}.{version.Sub}",
+            (SaveContainer.Parse(good) with { MainVersion = version.Main, SubVersion = version.Sub }).ToBytes()
+        ));
+
+    /// <summary>The file with a record's text changed to a name as a player might type it.</summary>
+    public static Planted Named<T>(string file, byte[] good, Action<T, string> name, string typed)
+        where T : class
+    {
+        var container = SaveContainer.Parse(good);
+        var root =
+            container.ReadRecord<T>() ?? throw new InvalidDataException($"{file} does not hold a {typeof(T).Name}.");
+        name(root, typed);
+        return new(file, "name", typed, Encode(container, root), Typed: typed);
+    }
 
     /// <summary>The file with one member of one record null, once for each member of each type that the record holds.</summary>
     public static IEnumerable<Planted> Nulls<T>(string file, byte[] good)
@@ -80,7 +163,11 @@ public static class SavePlanting
         Enumerable.Range(0, count).Select(i => (int)((long)length * i / count)).Distinct();
 
     /// <summary>Every member that can hold a null, of every record that the root reaches, each object once.</summary>
-    private static IEnumerable<(object Owner, FieldInfo Field)> Members(object root)
+    private static IEnumerable<(object Owner, FieldInfo Field)> Members(object root) =>
+        Members(root, field => !field.FieldType.IsValueType);
+
+    /// <summary>The members that pass the test, of every record that the root reaches, each object once.</summary>
+    private static IEnumerable<(object Owner, FieldInfo Field)> Members(object root, Func<FieldInfo, bool> which)
     {
         var visited = new HashSet<object>(ReferenceEqualityComparer.Instance);
         var waiting = new Queue<object>([root]);
@@ -94,8 +181,9 @@ public static class SavePlanting
                 continue;
             foreach (var field in FieldsOf(item.GetType()))
             {
-                yield return (item, field);
-                if (field.GetValue(item) is { } value)
+                if (which(field))
+                    yield return (item, field);
+                if (!field.FieldType.IsValueType && field.GetValue(item) is { } value)
                     waiting.Enqueue(value);
             }
         }
@@ -108,8 +196,7 @@ public static class SavePlanting
             foreach (var field in owner.GetFields(Declared))
             {
                 if (
-                    !field.FieldType.IsValueType
-                    && !field.FieldType.IsAssignableTo(typeof(Delegate))
+                    !field.FieldType.IsAssignableTo(typeof(Delegate))
                     && !field.IsDefined(typeof(NotSavedAttribute))
                     && PropertyOf(field)?.IsDefined(typeof(NotSavedAttribute)) != true
                 )

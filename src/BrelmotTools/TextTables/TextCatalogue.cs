@@ -54,6 +54,12 @@ public sealed partial class TextCatalogue
 
         foreach (var text in Script.Concat(Data).Where(text => AsciiMark().IsMatch(text.Chinese)))
             m_Faults.Enqueue(text.Fault("an ASCII mark among Chinese: write ， ？ ！ or ："));
+        foreach (var text in Script.Concat(Data).Where(text => KinCapitals.Find(text.English) is not null))
+            m_Faults.Enqueue(
+                text.Fault(
+                    $"“{KinCapitals.Find(text.English)}”: a kinship word inside a sentence is lower case, as in “my elder sister”"
+                )
+            );
         foreach (var text in Script.Where(text => text.English is null))
             m_Faults.Enqueue(text.Fault("no English in content/texts"));
         foreach (var text in glossary.Where(text => !Marks(text.Chinese).SetEquals(Marks(text.English!))))

@@ -43,7 +43,11 @@ public sealed class LocalizationTests : IDisposable
             "content/texts/b.yaml",
             """{ 马: Steed, "{0}两": taels, "你给了{0}马": "You give {0} a horse", "我给了{0}马": "I gave {0} a horse", "{0}两,好": "{0} taels: fine" }"""
         );
-        Write("content/data/a.yaml", "[书房 | Study, 马 | Nag, prison 1 夹带私盐 | smuggling salt]");
+        Write(
+            "content/data/a.yaml",
+            "[书房 | Study, 马 | Nag, prison 1 夹带私盐 | smuggling salt, 叫一声娘 | Call her Mother, "
+                + "别告诉你爹 | Don't Tell Your Father, 姐姐来信 | My Elder Sister writes that all is well]"
+        );
         Write(TextCatalogue.KeptLines, """{ "我骑了马": "I rode a horse" }""");
         var output = new StringWriter();
 
@@ -58,6 +62,12 @@ public sealed class LocalizationTests : IDisposable
             "content/texts/b.yaml:1: an ASCII mark among Chinese: write ， ？ ！ or ：: \"{0}两,好\"",
             $"{output}"
         );
+        Assert.Contains(
+            "content/data/a.yaml:1: “her Mother”: a kinship word inside a sentence is lower case",
+            $"{output}"
+        );
+        Assert.Contains("“My Elder Sister”: a kinship word", $"{output}");
+        Assert.DoesNotContain("Your Father", $"{output}");
         Assert.DoesNotContain("\"年龄", $"{output}");
         Assert.DoesNotContain("参数", $"{output}");
         Localization.Language = Language.English;

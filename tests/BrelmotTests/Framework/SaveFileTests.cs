@@ -23,18 +23,23 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SaveContainer.SaveFileSignature, 3, 9, true, null, null)]
-    [InlineData(SaveContainer.SaveFileSignature, 2, 5, true, 5, null)]
-    [InlineData(SaveContainer.SaveFileSignature, 1, 8, false, null, "本地存档太老，需要重新构建")]
-    [InlineData(0, 2, 8, true, null, "存档签名不正确")]
-    [InlineData(SaveContainer.SaveFileSignature, 2, -5, false, null, "no build wrote")]
-    [InlineData(SaveContainer.SaveFileSignature, 2, int.MinValue, false, null, "no build wrote")]
-    [InlineData(SaveContainer.SaveFileSignature, 0, 8, false, null, "no build wrote")]
+    [InlineData(SaveContainer.SaveFileSignature, 2, 8, SaveRefusal.None, null, null)]
+    [InlineData(SaveContainer.SaveFileSignature, 2, 5, SaveRefusal.None, 5, "本地存档需要更新")]
+    [InlineData(SaveContainer.SaveFileSignature, 1, 8, SaveRefusal.TooOld, null, "本地存档太老，需要重新构建")]
+    [InlineData(0, 2, 8, SaveRefusal.None, null, "存档签名不正确")]
+    [InlineData(SaveContainer.SaveFileSignature, 2, -5, SaveRefusal.Damaged, null, "no build wrote")]
+    [InlineData(SaveContainer.SaveFileSignature, 2, int.MinValue, SaveRefusal.Damaged, null, "no build wrote")]
+    [InlineData(SaveContainer.SaveFileSignature, 0, 8, SaveRefusal.Damaged, null, "no build wrote")]
+    [InlineData(SaveContainer.SaveFileSignature, 2, 9, SaveRefusal.Newer, null, "later than this build's")]
+    [InlineData(SaveContainer.SaveFileSignature, 3, 8, SaveRefusal.Newer, null, "later than this build's")]
+    [InlineData(SaveContainer.SaveFileSignature, 999, 8, SaveRefusal.Newer, null, "later than this build's")]
+    [InlineData(SaveContainer.SaveFileSignature, 2, int.MaxValue, SaveRefusal.Newer, null, "later than this build's")]
+    [InlineData(SaveContainer.SaveFileSignature, int.MaxValue, int.MaxValue, SaveRefusal.Newer, null, "later")]
     public void The_header_decides_between_reading_upgrading_and_refusing(
         int signature,
         int main,
         int sub,
-        bool loads,
+        SaveRefusal refused,
         int? upgradedFrom,
         string? complaint
     )
@@ -43,15 +48,15 @@ public sealed class SaveFileTests : IDisposable
         SafeFile.Write(m_Rig.PathOf("Save/File"), [.. uncompressed.ToBytes(), 1, 2, 3]);
         int? upgraded = null;
 
-        var note = m_Rig.Save.BinaryLoad<Note>("File", (_, from) => upgraded = from);
+        var note = m_Rig.Save.BinaryLoad<Note>("File", (_, from) => upgraded = from, out var refusal);
 
-        Assert.Equal((loads, upgradedFrom), (note is not null, upgraded));
+        Assert.Equal((refused, refused == SaveRefusal.None, upgradedFrom), (refusal, note is not null, upgraded));
         Assert.Equal(
             complaint is not null,
             m_Rig.Logged.Exists(entry => complaint != null && entry.Message.Contains(complaint))
         );
-        // Only a file too old to read is the game's own to report; the rest is damage from outside, and a warning.
-        Assert.Equal(main == 1 ? 1 : 0, m_Rig.Errors.Count());
+        // Damage, a newer build's file and an old one come from outside the game, and are warnings.
+        Assert.Empty(m_Rig.Errors);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class DamageCommandTests
     private const int Every = 29;
 
     [Fact]
-    public void No_damage_to_the_account_the_index_or_a_life_hides_a_life_or_resets_the_account_without_a_word()
+    public void No_damage_to_the_account_the_index_or_a_life_hides_a_life_resets_the_account_or_logs_an_error()
     {
         var faults = new StringWriter();
 
@@ -17,9 +17,14 @@ public sealed class DamageCommandTests
         Assert.Equal("", faults.ToString());
         Assert.True(report.IsSound);
         Assert.All(
-            new[] { "account", "index", "life" }.SelectMany(file =>
-                new[] { "null", "cut", "flip" }.Select(kind => $"{file} {kind}")
-            ),
+            new[] { "account", "index", "life" }
+                .SelectMany(file =>
+                    new[] { "null", "dropped", "newer", "cut", "flip", "folder", "deleted", "name" }.Select(kind =>
+                        $"{file} {kind}"
+                    )
+                )
+                .Where(kind => kind != "index name")
+                .Append("index stale copy"),
             kind => Assert.True(report.Planted.GetValueOrDefault(kind) > 0, kind)
         );
     }

@@ -5,9 +5,10 @@ namespace BrelmotFramework.Saving.Records;
 /// <summary>
 /// Creates the objects of a parsed record, starting from its root. Members it does not know stay unread. Where the
 /// code says a member or an element is never null, a null in the file refuses the record, unless the member has a
-/// default from its record's constructor, which it then keeps.
+/// default from its record's constructor, which it then keeps. A member that holds progress refuses the record when it
+/// is null or when a file of its sub version should hold it and does not.
 /// </summary>
-internal sealed class RecordBinder(List<Node> nodes)
+internal sealed class RecordBinder(List<Node> nodes, int subVersion)
 {
     private readonly object?[] m_Objects = new object?[nodes.Count];
 
@@ -17,10 +18,10 @@ internal sealed class RecordBinder(List<Node> nodes)
     private readonly Queue<int> m_Unfilled = [];
     private readonly List<(object Collection, object?[] Elements)> m_Collections = [];
 
-    public static T? Bind<T>(ParsedRecord record)
+    public static T? Bind<T>(ParsedRecord record, int subVersion)
         where T : class
     {
-        var binder = new RecordBinder(record.Objects);
+        var binder = new RecordBinder(record.Objects, subVersion);
         if (record.Root is not Reference root)
             throw new InvalidDataException("The record has no root object.");
         if (!binder.Resolve(record.Objects[root.Id].Type).IsAssignableTo(typeof(T)))
@@ -95,6 +96,15 @@ internal sealed class RecordBinder(List<Node> nodes)
             else if (RecordLayout.RefusesNull(field))
                 throw new InvalidDataException(
                     $"{record.GetType().Name}.{name} is null, where the player's progress is kept."
+                );
+        }
+
+        // A name changed inside a sound file would otherwise leave the constructor's empty value in place of the progress.
+        foreach (var (name, field) in layout.Progress)
+        {
+            if (RecordLayout.IsOwedBy(field, subVersion) && !Array.Exists(node.Members, member => member.Name == name))
+                throw new InvalidDataException(
+                    $"{record.GetType().Name}.{name} is missing, where the player's progress is kept."
                 );
         }
 

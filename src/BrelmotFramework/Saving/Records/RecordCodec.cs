@@ -14,14 +14,15 @@ public static class RecordCodec
     /// <exception cref="NotSupportedException">The graph holds a type that may not be saved.</exception>
     public static byte[] Encode(object record) => RecordWriter.Write(record);
 
+    /// <param name="subVersion">The version of the file that held the bytes: it says which members they must hold.</param>
     /// <returns>The record, or null when the bytes hold a record of another type.</returns>
     /// <exception cref="InvalidDataException">The bytes are damaged or name a type that may not be saved.</exception>
-    public static T? Decode<T>(byte[] bytes)
+    public static T? Decode<T>(byte[] bytes, int subVersion = SaveContainer.SaveFileSubVersion)
         where T : class
     {
         try
         {
-            return RecordBinder.Bind<T>(RecordParser.Parse(bytes));
+            return RecordBinder.Bind<T>(RecordParser.Parse(bytes), subVersion);
         }
         catch (Exception e) when (e is not InvalidDataException)
         {

@@ -11,7 +11,7 @@ internal sealed class RecordLayout
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, RecordLayout?> s_Layouts = new();
-    private static readonly ConcurrentDictionary<FieldInfo, bool> s_RefusesNull = new();
+    private static readonly ConcurrentDictionary<FieldInfo, NullIsDamageAttribute?> s_Progress = new();
 
     private readonly Type m_Type;
     private readonly ConstructorInfo? m_Constructor;
@@ -39,12 +39,16 @@ internal sealed class RecordLayout
             }
         }
         Required = [.. Fields.Where(pair => NullabilityOf(pair.Value)?.WriteState == NullabilityState.NotNull)];
+        Progress = [.. Fields.Where(pair => ProgressOf(pair.Value) is not null)];
     }
 
     public OrderedDictionary<string, FieldInfo> Fields { get; } = [];
 
     /// <summary>The fields that the code says are never null.</summary>
     public KeyValuePair<string, FieldInfo>[] Required { get; }
+
+    /// <summary>The fields marked <see cref="NullIsDamageAttribute"/>.</summary>
+    public KeyValuePair<string, FieldInfo>[] Progress { get; }
 
     /// <summary>Null for a type that is no saved record.</summary>
     public static RecordLayout? Of(Type type) =>
@@ -78,12 +82,17 @@ internal sealed class RecordLayout
         && !field.FieldType.IsValueType;
 
     /// <summary>Whether a null in the file for this member is damage, rather than a reason to keep its default.</summary>
-    public static bool RefusesNull(FieldInfo field) =>
-        s_RefusesNull.GetOrAdd(
+    public static bool RefusesNull(FieldInfo field) => ProgressOf(field) is not null;
+
+    /// <summary>Whether a file of that sub version that lacks the member is damaged, rather than older than the member.</summary>
+    public static bool IsOwedBy(FieldInfo field, int subVersion) => ProgressOf(field)?.SinceSubVersion <= subVersion;
+
+    private static NullIsDamageAttribute? ProgressOf(FieldInfo field) =>
+        s_Progress.GetOrAdd(
             field,
             static field =>
-                field.IsDefined(typeof(NullIsDamageAttribute))
-                || PropertyOf(field)?.IsDefined(typeof(NullIsDamageAttribute)) == true
+                field.GetCustomAttribute<NullIsDamageAttribute>()
+                ?? PropertyOf(field)?.GetCustomAttribute<NullIsDamageAttribute>()
         );
 
     private static PropertyInfo? PropertyOf(FieldInfo field) =>

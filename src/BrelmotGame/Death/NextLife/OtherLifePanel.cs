@@ -18,9 +18,9 @@ public sealed class OtherLifePanel : PanelControl
 
     private static void SwitchLife(string guid, LifeSnapshot snapshot)
     {
-        if (Game.CenterControl.ReadLife(guid) is not { } life)
+        if (CenterControlComponent.ReadLife(guid, out var refusal) is not { } life)
         {
-            Game.Toast.MakeText(T("这段人生的存档已损坏，无法载入"));
+            Game.Toast.MakeText(SaveNotices.OfLife(refusal) ?? "");
             return;
         }
         Game.CenterControl.Save();

@@ -2,7 +2,8 @@ namespace BrelmotGame.Events.Checks;
 
 /// <summary>
 /// Names two trees that tell one story twice: more than half of the six-character runs of the Chinese of one
-/// are found in the other; or, told in other words, they open on one premise (<see cref="RetoldPremises"/>).
+/// are found in the other; or, told in other words, they open on one premise (<see cref="RetoldPremises"/>) or end an
+/// outcome on one joke (<see cref="RetoldEndings"/>).
 /// A tree written for both sexes is one tree in both forests, so it meets no twin here.
 /// </summary>
 public sealed class RetellingCheck : IContentCheck
@@ -27,10 +28,23 @@ public sealed class RetellingCheck : IContentCheck
                 .Find(trees)
                 .Where(pair => !named.Contains((pair.Tree, pair.Other)))
         )
+        {
+            named.Add((tree, other));
             content.Fault(
                 tree,
                 $"opens on the premise of {other.Guid} again ({Where(content, other)}): "
                     + $"both begin with {string.Join("、", phrases)}"
+            );
+        }
+        foreach (
+            var (tree, other, phrases) in RetoldEndings
+                .Find(trees)
+                .Where(pair => !named.Contains((pair.Tree, pair.Other)))
+        )
+            content.Fault(
+                tree,
+                $"ends on the joke of {other.Guid} again ({Where(content, other)}): "
+                    + $"both tell {string.Join("、", phrases)}"
             );
     }
 

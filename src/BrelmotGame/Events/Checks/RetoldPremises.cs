@@ -6,6 +6,8 @@ namespace BrelmotGame.Events.Checks;
 /// adjacent characters that few trees of the library use and that holds none of the characters found in more than half
 /// of them, so that "月饼" or "蜈蚣" counts and "我的" does not; adjacent shared pairs make one phrase, so an idiom
 /// counts once.
+/// Two trees under one title are one premise when a forest lists both, or when their openings share a few more words
+/// than the title that fewer trees use.
 /// Trees joined by a tag are stages of one arc and may name their props again.
 /// </summary>
 public static class RetoldPremises
@@ -15,6 +17,12 @@ public static class RetoldPremises
 
     /// <summary>Shared phrases from which two openings are one premise; one fewer will do under one title.</summary>
     public const int SharedPhrases = 4;
+
+    /// <summary>Under one title, a pair used by no more trees than this is a word of the premise.</summary>
+    public const int RareTreesUnderOneTitle = 20;
+
+    /// <summary>Words besides the title from which two openings under one title are one premise.</summary>
+    public const int SharedWordsUnderOneTitle = 3;
 
     /// <summary>Each pair once, the later tree with the earlier, and the phrases their openings share.</summary>
     public static IEnumerable<(Tree Tree, Tree Other, IReadOnlyList<string> Phrases)> Find(IReadOnlyList<Tree> trees)
@@ -35,6 +43,13 @@ public static class RetoldPremises
             )
             .ToList();
 
+        HashSet<(int, int)> named = [];
+        foreach (var (index, other, phrases) in UnderOneTitle(trees, arcs, openings, treesWith))
+        {
+            named.Add((index, other));
+            yield return (trees[index], trees[other], phrases);
+        }
+
         Dictionary<string, List<int>> holders = [];
         for (var index = 0; index < trees.Count; index++)
         {
@@ -50,13 +65,51 @@ public static class RetoldPremises
                 continue;
             foreach (var other in others.Order())
             {
-                if (arcs[index] == arcs[other] || !AsksAChoice(trees[other]))
+                if (arcs[index] == arcs[other] || !AsksAChoice(trees[other]) || named.Contains((index, other)))
                     continue;
                 var shared = keys[index].Intersect(keys[other]).ToHashSet();
                 var phrases = Phrases(openings[index], shared, Title(trees[index]), Title(trees[other]));
                 var sameTitle = Title(trees[index]) == Title(trees[other]);
                 if (phrases.Count >= (sameTitle ? SharedPhrases - 1 : SharedPhrases))
                     yield return (trees[index], trees[other], phrases);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Pairs of trees of one title (the later with the earlier) that a forest lists both of, or whose openings share
+    /// enough rare words besides it; with the title and those words.
+    /// </summary>
+    private static IEnumerable<(int Tree, int Other, IReadOnlyList<string> Phrases)> UnderOneTitle(
+        IReadOnlyList<Tree> trees,
+        int[] arcs,
+        List<List<string>> openings,
+        Dictionary<string, int> treesWith
+    )
+    {
+        var titled = Enumerable.Range(0, trees.Count).GroupBy(index => Title(trees[index]));
+        foreach (var group in titled.Where(group => group.Skip(1).Any()))
+        {
+            var title = group.Key;
+            var titlePairs = Pairs([title]).ToHashSet();
+            var members = group.ToList();
+            for (var later = 1; later < members.Count; later++)
+            for (var earlier = 0; earlier < later; earlier++)
+            {
+                var (index, other) = (members[later], members[earlier]);
+                if (arcs[index] == arcs[other] || !AsksAChoice(trees[index]) || !AsksAChoice(trees[other]))
+                    continue;
+                if (trees[index].Forests.Intersect(trees[other].Forests).Any())
+                {
+                    yield return (index, other, [title]);
+                    continue;
+                }
+                var words = Pairs(openings[index])
+                    .Intersect(Pairs(openings[other]))
+                    .Where(pair => !titlePairs.Contains(pair) && treesWith[pair] <= RareTreesUnderOneTitle)
+                    .ToList();
+                if (words.Count >= SharedWordsUnderOneTitle)
+                    yield return (index, other, [title, .. words]);
             }
         }
     }
@@ -115,7 +168,7 @@ public static class RetoldPremises
             && node.Children.Where(child => !child.Waits).Select(child => child.Title.Source).Distinct().Count() > 1
         );
 
-    private static IEnumerable<string> AllTexts(Tree tree) =>
+    internal static IEnumerable<string> AllTexts(Tree tree) =>
         tree
             .Nodes.SelectMany(node => new[] { node.Title, node.Content, node.HistoryDescription })
             .OfType<LocalText>()
@@ -127,7 +180,8 @@ public static class RetoldPremises
             .SelectMany(Pieces)
             .SelectMany(piece => Enumerable.Range(0, piece.Length - 1).Select(at => piece.Substring(at, 2)));
 
-    private static IEnumerable<string> Pieces(string text)
+    /// <summary>The runs of two Chinese characters or more that punctuation and Latin leave.</summary>
+    internal static IEnumerable<string> Pieces(string text)
     {
         var start = 0;
         for (var at = 0; at <= text.Length; at++)
@@ -143,7 +197,7 @@ public static class RetoldPremises
     private static bool IsChinese(char letter) => letter is >= '\u4e00' and <= '\u9fff';
 
     /// <summary>For each tree, a number shared by every tree that a chain of common tags joins to it.</summary>
-    private static int[] Arcs(IReadOnlyList<Tree> trees)
+    internal static int[] Arcs(IReadOnlyList<Tree> trees)
     {
         var arc = Enumerable.Range(0, trees.Count).ToArray();
         int Root(int index) => arc[index] == index ? index : arc[index] = Root(arc[index]);

@@ -7,20 +7,23 @@ public sealed partial class SerializableSaveData : Singleton<SerializableSaveDat
     private SerializableSaveData() => UnlockDataInit();
 
     /// <summary>Levels of the talents and stars owned, in the order in which they were drawn.</summary>
-    [NullIsDamage]
+    [NullIsDamage(SinceSubVersion = SaveUpgrades.Talents)]
     public Dictionary<int, int> TalentUnlockLevel { get; set; } = [];
 
     /// <summary>The talent last chosen for each slot when planning a life; slot -1 is the star.</summary>
-    [NullIsDamage]
+    [NullIsDamage(SinceSubVersion = SaveUpgrades.Talents)]
     public Dictionary<int, int> DefaultSelectTalent { get; set; } = [];
 
     /// <summary>The one free draw of the talent pool has been used.</summary>
     public bool HasLotSubTalent { get; set; }
 
+    [NullIsDamage]
     public long Jade { get; set; }
 
     [NullIsDamage]
     public string PlayerId { get; set; } = Device.GetID();
+
+    [NullIsDamage]
     public int CompleteLifeCount { get; set; }
     public int TombstoneChooseNumber { get; set; }
 
@@ -47,7 +50,7 @@ public sealed partial class SerializableSaveData : Singleton<SerializableSaveDat
     public bool IsOldPlayer { get; set; }
 
     /// <summary>One-time flags by key.</summary>
-    [NullIsDamage]
+    [NullIsDamage(SinceSubVersion = SaveUpgrades.OneTimeFlags)]
     public Dictionary<string, bool> HasDoSomething { get; set; } = [];
     public DateTime LastClaimShareRewardTime { get; set; }
 

@@ -13,14 +13,20 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     private const string SingleLifeFile = "Life";
     private const float AutoSaveSeconds = 300;
 
+    private const string UnreadableSuffix = ".unreadable";
+    private const string NewerSuffix = ".newer";
+
     /// <summary>False until everything is loaded, so that an early pause cannot write blank records over good ones.</summary>
     public bool CanSave { get; private set; }
 
-    /// <summary>Whether the life played last could not be read at start, and its file was set aside.</summary>
-    public bool HasSetAsideLatestLife { get; private set; }
+    /// <summary>Why the life played last could not be taken up at start; the player is told once the first screen shows.</summary>
+    public SaveRefusal LatestLifeRefusal { get; private set; }
 
     /// <summary>What start-up had to do with the account's file, which the player is told once the first screen shows.</summary>
     public AccountRecovery AccountRecovery { get; private set; }
+
+    /// <summary>Why the index of lives could not be read at start, and was made again from its copy and the slots.</summary>
+    public SaveRefusal IndexRefusal { get; private set; }
 
     /// <summary>The guid of the slot in use.</summary>
     public string SaveGuidKey { get; set; } = "";
@@ -30,6 +36,10 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     private static string IndexPath => Path.Combine(Game.Save.DirPath, IndexFile);
 
     private readonly List<Action> m_PendingTombs = [];
+
+    // What the index said was played last before its missing slots were dropped, and whether its times are a copy's.
+    private string? m_LatestListed;
+    private bool m_IsIndexFromCopy;
 
     public override void Launcher() => Load();
 
@@ -53,15 +63,25 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     /// </summary>
     public void LoadAllLives()
     {
-        var index = ReadOrSetAside<Lives>(IndexFile, null);
-        Lives.Load(index ?? ReadOrSetAside<Lives>(IndexFile + SaveComponent.PreviousSuffix, null));
+        SetAsideFolderInPlaceOfCopy(IndexPath);
+        var index = ReadOrSetAside<Lives>(IndexFile, null, out var refusal);
+        Lives.Load(index ?? ReadOrSetAside<Lives>(IndexFile + SaveComponent.PreviousSuffix, null, out _));
+        m_LatestListed = Lives.Instance.LastPlayedFirst(trustTimes: index is not null).FirstOrDefault().Guid;
+        SetAsideFoldersInSlots();
         Lives.Instance.CheckFiles();
         if (Lives.Instance.AddMissingSlots(ReadLife) > 0 || (index is null && Lives.Instance.LifeSnapshots.Count > 0))
+        {
+            // An index that is gone while lives stand on disk went from outside, as a damaged one does.
+            IndexRefusal = refusal == SaveRefusal.Missing ? SaveRefusal.Damaged : refusal;
+            if (index is null)
+                Log.Warning("The index of lives was {0}, and is made again from its copy and the slots.", refusal);
             SaveAllLives();
+        }
+        m_IsIndexFromCopy = index is null;
     }
 
-    /// <summary>Reads a slot and changes nothing. Null when it is missing, unreadable or has no player.</summary>
-    public Life? ReadLife(string guid) => LifeSlot.Exists(guid) ? ReadLifeFile(LifeSlot.FileName(guid)) : null;
+    /// <summary>Reads a slot and changes nothing. Null when it is missing, unreadable, has no player or is another's.</summary>
+    public Life? ReadLife(string guid) => ReadLife(guid, out _);
 
     /// <summary>Makes a slot's life the current one. When it cannot be read, nothing changes.</summary>
     public bool LoadLife(string guid)
@@ -137,16 +157,22 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     private void LoadAccount()
     {
         Log.Debug("读取SerializableSaveData");
-        var hadAccount = File.Exists(AccountPath) || File.Exists(AccountPath + SaveComponent.PreviousSuffix);
-        var account = ReadOrSetAside<SerializableSaveData>(AccountFile, UpgradeAccount);
+        SetAsideFolderInPlaceOfCopy(AccountPath);
+        var hadAccount = Path.Exists(AccountPath) || Path.Exists(AccountPath + SaveComponent.PreviousSuffix);
+        var account = ReadOrSetAside<SerializableSaveData>(AccountFile, UpgradeAccount, out var refusal);
         if (account is null)
         {
-            account = ReadOrSetAside<SerializableSaveData>(AccountFile + SaveComponent.PreviousSuffix, UpgradeAccount);
+            account = ReadOrSetAside<SerializableSaveData>(
+                AccountFile + SaveComponent.PreviousSuffix,
+                UpgradeAccount,
+                out var copyRefusal
+            );
+            var isNewer = refusal == SaveRefusal.Newer || (account is null && copyRefusal == SaveRefusal.Newer);
             // Lives on disk beside no account at all are a player whose account went missing, not a first run.
             if (account is not null)
-                AccountRecovery = AccountRecovery.FromPreviousCopy;
-            else if (hadAccount || File.Exists(IndexPath) || LifeSlot.List().Count > 0)
-                AccountRecovery = AccountRecovery.StartedAgain;
+                AccountRecovery = isNewer ? AccountRecovery.NewerFromPreviousCopy : AccountRecovery.FromPreviousCopy;
+            else if (hadAccount || Path.Exists(IndexPath) || LifeSlot.List().Count > 0)
+                AccountRecovery = isNewer ? AccountRecovery.NewerStartedAgain : AccountRecovery.StartedAgain;
         }
         SerializableSaveData.Load(account);
     }
@@ -168,22 +194,63 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     /// A record, or null. A file that is there but cannot be read is set aside: the next save would write over it,
     /// and with it every chance of getting what it held back.
     /// </summary>
-    private static T? ReadOrSetAside<T>(string fileName, Action<string, T?, int>? upgrade)
+    private static T? ReadOrSetAside<T>(string fileName, Action<string, T?, int>? upgrade, out SaveRefusal refusal)
         where T : class
     {
         var record = Game.Save.BinaryLoad<T>(
             fileName,
-            upgrade is null ? null : (read, subVersion) => upgrade(fileName, read, subVersion)
+            upgrade is null ? null : (read, subVersion) => upgrade(fileName, read, subVersion),
+            out refusal
         );
-        var path = Path.Combine(Game.Save.DirPath, fileName);
-        if (record is null && File.Exists(path))
-            SetAside(path);
+        if (record is null)
+            SetAside(Path.Combine(Game.Save.DirPath, fileName), refusal);
         return record;
     }
 
-    /// <summary>Keeps an unreadable file under another name, where nothing reads or overwrites it.</summary>
-    private static void SetAside(string path) =>
-        Stage.Current.Guard(() => File.Move(path, FileNames.Unused($"{path}.unreadable", "")));
+    /// <summary>
+    /// Keeps a file that this build cannot read, or a folder in its place, under another name, where nothing reads or
+    /// overwrites it. A newer build's file is named for what it is; a file too old to read stays where it is.
+    /// </summary>
+    private static void SetAside(string path, SaveRefusal refusal)
+    {
+        var suffix = refusal switch
+        {
+            SaveRefusal.Newer => NewerSuffix,
+            SaveRefusal.Damaged or SaveRefusal.Failed => UnreadableSuffix,
+            _ => null,
+        };
+        if (suffix is null)
+            return;
+        Stage.Current.Guard(() =>
+        {
+            var to = FileNames.Unused(path + suffix, "");
+            if (Directory.Exists(path))
+                Directory.Move(path, to);
+            else if (File.Exists(path))
+                File.Move(path, to);
+        });
+    }
+
+    /// <summary>A folder where the copy goes would make every save of the file fail; the copy itself is only a spare.</summary>
+    private static void SetAsideFolderInPlaceOfCopy(string path)
+    {
+        if (!Directory.Exists(path + SaveComponent.PreviousSuffix))
+            return;
+        Log.Warning("A folder stands where the copy of {0} should be.", Path.GetFileName(path));
+        SetAside(path + SaveComponent.PreviousSuffix, SaveRefusal.Damaged);
+    }
+
+    /// <summary>A folder in the place of a listed life is damage, and would stand in the way of the next save.</summary>
+    private void SetAsideFoldersInSlots()
+    {
+        foreach (var guid in Lives.Instance.LifeSnapshots.Keys.Where(LifeSlot.IsFolder))
+        {
+            Log.Warning("A folder stands where the life {0} should be.", guid);
+            SetAside(Path.Combine(Game.Save.DirPath, LifeSlot.FileName(guid)), SaveRefusal.Damaged);
+            if (guid == m_LatestListed)
+                LatestLifeRefusal = SaveRefusal.Damaged;
+        }
+    }
 
     private static bool TryWrite(Action write)
     {
@@ -209,8 +276,35 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
         return true;
     }
 
-    private static Life? ReadLifeFile(string fileName) =>
-        Game.Save.BinaryLoad<Life>(fileName, SaveUpgrades.SaveUpdate) is { HasPlayer: true } life ? life : null;
+    private static Life? ReadLifeFile(string fileName) => ReadLifeFile(fileName, out _);
+
+    private static Life? ReadLifeFile(string fileName, out SaveRefusal refusal)
+    {
+        var life = Game.Save.BinaryLoad<Life>(fileName, SaveUpgrades.SaveUpdate, out refusal);
+        if (life is { HasPlayer: true })
+            return life;
+        if (refusal == SaveRefusal.None)
+            refusal = SaveRefusal.Damaged;
+        return null;
+    }
+
+    /// <inheritdoc cref="ReadLife(string)"/>
+    /// <param name="refusal">Why no life came, for the player to be told.</param>
+    public static Life? ReadLife(string guid, out SaveRefusal refusal)
+    {
+        if (!LifeSlot.Exists(guid))
+        {
+            refusal = SaveRefusal.Missing;
+            return null;
+        }
+        var life = ReadLifeFile(LifeSlot.FileName(guid), out refusal);
+        if (life is null || life.Guid == guid)
+            return life;
+        // A slot that holds another life was copied or renamed from outside: taking it up would open the other life.
+        Log.Warning("The slot of the life {0} holds the life {1}.", guid, life.Guid);
+        refusal = SaveRefusal.Damaged;
+        return null;
+    }
 
     /// <summary>The older player file goes only once the account that took it in is safely on disk.</summary>
     private void MergePlayerGuid()
@@ -232,17 +326,27 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     {
         Log.Debug("读取Life");
         var snapshots = Lives.Instance.GetLifeSnapshots();
+        // The life that the index says was played last, gone from its slot: the player is told, not shown another.
+        if (m_LatestListed is { } listed && !snapshots.ContainsKey(listed) && LatestLifeRefusal == SaveRefusal.None)
+        {
+            Log.Warning("The life {0}, played last, is gone from its slot.", listed);
+            LatestLifeRefusal = SaveRefusal.Missing;
+        }
         // The first-run screen would cover the list of lives, so it opens only when no life on disk can be read.
-        foreach (var (guid, snapshot) in Lives.Instance.LastPlayedFirst())
+        foreach (var (guid, snapshot) in Lives.Instance.LastPlayedFirst(trustTimes: !m_IsIndexFromCopy))
         {
             // A life too old to load is no damage: the list of lives says so when it is chosen.
             if (snapshot.IsTooOld)
                 continue;
-            if (LoadLife(guid))
+            if (ReadLife(guid, out var refusal) is { } readable)
+            {
+                SwitchTo(readable);
                 break;
-            SetAside(Path.Combine(Game.Save.DirPath, LifeSlot.FileName(guid)));
+            }
+            SetAside(Path.Combine(Game.Save.DirPath, LifeSlot.FileName(guid)), refusal);
             snapshots.Remove(guid);
-            HasSetAsideLatestLife = true;
+            if (LatestLifeRefusal == SaveRefusal.None)
+                LatestLifeRefusal = refusal;
         }
         if (snapshots.Count == 0 && ReadLifeFile(SingleLifeFile) is { } single)
             SwitchTo(single);

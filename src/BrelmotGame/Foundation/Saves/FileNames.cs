@@ -11,11 +11,11 @@ internal static partial class FileNames
     public static string Safe(string text) =>
         Forbidden().Replace(string.Concat(text.EnumerateRunes().Take(LongestPart)), "_");
 
-    /// <summary>The path itself if it is free; otherwise with the first free counter before the extension.</summary>
+    /// <summary>The path itself if no file or folder has it; otherwise with the first free counter before the extension.</summary>
     public static string Unused(string stem, string extension)
     {
         var path = stem + extension;
-        for (var copy = 2; File.Exists(path); copy++)
+        for (var copy = 2; Path.Exists(path); copy++)
             path = $"{stem} ({copy}){extension}";
         return path;
     }

@@ -14,6 +14,9 @@ public static class LifeSlot
 
     public static bool Exists(string guid) => IsGuid(guid) && File.Exists(FullPath(guid));
 
+    /// <summary>Whether a folder stands where the slot's file should be.</summary>
+    public static bool IsFolder(string guid) => IsGuid(guid) && Directory.Exists(FullPath(guid));
+
     /// <summary>When the slot was last written, in local time; the oldest time there is when it is missing.</summary>
     public static DateTime WrittenAt(string guid) =>
         Exists(guid) ? File.GetLastWriteTime(FullPath(guid)) : DateTime.MinValue;

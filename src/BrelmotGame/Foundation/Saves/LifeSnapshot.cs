@@ -19,6 +19,9 @@ public sealed class LifeSnapshot(int saveFileMainVersion)
 
     /// <summary>When the life was last saved or switched to, in local time.</summary>
     public DateTime LastLoadTime { get; set; }
+
+    /// <summary>Without it every life would look too old to load, and the first-run screen would cover them all.</summary>
+    [NullIsDamage]
     public int SaveFileMainVersion { get; } = saveFileMainVersion;
 
     public bool IsTooOld => SaveFileMainVersion < SaveContainer.SaveFileMainVersion;

@@ -69,10 +69,14 @@ public sealed class Lives : Singleton<Lives>
     /// The lives of the index, the one played last first: by the times that the index keeps, unless one of them cannot
     /// be right, and then by when their slots were written.
     /// </summary>
-    public List<(string Guid, LifeSnapshot Snapshot)> LastPlayedFirst()
+    /// <param name="trustTimes">
+    /// False for an index that came from its copy: that copy is a save older than the slots, and may say that the life
+    /// played before the last was the last.
+    /// </param>
+    public List<(string Guid, LifeSnapshot Snapshot)> LastPlayedFirst(bool trustTimes = true)
     {
         var lives = LifeSnapshots.Select(entry => (entry.Key, entry.Value)).ToList();
-        return lives.TrueForAll(life => IsPlausible(life.Value.LastLoadTime))
+        return trustTimes && lives.TrueForAll(life => IsPlausible(life.Value.LastLoadTime))
             ? [.. lives.OrderByDescending(life => life.Value.LastLoadTime)]
             : [.. lives.OrderByDescending(life => LifeSlot.WrittenAt(life.Key))];
     }

@@ -4,9 +4,9 @@ namespace BrelmotGame.Foundation.Saves;
 public static class SaveUpgrades
 {
     // The sub versions that introduced each.
-    private const int Talents = 3;
+    internal const int Talents = 3;
     private const int CompletedTasks = 4;
-    private const int OneTimeFlags = 5;
+    internal const int OneTimeFlags = 5;
 
     public static void SaveUpdate(Life? life, int subVersion)
     {

@@ -95,7 +95,8 @@ public sealed class CureDiseaseGame : Screen
 
         void Confirm()
         {
-            if (TypedNames.IsUnreadable(m_Name.Text))
+            // A blank name is no name: the prescription is called after its herbs.
+            if (m_Name.Text.Trim() != "" && TypedNames.IsUnreadable(m_Name.Text))
                 Notice.Tell(DialogStyle.Exam, refusalTitle, TypedNames.Refusal);
             else if (m_Slots[0].Herb is { } main)
                 onComposed(

@@ -21,7 +21,7 @@ public static class ChildMatch
             FamilyDialogs
                 .MatchmakerAsks(
                     T("言辞恳切"),
-                    T("你的{0}对这桩婚事并不满意，拒绝了你的说亲。", child.GetAppellationAndName())
+                    T("你的{0}对这桩婚事并不满意，拒绝了你的说亲。", child.KinAndNameInSentence())
                 )
                 .Option(T("确定"), PanelControl.ReturnMain);
         else
@@ -87,7 +87,7 @@ public static class ChildMatch
             T(
                 "{0}家在媒人的推荐下，觉得你的{1}甚合心意，不日便定下了亲事。将在{2}完婚。",
                 betrothed.Surname,
-                child.GetAppellationAndName(),
+                child.KinAndNameInSentence(),
                 GameUtility.YearsAhead(years)
             )
         );

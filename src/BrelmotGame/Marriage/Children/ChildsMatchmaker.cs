@@ -17,7 +17,7 @@ internal sealed class ChildsMatchmaker(Person child, bool isActive)
             .Ask(
                 DialogStyle.Family,
                 T("谈婚论嫁"),
-                T("你的{0}已成年，该谈婚论嫁，是否为其安排姻缘？", child.GetAppellationAndName())
+                T("你的{0}已成年，该谈婚论嫁，是否为其安排姻缘？", child.KinAndNameInSentence())
             )
             .Option(T("找人说媒"), Choose)
             .Option(T("暂不考虑"), BackOut);
@@ -53,7 +53,7 @@ internal sealed class ChildsMatchmaker(Person child, bool isActive)
                     "请{0}为{2}找寻情投意合之人需支付{1}",
                     matchmakerName,
                     GameUtility.GetMoneyDesc(price),
-                    child.GetAppellationAndName()
+                    child.KinAndNameInSentence()
                 )
             )
             .Option(T("确定"), () => Search(price, additionalScore))

@@ -58,7 +58,7 @@ public sealed class RequestForMarriage(int triggerAge, int personId, bool isHave
         var text = beloved is null
             ? T(
                 "想来你的{0}已经年事不小，应当成家立业了。此乃大事，当由父母亲自决定，还望你尽早回到{1}省安排此事。",
-                child.GetAppellationAndName(),
+                child.KinAndNameInSentence(),
                 province
             )
             : T(

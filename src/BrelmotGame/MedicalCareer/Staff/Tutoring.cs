@@ -52,21 +52,21 @@ public static class Tutoring
             return false;
         if (!ThisYear.IsFirstDoSomething(YearKeys.TrainingContents(pupil.PersonId)))
         {
-            Tell(person.Name, T("你已经培养过{0}了", person.GetAppellationAndName()));
+            Tell(person.Name, T("你已经培养过{0}了", person.KinAndNameInSentence()));
             return false;
         }
 
         Player.Purse.Charge(price);
         if (Utility.Random.Probability(training.Probability))
         {
-            Tell(person.Name, T("你对你的{0}培养成功", person.GetAppellationAndName()));
+            Tell(person.Name, T("你对你的{0}培养成功", person.KinAndNameInSentence()));
             Improve(pupil, person, training);
             Player.Achievements.Modify(training.SuccessGive.Random());
         }
         else
         {
             Player.Achievements.Modify(training.FailGive.Random());
-            Tell(person.Name, T("你对你的{0}培养失败", person.GetAppellationAndName()));
+            Tell(person.Name, T("你对你的{0}培养失败", person.KinAndNameInSentence()));
         }
         return true;
     }

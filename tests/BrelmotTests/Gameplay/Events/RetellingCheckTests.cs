@@ -103,4 +103,64 @@ public sealed class RetellingCheckTests : IDisposable
         // A tree that asks no choice is news, whatever it names.
         Assert.Equal(["father~brother", "later-stage~father"], named);
     }
+
+    [Fact]
+    public void Two_outcomes_that_end_on_one_joke_are_named_together_unless_one_arc_tells_them()
+    {
+        var trees = Grove.Read(
+            """
+            - Guid: shop
+              Title: 对账 | Accounts
+              Content: 掌柜的账对不上，叫我帮忙。 | x
+              Children:
+                - Title: 帮他算 | x
+                  Story: 我和掌柜把账算了三遍，得了三个数，挑了最顺眼的一个。 | x
+                  Results: [tag accounts]
+                - Title: 不管 | x
+                  Story: 我回家睡了。 | x
+            - Guid: prison
+              Title: 工钱 | Wages
+              Content: 老狱卒说县里欠他工钱。 | x
+              Children:
+                - Title: 替他算 | x
+                  Story: 我算了三遍，得了三个数，一个比一个离谱。他笑着收起了纸。 | x
+            - Guid: next-year
+              Conditions: [tag accounts]
+              Title: 又对账 | Accounts Again
+              Content: 掌柜又来了，说去年我们算了三遍，得了三个数。 | x
+              Children:
+                - Title: 再算 | x
+                  Story: 这回我们算了三遍，得了三个数，他把算盘送了我。 | x
+            - Guid: sums-right
+              Title: 记账 | Bookkeeping
+              Content: 铺子里记账的病了。 | x
+              Children:
+                - Title: 替他记 | x
+                  Story: 我算了一遍，钱数都对上了。 | x
+            """
+        );
+
+        var named = RetoldEndings.Find(trees).Select(pair => $"{pair.Tree.Guid}~{pair.Other.Guid}").ToList();
+
+        // The prison tells the joke in its first sentence, the shop in its last. The next stage of the shop's arc may
+        // tell it again; beside the prison's it is a retelling.
+        Assert.Equal(["prison~shop", "next-year~prison"], named);
+    }
+
+    [Fact]
+    public void Two_trees_of_one_title_are_one_premise_in_one_forest()
+    {
+        const string Choice =
+            "  Children: [{ Title: 去 | x, Story: 去了。 | x }, { Title: 不去 | x, Story: 没去。 | x }]\n";
+        const string Combing = "  Title: 梳头 | Combing\n  Content: 娘的胳膊抬不起来了。 | x\n" + Choice;
+        const string Hair = "  Title: 梳头 | Combing\n  Content: 姐姐有了第一根白头发。 | x\n" + Choice;
+        var trees = Grove
+            .Read($"- Guid: a\n{Combing}- Guid: b\n{Combing}", "ParentsThings")
+            .Concat(Grove.Read($"- Guid: c\n{Hair}", "SisterEvent"))
+            .ToList();
+
+        var named = RetoldPremises.Find(trees).Select(pair => $"{pair.Tree.Guid}~{pair.Other.Guid}").ToList();
+
+        Assert.Equal(["b~a"], named);
+    }
 }

@@ -112,7 +112,7 @@ public sealed class ContentCheckTests : IDisposable
         Assert.Contains($"content/events/News.yaml:3: {fault}", Faults());
     }
 
-    /// <summary>A choice that leaves the poor no way on, a cost that the option telling of it does not ask for, and a choice that nothing remembers.</summary>
+    /// <summary>A choice that leaves the poor or the unskilled no way on, a cost that the option telling of it does not ask for, and a choice that nothing remembers.</summary>
     public static TheoryData<string, string> ForgottenOrUnpaid =>
         new()
         {
@@ -171,6 +171,17 @@ public sealed class ContentCheckTests : IDisposable
             {
                 """
                     - Guid: a
+                      Title: 遗物
+                      Content: 一包旧书
+                      Children:
+                        - { Title: 买下, If: [Money >= 30], Content: 买了 }
+                        - { Title: 读, If: [Knowledge >= 40], Content: 读了 }
+                    """,
+                "1: a condition can close every option here"
+            },
+            {
+                """
+                    - Guid: a
                       Title: 蝈蝈
                       Results: [Mood +1, tag kept-the-cage]
                     """,
@@ -211,10 +222,25 @@ public sealed class ContentCheckTests : IDisposable
             - Guid: b
               Title: 画眉又叫
               Conditions: [tag thrush]
+            - Guid: c
+              Title: 遗物
+              Content: 一包旧书
+              Children:
+                - { Title: 买下, If: [Money >= 30], Content: 买了 }
+                - { Title: 读, If: [Knowledge >= 40], Content: 读懂了 }
+                - { If: [Knowledge < 40], Content: 读不懂 }
+            - Guid: d
+              Title: 画眉飞了
+              Content: 笼门开着
+              Children:
+                - { Title: 去追, If: [tag thrush], Content: 追回来了 }
+                - { Title: 由它去, If: [not tag thrush, Eq >= 10], Content: 飞远了 }
+                - { Title: 关上笼门, If: [not tag thrush, Eq < 10], Content: 关上了 }
             """
         );
         var faults = Faults();
 
+        Assert.DoesNotContain("can close every option", faults);
         Assert.DoesNotContain("costs money", faults);
         Assert.DoesNotContain("copper", faults);
         Assert.DoesNotContain("no condition tests", faults);

@@ -1,4 +1,5 @@
 using System.Reflection;
+using BrelmotFramework.Compression;
 using BrelmotFramework.Saving;
 using BrelmotGame.Foundation.Account;
 using BrelmotGame.Foundation.Saves;
@@ -102,6 +103,153 @@ public sealed class SaveRecoveryTests
     }
 
     [Theory]
+    [InlineData(nameof(SerializableSaveData.TalentUnlockLevel), SaveContainer.SaveFileSubVersion, true)]
+    [InlineData(nameof(SerializableSaveData.UnlockDataList), SaveContainer.SaveFileSubVersion, true)]
+    [InlineData(nameof(UnlockData.Values), SaveContainer.SaveFileSubVersion, true)]
+    [InlineData(nameof(SerializableSaveData.HasDoSomething), 5, true)]
+    // Files older than the member rightly lack it.
+    [InlineData(nameof(SerializableSaveData.HasDoSomething), 4, false)]
+    public void A_member_of_progress_missing_from_a_sound_file_is_damage_unless_the_file_predates_it(
+        string member,
+        int subVersion,
+        bool isDamage
+    )
+    {
+        using var game = TestGame.Adult();
+        Earn();
+        var path = AccountPath;
+
+        // Damage from outside is a warning: an error would stop the test.
+        game.Restart(() => File.WriteAllBytes(path, Renamed(File.ReadAllBytes(path), member, subVersion)));
+
+        Assert.Equal(isDamage, game.Sees(FromCopy));
+        Assert.Equal((25, 1), (Account.Jade, Account.TalentUnlockLevel.Count));
+        Assert.Equal(isDamage, Account.HasDoSomething.ContainsKey("seen"));
+    }
+
+    [Theory]
+    [InlineData(2, 9)]
+    [InlineData(3, 8)]
+    [InlineData(999, 8)]
+    [InlineData(2, int.MaxValue)]
+    [InlineData(int.MaxValue, int.MaxValue)]
+    public void An_account_from_a_newer_build_is_kept_aside_untouched_and_the_player_told(int main, int sub)
+    {
+        using var game = TestGame.Adult();
+        Earn();
+        var path = AccountPath;
+        byte[] newer = [];
+
+        game.Restart(() => newer = Rewrite(path, main, sub));
+        Game.CenterControl.Save();
+
+        Assert.Equal(25, Account.Jade);
+        Assert.True(game.Sees("账号存档来自更新版本的游戏"));
+        Assert.Equal(newer, File.ReadAllBytes($"{path}.newer"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [InlineData("account")]
+    [InlineData("index")]
+    [InlineData("life")]
+    [InlineData("copy of the index")]
+    public void A_folder_where_a_file_should_be_is_set_aside_and_told_and_saves_go_on(string place)
+    {
+        using var game = TestGame.Adult();
+        Earn();
+        var life = Life.Instance.Guid;
+        var path = place switch
+        {
+            "account" => AccountPath,
+            "index" => IndexPath,
+            "life" => SavePath(LifeSlot.FileName(life)),
+            _ => IndexPath + SaveComponent.PreviousSuffix,
+        };
+
+        game.Restart(() =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(Path.Combine(path, "inside"));
+        });
+        Game.CenterControl.Save();
+
+        Assert.True(Directory.Exists($"{path}.unreadable/inside"));
+        // A life that cannot be taken up is not written again.
+        Assert.Equal(place != "life", File.Exists(path));
+        Assert.Empty(game.Errors);
+        // The copy is only a spare: nothing is lost, and the saves write it again.
+        var told = place switch
+        {
+            "account" => FromCopy,
+            "index" => "人生列表的存档已损坏",
+            "life" => "这段人生的存档已损坏",
+            _ => null,
+        };
+        Assert.True(told is null || game.Sees(told));
+        if (place == "account")
+            Assert.Equal(25, Account.Jade);
+    }
+
+    [Theory]
+    [InlineData("deleted")]
+    [InlineData("replaced by the other")]
+    public void A_last_life_gone_from_its_slot_is_told_not_hidden_behind_the_other(string damage)
+    {
+        using var game = TestGame.Adult();
+        var (first, second) = TwoLives(game);
+        var (latest, firstSlot) = (SavePath(LifeSlot.FileName(second)), SavePath(LifeSlot.FileName(first)));
+
+        game.Restart(() =>
+        {
+            File.Delete(latest);
+            if (damage != "deleted")
+                File.Copy(firstSlot, latest);
+        });
+
+        Assert.True(game.Sees(damage == "deleted" ? "上次所玩人生的存档不见了" : "这段人生的存档已损坏"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void An_index_from_its_copy_takes_up_the_life_saved_last_by_the_slots_own_times()
+    {
+        using var game = TestGame.Adult();
+        var (first, second) = TwoLives(game);
+        // Back to the first life: the copy of the index is now one save older, and says the second was played last.
+        Assert.True(Game.CenterControl.LoadLife(first));
+        game.Wait(60);
+        Game.CenterControl.Save();
+        var (index, copy) = (IndexPath, IndexPath + SaveComponent.PreviousSuffix);
+        var stale = File.ReadAllBytes(copy);
+        Assert.Equal(second, Game.Save.BinaryLoad<Lives>("AllLives.previous")!.LastPlayedFirst()[0].Guid);
+
+        // Closing saves once more; the copy is put back as it stood after the switch.
+        game.Restart(() =>
+        {
+            File.Delete(index);
+            File.WriteAllBytes(copy, stale);
+        });
+
+        Assert.Equal(first, Life.Instance.Guid);
+    }
+
+    [Fact]
+    public void A_life_of_an_old_main_version_is_told_too_old_not_damaged()
+    {
+        using var game = TestGame.Adult();
+        Game.CenterControl.Save();
+        var slot = SavePath(LifeSlot.FileName(Life.Instance.Guid));
+
+        game.Restart(() => Rewrite(slot, 1, SaveContainer.SaveFileSubVersion));
+
+        Assert.True(game.Sees("这段人生的存档版本过低"));
+        Assert.False(game.Sees("这段人生的存档已损坏"));
+        Assert.True(File.Exists(slot));
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
     [InlineData("no index")]
     [InlineData("no lives listed")]
     [InlineData("a null list")]
@@ -110,12 +258,7 @@ public sealed class SaveRecoveryTests
     public void Every_readable_life_on_disk_is_listed_and_the_last_played_is_taken_up(string damage)
     {
         using var game = TestGame.Adult();
-        Game.CenterControl.Save();
-        var first = Life.Instance.Guid;
-        game.NewLife();
-        game.PassYears();
-        Game.CenterControl.Save();
-        var latest = Life.Instance.Guid;
+        var (first, latest) = TwoLives(game);
         var snapshots = Lives.Instance.LifeSnapshots;
         var (listed, firstTime) = (snapshots.ToList(), snapshots[first].LastLoadTime);
         var index = damage switch
@@ -180,6 +323,17 @@ public sealed class SaveRecoveryTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>Two lives on disk, the second played last.</summary>
+    private static (string First, string Second) TwoLives(TestGame game)
+    {
+        Game.CenterControl.Save();
+        var first = Life.Instance.Guid;
+        game.NewLife();
+        game.PassYears();
+        Game.CenterControl.Save();
+        return (first, Life.Instance.Guid);
+    }
+
     /// <summary>Progress in the account, saved twice, so that the copy that the last save replaced holds it too.</summary>
     private static void Earn()
     {
@@ -202,6 +356,18 @@ public sealed class SaveRecoveryTests
         ).ToBytes();
         File.WriteAllBytes(path, bytes);
         return bytes;
+    }
+
+    /// <summary>The file with one member's name changed inside its sound payload, under other version words.</summary>
+    private static byte[] Renamed(byte[] file, string member, int subVersion)
+    {
+        var container = SaveContainer.Parse(file);
+        var payload = GZipUtil.Decompress(container.Payload);
+        var name = System.Text.Encoding.UTF8.GetBytes(member);
+        var at = payload.AsSpan().IndexOf(name);
+        Assert.True(at >= 0, member);
+        payload[at] = (byte)'X';
+        return (container with { SubVersion = subVersion, Payload = GZipUtil.Compress(payload) }).ToBytes();
     }
 
     /// <summary>The record's file with one member null, the record itself left as it was.</summary>

@@ -56,6 +56,28 @@ public sealed class SaveTests
         Assert.DoesNotContain("..", Lives.Instance.LifeSnapshots.Keys);
     }
 
+    [Theory]
+    [InlineData(1, "版本过低")]
+    [InlineData(3, "更新版本")]
+    public void A_life_of_another_version_chosen_from_the_list_says_which_not_that_it_is_damaged(int main, string told)
+    {
+        using var game = TestGame.Adult();
+        Game.CenterControl.Save();
+        var (first, name) = (Life.Instance.Guid, Life.Instance.Self.Name);
+        game.NewLife();
+        Game.CenterControl.Save();
+        var slot = SavePath(LifeSlot.FileName(first));
+        var container = SaveContainer.Parse(File.ReadAllBytes(slot));
+        File.WriteAllBytes(slot, (container with { MainVersion = main }).ToBytes());
+
+        game.Open<OtherLifePanel>(PanelType.GetFullPanelAsync);
+        game.Tap(name, "载入");
+
+        Assert.True(game.Sees(told));
+        Assert.False(game.Sees("已损坏"));
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void An_unreadable_account_is_set_aside_before_a_fresh_one_is_saved()
     {
