@@ -22,6 +22,10 @@ public sealed partial class Person
             BecomeBestFriend();
     }
 
+    /// <summary>The degree won, as a common noun inside an English sentence.</summary>
+    private string FameInSentence() =>
+        Life.Instance.Language == Language.English ? GetFameDescribe().ToLowerInvariant() : GetFameDescribe();
+
     /// <summary>Writes a history line whose first argument is this person's title and name.</summary>
     private void Report(string source, params object[] more) =>
         Notice.Record(T(source, [KinAndNameInSentence(), .. more]));
@@ -66,13 +70,13 @@ public sealed partial class Person
                 FameRank.TheAcademicProvincialExaminationStudents = Probability(50)
                     ? FameRankType.JieYuan
                     : FameRankType.RaisePeople;
-                Report(Source("你的{0}蟾宫折桂，考中{1}"), GetFameDescribe());
+                Report(Source("你的{0}蟾宫折桂，考中{1}"), FameInSentence());
                 break;
             case 2 when Passes(Source("我的{0}去考了会试"), 60):
                 FameRank.TheNationalJointExaminationExamination = Probability(30)
                     ? FameRankType.MeetingYuan
                     : FameRankType.GongSheng;
-                Report(Source("你的{0}鲤跃龙门，考中{1}"), GetFameDescribe());
+                Report(Source("你的{0}鲤跃龙门，考中{1}"), FameInSentence());
                 break;
             case 3 when Passes(Source("我的{0}去考了殿试"), 30):
                 TakeOfficeAsGraduate();
@@ -116,7 +120,7 @@ public sealed partial class Person
         var post = GovernmentPosts.GetRandomGovernmentPostOfRank(rank);
         var city = Life.Instance.AskForCityData(GameUtility.GovernmentRankToCityDataRank(post.Rank));
 
-        Report(Source("你的{0}金榜题名，考中{1}，被封为{2}{3}"), GetFameDescribe(), city?.Name ?? "", post.Name);
+        Report(Source("你的{0}金榜题名，考中{1}，被封为{2}{3}"), FameInSentence(), city?.Name ?? "", post.Name);
         CareerPath.SetCareer(post, city, false, this);
         LifeStatus = LifeStatus.Official;
         SchoolType = SchoolType.None;

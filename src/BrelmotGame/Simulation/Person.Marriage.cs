@@ -127,7 +127,7 @@ public sealed partial class Person
             Notice.Record(
                 T(
                     "你的{0}婚后，其夫君认为应当尊重{0}的意见，迁居至{1}省。",
-                    GetAppellationAndName(),
+                    KinAndNameInSentence(),
                     ProvinceNameOf(AreaData)
                 )
             );

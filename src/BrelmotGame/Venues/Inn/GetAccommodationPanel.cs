@@ -83,7 +83,8 @@ public sealed class GetAccommodationPanel : PanelControl
 
         static void Excuse(Person person) =>
             Notice.PutFirst(
-                Ask(T("邀请同住"), T("你的{0}已怀有身孕，还是换一位吧。", person.KinAndName)).Option(T("确定"))
+                Ask(T("邀请同住"), T("你的{0}已怀有身孕，还是换一位吧。", Markup.Escape(person.KinAndNameInSentence())))
+                    .Option(T("确定"))
             );
     }
 
