@@ -1,4 +1,3 @@
-using BrelmotFramework.Diagnostics;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Exams.Hall;
 using BrelmotGame.Exams.Puzzles;
@@ -20,10 +19,8 @@ public sealed class Candidate(Random random)
     /// <returns>Whether it answered.</returns>
     public bool TryAnswer(GameDriver game)
     {
-        // A test build's console, opened over the paper, takes the presses: close it before answering.
         if (
             Dialog.Current is not null
-            || game.Stage.Root.Descendants(shownOnly: true).OfType<LogConsole>().Any()
             || game.Stage.Root.Descendants(shownOnly: true).OfType<TimedTask>().LastOrDefault(IsRunning)
                 is not { } paper
         )
