@@ -1,9 +1,9 @@
 using System.CommandLine;
 using BrelmotGame.Events.Forests;
 using BrelmotGame.Events.Scripting;
+using BrelmotGame.Events.Timeline;
 using BrelmotGame.Events.Vocabulary;
 using BrelmotGame.Foundation;
-using BrelmotGame.Events.Timeline;
 using BrelmotGame.Startup;
 
 namespace BrelmotTools.Autoplay;
@@ -29,7 +29,8 @@ public static class ArcsCommand
         };
         var arcs = new Argument<string[]>("arcs")
         {
-            Description = "FIRST>LATER, or FIRST>LATER@AGE: the Guids of the tree that begins a thread and of one that takes it up.",
+            Description =
+                "FIRST>LATER, or FIRST>LATER@AGE: the Guids of the tree that begins a thread and of one that takes it up.",
         };
         var command = new Command("arcs", "Counts how often a thread that a life began is taken up.") { lives, arcs };
         var arguments = new LaunchArguments(command);
@@ -68,7 +69,8 @@ public static class ArcsCommand
                 .Forests.Where(forest => forest.Find(guid) is not null)
                 .OrderBy(forest => forest.Kind.Gender == (gender ?? Gender.Male) ? 0 : 1)
                 .Select(forest => new Place(forest.Find(guid)!, forest))
-                .FirstOrDefault() ?? throw new ArgumentException($"no tree {guid}");
+                .FirstOrDefault()
+            ?? throw new ArgumentException($"no tree {guid}");
     }
 
     /// <summary>Whether the thread began, whether the later tree's forest was within reach after, and whether it came.</summary>
@@ -85,10 +87,7 @@ public static class ArcsCommand
         game.Settle();
         // The first choice is the player's own; what follows is answered as the driver answers.
         var share = T("分享");
-        var options = game
-            .Screen.Pressables()
-            .Where(widget => !ScreenReader.NamesOf(widget).Contains(share))
-            .ToList();
+        var options = game.Screen.Pressables().Where(widget => !ScreenReader.NamesOf(widget).Contains(share)).ToList();
         if (options.Count > 0)
             game.Tap(options[random.Next(options.Count)]);
         game.AnswerDialogs();
@@ -104,7 +103,12 @@ public static class ArcsCommand
             game.AnswerDialogs();
         }
         var life = Life.Instance;
-        return [true, isThere, life.TriggeredEvent.Contains(later.Tree.Guid) || life.SeenOnVisits.Contains(later.Tree.Guid)];
+        return
+        [
+            true,
+            isThere,
+            life.TriggeredEvent.Contains(later.Tree.Guid) || life.SeenOnVisits.Contains(later.Tree.Guid),
+        ];
     }
 
     /// <summary>The tags that a tree's root asks the life to have.</summary>
