@@ -102,12 +102,13 @@ public static class ArcsCommand
             isThere |= !game.Player.IsDeath && YearlyDraw.ForestsWithin(game.Player).Contains(later.Forest.Name);
             game.AnswerDialogs();
         }
-        var life = Life.Instance;
+        // A later stage that comes as a follow-up leaves a tag of its tree's name.
+        var (life, guid) = (Life.Instance, later.Tree.Guid);
         return
         [
             true,
             isThere,
-            life.TriggeredEvent.Contains(later.Tree.Guid) || life.SeenOnVisits.Contains(later.Tree.Guid),
+            life.TriggeredEvent.Contains(guid) || life.SeenOnVisits.Contains(guid) || life.Tags.Contains(guid),
         ];
     }
 
@@ -124,7 +125,11 @@ public static class ArcsCommand
     private static void BringTo(GameDriver game, Gender gender, int age, Tree tree)
     {
         if (age >= Person.AdultAge)
+        {
             game.NewAdult(gender, age, Savings);
+            // Not waiting for an examination, which would keep every year quiet.
+            Life.Instance.IsGoToSchoolForEight = false;
+        }
         else
         {
             game.NewLife(gender);
