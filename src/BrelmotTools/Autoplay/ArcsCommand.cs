@@ -63,11 +63,13 @@ public static class ArcsCommand
         var begun = Find(first, null);
         return (begun, Find(later, begun.Forest.Kind.Gender), age);
 
-        // A tree in both twins of a forest is followed in the men's, unless it is the later one of a woman's thread.
+        // A tree in both twins of a forest is followed in the men's, unless it is the later one of a woman's thread; a
+        // tree that an earlier stage's file holds is followed in the latest ages that list it.
         static Place Find(string guid, Gender? gender) =>
             DataBase
                 .Forests.Where(forest => forest.Find(guid) is not null)
                 .OrderBy(forest => forest.Kind.Gender == (gender ?? Gender.Male) ? 0 : 1)
+                .ThenByDescending(forest => forest.Kind.Ages?.y ?? 0)
                 .Select(forest => new Place(forest.Find(guid)!, forest))
                 .FirstOrDefault()
             ?? throw new ArgumentException($"no tree {guid}");
