@@ -1,4 +1,5 @@
 using System.CommandLine;
+using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Events.Forests;
 using BrelmotGame.Events.Scripting;
 using BrelmotGame.Events.Timeline;
@@ -45,7 +46,7 @@ public static class ArcsCommand
                 var (first, later, age) = Parse(arc);
                 var tally = new int[3];
                 for (var life = 0; life < parsed.GetValue(lives); life++)
-                    foreach (var (index, counts) in Follow(game, random, first, later, age).Index())
+                    foreach (var (index, counts) in FollowOrNot(game, random, first, later, age).Index())
                         tally[index] += counts ? 1 : 0;
                 Console.WriteLine($"{first.Tree.Guid} > {later.Tree.Guid} | {tally[0]} | {tally[1]} | {tally[2]}");
             }
@@ -75,6 +76,21 @@ public static class ArcsCommand
             ?? throw new ArgumentException($"no tree {guid}");
     }
 
+    /// <summary>A life that the driver cannot play on is left out, as one that never began the thread.</summary>
+    private static bool[] FollowOrNot(GameDriver game, Random random, Place first, Place later, int? age)
+    {
+        try
+        {
+            return Follow(game, random, first, later, age);
+        }
+        catch (DriverException lost)
+        {
+            Console.Error.WriteLine($"{first.Tree.Guid}: {lost.Message.Split('\n')[0]}");
+            game.Restart();
+            return [false, false, false];
+        }
+    }
+
     /// <summary>Whether the thread began, whether the later tree's forest was within reach after, and whether it came.</summary>
     private static bool[] Follow(GameDriver game, Random random, Place first, Place later, int? givenAge)
     {
@@ -88,10 +104,9 @@ public static class ArcsCommand
         EventTimeline.ProgressEvent(null, showing);
         game.Settle();
         // The first choice is the player's own; what follows is answered as the driver answers.
-        var share = T("分享");
-        var options = game.Screen.Pressables().Where(widget => !ScreenReader.NamesOf(widget).Contains(share)).ToList();
-        if (options.Count > 0)
-            game.Tap(options[random.Next(options.Count)]);
+        if (Dialog.Current is { Options: { Count: > 0 } options })
+            options[random.Next(options.Count)].Press();
+        game.Settle();
         game.AnswerDialogs();
         if (!ThreadTags(later.Tree).Any(Life.Instance.Tags.Contains))
             return [false, false, false];
