@@ -25,6 +25,9 @@ public sealed class Candidate(Random random)
                 is not { } paper
         )
             return false;
+        // A panel drawn over the paper, such as the test build's console, takes the presses until it is closed.
+        if (!game.Screen.Pressables().Exists(widget => widget.Ancestors().Contains(paper)))
+            return false;
         object task = paper switch
         {
             ImageCreater => game.Shown<JigsawView>().Board,
