@@ -60,7 +60,11 @@ public sealed class LocalizationPanel : PanelControl
 
     private static void Offer(Language language)
     {
-        var dialog = Notice.Ask(DialogStyle.General, T("语言"), T("更换语言将会重新开始新人生，确定要更换吗？"));
+        var dialog = Notice.Ask(
+            DialogStyle.General,
+            T("语言"),
+            T("更换语言将会重新开始新人生，这一生不带任何天赋，确定要更换吗？")
+        );
         if (Game.Setting.GetBool(HasChangedLanguage))
             dialog.AdOption(T("确定"), () => ChangeAfterVideo(language));
         else

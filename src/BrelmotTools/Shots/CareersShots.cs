@@ -95,10 +95,8 @@ public sealed class CareersShots : IShots
 
     private static GameDriver TakeOffice(GameDriver game, int rank)
     {
-        game.NewAdult(age: 36);
-        game.Player.CareerPath.SetCareer(DataBase.GetDatabase<GovernmentPostDatabase>().GetPostsOfRank(rank)[0]);
+        game.NewOfficial(rank);
         game.Player.Achievements.Value = 12;
-        Life.Instance.CityData!.InitCityDataTask();
         return game;
     }
 

@@ -1,3 +1,4 @@
+using BrelmotGame.Careers;
 using BrelmotGame.Events.Debugging;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Events.Timeline;
@@ -16,7 +17,15 @@ public sealed class EventsShots : IShots
             Adult("event-stranger", _ => Play("InteractionEvent", "stranger-shares-eaves")),
             Adult("event-scene", _ => Play("Teahouse", "teahouse-storyteller-stops")),
             Adult("history", LiveAWhile),
-            Adult("event-library", game => game.Open<EventDatabasePanel>(PanelType.GetFullPanelAsync)),
+            // Whoever is staged can meet every forest, a magistrate's dossiers among them.
+            new(
+                "event-library",
+                game =>
+                {
+                    game.NewOfficial(PostRank.Magistrate);
+                    game.Open<EventDatabasePanel>(PanelType.GetFullPanelAsync);
+                }
+            ),
             Adult(
                 "event-trees",
                 game =>

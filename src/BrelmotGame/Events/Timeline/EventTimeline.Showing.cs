@@ -38,15 +38,23 @@ public sealed partial class EventTimeline
     public static bool ProgressResult(EventShowing showing) => showing.Try(() => Player.MyInfluence.GetResult(showing));
 
     public static void ShowEvent(DialogObj? parent, EventShowing showing, AnimType entrance = AnimType.UpDown) =>
-        showing.Try(() =>
-        {
-            if (showing.Node.HistoryDescription is { } line)
-                HistoryRecord.AddDescribe(Placeholders.Fill(line, showing), DescribeStyle.NoReplaceDescribe);
-            if (showing.Node.Content is { } content)
-                BuildDialog(showing, content, entrance).AddAfter(parent);
-            else if (showing.FollowUps() is [var next, ..])
-                GoStraightOn(parent, next);
-        });
+        showing.Try(() => Open(parent, showing, entrance, isAgain: false));
+
+    /// <param name="isAgain">
+    /// Shows a node as it was shown before the game was closed on it: its history line was written and its waiting
+    /// follow-ups were kept then.
+    /// </param>
+    /// <returns>The node's dialog, or null when it has no content and goes straight on.</returns>
+    private static DialogObj? Open(DialogObj? parent, EventShowing showing, AnimType entrance, bool isAgain)
+    {
+        if (!isAgain && showing.Node.HistoryDescription is { } line)
+            HistoryRecord.AddDescribe(Placeholders.Fill(line, showing), DescribeStyle.NoReplaceDescribe);
+        if (showing.Node.Content is { } content)
+            return BuildDialog(showing, content, entrance, keepsWaiting: !isAgain).AddAfter(parent);
+        if (showing.FollowUps() is [var next, ..])
+            GoStraightOn(parent, next);
+        return null;
+    }
 
     /// <summary>Forgets what the life was waiting for. The record of trees already met stays.</summary>
     public static void ClearPools()
@@ -87,7 +95,8 @@ public sealed partial class EventTimeline
             ProgressEvent(parent, next);
     }
 
-    private static DialogObj BuildDialog(EventShowing showing, LocalText content, AnimType entrance)
+    /// <param name="keepsWaiting">Whether the follow-ups that wait for a later year are put in their pools.</param>
+    private static DialogObj BuildDialog(EventShowing showing, LocalText content, AnimType entrance, bool keepsWaiting)
     {
         var node = showing.Node;
         var dialog = DialogStylePrefab
@@ -99,9 +108,15 @@ public sealed partial class EventTimeline
         foreach (var next in showing.FollowUps())
         {
             if (next.Node.How == How.Until)
-                Life.WaitingUntil.Add(new(next));
+            {
+                if (keepsWaiting)
+                    Life.WaitingUntil.Add(new(next));
+            }
             else if (next.Node.How == How.After)
-                Life.WaitingAfter.Add(new(next, Player.Age));
+            {
+                if (keepsWaiting)
+                    Life.WaitingAfter.Add(new(next, Player.Age));
+            }
             else
                 dialog.AddOption(next.Node.Title, () => ProgressEvent(dialog, next));
         }
@@ -120,17 +135,43 @@ public sealed partial class EventTimeline
         Device.Analytics.Event("EventsTotal", forestName);
     }
 
-    /// <summary>Plays the first follow-up that is due and holds, after dropping those that the content no longer has.</summary>
+    /// <summary>
+    /// Plays the first follow-up that is due and holds, after dropping those that the content no longer has. One whose
+    /// dialog the game was closed on goes before them all, as it was shown. A follow-up leaves its pool when its dialog
+    /// is answered, so that a close before that loses nothing.
+    /// </summary>
     private static bool PlayFirst(List<WaitingFollowUp> pool, Predicate<WaitingFollowUp> isDue)
     {
         pool.RemoveAll(entry => entry.Showing is null);
-        var index = pool.FindIndex(entry => isDue(entry) && entry.Showing!.Holds());
+        if (pool.Find(entry => entry is { IsShown: true, IsOpen: false }) is { } unanswered)
+        {
+            Show(pool, unanswered);
+            return true;
+        }
+        var index = pool.FindIndex(entry => !entry.IsShown && isDue(entry) && entry.Showing!.Holds());
         if (index < 0)
             return false;
-        var showing = pool[index].Showing!;
-        pool.RemoveAt(index);
-        ProgressEvent(null, showing);
+        var due = pool[index];
+        if (ProgressResult(due.Showing!))
+            Show(pool, due);
+        else
+            pool.Remove(due);
         return true;
+    }
+
+    /// <summary>Shows a follow-up from its pool, whose results have been given, and keeps it there until it is answered.</summary>
+    private static void Show(List<WaitingFollowUp> pool, WaitingFollowUp entry)
+    {
+        var showing = entry.Showing!;
+        DialogObj? dialog = null;
+        showing.Try(() => dialog = Open(null, showing, AnimType.UpDown, isAgain: entry.IsShown));
+        if (dialog is null)
+        {
+            pool.Remove(entry);
+            return;
+        }
+        entry.Open();
+        dialog.Closed += () => pool.Remove(entry);
     }
 
     private static bool ProgressEventNodeInPool() => PlayFirst(Life.WaitingUntil, _ => true);

@@ -13,6 +13,9 @@ public sealed class WaitingFollowUp
     [NotSaved]
     private bool m_IsLookedUp;
 
+    [NotSaved]
+    private bool m_IsOpen;
+
     private WaitingFollowUp() { }
 
     /// <param name="since">The player's age when it began to wait.</param>
@@ -35,8 +38,20 @@ public sealed class WaitingFollowUp
     public string Title { get; private set; } = "";
     public int Since { get; private set; }
 
+    /// <summary>
+    /// Whether its dialog has been shown, and its results given: it waits for an answer only, and if the game was closed
+    /// first, it is shown again as it was.
+    /// </summary>
+    public bool IsShown { get; private set; }
+
+    /// <summary>Whether its dialog is on screen, or queued, in this run of the game.</summary>
+    public bool IsOpen => m_IsOpen;
+
     /// <summary>The walk's variables, shared with the other follow-ups of the same showing.</summary>
     public Dictionary<string, object?> Variables { get; private set; } = [];
+
+    /// <summary>Marks its dialog as shown, and on screen until it is answered.</summary>
+    public void Open() => (IsShown, m_IsOpen) = (true, true);
 
     /// <summary>The node with its variables; null, and a warning logged once, when the content no longer has it.</summary>
     public EventShowing? Showing

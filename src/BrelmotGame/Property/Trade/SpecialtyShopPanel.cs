@@ -35,7 +35,7 @@ public sealed class SpecialtyShopPanel : TradePanel
             goods.Icon,
             goods.Name,
             stock > 0 ? () => Offer(goods, stock) : null,
-            T("库存：{0}", stock)
+            T("数量：{0}箱", stock)
         ).Stocked(stock, price);
     }
 

@@ -32,7 +32,9 @@ public sealed class SchoolingTests
     {
         using var game = BoyOfEight(5000, 0);
 
-        game.Tap("读书无用", "木作学徒", "我要申请");
+        game.Tap("读书无用", "木作学徒");
+        Assert.True(game.Sees("无薪资") && !game.Sees("年例"));
+        game.Tap("我要申请");
 
         Assert.Equal((CareerSetUp.Carpenter, 0), (game.Player.Held().CareerId, game.Player.Held().Salary));
     }

@@ -1,6 +1,7 @@
 using System.Text;
 using BrelmotEngine;
 using BrelmotFramework.Saving.Records;
+using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Events.History;
 using BrelmotGame.Events.Scripting;
 using BrelmotGame.Events.Vocabulary;
@@ -39,6 +40,49 @@ public sealed class WaitingFollowUpTests
         game.PassYears(1);
 
         Assert.Contains($"{name}捎来一封信", HistoryRecord.Lines);
+        Assert.Empty(Life.Instance.WaitingAfter);
+        Assert.Empty(Life.Instance.WaitingUntil);
+    }
+
+    // The smith's question is a stage of its own, with a dialog that waits for an answer.
+    [Theory]
+    [InlineData("After: [0, 3]")]
+    [InlineData("Until: [Me.Age >= 26]")]
+    public void A_stage_on_screen_when_the_game_closes_comes_again_once_with_its_results_given_once(string wait)
+    {
+        var arc = $$"""
+            - Guid: smithy
+              Title: 铁匠铺 | The Smithy
+              Content: 铁匠招学徒 | The smith wants a boy
+              Children:
+                - Title: 去看看 | Look in
+                  Content: 炉火正旺 | The forge roars
+                  Children:
+                    - Title: 拜不拜师 | Will You Learn?
+                      {{wait}}
+                      History: 铁匠又来问
+                      Content: 铁匠问你拜不拜师 | The smith asks whether you will learn
+                      Results: [Me.Money +100]
+                      Children:
+                        - { Title: 拜师 | Bow to him, Content: 磕了头 | You bow, Results: [tag bowed] }
+                        - { Title: 不拜 | Decline, Content: 走了 | You leave }
+            """;
+        using var game = TestGame.Adult(money: 0);
+        Grove.Play(arc)!.Choose("确定");
+        game.DropDialogs();
+
+        game.Tap("下一年");
+        Assert.Contains(Dialog.Queue, dialog => dialog.Title == "拜不拜师");
+        game.Restart();
+        Grove.Plant(arc);
+        game.Tap("下一年");
+
+        var asked = Dialog.Queue.Single(dialog => dialog.Title == "拜不拜师");
+        Assert.Equal(100, game.Player.Money.Value);
+        Assert.Single(HistoryRecord.Lines, line => line.Contains("铁匠又来问"));
+        asked.Choose("拜师");
+        game.DropDialogs();
+        Assert.Equal(["bowed"], Life.Instance.Tags);
         Assert.Empty(Life.Instance.WaitingAfter);
         Assert.Empty(Life.Instance.WaitingUntil);
     }

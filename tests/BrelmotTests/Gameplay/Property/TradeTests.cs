@@ -148,8 +148,10 @@ public sealed class TradeTests
         Assert.True(game.Sees("当前无特产可出售"));
 
         RegionalFavour.Add(Here, 1);
+        Life.Instance.YearData.SpecialtyStore[Here.KeyOf(specialty.Id)] = 1;
         game.Open<SpecialtyShopPanel>();
-        game.Tap("库存", "购买", "你花费了");
+        game.Tap("数量：1箱", "购买", "你花费了");
+        Assert.True(game.Sees("数量：0箱"));
         game.Open<PurchasePointPanel>();
         game.Tap("出售特产", "并无特产可出售");
 

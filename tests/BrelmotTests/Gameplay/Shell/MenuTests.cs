@@ -55,9 +55,14 @@ public sealed class MenuTests
     public void A_change_of_language_reaches_the_main_screen_and_the_menu_and_the_next_needs_a_video()
     {
         using var game = TestGame.Adult();
+        Life.Instance.TalentValue.GoToSchoolTimeFix = -2;
 
-        game.Tap("菜单", "语言", "English", "确定");
+        // The new life is one with no talents, and the warning says so.
+        game.Tap("菜单", "语言", "English");
+        Assert.True(game.Sees("天赋"));
+        game.Tap("确定");
         Assert.True(game.WaitUntil(() => game.Screen.Find("Next Year") != null, 20));
+        Assert.Equal(0, Life.Instance.TalentValue.GoToSchoolTimeFix);
 
         Assert.True(game.Sees("Mood"));
         game.Tap("Menu", "Language", "简体中文");
