@@ -15,6 +15,7 @@ var tool = new RootCommand("Developer commands of 砚澜旧纪.")
     OverContent("texts", "Writes the language tables and names what lacks a translation.", TextsCommand.Run),
     DriveCommand.Create(),
     AutoplayCommand.Create(),
+    ArcsCommand.Create(),
     ShotsCommand.Create(),
     ContactSheet.Create(),
     IconCommand.Create(),

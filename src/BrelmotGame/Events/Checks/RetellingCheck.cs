@@ -14,7 +14,14 @@ public sealed class RetellingCheck : IContentCheck
     {
         var trees = content.Forests.Values.SelectMany(forest => forest.Trees).Distinct().ToList();
         HashSet<(Tree, Tree)> named = [];
-        foreach (var (tree, other, shared) in Retellings(trees))
+        foreach (
+            var (tree, other, shared) in Retellings(trees)
+                .Where(pair =>
+                    !Carries(pair.Tree, pair.Other)
+                    && !Carries(pair.Other, pair.Tree)
+                    && !trees.Exists(third => Carries(pair.Tree, third) && Carries(pair.Other, third))
+                )
+        )
         {
             named.Add((tree, other));
             content.Fault(
@@ -69,6 +76,16 @@ public sealed class RetellingCheck : IContentCheck
                     yield return (trees[index], trees[other], count);
         }
     }
+
+    /// <summary>
+    /// Whether a tree brings the other's story as a follow-up of its own: a thread's later stage, which a player meets
+    /// through the stage before or, where that began before the follow-up was written, drawn on its own. Two trees
+    /// that both bring one later stage share its words too.
+    /// </summary>
+    private static bool Carries(Tree tree, Tree other) =>
+        tree.Nodes.Any(node =>
+            node.How == How.After && node.Title == other.Root.Title && node.Content == other.Root.Content
+        );
 
     /// <summary>Every run of six characters in the Chinese of the tree's titles and texts, spaces left out.</summary>
     public static HashSet<string> Runs(Tree tree)

@@ -40,6 +40,36 @@ public sealed class RetellingCheckTests : IDisposable
         );
     }
 
+    /// <summary>A thread's later stage is told once, and met either as a follow-up of the stage before or drawn.</summary>
+    [Fact]
+    public void A_tree_that_brings_a_later_stage_as_its_follow_up_does_not_retell_it()
+    {
+        var events = Directory.CreateDirectory(Path.Combine(m_Checkout.FullName, "content", "events"));
+        File.WriteAllText(
+            Path.Combine(events.FullName, "Teahouse.yaml"),
+            """
+            - Guid: later
+              Conditions: [tag rope]
+              Title: &well-title 淘井 | The Well
+              Content: &well-content 巷里的公井发了浑，十二户人家围着井口，都说该淘，都往后站。 | The well is cloudy.
+            - Guid: first
+              Title: 井绳 | The Rope
+              Content: 我在集上买了一根新井绳，说好了哪天淘井就借给街坊。 | A new rope.
+              Children:
+                - Title: 借出去 | Lend it
+                  Story: 井绳借了出去。 | I lent it.
+                  Results: [tag rope]
+                  Children:
+                    - { Title: *well-title, After: [0, 4], Content: *well-content }
+            """
+        );
+        var output = new StringWriter();
+
+        CheckCommand.Run(Path.Combine(m_Checkout.FullName, "content"), output);
+
+        Assert.DoesNotContain("tells the story", output.ToString());
+    }
+
     [Fact]
     public void Two_openings_with_the_same_props_are_one_premise_though_worded_apart()
     {

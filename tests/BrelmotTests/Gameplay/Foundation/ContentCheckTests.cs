@@ -218,7 +218,7 @@ public sealed class ContentCheckTests : IDisposable
                 - Title: 看看就走
                   Content: 我走了
                   Children:
-                    - { Title: 又来了, After: [0, 3], Content: 他又来了, Results: [Money -100] }
+                    - { Title: 又来了, After: [0, 4], Content: 他又来了, Results: [Money -100] }
             - Guid: b
               Title: 画眉又叫
               Conditions: [tag thrush]
@@ -244,6 +244,35 @@ public sealed class ContentCheckTests : IDisposable
         Assert.DoesNotContain("costs money", faults);
         Assert.DoesNotContain("copper", faults);
         Assert.DoesNotContain("no condition tests", faults);
+    }
+
+    /// <summary>A window of [x, y] lets a follow-up come in the years strictly between.</summary>
+    [Theory]
+    [InlineData("[0, 2]", "can come in 1 years only")]
+    [InlineData("[1, 4]", "can come in 2 years only")]
+    [InlineData("[0, 4]", null)]
+    [InlineData("[6, 14]", null)]
+    public void A_follow_up_with_fewer_than_three_years_to_come_in_is_pinpointed(string window, string? fault)
+    {
+        WriteEvents(
+            "News",
+            $$"""
+            - Guid: a
+              Title: 画眉
+              Content: 鸟贩要价
+              Children:
+                - Title: 买下
+                  Story: 我买了
+                  Children:
+                    - { Title: 又叫了, After: {{window}}, Content: 它又叫了 }
+            """
+        );
+        var faults = Faults();
+
+        if (fault is null)
+            Assert.DoesNotContain("years only", faults);
+        else
+            Assert.Contains($"content/events/News.yaml:8: the follow-up “又叫了” {fault}", faults);
     }
 
     /// <summary>Rows beyond what every account has, which no reward unlocks, whether a database leaves them out or not.</summary>
