@@ -82,7 +82,8 @@ public sealed partial class Dialog : MonoSingleton<Dialog>
     /// <summary>
     /// Does what a press on a dialog does, and then puts the head of the queue on screen at once rather than at the next
     /// frame: a window hands over a frame's input in one round, so a press that follows the closing key must find the next
-    /// dialog there, or the screen beneath, and not a backdrop with nothing on it. The press closes its dialog and runs
+    /// dialog there, or the screen beneath, and not a backdrop with nothing on it. The next dialog covers the screen at
+    /// once but takes that press only once it has been seen (<see cref="DialogView"/>). The press closes its dialog and runs
     /// its callback first, so that what the callback puts at the front of the queue comes before what was waiting.
     /// </summary>
     public static void Press(Action press)
