@@ -58,7 +58,7 @@ public sealed class InnTests
         Life.Instance.TalentValue.InnConsumptionDiscount = 50;
         var friend = game.Meet(Appellation.Friend, Gender.Male, 30);
 
-        game.EnterInn("宴请", friend.Name, "主食", "炊饼", "Close", friend.Name);
+        game.EnterInn("宴请", friend.Name, "主食", "蒸馍", "Close", friend.Name);
         game.Tap("菜肴", "拍黄瓜", "拍黄瓜", "小葱拌豆腐");
         Assert.Equal(20, game.Shown<OrderFoodPanel>().Cost);
         game.Tap("确定");
