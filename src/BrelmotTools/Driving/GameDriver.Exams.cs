@@ -20,6 +20,15 @@ public partial class GameDriver
         Tap("确定");
     }
 
+    /// <summary>Sits the women's literacy test and solves its two jigsaws, so that its questions are on screen.</summary>
+    public void SitLiteracyTestToItsQuestions()
+    {
+        SitExam(ExamType.LiteracyTest);
+        SolveJigsaw(ScrambleJigsaw());
+        Tap("下一题");
+        SolveJigsaw(ScrambleJigsaw());
+    }
+
     public JigsawView ScrambleJigsaw()
     {
         Tap("记住了");

@@ -1,5 +1,4 @@
 using BrelmotFramework.Diagnostics;
-using BrelmotGame.Exams;
 using BrelmotGame.Exams.Hall;
 using BrelmotTools.Autoplay;
 
@@ -11,10 +10,7 @@ public sealed class CandidateTests
     public void A_candidate_leaves_a_question_alone_while_the_console_covers_it_and_answers_once_it_is_closed()
     {
         using var game = TestGame.Adult(gender: Gender.Female, age: 14);
-        game.SitExam(ExamType.LiteracyTest);
-        game.SolveJigsaw(game.ScrambleJigsaw());
-        game.Tap("下一题");
-        game.SolveJigsaw(game.ScrambleJigsaw());
+        game.SitLiteracyTestToItsQuestions();
         var question = game.Shown<QuestionSheet>().Question;
         var overlay = new DebugOverlay();
         game.Stage.Root.Add(overlay);

@@ -66,10 +66,7 @@ public sealed class SittingTests
     public void The_literacy_test_is_two_jigsaws_and_three_questions_and_leads_to_the_capital()
     {
         using var game = TestGame.Adult(gender: Gender.Female, age: 14);
-        game.SitExam(ExamType.LiteracyTest);
-        game.SolveJigsaw(game.ScrambleJigsaw());
-        game.Tap("下一题");
-        game.SolveJigsaw(game.ScrambleJigsaw());
+        game.SitLiteracyTestToItsQuestions();
         Assert.Equal(60, game.Player.Knowledge.Value);
         Assert.True(game.Sees("题目三"));
         game.AnswerQuestion(rightly: false);
