@@ -53,6 +53,7 @@ public static class TraditionalChinese
             // Dry and do, hair and send, after and queen.
             ("(我|你|貓|匠)乾的", "$1幹的"),
             ("白乾了", "白幹了"),
+            ("三里常不幹", "三里常不乾"),
             ("幹證", "干證"),
             ("(?<![試考答])卷好", "捲好"),
             ("(舌頭|眼紅|一絲|上頭|烏黑)髮(?=[麻熱顫下亮])", "$1發"),
@@ -104,6 +105,8 @@ public static class TraditionalChinese
             // Tying: 係 and 系 as in 關係 and 系統 stay.
             ("(?<![關干])係(?=著|上)", "繫"),
             ("系(?=在|不上|得上|紅|繩|鞋)", "繫"),
+            ("系(?=到)", "繫"),
+            ("(再|照樣)系(?=。|$)", "$1繫"),
             ("一系，", "一繫，"),
             // Jars, and the altar of a rite or a field of letters.
             ("(?<![登設書花祭講論天地文法神杏])壇(?![上下場])", "罈"),
