@@ -104,10 +104,8 @@ public static class TraditionalChinese
             ("(雨|雨，|燒酒|給我)衝", "$1沖"),
             // Tying: 係 and 系 as in 關係 and 系統 stay.
             ("(?<![關干])係(?=著|上)", "繫"),
-            ("系(?=在|不上|得上|紅|繩|鞋)", "繫"),
-            ("系(?=到)", "繫"),
-            ("(再|照樣)系(?=。|$)", "$1繫"),
-            ("一系，", "一繫，"),
+            ("系(?=在|不上|得上|紅|繩|鞋|到)", "繫"),
+            ("(一|再|照樣)系(?=[，。]|$)", "$1繫"),
             // Jars, and the altar of a rite or a field of letters.
             ("(?<![登設書花祭講論天地文法神杏])壇(?![上下場])", "罈"),
             // Grain, feeding, mothers, beards and loosening.
