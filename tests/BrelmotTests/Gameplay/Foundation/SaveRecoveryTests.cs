@@ -224,7 +224,7 @@ public sealed class SaveRecoveryTests
         game.Restart(() => File.WriteAllText(path, "junk"));
 
         Assert.Equal(life, Life.Instance.Guid);
-        Assert.True(game.Sees($"{junk}无法读取，已改名为{junk}.unreadable"));
+        Assert.True(game.Sees($"{junk}无法读取，已另存为{Path.GetFileName(junk)}.unreadable"));
         Assert.False(game.Sees("这段人生的存档已损坏"));
         Assert.Equal("junk", File.ReadAllText($"{path}.unreadable"));
     }
