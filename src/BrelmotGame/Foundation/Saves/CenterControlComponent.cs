@@ -370,7 +370,13 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
         Log.Debug("读取Life");
         var snapshots = Lives.Instance.GetLifeSnapshots();
         // The life that the index says was played last, gone from its slot: the player is told, not shown another.
-        if (m_LatestListed is { } listed && !snapshots.ContainsKey(listed) && LatestLifeRefusal == SaveRefusal.None)
+        // A folder of lives that may not be listed hides them all: that is told with the rest of what may not be read.
+        if (
+            m_LatestListed is { } listed
+            && !snapshots.ContainsKey(listed)
+            && LatestLifeRefusal == SaveRefusal.None
+            && Access.IsSound
+        )
         {
             Log.Warning("The life {0}, played last, is gone from its slot.", listed);
             LatestLifeRefusal = SaveRefusal.Missing;
