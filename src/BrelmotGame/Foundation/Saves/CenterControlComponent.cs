@@ -182,9 +182,10 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
         if (Access.IsSound)
             return;
         Log.Warning(
-            "Nothing is saved in this run, for the save folder is {0}{1}.",
-            Access.FolderFault == SaveFolderFault.None ? "sound" : Access.FolderFault,
-            Access.Unreadable.Count == 0 ? "" : $" and these may not be read: {string.Join(", ", Access.Unreadable)}"
+            "Nothing is saved in this run: {0}.",
+            Access.FolderFault == SaveFolderFault.None
+                ? $"these may not be read: {string.Join(", ", Access.Unreadable)}"
+                : $"the save folder cannot be reached ({Access.FolderFault})"
         );
         Game.Save.Hold();
     }
@@ -208,7 +209,11 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
             // Lives on disk beside no account at all are a player whose account went missing, not a first run.
             if (account is not null)
                 AccountRecovery = isNewer ? AccountRecovery.NewerFromPreviousCopy : AccountRecovery.FromPreviousCopy;
-            else if (hadAccount || Path.Exists(IndexPath) || LifeSlot.List().Count > 0)
+            // A copy that may not be read may be sound: what may not be read is told of on its own.
+            else if (
+                copyRefusal != SaveRefusal.Forbidden
+                && (hadAccount || Path.Exists(IndexPath) || LifeSlot.List().Count > 0)
+            )
                 AccountRecovery = isNewer ? AccountRecovery.NewerStartedAgain : AccountRecovery.StartedAgain;
         }
         SerializableSaveData.Load(account);

@@ -40,7 +40,7 @@ public static class SaveNotices
 
     /// <summary>A file among the lives that was not the life played last, and could not be read.</summary>
     public static string OfSetAsideSlot(string file, string aside) =>
-        T("人生存档中的{0}无法读取，已另存为{1}；所玩的人生并未受损", file, Path.GetFileName(aside));
+        T("人生存档中的{0}无法读取，已另存为{1}", file, Path.GetFileName(aside));
 
     /// <summary>What start-up may not read, and so will not save over: a title and a text, or null when it read all.</summary>
     /// <param name="dataFolder">The folder of the saves and the settings, named so that the player can put it right.</param>
