@@ -3,13 +3,30 @@ using System.Text.Json;
 
 namespace BrelmotEngine;
 
-/// <summary>A small key-value store in one JSON file. An unreadable file is set aside and counts as empty.</summary>
+/// <summary>
+/// A small key-value store in one JSON file. A damaged file, or a folder in its place, is set aside and counts as empty;
+/// a file that may not be read is left as it is, and never written over.
+/// </summary>
 public sealed class Preferences(string path)
 {
     /// <summary>Far above the few settings the game keeps; a file larger than this is left unread.</summary>
     private const long LargestFile = 1 << 20;
 
-    private Dictionary<string, string> Values => field ??= Read(path);
+    private Dictionary<string, string> Values => field ??= Read();
+
+    /// <summary>
+    /// Whether the file is there but could not be read, as one that another user wrote: the settings start empty for
+    /// this run, and are not saved.
+    /// </summary>
+    public bool IsUnreadable
+    {
+        get
+        {
+            _ = Values;
+            return field;
+        }
+        private set;
+    }
 
     public bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -32,6 +49,8 @@ public sealed class Preferences(string path)
     /// <summary>Replaces the file in one step, so that a failed write keeps the old preferences.</summary>
     public bool Save()
     {
+        if (IsUnreadable)
+            return false;
         var scratch = path + ".tmp";
         try
         {
@@ -55,10 +74,12 @@ public sealed class Preferences(string path)
         where T : IParsable<T> =>
         T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
-    private static Dictionary<string, string> Read(string path)
+    private Dictionary<string, string> Read()
     {
         try
         {
+            if (Directory.Exists(path))
+                return SetAside(path, "a folder stood in their place");
             if (!File.Exists(path))
                 return [];
             if (new FileInfo(path).Length > LargestFile)
@@ -72,7 +93,11 @@ public sealed class Preferences(string path)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Stage.Current.Log(LogType.Warning, $"Preferences could not be read: {exception.Message}");
+            Stage.Current.Log(
+                LogType.Warning,
+                $"Preferences could not be read, and are left as they are: {exception.Message}"
+            );
+            IsUnreadable = true;
             return [];
         }
     }
@@ -84,9 +109,12 @@ public sealed class Preferences(string path)
         try
         {
             var aside = path + ".unreadable";
-            for (var copy = 2; File.Exists(aside); copy++)
+            for (var copy = 2; Path.Exists(aside); copy++)
                 aside = $"{path}.unreadable ({copy})";
-            File.Move(path, aside);
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

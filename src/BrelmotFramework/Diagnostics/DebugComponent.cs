@@ -47,7 +47,9 @@ public sealed partial class DebugComponent : BrelmotFrameworkComponent
     /// <summary>A failure is only logged: saving the log must never stand in the way of saving or leaving a life.</summary>
     public void SaveLog()
     {
-        TryFiles(() => SafeFile.Write(m_Folder + LogFile, Encode(m_Log)));
+        // Held saves keep out of the save folder altogether, which may not even be there.
+        if (Registry.Game.GetComponent<SaveComponent>() is not { IsHeld: true })
+            TryFiles(() => SafeFile.Write(m_Folder + LogFile, Encode(m_Log)));
         Stage.Current.Preferences.SetInt(ErrorCountKey, m_ErrorCount);
         Stage.Current.Preferences.Save();
     }
@@ -74,6 +76,11 @@ public sealed partial class DebugComponent : BrelmotFrameworkComponent
         try
         {
             work();
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            // Another user's file, as one written when the game was run as another: no fault of the game.
+            Log.Warning("The log may not be read or written: {0}", e.Message);
         }
         catch (Exception e) when (SafeFile.IsFailure(e))
         {

@@ -19,6 +19,12 @@ public sealed partial class SaveComponent : BrelmotFrameworkComponent
 
     public float TimeSinceLastAutoSave { get; private set; }
 
+    /// <summary>
+    /// Whether saving is held off for the rest of the run, because what stands in the save folder could not be read
+    /// as it is: writing now could put a blank record over the player's.
+    /// </summary>
+    public bool IsHeld { get; private set; }
+
     internal static string SaveFolder =>
         Path.Combine(Stage.Current.Host.DataFolder, "Save") + Path.DirectorySeparatorChar;
 
@@ -31,6 +37,11 @@ public sealed partial class SaveComponent : BrelmotFrameworkComponent
     public bool BinarySave<T>(string fileName, T saveObject, bool keepPrevious = false)
         where T : class
     {
+        if (IsHeld)
+        {
+            Log.Debug("{0} is not written, for saving is held off.", fileName);
+            return false;
+        }
         try
         {
             var container = SaveContainer.Of(saveObject);
@@ -56,6 +67,9 @@ public sealed partial class SaveComponent : BrelmotFrameworkComponent
             return false;
         }
     }
+
+    /// <summary>Writes nothing more into the save folder for the rest of the run.</summary>
+    public void Hold() => IsHeld = true;
 
     private bool IsFolder(string fileName, bool keepPrevious) =>
         Directory.Exists(DirPath + fileName) || (keepPrevious && Directory.Exists(DirPath + fileName + PreviousSuffix));
@@ -88,6 +102,13 @@ public sealed partial class SaveComponent : BrelmotFrameworkComponent
         {
             Log.Warning("{0}: {1}", fileName, e.Message);
             refusal = e.Refusal;
+            return null;
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            // Typically a file that the game wrote while run by another user: the file is sound, and stays as it is.
+            Log.Warning("{0} cannot be read: {1}", fileName, e.Message);
+            refusal = SaveRefusal.Forbidden;
             return null;
         }
         catch (Exception e) when (e is InvalidDataException or EndOfStreamException)

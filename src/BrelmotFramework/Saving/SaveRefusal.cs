@@ -18,4 +18,7 @@ public enum SaveRefusal
 
     /// <summary>The game failed while reading it: no fault of the file.</summary>
     Failed,
+
+    /// <summary>It is there, but this user may not read it: no damage, and nothing may be written over it.</summary>
+    Forbidden,
 }

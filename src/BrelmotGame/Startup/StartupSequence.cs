@@ -104,8 +104,18 @@ public sealed class StartupSequence(LaunchOptions options) : Component
             SaveNotices.OfIndex(saves.IndexRefusal),
             SaveNotices.OfLife(saves.LatestLifeRefusal),
         ];
-        foreach (var notice in notices.OfType<string>())
+        foreach (
+            var notice in notices
+                .Concat(saves.SetAsideSlots.Select(slot => SaveNotices.OfSetAsideSlot(slot.File, slot.Aside)))
+                .OfType<string>()
+        )
             Game.Toast.MakeText(notice);
+        // Held saves want the player to act before playing on, so they are told in a dialog that waits.
+        if (
+            SaveNotices.OfAccess(saves.Access, Stage.Current.Host.DataFolder, Stage.Current.Preferences.IsUnreadable)
+            is var (title, text)
+        )
+            Notice.Tell(DialogStyle.General, title, text);
     }
 
     private static string FailureText => T("资源加载出错，请尝试重启修复");

@@ -138,7 +138,7 @@ public static class DamageCommand
                     account.PlayerId
                 ),
                 Game.CenterControl.AccountRecovery != AccountRecovery.None,
-                Game.CenterControl.LatestLifeRefusal != SaveRefusal.None,
+                Game.CenterControl.LatestLifeRefusal != SaveRefusal.None || Game.CenterControl.SetAsideSlots.Count > 0,
                 Life.HasInstance() && Life.Instance.HasPlayer ? Life.Instance.Guid : null,
                 latest is not null && readable.Contains(latest),
                 readable.Count(guid => !Lives.Instance.LifeSnapshots.ContainsKey(guid)),

@@ -12,7 +12,11 @@ public static class JobMarket
     private static Person Player => Life.Instance.Self;
 
     /// <summary>This year's rare careers, then all of the given types; only those open to the player's sex.</summary>
-    public static List<Career> Careers(params CareerType[] types)
+    public static List<Career> Careers(params CareerType[] types) => Careers(0, types);
+
+    /// <inheritdoc cref="Careers(CareerType[])"/>
+    /// <param name="number">How far past its id a rare career reads its chance in the year's sequence.</param>
+    public static List<Career> Careers(int number, params CareerType[] types)
     {
         var open = DataBase
             .GetDatabase<CareerDatabase>()
@@ -20,7 +24,7 @@ public static class JobMarket
         var rare = open.FindAll(career => career.CareerType == CareerType.Rare);
         return
         [
-            .. rare.Where(career => RarePercent / rare.Count > Utility.Random.GetSequenceValue(career.Id)),
+            .. rare.Where(career => RarePercent / rare.Count > Utility.Random.GetSequenceValue(number + career.Id)),
             .. open.Where(career => types.Contains(career.CareerType)),
         ];
     }

@@ -25,7 +25,9 @@ public abstract class JobMarketPanel : PanelControl
 
     protected virtual string DrawEmployer(Career career) => JobMarket.DrawEmployer(career);
 
-    protected virtual string ItemName(string employer, Job job) => T("{0}·{1}", employer, job.Name);
+    /// <summary>The employer runs straight into the post in Chinese; English needs a line between them.</summary>
+    protected virtual string ItemName(string employer, Job job) =>
+        Game.Localization.Language == Language.English ? $"{employer}\n{job.Name}" : employer + job.Name;
 
     protected virtual string OfferTitle(string employer, Career career) =>
         Game.Localization.Language == Language.English ? career.Name : employer + career.Name;

@@ -7,10 +7,10 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
 {
     public const string AccountFile = "SerializableSaveData";
 
-    private const string IndexFile = "AllLives";
+    public const string IndexFile = "AllLives";
 
     /// <summary>The only slot of the layout before there were several lives. Read, never written.</summary>
-    private const string SingleLifeFile = "Life";
+    public const string SingleLifeFile = "Life";
     private const float AutoSaveSeconds = 300;
 
     private const string UnreadableSuffix = ".unreadable";
@@ -27,6 +27,15 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
 
     /// <summary>Why the index of lives could not be read at start, and was made again from its copy and the slots.</summary>
     public SaveRefusal IndexRefusal { get; private set; }
+
+    /// <summary>What start-up may not read of the saves; while it is not sound, nothing is saved.</summary>
+    public SaveAccess Access { get; private set; } = SaveAccess.Sound;
+
+    /// <summary>
+    /// Slots other than the life played last that could not be read at start, by their names in the save folder, and
+    /// the names they were set aside under.
+    /// </summary>
+    public List<(string File, string Aside)> SetAsideSlots { get; } = [];
 
     /// <summary>The guid of the slot in use.</summary>
     public string SaveGuidKey { get; set; } = "";
@@ -45,6 +54,7 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
 
     public void Load()
     {
+        CheckAccess();
         LoadAccount();
         MergePlayerGuid();
         LoadAllLives();
@@ -103,7 +113,8 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     public void Save()
     {
         // A game that is still starting, or could not start, has nothing newer than its files: closing it then leaves them be.
-        if (Game.State != StartupState.Ready)
+        // One that could not read them all must not write blank records over what it could not read.
+        if (Game.State != StartupState.Ready || Game.Save.IsHeld)
             return;
         StartRoutine(EventTimeline.Saving());
         Log.Debug("保存");
@@ -126,7 +137,7 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     /// <summary>Writes a tomb's file now, or if the disk refuses it, at the next save that succeeds.</summary>
     public void WriteTomb(Action write)
     {
-        if (!TryWrite(write))
+        if (Game.Save.IsHeld || !TryWrite(write))
             m_PendingTombs.Add(write);
     }
 
@@ -153,6 +164,32 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
         };
     }
 
+    /// <summary>
+    /// Holds every save of the run when the folder cannot be reached, or a file that start-up reads may not be read:
+    /// what the game would write then could stand in the place of the player's account or lives.
+    /// </summary>
+    private void CheckAccess()
+    {
+        string[] files =
+        [
+            AccountFile,
+            AccountFile + SaveComponent.PreviousSuffix,
+            IndexFile,
+            IndexFile + SaveComponent.PreviousSuffix,
+            SingleLifeFile,
+        ];
+        Access = SaveAccess.Check(Game.Save.DirPath, files, LifeSlot.Slots);
+        if (Access.IsSound)
+            return;
+        Log.Warning(
+            "Nothing is saved in this run: {0}.",
+            Access.FolderFault == SaveFolderFault.None
+                ? $"these may not be read: {string.Join(", ", Access.Unreadable)}"
+                : $"the save folder cannot be reached ({Access.FolderFault})"
+        );
+        Game.Save.Hold();
+    }
+
     /// <summary>The account, else the copy that its last save replaced; a fresh one only when neither can be read.</summary>
     private void LoadAccount()
     {
@@ -160,7 +197,8 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
         SetAsideFolderInPlaceOfCopy(AccountPath);
         var hadAccount = Path.Exists(AccountPath) || Path.Exists(AccountPath + SaveComponent.PreviousSuffix);
         var account = ReadOrSetAside<SerializableSaveData>(AccountFile, UpgradeAccount, out var refusal);
-        if (account is null)
+        // An account that may not be read is sound: the player is told of it, and gets it back once it may be.
+        if (account is null && refusal != SaveRefusal.Forbidden)
         {
             account = ReadOrSetAside<SerializableSaveData>(
                 AccountFile + SaveComponent.PreviousSuffix,
@@ -171,7 +209,11 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
             // Lives on disk beside no account at all are a player whose account went missing, not a first run.
             if (account is not null)
                 AccountRecovery = isNewer ? AccountRecovery.NewerFromPreviousCopy : AccountRecovery.FromPreviousCopy;
-            else if (hadAccount || Path.Exists(IndexPath) || LifeSlot.List().Count > 0)
+            // A copy that may not be read may be sound: what may not be read is told of on its own.
+            else if (
+                copyRefusal != SaveRefusal.Forbidden
+                && (hadAccount || Path.Exists(IndexPath) || LifeSlot.List().Count > 0)
+            )
                 AccountRecovery = isNewer ? AccountRecovery.NewerStartedAgain : AccountRecovery.StartedAgain;
         }
         SerializableSaveData.Load(account);
@@ -211,7 +253,8 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
     /// Keeps a file that this build cannot read, or a folder in its place, under another name, where nothing reads or
     /// overwrites it. A newer build's file is named for what it is; a file too old to read stays where it is.
     /// </summary>
-    private static void SetAside(string path, SaveRefusal refusal)
+    /// <returns>The name it now has, or null when it stays where it was.</returns>
+    private static string? SetAside(string path, SaveRefusal refusal)
     {
         var suffix = refusal switch
         {
@@ -220,7 +263,8 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
             _ => null,
         };
         if (suffix is null)
-            return;
+            return null;
+        string? moved = null;
         Stage.Current.Guard(() =>
         {
             var to = FileNames.Unused(path + suffix, "");
@@ -228,7 +272,11 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
                 Directory.Move(path, to);
             else if (File.Exists(path))
                 File.Move(path, to);
+            else
+                return;
+            moved = to;
         });
+        return moved;
     }
 
     /// <summary>A folder where the copy goes would make every save of the file fail; the copy itself is only a spare.</summary>
@@ -327,7 +375,13 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
         Log.Debug("读取Life");
         var snapshots = Lives.Instance.GetLifeSnapshots();
         // The life that the index says was played last, gone from its slot: the player is told, not shown another.
-        if (m_LatestListed is { } listed && !snapshots.ContainsKey(listed) && LatestLifeRefusal == SaveRefusal.None)
+        // A folder of lives that may not be listed hides them all: that is told with the rest of what may not be read.
+        if (
+            m_LatestListed is { } listed
+            && !snapshots.ContainsKey(listed)
+            && LatestLifeRefusal == SaveRefusal.None
+            && Access.IsSound
+        )
         {
             Log.Warning("The life {0}, played last, is gone from its slot.", listed);
             LatestLifeRefusal = SaveRefusal.Missing;
@@ -343,13 +397,28 @@ public sealed class CenterControlComponent : BrelmotFrameworkComponent
                 SwitchTo(readable);
                 break;
             }
-            SetAside(Path.Combine(Game.Save.DirPath, LifeSlot.FileName(guid)), refusal);
+            // A life that may not be read stays listed as it is; the player is told of what start-up may not read.
+            if (refusal == SaveRefusal.Forbidden)
+                continue;
+            var file = LifeSlot.FileName(guid);
+            var aside = SetAside(Path.Combine(Game.Save.DirPath, file), refusal);
             snapshots.Remove(guid);
-            if (LatestLifeRefusal == SaveRefusal.None)
+            // A file beside the lives that was never the one played last is named, lest the player fear for that life.
+            if (guid != m_LatestListed && aside is not null)
+                SetAsideSlots.Add((file, Path.GetRelativePath(Game.Save.DirPath, aside)));
+            else if (LatestLifeRefusal == SaveRefusal.None)
                 LatestLifeRefusal = refusal;
         }
         if (snapshots.Count == 0 && ReadLifeFile(SingleLifeFile) is { } single)
             SwitchTo(single);
+        // Gone from its slot, and found after all: there is nothing to tell.
+        if (
+            LatestLifeRefusal == SaveRefusal.Missing
+            && Life.HasInstance()
+            && Life.Instance is { HasPlayer: true } found
+            && found.Guid == m_LatestListed
+        )
+            LatestLifeRefusal = SaveRefusal.None;
 
         if (!Life.HasInstance() || !Life.Instance.HasPlayer)
             return;

@@ -6,6 +6,9 @@ public static class LifeSlot
     private const string Folder = "Lives";
     private const string Prefix = "Life";
 
+    /// <summary>The folder of the slots, relative to the save folder, and the pattern of their names.</summary>
+    public static (string Folder, string Pattern) Slots => (Folder, $"{Prefix}*");
+
     /// <summary>Relative to the save folder.</summary>
     public static string FileName(string guid) =>
         IsGuid(guid)
@@ -21,20 +24,35 @@ public static class LifeSlot
     public static DateTime WrittenAt(string guid) =>
         Exists(guid) ? File.GetLastWriteTime(FullPath(guid)) : DateTime.MinValue;
 
-    public static void Delete(string guid) => File.Delete(FullPath(guid));
+    /// <summary>Deletes the slot, unless saves are held: what may not be read is not thrown away either.</summary>
+    public static void Delete(string guid)
+    {
+        if (!Game.Save.IsHeld)
+            File.Delete(FullPath(guid));
+    }
 
-    /// <summary>The guids of the slots on disk, the last written first.</summary>
-    public static List<string> List() =>
-        Directory.Exists(FolderPath)
-            ?
-            [
-                .. new DirectoryInfo(FolderPath)
-                    .GetFiles($"{Prefix}*")
-                    .OrderByDescending(file => file.LastWriteTimeUtc)
-                    .Select(file => file.Name[Prefix.Length..])
-                    .Where(IsGuid),
-            ]
-            : [];
+    /// <summary>The guids of the slots on disk, the last written first; none when the folder may not be listed.</summary>
+    public static List<string> List()
+    {
+        try
+        {
+            return Directory.Exists(FolderPath)
+                ?
+                [
+                    .. new DirectoryInfo(FolderPath)
+                        .GetFiles($"{Prefix}*")
+                        .OrderByDescending(file => file.LastWriteTimeUtc)
+                        .Select(file => file.Name[Prefix.Length..])
+                        .Where(IsGuid),
+                ]
+                : [];
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // Start-up has told the player, and holds every save until the game is started again.
+            return [];
+        }
+    }
 
     private static string FolderPath => Path.Combine(Game.Save.DirPath, Folder);
 

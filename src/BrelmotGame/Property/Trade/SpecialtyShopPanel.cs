@@ -7,6 +7,9 @@ public sealed class SpecialtyShopPanel : TradePanel
 {
     private readonly ShopQuotes m_Prices = new();
 
+    // What was bought on this visit: its row then counts the boxes left rather than the shop's stock.
+    private readonly HashSet<int> m_Bought = [];
+
     protected override string Title => Province.SalePlaceName;
 
     protected override (string, string) Refusal =>
@@ -15,6 +18,7 @@ public sealed class SpecialtyShopPanel : TradePanel
     protected override void Fill()
     {
         m_Prices.NewVisit();
+        m_Bought.Clear();
         base.Fill();
     }
 
@@ -35,7 +39,7 @@ public sealed class SpecialtyShopPanel : TradePanel
             goods.Icon,
             goods.Name,
             stock > 0 ? () => Offer(goods, stock) : null,
-            T("数量：{0}箱", stock)
+            m_Bought.Contains(goods.Id) ? T("数量：{0}箱", stock) : T("库存：{0}", stock)
         ).Stocked(stock, price);
     }
 
@@ -60,6 +64,7 @@ public sealed class SpecialtyShopPanel : TradePanel
             Player.EquipmentCar?.Name ?? ""
         );
         Notice.Tell(DialogStyle.Assets, goods.Name, text).WithIcon(ActivitiesType.GroceryMarket);
+        m_Bought.Add(goods.Id);
         Refresh();
     }
 }

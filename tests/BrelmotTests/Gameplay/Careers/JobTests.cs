@@ -1,5 +1,7 @@
+using BrelmotFramework.Runtime;
 using BrelmotGame.Careers;
 using BrelmotGame.Careers.Work;
+using BrelmotGame.Foundation;
 
 namespace BrelmotTests.Gameplay.Careers;
 
@@ -140,6 +142,47 @@ public sealed class JobTests
         Assert.All(careers, career => Assert.NotEqual(GenderSpecial.Male, career.GenderRequire));
         Assert.All(careers, career => Assert.True(career.CareerType is CareerType.Artisan or CareerType.Rare));
         Assert.Contains(careers, career => career.Name == "妆娘");
+    }
+
+    [Fact]
+    public void The_markets_name_an_opening_by_its_employer_run_straight_into_the_post()
+    {
+        using var game = TestGame.Adult();
+        var work = JobMarket.Careers(CareerType.Normal).First(career => career.CareerType == CareerType.Normal);
+        var clerk = JobMarket.ClerkCareers()[0];
+
+        game.Open<EarnALivingPanel>();
+        Assert.True(game.Sees("营 生"));
+        Assert.Contains(
+            game.Screen.Texts(),
+            text => work.CompanyNames.Exists(employer => text == employer + work.Jobs[0].Name)
+        );
+        game.Open<FindLearningSkillsPanel>();
+        Assert.True(game.Sees("学 艺"));
+        game.Open<DutyDifferencePanel>();
+        Assert.True(game.Sees("当 差"));
+        game.Tap(clerk.Jobs[0].Name);
+        Assert.True(game.Sees(game.Player.ProvinceName + clerk.Name));
+    }
+
+    [Fact]
+    public void The_apprenticeship_market_reads_the_chance_of_a_rare_trade_past_its_id_by_the_number_it_is_given()
+    {
+        using var game = TestGame.Adult();
+        var rare = DataBase
+            .GetDatabase<CareerDatabase>()
+            .CareerTree.FindAll(career =>
+                career.CareerType == CareerType.Rare
+                && GameUtility.CompareGender(career.GenderRequire, game.Player.Gender)
+            );
+        int Hiring(int number) =>
+            rare.Count(career => 20f / rare.Count > Utility.Random.GetSequenceValue(number + career.Id));
+        var number = Enumerable.Range(1, 99).First(number => Hiring(number) != Hiring(0));
+
+        game.Open<FindLearningSkillsPanel>().Refresh(number);
+        game.Settle();
+
+        Assert.Equal(Hiring(number), game.Screen.Texts().Count(text => text == "难得"));
     }
 
     [Theory]

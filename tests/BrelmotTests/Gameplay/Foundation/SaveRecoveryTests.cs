@@ -212,6 +212,70 @@ public sealed class SaveRecoveryTests
     }
 
     [Fact]
+    public void A_junk_file_beside_the_lives_is_named_as_set_aside_and_the_life_goes_on()
+    {
+        using var game = TestGame.Adult();
+        Game.CenterControl.Save();
+        var life = Life.Instance.Guid;
+        var junk = LifeSlot.FileName(Guid.NewGuid().ToString());
+        var path = SavePath(junk);
+
+        // Written after the life, so that it is the first tried.
+        game.Restart(() => File.WriteAllText(path, "junk"));
+
+        Assert.Equal(life, Life.Instance.Guid);
+        Assert.True(game.Sees($"{junk}无法读取，已另存为{Path.GetFileName(junk)}.unreadable"));
+        Assert.False(game.Sees("这段人生的存档已损坏"));
+        Assert.Equal("junk", File.ReadAllText($"{path}.unreadable"));
+    }
+
+    [Fact]
+    public void A_last_life_gone_from_its_slot_and_found_in_the_older_single_slot_says_nothing_of_it_gone()
+    {
+        using var game = TestGame.Adult();
+        Game.CenterControl.Save();
+        var life = Life.Instance.Guid;
+        var (slot, single) = (SavePath(LifeSlot.FileName(life)), SavePath(CenterControlComponent.SingleLifeFile));
+
+        game.Restart(() => File.Move(slot, single));
+
+        Assert.Equal(life, Life.Instance.Guid);
+        Assert.False(game.Sees("上次所玩人生的存档不见了"));
+    }
+
+    [Fact]
+    public void A_save_folder_that_links_to_nothing_is_told_at_start_left_alone_and_found_once_it_is_back()
+    {
+        using var game = TestGame.Adult();
+        Earn();
+        var life = Life.Instance.Guid;
+        var folder = Path.TrimEndingDirectorySeparator(Game.Save.DirPath);
+        var drive = Path.Combine(game.Host.DataFolder, "Drive");
+        var nowhere = Path.Combine(drive, "Save");
+
+        game.Restart(() =>
+        {
+            Directory.Move(folder, Path.Combine(game.Host.DataFolder, "Unplugged"));
+            File.CreateSymbolicLink(folder, nowhere);
+        });
+        Assert.True(game.Sees("存档文件夹无法访问"));
+        Assert.True(game.Sees(nowhere));
+        game.NewLife();
+        game.PassYears();
+        Game.CenterControl.Save();
+        Assert.False(Path.Exists(drive));
+        Assert.Empty(game.Errors);
+
+        game.Restart(() =>
+        {
+            Directory.CreateDirectory(drive);
+            Directory.Move(Path.Combine(game.Host.DataFolder, "Unplugged"), nowhere);
+        });
+        Assert.Equal((life, 25L), (Life.Instance.Guid, Account.Jade));
+        Assert.False(game.Sees("存档文件夹无法访问"));
+    }
+
+    [Fact]
     public void An_index_from_its_copy_takes_up_the_life_saved_last_by_the_slots_own_times()
     {
         using var game = TestGame.Adult();

@@ -150,7 +150,7 @@ public sealed class TradeTests
         RegionalFavour.Add(Here, 1);
         Life.Instance.YearData.SpecialtyStore[Here.KeyOf(specialty.Id)] = 1;
         game.Open<SpecialtyShopPanel>();
-        game.Tap("数量：1箱", "购买", "你花费了");
+        game.Tap("库存：1", "购买", "你花费了");
         Assert.True(game.Sees("数量：0箱"));
         game.Open<PurchasePointPanel>();
         game.Tap("出售特产", "并无特产可出售");
