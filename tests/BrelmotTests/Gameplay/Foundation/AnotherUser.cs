@@ -16,10 +16,38 @@ public static class AnotherUser
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>Why a test of permissions cannot run here, or null when it can.</summary>
-    public static string? Lack =>
+    public static string? Lack => LackFound.Value;
+
+    private static readonly Lazy<string?> LackFound = new(() =>
         !OperatingSystem.IsLinux() ? "Only Linux is known to run the game as another user."
         : IsRoot && !File.Exists("/usr/bin/setpriv") ? "Root needs setpriv to run the game as another user."
-        : null;
+        : IsRoot && !NobodyMayRun() ? "The other user may not reach the built tool or the runtime from this checkout."
+        : null
+    );
+
+    // A checkout inside a folder closed to others, such as root's home, cannot be run by another user at all.
+    private static bool NobodyMayRun()
+    {
+        var runtime = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
+        var tool = typeof(DriveCommand).Assembly.Location;
+        var probe = new ProcessStartInfo(
+            "setpriv",
+            [
+                $"--reuid={Nobody}",
+                $"--regid={Nobody}",
+                "--clear-groups",
+                "--",
+                "sh",
+                "-c",
+                "test -r \"$1\" && test -x \"$(command -v \"$2\")\"",
+                "probe",
+                tool,
+                runtime,
+            ]
+        );
+        using var process = Process.Start(probe)!;
+        return process.WaitForExit(LongestStartMilliseconds) && process.ExitCode == 0;
+    }
 
     private static bool IsRoot => OperatingSystem.IsLinux() && GetEffectiveUserId() == Root;
 
