@@ -29,7 +29,7 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
         "Data",
         "Conditions",
     ];
-    private static readonly string[] s_ChildKeys = [.. s_NodeKeys, "If", "After", "Until"];
+    private static readonly string[] s_ChildKeys = [.. s_NodeKeys, "If", "After", "Until", "Unlogged"];
 
     private readonly TreeVariables m_Variables = new();
 
@@ -125,6 +125,7 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
             Title = reader.Read<LocalText>(node["Title"]) ?? titleAbove,
             Content = story ?? ReadText(node["Content"]),
             HistoryDescription = story ?? ReadText(node["History"]),
+            IsUnlogged = reader.Read<bool>(node["Unlogged"]),
             How =
                 node["After"] is not null ? How.After
                 : node["Until"] is not null ? How.Until

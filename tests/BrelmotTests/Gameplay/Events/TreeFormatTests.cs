@@ -22,6 +22,7 @@ public sealed class TreeFormatTests
     [InlineData("Also: [Nowhere]", "no forest")]
     [InlineData("Children: [{ Title: b }, { Title: c }]", "no choice")]
     [InlineData("Content: x, Children: [{ Title: b, After: [1, 2] }]", "no year lies")]
+    [InlineData("Content: x, Children: [{ Title: b, Story: y, Unlogged: true }]", "Unlogged marks")]
     public void A_fault_is_named_with_its_line(string keys, string fault)
     {
         var error = Assert.Throws<InvalidDataException>(() => Grove.Read($"\n- {{ Guid: a, Title: a, {keys} }}"));
