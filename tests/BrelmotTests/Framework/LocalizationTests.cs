@@ -46,7 +46,8 @@ public sealed class LocalizationTests : IDisposable
         Write(
             "content/data/a.yaml",
             "[书房 | Study, 马 | Nag, prison 1 夹带私盐 | smuggling salt, 叫一声娘 | Call her Mother, "
-                + "别告诉你爹 | Don't Tell Your Father, 姐姐来信 | My Elder Sister writes that all is well]"
+                + "别告诉你爹 | Don't Tell Your Father, 姐姐来信 | My Elder Sister writes that all is well, "
+                + "等了一个时辰 | An hour later]"
         );
         Write(TextCatalogue.KeptLines, """{ "我骑了马": "I rode a horse" }""");
         var output = new StringWriter();
@@ -67,6 +68,7 @@ public sealed class LocalizationTests : IDisposable
             $"{output}"
         );
         Assert.Contains("“My Elder Sister”: a kinship word", $"{output}");
+        Assert.Contains("content/data/a.yaml:1: “An hour” is not the span that the Chinese counts", $"{output}");
         Assert.DoesNotContain("Your Father", $"{output}");
         Assert.DoesNotContain("\"年龄", $"{output}");
         Assert.DoesNotContain("参数", $"{output}");
