@@ -18,6 +18,7 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
         "Style",
         "Activity",
         "Children",
+        "Unlogged",
     ];
     private static readonly string[] s_RootKeys =
     [
@@ -29,7 +30,7 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
         "Data",
         "Conditions",
     ];
-    private static readonly string[] s_ChildKeys = [.. s_NodeKeys, "If", "After", "Until", "Unlogged"];
+    private static readonly string[] s_ChildKeys = [.. s_NodeKeys, "If", "After", "Until"];
 
     private readonly TreeVariables m_Variables = new();
 
