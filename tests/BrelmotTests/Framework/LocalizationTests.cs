@@ -41,13 +41,12 @@ public sealed class LocalizationTests : IDisposable
         Write("content/texts/a.yaml", """{ "年龄\n{0}": "Age\n\\{0}", 马: Horse }""");
         Write(
             "content/texts/b.yaml",
-            """{ 马: Steed, "{0}两": taels, "你给了{0}马": "You give {0} a horse", "我给了{0}马": "I gave {0} a horse", "{0}两,好": "{0} taels: fine" }"""
+            """{ 马: Steed, "{0}两": taels, "你给了{0}马": "You give {0} a horse", "我给了{0}马": "I gave {0} a horse", "{0}两,好": "{0} taels: fine", 等了一个时辰: An hour later }"""
         );
         Write(
             "content/data/a.yaml",
             "[书房 | Study, 马 | Nag, prison 1 夹带私盐 | smuggling salt, 叫一声娘 | Call her Mother, "
-                + "别告诉你爹 | Don't Tell Your Father, 姐姐来信 | My Elder Sister writes that all is well, "
-                + "等了一个时辰 | An hour later]"
+                + "别告诉你爹 | Don't Tell Your Father, 姐姐来信 | My Elder Sister writes that all is well]"
         );
         Write(TextCatalogue.KeptLines, """{ "我骑了马": "I rode a horse" }""");
         var output = new StringWriter();
@@ -68,7 +67,7 @@ public sealed class LocalizationTests : IDisposable
             $"{output}"
         );
         Assert.Contains("“My Elder Sister”: a kinship word", $"{output}");
-        Assert.Contains("content/data/a.yaml:1: “An hour” is not the span that the Chinese counts", $"{output}");
+        Assert.Contains("content/texts/b.yaml:1: “An hour” is not the span that the Chinese counts", $"{output}");
         Assert.DoesNotContain("Your Father", $"{output}");
         Assert.DoesNotContain("\"年龄", $"{output}");
         Assert.DoesNotContain("参数", $"{output}");

@@ -63,6 +63,10 @@ public static partial class HourCounts
                 )
             );
 
+    /// <summary>What is said of <paramref name="span"/>, the English words that <see cref="Mismatch"/> found.</summary>
+    public static string Fault(string span) =>
+        $"“{span}” is not the span that the Chinese counts: a 时辰 is two hours, a 刻 a quarter of one, a stick of incense about half an hour";
+
     /// <summary>The words of the first English span that counts other hours than any of the Chinese spans, if any.</summary>
     public static string? Mismatch(string chinese, string english)
     {

@@ -43,6 +43,11 @@ public sealed class ContentCheckTests : IDisposable
     [Theory]
     [InlineData("Nonesuch", "a: 1", "1: there is no database class")]
     [InlineData("TaskDatabase", "AgeTask:\n- Key: a\n  Title: 弱冠", "3: missing English")]
+    [InlineData(
+        "TaskDatabase",
+        "AgeTask:\n- Key: a\n  Title: 等了一个时辰 | An hour later",
+        "3: “An hour” is not the span"
+    )]
     [InlineData("TaskDatabase", "AgeTask:\n- Key: a\n  Title: 年满{0} | Of age", "3: the two languages have different")]
     [InlineData(
         "TaskDatabase",
