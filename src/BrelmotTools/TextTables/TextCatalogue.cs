@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
+using BrelmotGame.Foundation.Loading;
 using YamlDotNet.Core;
 
 namespace BrelmotTools.TextTables;
@@ -60,6 +61,10 @@ public sealed partial class TextCatalogue
                     $"“{KinCapitals.Find(text.English)}”: a kinship word inside a sentence is lower case, as in “my elder sister”"
                 )
             );
+        // The content's own texts are held to the same rule by ./tool check.
+        foreach (var text in Script)
+            if (text.English is { } words && HourCounts.Mismatch(text.Chinese, words) is { } span)
+                m_Faults.Enqueue(text.Fault(HourCounts.Fault(span)));
         foreach (var text in Script.Where(text => text.English is null))
             m_Faults.Enqueue(text.Fault("no English in content/texts"));
         foreach (var text in glossary.Where(text => !Marks(text.Chinese).SetEquals(Marks(text.English!))))

@@ -41,7 +41,7 @@ public sealed class LocalizationTests : IDisposable
         Write("content/texts/a.yaml", """{ "年龄\n{0}": "Age\n\\{0}", 马: Horse }""");
         Write(
             "content/texts/b.yaml",
-            """{ 马: Steed, "{0}两": taels, "你给了{0}马": "You give {0} a horse", "我给了{0}马": "I gave {0} a horse", "{0}两,好": "{0} taels: fine" }"""
+            """{ 马: Steed, "{0}两": taels, "你给了{0}马": "You give {0} a horse", "我给了{0}马": "I gave {0} a horse", "{0}两,好": "{0} taels: fine", 等了一个时辰: An hour later }"""
         );
         Write(
             "content/data/a.yaml",
@@ -67,6 +67,7 @@ public sealed class LocalizationTests : IDisposable
             $"{output}"
         );
         Assert.Contains("“My Elder Sister”: a kinship word", $"{output}");
+        Assert.Contains("content/texts/b.yaml:1: “An hour” is not the span that the Chinese counts", $"{output}");
         Assert.DoesNotContain("Your Father", $"{output}");
         Assert.DoesNotContain("\"年龄", $"{output}");
         Assert.DoesNotContain("参数", $"{output}");
@@ -185,7 +186,7 @@ public sealed class LocalizationTests : IDisposable
     [
         ("瞭 for the 了 of understanding", "瞭(?!望)"),
         ("幹 for the 乾 of drying", "幹(?=透|葉|魚|炭|葫|稻|餅)|(?:舌|口也|皮膚|漿糊|耗|熬)幹"),
-        ("隻 for the 只 of only", "(?<![一二兩三四五六七八九十百幾半每這那哪])隻(?=能|敢|供|保住|說了)"),
+        ("隻 for the 只 of only", "(?<![一二兩三四五六七八九十百幾半每這那哪隻])隻(?=能|敢|供|保住|說了)"),
         (
             "只 for the measure 隻",
             "(?:[一二兩三四五六七八九十幾]|[養買換埋編繡鑄堆扣添多]了)只(?![能是有要好得怕管見剩當會顧求在不])"
@@ -237,6 +238,25 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("喂鸽子，我叫“喂”", "餵鴿子，我叫“喂”")]
     [InlineData("回了娘家，爹娘", "回了娘家，爹娘")]
     [InlineData("路上行人欲断魂，我舍了旧袄，瓦舍", "路上行人欲斷魂，我捨了舊襖，瓦舍")]
+    [InlineData("存米少了小半斗，舀两斗给她，贴着斗口一刮，斗鸡", "存米少了小半斗，舀兩斗給她，貼著斗口一刮，鬥雞")]
+    [InlineData(
+        "揉不动面了，面要烫一半，擀了面，说面要揉到三光，面光、盆光、手光，当面，素面的扇子",
+        "揉不動麵了，麵要燙一半，擀了麵，說麵要揉到三光，麵光、盆光、手光，當面，素面的扇子"
+    )]
+    [InlineData("井干了，笔尖都干了，一把干艾草，干活", "井乾了，筆尖都乾了，一把乾艾草，幹活")]
+    [InlineData("接了发的辫子，熬得骨头发白，发财", "接了髮的辮子，熬得骨頭發白，發財")]
+    [InlineData("社仓借谷，一石谷，山谷，坠落谷底", "社倉借穀，一石穀，山谷，墜落谷底")]
+    [InlineData("后街，皇天后土，太后", "後街，皇天后土，太后")]
+    [InlineData(
+        "吃只螃蟹，瘦得像只小猫，好像只唱给我听，水还是只有半缸",
+        "吃隻螃蟹，瘦得像隻小貓，好像只唱給我聽，水還是只有半缸"
+    )]
+    [InlineData("一回也没松过口，一弹，松得像新的，松树", "一回也沒鬆過口，一彈，鬆得像新的，松樹")]
+    [InlineData("香灰冲水，往下游冲，话说得太冲", "香灰沖水，往下游沖，話說得太衝")]
+    [InlineData("从布里长出来，寺里正在，三十里", "從布裡長出來，寺裡正在，三十里")]
+    [InlineData("坐台下听，站柜台", "坐臺下聽，站櫃檯")]
+    [InlineData("树上系满了，没关系", "樹上繫滿了，沒關係")]
+    [InlineData("商朝制，制钱", "商朝製，制錢")]
     public void A_wrong_pick_of_the_converter_is_corrected_in_its_phrase(string simplified, string traditional)
     {
         // The converter is a developer's tool, which a machine that only runs the tests may lack.

@@ -11,6 +11,9 @@ public sealed record EventNode
     /// <summary>The dialog's text; a node without one shows no dialog.</summary>
     public LocalText? Content { get; init; }
     public LocalText? HistoryDescription { get; init; }
+
+    /// <summary>An ending told only as a dialog on purpose, which leaves no line in the log.</summary>
+    public bool IsUnlogged { get; init; }
     public How How { get; init; }
 
     /// <summary>An <see cref="How.After"/> node comes when the years since its parent lie strictly between these.</summary>

@@ -15,6 +15,8 @@ internal static class NodeRules
                 .Any(outcomes => outcomes.DistinctBy(child => child.Waits).Count() > 1)
         )
             fault("a follow-up that waits shares its title with an option");
+        if (node.IsUnlogged && (node.Content is null || node.HistoryDescription is not null || node.Children.Count > 0))
+            fault("Unlogged marks an ending told only in a dialog: one with Content, no History and no children");
         if (node.Content is not null)
             return;
 

@@ -18,6 +18,7 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
         "Style",
         "Activity",
         "Children",
+        "Unlogged",
     ];
     private static readonly string[] s_RootKeys =
     [
@@ -125,6 +126,7 @@ internal sealed class TreeReader(ContentNode written, ContentReader reader)
             Title = reader.Read<LocalText>(node["Title"]) ?? titleAbove,
             Content = story ?? ReadText(node["Content"]),
             HistoryDescription = story ?? ReadText(node["History"]),
+            IsUnlogged = reader.Read<bool>(node["Unlogged"]),
             How =
                 node["After"] is not null ? How.After
                 : node["Until"] is not null ? How.Until

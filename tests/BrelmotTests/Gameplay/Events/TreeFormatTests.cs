@@ -2,6 +2,7 @@ using BrelmotGame.Events.Checks;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Events.Scripting;
 using BrelmotGame.Events.Vocabulary;
+using BrelmotGame.Foundation.Loading;
 using BrelmotGame.Venues;
 
 namespace BrelmotTests.Gameplay.Events;
@@ -22,6 +23,7 @@ public sealed class TreeFormatTests
     [InlineData("Also: [Nowhere]", "no forest")]
     [InlineData("Children: [{ Title: b }, { Title: c }]", "no choice")]
     [InlineData("Content: x, Children: [{ Title: b, After: [1, 2] }]", "no year lies")]
+    [InlineData("Content: x, Children: [{ Title: b, Story: y, Unlogged: true }]", "Unlogged marks")]
     public void A_fault_is_named_with_its_line(string keys, string fault)
     {
         var error = Assert.Throws<InvalidDataException>(() => Grove.Read($"\n- {{ Guid: a, Title: a, {keys} }}"));
@@ -124,6 +126,38 @@ public sealed class TreeFormatTests
             Assert.Empty(faults);
         else
             Assert.StartsWith(fault, Assert.Single(faults).Fault);
+    }
+
+    /// <summary>A 时辰 is two hours: the English of a span, and an option's label beside its outcomes, count alike.</summary>
+    [Theory]
+    [InlineData("等了一个时辰", "An hour later", "An hour")]
+    [InlineData("等了一个时辰", "Two hours later", null)]
+    [InlineData("过了半个时辰", "half an hour on", "half an hour")]
+    [InlineData("过了半个时辰", "an hour on", null)]
+    [InlineData("压了一个多时辰", "for more than an hour", "an hour")]
+    [InlineData("压了一个多时辰", "for more than two hours", null)]
+    [InlineData("排了两个时辰", "queued for two hours", "two hours")]
+    [InlineData("排了两个时辰", "queued for four hours", null)]
+    [InlineData("对了一炷香的工夫", "for a quarter of an hour", "a quarter of an hour")]
+    [InlineData("过了一刻钟", "a quarter of an hour later", null)]
+    [InlineData("这个时辰立刻走了", "at this hour, and within an hour", null)]
+    public void An_english_span_counts_the_hours_of_the_chinese(string chinese, string english, string? wrong) =>
+        Assert.Equal(wrong, HourCounts.Mismatch(chinese, english));
+
+    [Theory]
+    [InlineData("Story: 我又坐了一个时辰 | I sat another two hours", "names a span of 1 h where its outcomes tell 2 h")]
+    [InlineData("Story: 我又坐了一个时辰 | I sat another hour", null)]
+    [InlineData("Story: 我又坐了一阵 | I sat on till dark", null)]
+    public void An_option_names_the_span_that_its_outcomes_tell(string outcome, string? fault)
+    {
+        var tree = Grove.Tree($"Content: x, Children: [{{ Title: 再坐坐 | Sit another hour, {outcome} }}]");
+
+        var faults = OptionSpanCheck.Faults(tree).Select(found => found.Fault).ToList();
+
+        if (fault is null)
+            Assert.Empty(faults);
+        else
+            Assert.EndsWith(fault, Assert.Single(faults));
     }
 
     [Fact]

@@ -43,6 +43,11 @@ public sealed class ContentCheckTests : IDisposable
     [Theory]
     [InlineData("Nonesuch", "a: 1", "1: there is no database class")]
     [InlineData("TaskDatabase", "AgeTask:\n- Key: a\n  Title: 弱冠", "3: missing English")]
+    [InlineData(
+        "TaskDatabase",
+        "AgeTask:\n- Key: a\n  Title: 等了一个时辰 | An hour later",
+        "3: “An hour” is not the span"
+    )]
     [InlineData("TaskDatabase", "AgeTask:\n- Key: a\n  Title: 年满{0} | Of age", "3: the two languages have different")]
     [InlineData(
         "TaskDatabase",
@@ -244,6 +249,29 @@ public sealed class ContentCheckTests : IDisposable
         Assert.DoesNotContain("costs money", faults);
         Assert.DoesNotContain("copper", faults);
         Assert.DoesNotContain("no condition tests", faults);
+    }
+
+    /// <summary>The dialog is gone once answered, so an ending keeps a line in the log unless it says it means not to.</summary>
+    [Fact]
+    public void An_ending_told_only_in_a_dialog_is_pinpointed_unless_it_is_marked_as_meant()
+    {
+        WriteEvents(
+            "News",
+            """
+            - Guid: a
+              Title: 扫雪
+              Content: 雪下了一夜
+              Children:
+                - { Title: 扫门, Content: 我们扫了门 }
+                - { Title: 堆雪狮, Story: 我堆了雪狮 }
+                - { Title: 上房, Content: 我上了房, History: 我上房扫了雪 }
+                - { Title: 回屋, Content: 我回屋睡了, Unlogged: true }
+            """
+        );
+        var faults = Faults();
+
+        Assert.Contains("content/events/News.yaml:5: the ending “扫门” shows a dialog and leaves no line", faults);
+        Assert.Single(System.Text.RegularExpressions.Regex.Matches(faults, "leaves no line"));
     }
 
     /// <summary>A window of [x, y] lets a follow-up come in the years strictly between.</summary>
