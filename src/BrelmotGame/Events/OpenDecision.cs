@@ -25,14 +25,12 @@ public abstract class OpenDecision
     /// <summary>Puts the dialog up again as it was first shown, and keeps it; false when it can no longer be asked.</summary>
     protected abstract bool AskAgain();
 
-    /// <summary>Keeps the decision in the life until its dialog closes, answered or withdrawn.</summary>
-    public void KeepUntilClosed(DialogObj dialog) => dialog.Closed += Keep();
-
-    /// <inheritdoc cref="KeepUntilClosed(DialogObj)"/>
+    /// <summary>Keeps the decision in the life until the question closes, answered or withdrawn.</summary>
     public void KeepUntilClosed(Question question) => question.Closed += Keep();
 
+    /// <summary>Keeps the decision in the life; a screen that shows it calls the result once its dialog closes.</summary>
     /// <returns>What forgets it again.</returns>
-    private Action Keep()
+    public Action Keep()
     {
         m_IsAsked = true;
         var kept = Kept;

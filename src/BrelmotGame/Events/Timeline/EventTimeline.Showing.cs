@@ -58,7 +58,7 @@ public sealed partial class EventTimeline
         {
             var dialog = NewDialog(showing, content, AnimType.UpDown);
             AddOptions(dialog, options);
-            decision.KeepUntilClosed(dialog.AddLast());
+            dialog.AddLast().Closed += decision.Keep();
         });
 
     /// <summary>Forgets what the life was waiting for. The record of trees already met stays.</summary>
@@ -123,7 +123,7 @@ public sealed partial class EventTimeline
         dialog.ShuffleOptions();
         // A dialog whose options lead nowhere only tells, and a close loses nothing of it.
         if (options.Count > 0)
-            new OpenEventNode(showing, dialog.Options.Select(option => byOption[option])).KeepUntilClosed(dialog);
+            dialog.Closed += new OpenEventNode(showing, dialog.Options.Select(option => byOption[option])).Keep();
         return dialog;
     }
 

@@ -1,3 +1,4 @@
+using BrelmotGame.Careers;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Events.History;
 using BrelmotGame.Events.Timeline;
@@ -54,5 +55,26 @@ public sealed class ClosedOnDecisionTests
         Assert.Single(HistoryRecord.Lines, line => line.Contains("从钱柜支取了"));
         game.Restart();
         Assert.Empty(Dialog.Queue);
+    }
+
+    // The choice comes in one year of a life only, so a close on it would lose it for good.
+    [Fact]
+    public void The_choice_at_school_age_on_screen_at_a_close_is_asked_again_until_it_is_answered()
+    {
+        using var game = TestGame.Adult(age: 8 + Life.Instance.TalentValue.GoToSchoolTimeFix);
+        Assert.True(Status.TryOfferSchoolAgeChoice());
+        game.Settle();
+        var offered = Assert.Single(Dialog.Queue);
+
+        game.Restart();
+
+        var asked = Assert.Single(Dialog.Queue);
+        Assert.Equal(offered.Title, asked.Title);
+        Assert.Equal(offered.Texts, asked.Texts);
+        game.Tap(asked.Options[^1].Label);
+        game.DropDialogs();
+        game.Restart();
+        Assert.Empty(Dialog.Queue);
+        Assert.NotEqual(LifeStatus.UnEmployed, game.Player.LifeStatus);
     }
 }
