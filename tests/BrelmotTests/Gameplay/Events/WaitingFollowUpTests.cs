@@ -126,15 +126,17 @@ public sealed class WaitingFollowUpTests
     {
         using var game = TestGame.Adult();
         StartTheArc(game);
+        Grove.Play(Arc);
         // An older file has no such members: renamed, they are members that this version does not know.
         var older = Encoding
             .Latin1.GetString(RecordCodec.Encode(Life.Instance))
             .Replace(nameof(Life.WaitingAfter), "UnknownAfter")
-            .Replace(nameof(Life.WaitingUntil), "UnknownUntil");
+            .Replace(nameof(Life.WaitingUntil), "UnknownUntil")
+            .Replace(nameof(Life.Unanswered), "UnknownOne");
 
         var life = RecordCodec.Decode<Life>(Encoding.Latin1.GetBytes(older))!;
 
-        Assert.Equal((0, 0), (life.WaitingAfter.Count, life.WaitingUntil.Count));
+        Assert.Equal((0, 0, 0), (life.WaitingAfter.Count, life.WaitingUntil.Count, life.Unanswered.Count));
         Assert.Equal(game.Player.Name, life.Self.Name);
     }
 
