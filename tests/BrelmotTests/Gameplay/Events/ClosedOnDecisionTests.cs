@@ -4,6 +4,7 @@ using BrelmotGame.Events.History;
 using BrelmotGame.Events.Timeline;
 using BrelmotGame.Foundation;
 using BrelmotGame.Items.Chest;
+using BrelmotGame.Marriage.Children;
 
 namespace BrelmotTests.Gameplay.Events;
 
@@ -76,5 +77,28 @@ public sealed class ClosedOnDecisionTests
         game.Restart();
         Assert.Empty(Dialog.Queue);
         Assert.NotEqual(LifeStatus.UnEmployed, game.Player.LifeStatus);
+    }
+
+    [Fact]
+    public void A_childs_request_to_marry_on_screen_at_a_close_is_asked_again_for_the_same_beloved()
+    {
+        using var game = TestGame.Adult(age: 48);
+        var son = new Person(Gender.Male, game.Player, null, 22, isInSameCity: true)
+        {
+            Appellation = Appellation.SonOfWife,
+        };
+        var beloved = new Person(Gender.Female, null, null, 21, isInSameCity: true);
+        RequestForMarriage.MarriageForSomeone(son, beloved);
+        game.Settle();
+        var asked = Assert.Single(Dialog.Queue).Texts.ToList();
+
+        game.Restart();
+
+        Assert.Equal(asked, Assert.Single(Dialog.Queue).Texts);
+        game.Tap("赞同并安排");
+        game.DropDialogs();
+        Assert.Equal(beloved.Name, Life.Instance.FindPerson(son.Id)!.Lover!.Name);
+        game.Restart();
+        Assert.Empty(Dialog.Queue);
     }
 }
