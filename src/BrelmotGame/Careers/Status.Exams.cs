@@ -19,14 +19,16 @@ public static partial class Status
         // A pupil who has waited long enough at a school with no first examination spends the year quietly.
         if (NextExam(life.ExamType, life.Self.SchoolType) is not { } next)
             return life.ExamType == ExamType.None;
-        ShowInformationOfExam(next);
+        new ExamInvitation(next).Ask();
         return true;
     }
 
-    public static void ShowInformationOfExam(ExamType type)
+    public static void ShowInformationOfExam(ExamType type) => InviteToExam(type);
+
+    internal static Events.Question InviteToExam(ExamType type)
     {
         var (title, text, refusal, historyLine) = InvitationTo(type);
-        Notice
+        return Notice
             .Ask(DialogStyle.Exam, title, text)
             .Option(
                 T("参加"),

@@ -19,33 +19,38 @@ public static partial class Status
             return false;
 
         player.IsDecideToDo = true;
-        if (player.Gender == Gender.Female)
-            ShowFemaleStudyOrStayAtHome();
-        else if (player.CareerPath.HasJob())
-            AskToTradeJobForSchool(player);
-        else
-            ShowInformationOfStudy();
+        new SchoolAgeChoice().Ask();
         return true;
     }
 
+    /// <summary>The once-a-life choice between study and a trade, as the player's sex and work have it now.</summary>
+    internal static Question OfferSchoolAgeChoice()
+    {
+        var player = Life.Instance.Self;
+        if (player.Gender == Gender.Female)
+            return ShowFemaleStudyOrStayAtHome();
+        return player.CareerPath.HasJob() ? AskToTradeJobForSchool(player) : AskStudyOrTrade();
+    }
+
     /// <summary>A boy's choice between the private school and a trade.</summary>
-    public static void ShowInformationOfStudy()
+    public static void ShowInformationOfStudy() => AskStudyOrTrade();
+
+    private static Question AskStudyOrTrade()
     {
         var player = Life.Instance.Self;
         Life.Instance.ExamType = ExamType.None;
         if (Math.Max(player.Father?.Money.Value ?? 0, player.Mother?.Money.Value ?? 0) <= SchoolFee)
         {
-            Notice
+            return Notice
                 .Ask(
                     DialogStyle.Exam,
                     T("私塾"),
                     T("你已到就读私塾的年纪，奈何家庭清贫，负担不起私塾的学费，不如去学门手艺傍身吧。")
                 )
                 .Option(T("确定"), () => LearnTrade(T("我放弃了进学，学门手艺挣口饭吃。")));
-            return;
         }
 
-        Notice
+        return Notice
             .Ask(DialogStyle.Exam, T("私塾"), T("你已到就读私塾的年纪，是否去私塾读书？"))
             .Option(T("万般皆下品，惟有读书高"), EnterPrivateSchool)
             .Option(
@@ -55,7 +60,7 @@ public static partial class Status
     }
 
     /// <summary>A girl's choice between studying medicine, if her parents agree, and staying at home.</summary>
-    public static void ShowFemaleStudyOrStayAtHome() =>
+    public static Question ShowFemaleStudyOrStayAtHome() =>
         Notice
             .Ask(DialogStyle.Exam, T("幼学"), T("依新律，女儿八岁时可选入医馆就读幼学医理，或留在家中"))
             .Option(T("虽为女儿身，更要知书达理"), AskParentsConsent)
@@ -70,7 +75,7 @@ public static partial class Status
             .Option(T("好"), () => StartHiddenCareer(career))
             .Option(T("取消"));
 
-    private static void AskToTradeJobForSchool(Person player) =>
+    private static Question AskToTradeJobForSchool(Person player) =>
         Notice
             .Ask(DialogStyle.Exam, T("私塾"), T("你当前已有工作，如要进入私塾读书，需要放弃工作，是否要放弃工作？"))
             .Option(
@@ -78,7 +83,7 @@ public static partial class Status
                 () =>
                 {
                     player.CareerPath.RemoveJob();
-                    ShowInformationOfStudy();
+                    new SchoolAgeChoice().Ask();
                 }
             )
             .Option(T("取消"));

@@ -17,7 +17,10 @@ public static partial class Game
         foreach (var overlay in Declared.Fields<NoticesOverlay>())
             Stage.Current[Layer.Notices].Add(overlay.Make());
         if (SerializableSaveData.HasInstance() && Life.HasInstance() && Life.Instance.HasPlayer)
+        {
+            EventTimeline.TakeUp();
             return;
+        }
 
         StartLife.Open();
         if (MarketPlatform == MarketPlatform.AndroidForeign)

@@ -79,6 +79,9 @@ public sealed partial class Life : Singleton<Life>
     /// <summary>Follow-ups that come in a window of years after they began to wait, oldest first.</summary>
     public List<WaitingFollowUp> WaitingAfter { get; set; } = [];
 
+    /// <summary>Dialogs that the player still had to answer when the game was closed, in the order they were asked.</summary>
+    public List<OpenDecision> Unanswered { get; set; } = [];
+
     /// <summary>Marks that event results leave for event conditions.</summary>
     public List<string> Tags { get; set; } = [];
 

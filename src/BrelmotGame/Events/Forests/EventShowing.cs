@@ -26,7 +26,7 @@ public sealed class EventShowing
     internal Dictionary<string, object?> Variables => m_DataResult;
 
     /// <summary>The node at that path, with variables worked out before; null when the tree has no such node.</summary>
-    internal static EventShowing? Resume(Tree tree, IReadOnlyList<int> path, Dictionary<string, object?> variables)
+    private static EventShowing? Resume(Tree tree, IReadOnlyList<int> path, Dictionary<string, object?> variables)
     {
         var node = tree.Root;
         foreach (var index in path)
@@ -36,6 +36,23 @@ public sealed class EventShowing
             node = node.Children[index];
         }
         return new(tree, node, [.. path], variables);
+    }
+
+    /// <summary>
+    /// The node that a life saved by the tree's Guid, its path and its Chinese title, with the walk's variables; null
+    /// when the content no longer has it there.
+    /// </summary>
+    internal static EventShowing? Find(
+        string guid,
+        IReadOnlyList<int> path,
+        string title,
+        Dictionary<string, object?> variables
+    )
+    {
+        var tree = DataBase.Forests.Select(forest => forest.Find(guid)).FirstOrDefault(found => found is not null);
+        return tree is not null && Resume(tree, path, variables) is { } showing && showing.Node.Title.Source == title
+            ? showing
+            : null;
     }
 
     /// <summary>The value of a variable, worked out when it is first needed; null when nobody fits.</summary>

@@ -38,34 +38,45 @@ public sealed partial class EventTimeline
     public static bool ProgressResult(EventShowing showing) => showing.Try(() => Player.MyInfluence.GetResult(showing));
 
     public static void ShowEvent(DialogObj? parent, EventShowing showing, AnimType entrance = AnimType.UpDown) =>
-        showing.Try(() => Open(parent, showing, entrance, isAgain: false));
+        showing.Try(() =>
+        {
+            if (showing.Node.HistoryDescription is { } line)
+                HistoryRecord.AddDescribe(Placeholders.Fill(line, showing), DescribeStyle.NoReplaceDescribe);
+            if (showing.Node.Content is { } content)
+                BuildDialog(showing, content, entrance).AddAfter(parent);
+            else if (showing.FollowUps() is [var next, ..])
+                GoStraightOn(parent, next);
+        });
 
-    /// <param name="isAgain">
-    /// Shows a node as it was shown before the game was closed on it: its history line was written and its waiting
-    /// follow-ups were kept then.
-    /// </param>
-    /// <returns>The node's dialog, or null when it has no content and goes straight on.</returns>
-    private static DialogObj? Open(DialogObj? parent, EventShowing showing, AnimType entrance, bool isAgain)
-    {
-        if (!isAgain && showing.Node.HistoryDescription is { } line)
-            HistoryRecord.AddDescribe(Placeholders.Fill(line, showing), DescribeStyle.NoReplaceDescribe);
-        if (showing.Node.Content is { } content)
-            return BuildDialog(showing, content, entrance, keepsWaiting: !isAgain).AddAfter(parent);
-        if (showing.FollowUps() is [var next, ..])
-            GoStraightOn(parent, next);
-        return null;
-    }
+    /// <summary>
+    /// Shows a node again as it was on screen when the game was closed: its results and history line were given then,
+    /// its waiting follow-ups kept, and its options drawn.
+    /// </summary>
+    internal static bool AskAgain(OpenEventNode decision, EventShowing showing, List<EventShowing> options) =>
+        showing.Node.Content is { } content
+        && showing.Try(() =>
+        {
+            var dialog = NewDialog(showing, content, AnimType.UpDown);
+            AddOptions(dialog, options);
+            dialog.AddLast().Closed += decision.Keep();
+        });
 
     /// <summary>Forgets what the life was waiting for. The record of trees already met stays.</summary>
     public static void ClearPools()
     {
         Life.WaitingUntil.Clear();
         Life.WaitingAfter.Clear();
+        Life.Unanswered.Clear();
         Instance.BadLuckEventTime = 0;
     }
 
     /// <summary>Goes on with a life just loaded, which brings its own waiting follow-ups; a run of bad luck starts afresh.</summary>
-    public static void TakeUp() => Instance.BadLuckEventTime = 0;
+    public static void TakeUp()
+    {
+        Instance.BadLuckEventTime = 0;
+        KeepStagesLeftOnScreen();
+        OpenDecision.AskAllAgain();
+    }
 
     /// <summary>Readies the driver for a new life or an heir's, who may meet every tree again.</summary>
     public static void ResetList()
@@ -95,8 +106,28 @@ public sealed partial class EventTimeline
             ProgressEvent(parent, next);
     }
 
-    /// <param name="keepsWaiting">Whether the follow-ups that wait for a later year are put in their pools.</param>
-    private static DialogObj BuildDialog(EventShowing showing, LocalText content, AnimType entrance, bool keepsWaiting)
+    private static DialogObj BuildDialog(EventShowing showing, LocalText content, AnimType entrance)
+    {
+        var dialog = NewDialog(showing, content, entrance);
+        var options = new List<EventShowing>();
+        foreach (var next in showing.FollowUps())
+        {
+            if (next.Node.How == How.Until)
+                Life.WaitingUntil.Add(new(next));
+            else if (next.Node.How == How.After)
+                Life.WaitingAfter.Add(new(next, Player.Age));
+            else
+                options.Add(next);
+        }
+        var byOption = AddOptions(dialog, options);
+        dialog.ShuffleOptions();
+        // A dialog whose options lead nowhere only tells, and a close loses nothing of it.
+        if (options.Count > 0)
+            dialog.Closed += new OpenEventNode(showing, dialog.Options.Select(option => byOption[option])).Keep();
+        return dialog;
+    }
+
+    private static DialogObj NewDialog(EventShowing showing, LocalText content, AnimType entrance)
     {
         var node = showing.Node;
         var dialog = DialogStylePrefab
@@ -105,28 +136,23 @@ public sealed partial class EventTimeline
             .SetTitle(node.DialogTitle);
         new ExtendDialog(dialog).Run(showing);
         dialog.AddText(Placeholders.Fill(content, showing));
-        foreach (var next in showing.FollowUps())
-        {
-            if (next.Node.How == How.Until)
-            {
-                if (keepsWaiting)
-                    Life.WaitingUntil.Add(new(next));
-            }
-            else if (next.Node.How == How.After)
-            {
-                if (keepsWaiting)
-                    Life.WaitingAfter.Add(new(next, Player.Age));
-            }
-            else
-                dialog.AddOption(next.Node.Title, () => ProgressEvent(dialog, next));
-        }
+        return dialog;
+    }
 
+    /// <returns>The outcome behind each option.</returns>
+    private static Dictionary<DialogOption, EventShowing> AddOptions(DialogObj dialog, List<EventShowing> options)
+    {
+        var byOption = new Dictionary<DialogOption, EventShowing>();
+        foreach (var next in options)
+        {
+            dialog.AddOption(next.Node.Title, () => ProgressEvent(dialog, next));
+            byOption[dialog.Options[^1]] = next;
+        }
         if (dialog.Options is [var only])
             only.Label = T("确定");
         else if (dialog.Options is [])
             dialog.AddOption(T("确定"));
-        dialog.ShuffleOptions();
-        return dialog;
+        return byOption;
     }
 
     private static void Count(string forestName)
@@ -135,43 +161,39 @@ public sealed partial class EventTimeline
         Device.Analytics.Event("EventsTotal", forestName);
     }
 
-    /// <summary>
-    /// Plays the first follow-up that is due and holds, after dropping those that the content no longer has. One whose
-    /// dialog the game was closed on goes before them all, as it was shown. A follow-up leaves its pool when its dialog
-    /// is answered, so that a close before that loses nothing.
-    /// </summary>
+    /// <summary>Plays the first follow-up that is due and holds, after dropping those that the content no longer has.</summary>
     private static bool PlayFirst(List<WaitingFollowUp> pool, Predicate<WaitingFollowUp> isDue)
     {
         pool.RemoveAll(entry => entry.Showing is null);
-        if (pool.Find(entry => entry is { IsShown: true, IsOpen: false }) is { } unanswered)
-        {
-            Show(pool, unanswered);
-            return true;
-        }
-        var index = pool.FindIndex(entry => !entry.IsShown && isDue(entry) && entry.Showing!.Holds());
+        var index = pool.FindIndex(entry => isDue(entry) && entry.Showing!.Holds());
         if (index < 0)
             return false;
-        var due = pool[index];
-        if (ProgressResult(due.Showing!))
-            Show(pool, due);
-        else
-            pool.Remove(due);
+        var showing = pool[index].Showing!;
+        pool.RemoveAt(index);
+        ProgressEvent(null, showing);
         return true;
     }
 
-    /// <summary>Shows a follow-up from its pool, whose results have been given, and keeps it there until it is answered.</summary>
-    private static void Show(List<WaitingFollowUp> pool, WaitingFollowUp entry)
+    /// <summary>
+    /// Takes a stage that an earlier version kept in its pool while its dialog was on screen, and that the life was
+    /// saved on, out of the pool, to be asked again with the other open decisions.
+    /// </summary>
+    private static void KeepStagesLeftOnScreen()
     {
-        var showing = entry.Showing!;
-        DialogObj? dialog = null;
-        showing.Try(() => dialog = Open(null, showing, AnimType.UpDown, isAgain: entry.IsShown));
-        if (dialog is null)
+        foreach (var pool in new[] { Life.WaitingUntil, Life.WaitingAfter })
         {
-            pool.Remove(entry);
-            return;
+            foreach (var stage in pool.Where(entry => entry.IsShown).ToList())
+            {
+                pool.Remove(stage);
+                if (stage.Showing is { Node.Content: not null } showing)
+                    Life.Unanswered.Add(
+                        new OpenEventNode(
+                            showing,
+                            showing.FollowUps().Where(next => next.Node.How is How.None or How.If)
+                        )
+                    );
+            }
         }
-        entry.Open();
-        dialog.Closed += () => pool.Remove(entry);
     }
 
     private static bool ProgressEventNodeInPool() => PlayFirst(Life.WaitingUntil, _ => true);

@@ -13,9 +13,6 @@ public sealed class WaitingFollowUp
     [NotSaved]
     private bool m_IsLookedUp;
 
-    [NotSaved]
-    private bool m_IsOpen;
-
     private WaitingFollowUp() { }
 
     /// <param name="since">The player's age when it began to wait.</param>
@@ -39,19 +36,13 @@ public sealed class WaitingFollowUp
     public int Since { get; private set; }
 
     /// <summary>
-    /// Whether its dialog has been shown, and its results given: it waits for an answer only, and if the game was closed
-    /// first, it is shown again as it was.
+    /// Set by an earlier version, which kept a stage in its pool while its dialog was on screen: its results were given
+    /// then, and it is to be asked again as it was.
     /// </summary>
     public bool IsShown { get; private set; }
 
-    /// <summary>Whether its dialog is on screen, or queued, in this run of the game.</summary>
-    public bool IsOpen => m_IsOpen;
-
     /// <summary>The walk's variables, shared with the other follow-ups of the same showing.</summary>
     public Dictionary<string, object?> Variables { get; private set; } = [];
-
-    /// <summary>Marks its dialog as shown, and on screen until it is answered.</summary>
-    public void Open() => (IsShown, m_IsOpen) = (true, true);
 
     /// <summary>The node with its variables; null, and a warning logged once, when the content no longer has it.</summary>
     public EventShowing? Showing
@@ -66,9 +57,7 @@ public sealed class WaitingFollowUp
 
     private EventShowing? LookUp()
     {
-        var tree = DataBase.Forests.Select(forest => forest.Find(Tree)).FirstOrDefault(found => found is not null);
-        var showing = tree is null ? null : EventShowing.Resume(tree, Path, Variables);
-        if (showing is { Node: { Waits: true } node } && node.Title.Source == Title)
+        if (EventShowing.Find(Tree, Path, Title, Variables) is { Node.Waits: true } showing)
             return showing;
         Log.Warning($"A waiting follow-up is gone from the content and is dropped: {Tree} at {string.Join('/', Path)}");
         return null;

@@ -77,13 +77,14 @@ public static class SpouseMoneyEvent
             return;
         }
 
-        Ask(
+        new ChestRequest(
+            chest,
+            husband,
+            ChestRequest.Way.PayIn,
             SpouseMoneyTexts.Said(Texts.WifeAsksForMore, chest),
-            T("加入"),
             Math.Min(share, purse),
-            purse,
-            amount => T("你向钱柜里存入了{0}", GameUtility.GetMoneyDesc(chest.Deposit(husband, amount)))
-        );
+            purse
+        ).Ask();
     }
 
     private static void PayOut(CashBox chest, Person husband)
@@ -96,21 +97,13 @@ public static class SpouseMoneyEvent
             return;
         }
 
-        Ask(
+        new ChestRequest(
+            chest,
+            husband,
+            ChestRequest.Way.PayOut,
             SpouseMoneyTexts.Said(Texts.HusbandAsksForSome, chest),
-            T("给予"),
             share,
-            chest.Money,
-            amount => T("你从钱柜支取了{0}给丈夫", GameUtility.GetMoneyDesc(chest.Withdraw(husband, amount)))
-        );
+            chest.Money
+        ).Ask();
     }
-
-    /// <param name="move">Moves the chosen amount and returns the line for the history.</param>
-    private static void Ask(string question, string label, long least, long most, Func<long, string> move) =>
-        Notice
-            .Put(Question.Ask(DialogStyle.Family, T("钱柜")))
-            .Text(question)
-            .AddAmount(label, least, most, least, out var amount)
-            .Option(T("确定"), () => HistoryRecord.AddDescribe(move(amount.Value)))
-            .Option(T("不了"));
 }

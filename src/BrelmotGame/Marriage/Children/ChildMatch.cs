@@ -73,6 +73,10 @@ public static class ChildMatch
 
     /// <summary>The child asks the player's blessing. The pattern takes the child's title and the beloved's name.</summary>
     internal static void Present(Person child, Person beloved, string pattern) =>
+        new BelovedPresented(child, beloved, pattern).Ask();
+
+    /// <inheritdoc cref="Present"/>
+    internal static Question AskBlessing(Person child, Person beloved, string pattern) =>
         Notice
             .Ask(DialogStyle.Love, T("心有所属"), T(pattern, child.GetAppellationAndName(), beloved.Name))
             .Widget(new DoubleAvatar(child, "Icon/LoverHeart", beloved))

@@ -5,6 +5,7 @@ using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Events.History;
 using BrelmotGame.Events.Scripting;
 using BrelmotGame.Events.Vocabulary;
+using BrelmotGame.Shell;
 
 namespace BrelmotTests.Gameplay.Events;
 
@@ -44,7 +45,8 @@ public sealed class WaitingFollowUpTests
         Assert.Empty(Life.Instance.WaitingUntil);
     }
 
-    // The smith's question is a stage of its own, with a dialog that waits for an answer.
+    // The smith's question is a stage of its own, with a dialog that waits for an answer. The game is closed on it and
+    // the life taken up from its bytes, with the arc still in the content.
     [Theory]
     [InlineData("After: [0, 3]")]
     [InlineData("Until: [Me.Age >= 26]")]
@@ -70,21 +72,26 @@ public sealed class WaitingFollowUpTests
         using var game = TestGame.Adult(money: 0);
         Grove.Play(arc)!.Choose("确定");
         game.DropDialogs();
-
         game.Tap("下一年");
         Assert.Contains(Dialog.Queue, dialog => dialog.Title == "拜不拜师");
+
+        var saved = RecordCodec.Encode(Life.Instance);
         game.Restart();
         Grove.Plant(arc);
-        game.Tap("下一年");
+        Game.CenterControl.SwitchTo(RecordCodec.Decode<Life>(saved)!);
+        MainCanvasPanel.Instance.Resume();
 
         var asked = Dialog.Queue.Single(dialog => dialog.Title == "拜不拜师");
         Assert.Equal(100, game.Player.Money.Value);
-        Assert.Single(HistoryRecord.Lines, line => line.Contains("铁匠又来问"));
+        Assert.Single(Life.Instance.Records, line => line.Contains("铁匠又来问"));
         asked.Choose("拜师");
         game.DropDialogs();
+        game.PassYears(3);
         Assert.Equal(["bowed"], Life.Instance.Tags);
+        Assert.Equal(100, game.Player.Money.Value);
         Assert.Empty(Life.Instance.WaitingAfter);
         Assert.Empty(Life.Instance.WaitingUntil);
+        Assert.Empty(Life.Instance.Unanswered);
     }
 
     // Each form of the tree stands for content changed while the game was closed.
@@ -119,15 +126,17 @@ public sealed class WaitingFollowUpTests
     {
         using var game = TestGame.Adult();
         StartTheArc(game);
+        Grove.Play(Arc);
         // An older file has no such members: renamed, they are members that this version does not know.
         var older = Encoding
             .Latin1.GetString(RecordCodec.Encode(Life.Instance))
             .Replace(nameof(Life.WaitingAfter), "UnknownAfter")
-            .Replace(nameof(Life.WaitingUntil), "UnknownUntil");
+            .Replace(nameof(Life.WaitingUntil), "UnknownUntil")
+            .Replace(nameof(Life.Unanswered), "UnknownOne");
 
         var life = RecordCodec.Decode<Life>(Encoding.Latin1.GetBytes(older))!;
 
-        Assert.Equal((0, 0), (life.WaitingAfter.Count, life.WaitingUntil.Count));
+        Assert.Equal((0, 0, 0), (life.WaitingAfter.Count, life.WaitingUntil.Count, life.Unanswered.Count));
         Assert.Equal(game.Player.Name, life.Self.Name);
     }
 
