@@ -12,7 +12,14 @@ public static class Texts
         Game.GetComponent<LocalizationComponent>()?.GetScriptString(source) ?? source;
 
     /// <summary>A source pattern in the current language, with its items filled.</summary>
-    public static string T(string source, params object?[] args) => Utility.Text.Format(T(source), args);
+    public static string T(string source, params object?[] args)
+    {
+        var pattern = T(source);
+        var line = Utility.Text.Format(pattern, args);
+        if (IsEnglish)
+            Game.GetComponent<LocalizationComponent>()?.Recorded.Filled(pattern, args, line);
+        return line;
+    }
 
     /// <summary>Marks a source text that is kept in a table now and handed to <see cref="T(string)"/> later.</summary>
     public static string Source(string source) => source;
