@@ -166,6 +166,18 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void A_kept_line_takes_the_whole_names_that_filled_the_line_shown()
+    {
+        var lines = new RecordedLines([new("You and {0} {1}. You rest.", "{0} and I {1}. I rested.")]);
+        const string Shown = "You and The Counter Cat saw who would blink first. You rest.";
+
+        lines.Filled("You and {0} {1}. You rest.", ["The Counter Cat", "saw who would blink first"], Shown);
+
+        Assert.Equal("The Counter Cat and I saw who would blink first. I rested.", lines.Keep(Shown));
+        Assert.Equal("Lan and I bowed. I rested. I rested.", lines.Keep("You and Lan bowed. You rest. I rested."));
+    }
+
+    [Fact]
     public void Line_breaks_within_a_text_do_not_shift_the_traditional_texts_after_it()
     {
         // The converter is a developer's tool, which a machine that only runs the tests may lack.
