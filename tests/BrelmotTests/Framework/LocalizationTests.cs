@@ -89,6 +89,37 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void The_tool_names_a_line_that_can_reach_the_history_with_no_first_person_form()
+    {
+        Write(
+            "src/BrelmotGame/A.cs",
+            """
+            static void Pass(string text) => Notice.Record(text);
+            void Year()
+            {
+                var line = ok ? T("你骑了马") : T("你在{0}看了书", T("你家"));
+                Notice.Record(line);
+                Pass(T("你喂了马"));
+                Notice.Tell(T("你想骑马"));
+            }
+            """
+        );
+        Write(
+            "content/texts/a.yaml",
+            """{ 你骑了马: You ride, "你在{0}看了书": "You read at {0}", 你家: your home, 你喂了马: You feed the horse, 你想骑马: Ride? }"""
+        );
+        Write(TextCatalogue.KeptLines, """{ 我骑了马: I rode, "我在{0}看了书": "I read at {0}" }""");
+        var output = new StringWriter();
+
+        TextsCommand.Run(m_Rig.PathOf("content"), output, texts => [.. texts]);
+
+        var unkept = $"{output}".Split('\n').Where(line => line.Contains("can reach the history")).ToList();
+        Assert.Equal(["src/BrelmotGame/A.cs:4: \"你家\"", "src/BrelmotGame/A.cs:6: \"你喂了马\""], [
+            .. unkept.Select(line => line[..line.IndexOf(':', line.IndexOf(':') + 1)] + line[line.LastIndexOf(": ")..]),
+        ]);
+    }
+
+    [Fact]
     public void The_shipped_tables_hold_every_text_as_the_tool_would_write_them_now()
     {
         var (tables, faults, _, _) = TextsCommand.Build(ContentFolder.Root);
