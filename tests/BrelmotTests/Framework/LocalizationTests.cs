@@ -114,9 +114,44 @@ public sealed class LocalizationTests : IDisposable
         TextsCommand.Run(m_Rig.PathOf("content"), output, texts => [.. texts]);
 
         var unkept = $"{output}".Split('\n').Where(line => line.Contains("can reach the history")).ToList();
-        Assert.Equal(["src/BrelmotGame/A.cs:4: \"你家\"", "src/BrelmotGame/A.cs:6: \"你喂了马\""], [
-            .. unkept.Select(line => line[..line.IndexOf(':', line.IndexOf(':') + 1)] + line[line.LastIndexOf(": ")..]),
-        ]);
+        Assert.Equal(
+            ["src/BrelmotGame/A.cs:4: \"你家\"", "src/BrelmotGame/A.cs:6: \"你喂了马\""],
+            [
+                .. unkept.Select(line =>
+                    line[..line.IndexOf(':', line.IndexOf(':') + 1)] + line[line.LastIndexOf(": ")..]
+                ),
+            ]
+        );
+    }
+
+    [Theory]
+    [InlineData("I sat the Palace Pharmacy's selection.", "“Palace Pharmacy”")]
+    [InlineData("I was examined by the Palace Medical Bureau.", "“Palace Medical Bureau”")]
+    [InlineData("I was examined by the palace medical bureau.", null)]
+    [InlineData("The palace medical bureau chose me.", null)]
+    [InlineData("Palace Medical Bureau", null)]
+    public void The_tool_names_a_glossary_name_written_another_way(string english, string? named)
+    {
+        Write(
+            GlossaryNames.File,
+            "| 中文 | English |\n| --- | --- |\n| 府 | prefecture |\n\n"
+                + "| 中文 | English | Not |\n| --- | --- | --- |\n| 尚药局 | the palace medical bureau | \"Palace Pharmacy\" |\n"
+        );
+        Write("content/data/a.yaml", $"[\"尚药局 | {english}\", 府 | Prefecture]");
+        var output = new StringWriter();
+
+        TextsCommand.Run(m_Rig.PathOf("content"), output, texts => [.. texts]);
+
+        var faults = $"{output}".Split('\n').Where(line => line.Contains(GlossaryNames.File)).ToList();
+        Assert.Equal(
+            named is null
+                ? []
+                :
+                [
+                    $"content/data/a.yaml:1: {named}: {GlossaryNames.File} writes “the palace medical bureau”: \"尚药局\"",
+                ],
+            faults
+        );
     }
 
     [Fact]
