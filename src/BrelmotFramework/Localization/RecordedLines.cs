@@ -74,7 +74,7 @@ public sealed partial class RecordedLines
             return;
         if (m_FilledOrder.Count == RememberedLines)
             m_Filled.Remove(m_FilledOrder.Dequeue());
-        m_Filled[line] = Utility.Text.Format(kept, args);
+        m_Filled[line] = Capitalised(Utility.Text.Format(kept, args));
         m_FilledOrder.Enqueue(line);
     }
 
@@ -88,11 +88,15 @@ public sealed partial class RecordedLines
         foreach (var (shown, keptForm) in m_Patterns)
         {
             if (shown.Match(text) is { Success: true } match)
-                return Item().Replace(keptForm, item => match.Groups[$"i{item.Groups["n"].Value}"].Value);
+                return Capitalised(Item().Replace(keptForm, item => match.Groups[$"i{item.Groups["n"].Value}"].Value));
         }
 
         return null;
     }
+
+    /// <summary>A kept line may begin with an item that the line shown had inside a sentence: "the Counter Cat and I".</summary>
+    private static string Capitalised(string line) =>
+        line.Length > 0 && char.IsLower(line[0]) ? char.ToUpperInvariant(line[0]) + line[1..] : line;
 
     /// <summary>The shown text as a pattern whose groups take its items; an item given twice must match itself.</summary>
     private static Regex Pattern(string shown)

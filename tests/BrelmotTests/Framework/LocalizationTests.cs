@@ -235,9 +235,9 @@ public sealed class LocalizationTests : IDisposable
     public void A_kept_line_takes_the_whole_names_that_filled_the_line_shown()
     {
         var lines = new RecordedLines([new("You and {0} {1}. You rest.", "{0} and I {1}. I rested.")]);
-        const string Shown = "You and The Counter Cat saw who would blink first. You rest.";
+        const string Shown = "You and the Counter Cat saw who would blink first. You rest.";
 
-        lines.Filled("You and {0} {1}. You rest.", ["The Counter Cat", "saw who would blink first"], Shown);
+        lines.Filled("You and {0} {1}. You rest.", ["the Counter Cat", "saw who would blink first"], Shown);
 
         Assert.Equal("The Counter Cat and I saw who would blink first. I rested.", lines.Keep(Shown));
         Assert.Equal("Lan and I bowed. I rested. I rested.", lines.Keep("You and Lan bowed. You rest. I rested."));
