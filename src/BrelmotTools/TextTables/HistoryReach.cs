@@ -44,19 +44,15 @@ public static partial class HistoryReach
     /// <param name="files">The code of each file, by its name.</param>
     public static IEnumerable<SourceText> Find(IReadOnlyDictionary<string, string> files)
     {
+        // A method that passes its text on records too, and so may make another one a recorder.
         var recorders = s_Recorders.ToHashSet();
-        Dictionary<string, List<Range>> regions;
-        while (true)
+        for (var count = 0; count < recorders.Count; )
         {
-            regions = files.ToDictionary(file => file.Key, file => Regions(file.Value, recorders));
-            var passing = files
-                .SelectMany(file => PassingOn(file.Value, recorders))
-                .Where(name => !recorders.Contains(name))
-                .ToList();
-            if (passing.Count == 0)
-                break;
-            recorders.UnionWith(passing);
+            count = recorders.Count;
+            recorders.UnionWith([.. files.Values.SelectMany(code => PassingOn(code, recorders))]);
         }
+
+        var regions = files.ToDictionary(file => file.Key, file => Regions(file.Value, recorders));
 
         foreach (var (file, code) in files.OrderBy(file => file.Key, StringComparer.Ordinal))
         {
