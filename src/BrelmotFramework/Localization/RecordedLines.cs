@@ -9,8 +9,14 @@ namespace BrelmotFramework.Localization;
 /// </summary>
 public sealed partial class RecordedLines
 {
+    /// <summary>Lines filled lately whose items are known; a line is recorded soon after it is made.</summary>
+    private const int RememberedLines = 64;
+
     private readonly Dictionary<string, string> m_Plain = [];
     private readonly List<(Regex Shown, string Kept)> m_Patterns = [];
+    private readonly Dictionary<string, string> m_KeptPatterns = [];
+    private readonly Dictionary<string, string> m_Filled = [];
+    private readonly Queue<string> m_FilledOrder = [];
 
     public RecordedLines(IEnumerable<KeyValuePair<string, string>> pairs)
     {
@@ -18,7 +24,7 @@ public sealed partial class RecordedLines
         {
             if (!Item().IsMatch(shown))
                 m_Plain.TryAdd(shown, kept);
-            else
+            else if (m_KeptPatterns.TryAdd(shown, kept))
                 m_Patterns.Add((Pattern(shown), kept));
         }
     }
@@ -58,19 +64,39 @@ public sealed partial class RecordedLines
         return kept.ToString();
     }
 
+    /// <summary>
+    /// Notes a line just filled from a shown pattern, so that its kept form is filled with the very same items: a name
+    /// of several words, or two items side by side, cannot then be split in the wrong place.
+    /// </summary>
+    public void Filled(string pattern, object?[] args, string line)
+    {
+        if (!m_KeptPatterns.TryGetValue(pattern, out var kept) || m_Filled.ContainsKey(line))
+            return;
+        if (m_FilledOrder.Count == RememberedLines)
+            m_Filled.Remove(m_FilledOrder.Dequeue());
+        m_Filled[line] = Capitalised(Utility.Text.Format(kept, args));
+        m_FilledOrder.Enqueue(line);
+    }
+
     private string? Kept(string text)
     {
         if (m_Plain.TryGetValue(text, out var plain))
             return plain;
+        if (m_Filled.TryGetValue(text, out var filled))
+            return filled;
 
         foreach (var (shown, keptForm) in m_Patterns)
         {
             if (shown.Match(text) is { Success: true } match)
-                return Item().Replace(keptForm, item => match.Groups[$"i{item.Groups["n"].Value}"].Value);
+                return Capitalised(Item().Replace(keptForm, item => match.Groups[$"i{item.Groups["n"].Value}"].Value));
         }
 
         return null;
     }
+
+    /// <summary>A kept line may begin with an item that the line shown had inside a sentence: "the Counter Cat and I".</summary>
+    private static string Capitalised(string line) =>
+        line.Length > 0 && char.IsLower(line[0]) ? char.ToUpperInvariant(line[0]) + line[1..] : line;
 
     /// <summary>The shown text as a pattern whose groups take its items; an item given twice must match itself.</summary>
     private static Regex Pattern(string shown)

@@ -166,8 +166,11 @@ public static class Numerals
     /// <summary>A calling filled into a sentence, lower case as a common noun, with its article: "a runner", "an escort".</summary>
     public static string ANamed(string name) =>
         !IsEnglish ? name
-        : name.Length > 0 && "AEIOU".Contains(char.ToUpperInvariant(name[0])) ? "an " + name.ToLowerInvariant()
-        : "a " + name.ToLowerInvariant();
+        : name.Length > 0 && "AEIOU".Contains(char.ToUpperInvariant(name[0])) ? "an " + Calling(name)
+        : "a " + Calling(name);
+
+    /// <summary>A calling or a skill filled into a sentence, lower case as a common noun: "rose to yeast treader".</summary>
+    public static string Calling(string name) => IsEnglish ? name.ToLowerInvariant() : name;
 
     private static readonly string[] s_Articles = ["A ", "An ", "The "];
 

@@ -75,10 +75,20 @@ public static partial class Status
         }
 
         if (person.IsSelf())
-            Notice.TellAndRecord(DialogStyle.Work, T("降职"), T("你的职位从{0}降低到{1}", job.Name, lower.Name));
+            Notice.TellAndRecord(
+                DialogStyle.Work,
+                T("降职"),
+                T("你的职位从{0}降低到{1}", Calling(job.Name), Calling(lower.Name))
+            );
         else
             Notice.Record(
-                T("我的{0}{1}职位从{2}降低到{3}", person.AppellationInSentence(), person.Name, job.Name, lower.Name)
+                T(
+                    "我的{0}{1}职位从{2}降低到{3}",
+                    person.AppellationInSentence(),
+                    person.Name,
+                    Calling(job.Name),
+                    Calling(lower.Name)
+                )
             );
 
         var key = career.Id.ToString();
@@ -91,8 +101,8 @@ public static partial class Status
     {
         var opening = isActive ? T("{0}接受了你的升职申请", now.CompanyName) : T("{0}给你升了职", now.CompanyName);
         var dialog = Notice.TellAndRecord(DialogStyle.Work, T("升职"), opening);
-        dialog.Text(T("你的职位从{0}上升到{1}", from.Name, to.Name));
-        Notice.Record(T("我的职位从{0}上升到{1}", from.Name, to.Name));
+        dialog.Text(T("你的职位从{0}上升到{1}", Calling(from.Name), Calling(to.Name)));
+        Notice.Record(T("我的职位从{0}上升到{1}", Calling(from.Name), Calling(to.Name)));
         if (risePercent is not { } percent)
             return;
 
@@ -105,7 +115,7 @@ public static partial class Status
     private static void RecordRelativesPromotion(Person person, Job from, Job to, long oldSalary, long newSalary)
     {
         var kin = person.AppellationInSentence();
-        Notice.Record(T("我的{0}{1}职位从{2}上升到{3}", kin, person.Name, from.Name, to.Name));
+        Notice.Record(T("我的{0}{1}职位从{2}上升到{3}", kin, person.Name, Calling(from.Name), Calling(to.Name)));
         Notice.Record(
             T(
                 "我的{0}{1}薪水从{2}上升到{3}",
@@ -116,4 +126,6 @@ public static partial class Status
             )
         );
     }
+
+    private static string Calling(string name) => GameUtility.Calling(name);
 }

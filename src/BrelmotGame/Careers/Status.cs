@@ -34,7 +34,7 @@ public static partial class Status
         {
             var text =
                 career.CareerType == CareerType.Hidden
-                    ? T("师傅带你回到了驻地，经过拜师仪式后你成为了一名{0}", job.Name)
+                    ? T("师傅带你回到了驻地，经过拜师仪式后你成为了一名{0}", GameUtility.Calling(job.Name))
                     : T("你去接{0}的活，因为手脚利索，机灵勤快顺利接下", GameUtility.ANamed(job.Name));
             Notice.TellAndRecord(DialogStyle.Work, T("就职"), text);
             ScreenNews.CaptionChanged(T("在职"));

@@ -43,5 +43,7 @@ public static partial class GameUtility
 
     public static string ANamed(string name) => Numerals.ANamed(name);
 
+    public static string Calling(string name) => Numerals.Calling(name);
+
     public static string? GetMonthNumber(int number) => Numerals.GetMonthNumber(number);
 }

@@ -30,7 +30,12 @@ public static class BirthRecord
         );
         Notice.Record(
             father.CareerPath.HasJob()
-                ? T("父亲{0}，年{1}，以{2}为生。", father.Name, AgeOf(father), father.CareerPath.GetTrade())
+                ? T(
+                    "父亲{0}，年{1}，以{2}为生。",
+                    father.Name,
+                    AgeOf(father),
+                    GameUtility.Calling(father.CareerPath.GetTrade())
+                )
                 : T("父亲{0}，年{1}现待业在家。", father.Name, AgeOf(father))
         );
         Notice.Record(
@@ -40,7 +45,7 @@ public static class BirthRecord
                     surname,
                     mother.Name,
                     AgeOf(mother),
-                    mother.CareerPath.GetTrade()
+                    GameUtility.Calling(mother.CareerPath.GetTrade())
                 )
                 : T("母亲{0}氏，闺名{1}，年{2}现待业在家。", surname, mother.Name, AgeOf(mother))
         );

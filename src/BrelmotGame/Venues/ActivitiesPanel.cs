@@ -26,7 +26,7 @@ public sealed partial class ActivitiesPanel : PanelControl
     private EntryRow Entry(Venue venue)
     {
         var refusal = venue.RefusalOf(Player);
-        return new EntryRow(venue.Icon, T(venue.Label), () => venue.Door(this), note: refusal ?? T(venue.Note))
+        return new EntryRow(venue.Icon, Titled(T(venue.Label)), () => venue.Door(this), note: refusal ?? T(venue.Note))
         {
             Enabled = refusal == null,
             Grey = refusal != null,

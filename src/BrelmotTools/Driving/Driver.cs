@@ -69,11 +69,18 @@ public class Driver
         return Stage.Input.PointOn(widget);
     }
 
-    // Waits for a widget that reads the text, or has it as its hint.
+    // Waits for a widget that reads the text, as written or as a row shows a button's text, or has it as its hint.
     private Widget Await(string text)
     {
         Widget? target = null;
-        if (!WaitUntil(() => (target = Screen.Find(Translate(text)) ?? Screen.Find(text)) != null, PatienceSeconds))
+        if (
+            !WaitUntil(
+                () =>
+                    (target = Screen.Find(Translate(text)) ?? Screen.Find(Titled(Translate(text))) ?? Screen.Find(text))
+                    != null,
+                PatienceSeconds
+            )
+        )
             throw new DriverException($"Nothing to press reads \"{text}\".\n{Screen.Describe()}");
         return target!;
     }

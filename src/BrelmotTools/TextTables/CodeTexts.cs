@@ -8,9 +8,12 @@ public static partial class CodeTexts
     private const string Literal = """ "(?:[^"\\\n]|\\.)*" """;
 
     /// <summary>The literals of each call's first argument, which may be joined by + or chosen by a condition.</summary>
-    public static IEnumerable<SourceText> Find(string code, string file)
+    public static IEnumerable<SourceText> Find(string code, string file) => Find(code, file, _ => true);
+
+    /// <param name="where">Whether a call at this index of the code counts.</param>
+    public static IEnumerable<SourceText> Find(string code, string file, Func<int, bool> where)
     {
-        foreach (Match call in Call().Matches(code))
+        foreach (Match call in Call().Matches(code).Where(call => where(call.Index)))
         {
             var before = code.AsSpan(0, call.Index);
             if (before[(before.LastIndexOf('\n') + 1)..].TrimStart().StartsWith("//"))

@@ -50,6 +50,14 @@ public sealed partial class TextCatalogue
                 .DistinctBy(pair => pair.Key),
         ];
         var keptForms = said.Select(line => line.Kept).ToHashSet();
+        foreach (
+            var text in HistoryReach.Find(CodeFiles("src/BrelmotGame")).Where(text => LacksKeptForm(text, english))
+        )
+            m_Faults.Enqueue(
+                text.Fault(
+                    $"can reach the history, which is told in the first person: write how it is kept in {KeptLines}"
+                )
+            );
         foreach (var text in glossary.Where(text => text.File == KeptLines && !keptForms.Contains(text.Chinese)))
             m_Faults.Enqueue(text.Fault("no line said to the player is kept so: no text says 你 where this says 我"));
 
@@ -65,6 +73,12 @@ public sealed partial class TextCatalogue
         foreach (var text in Script)
             if (text.English is { } words && HourCounts.Mismatch(text.Chinese, words) is { } span)
                 m_Faults.Enqueue(text.Fault(HourCounts.Fault(span)));
+        var glossaryNames = new GlossaryNames(ReadIfThere(GlossaryNames.File));
+        foreach (var text in Script.Concat(Data))
+        {
+            if (glossaryNames.Find(text.English) is var (written, name))
+                m_Faults.Enqueue(text.Fault($"“{written}”: {GlossaryNames.File} writes “{name}”"));
+        }
         foreach (var text in Script.Where(text => text.English is null))
             m_Faults.Enqueue(text.Fault("no English in content/texts"));
         foreach (var text in glossary.Where(text => !Marks(text.Chinese).SetEquals(Marks(text.English!))))
@@ -115,12 +129,31 @@ public sealed partial class TextCatalogue
         }
     }
 
+    /// <summary>A statement to the player, outside quoted speech, whose first-person form no text gives.</summary>
+    private static bool LacksKeptForm(SourceText text, Dictionary<string, string> english) =>
+        Quotation().Replace(text.Chinese, "").Contains('你')
+        && !text.Chinese.EndsWith('？')
+        && !english.ContainsKey(text.Chinese.Replace('你', '我'));
+
+    private string ReadIfThere(string file) =>
+        File.Exists(Path.Combine(m_Root, file)) ? File.ReadAllText(Path.Combine(m_Root, file)) : "";
+
+    private Dictionary<string, string> CodeFiles(string folder) =>
+        (
+            Directory.Exists(Path.Combine(m_Root, folder))
+                ? Directory.GetFiles(Path.Combine(m_Root, folder), "*.cs", SearchOption.AllDirectories)
+                : []
+        ).ToDictionary(path => Path.GetRelativePath(m_Root, path).Replace('\\', '/'), File.ReadAllText);
+
     private static HashSet<string> Marks(string text) => [.. ItemOrTag().Matches(text).Select(mark => mark.Value)];
 
     // After a Chinese character, or an item that follows one, and before another or the end. A ";" may split a
     // line of data in two, and stays.
     [GeneratedRegex(@"(?<=\p{IsCJKUnifiedIdeographs}(?:\{\w+\})?)[,?!:] ?(?=\p{IsCJKUnifiedIdeographs}|\{|$)")]
     private static partial Regex AsciiMark();
+
+    [GeneratedRegex("“[^”]*”")]
+    private static partial Regex Quotation();
 
     [GeneratedRegex(@"\{\d+(?=[,:}])|</?(?:b|color|size)\b")]
     private static partial Regex ItemOrTag();

@@ -90,6 +90,72 @@ public sealed class LocalizationTests : IDisposable
     }
 
     [Fact]
+    public void The_tool_names_a_line_that_can_reach_the_history_with_no_first_person_form()
+    {
+        Write(
+            "src/BrelmotGame/A.cs",
+            """
+            static void Pass(string text) => Notice.Record(text);
+            void Year()
+            {
+                var line = ok ? T("你骑了马") : T("你在{0}看了书", T("你家"));
+                Notice.Record(line);
+                Pass(T("你喂了马"));
+                Notice.Tell(T("你想骑马"));
+            }
+            """
+        );
+        Write(
+            "content/texts/a.yaml",
+            """{ 你骑了马: You ride, "你在{0}看了书": "You read at {0}", 你家: your home, 你喂了马: You feed the horse, 你想骑马: Ride? }"""
+        );
+        Write(TextCatalogue.KeptLines, """{ 我骑了马: I rode, "我在{0}看了书": "I read at {0}" }""");
+        var output = new StringWriter();
+
+        TextsCommand.Run(m_Rig.PathOf("content"), output, texts => [.. texts]);
+
+        var unkept = $"{output}".Split('\n').Where(line => line.Contains("can reach the history")).ToList();
+        Assert.Equal(
+            ["src/BrelmotGame/A.cs:4: \"你家\"", "src/BrelmotGame/A.cs:6: \"你喂了马\""],
+            [
+                .. unkept.Select(line =>
+                    line[..line.IndexOf(':', line.IndexOf(':') + 1)] + line[line.LastIndexOf(": ")..]
+                ),
+            ]
+        );
+    }
+
+    [Theory]
+    [InlineData("I sat the Palace Pharmacy's selection.", "“Palace Pharmacy”")]
+    [InlineData("I was examined by the Palace Medical Bureau.", "“Palace Medical Bureau”")]
+    [InlineData("I was examined by the palace medical bureau.", null)]
+    [InlineData("The palace medical bureau chose me.", null)]
+    [InlineData("Palace Medical Bureau", null)]
+    public void The_tool_names_a_glossary_name_written_another_way(string english, string? named)
+    {
+        Write(
+            GlossaryNames.File,
+            "| 中文 | English |\n| --- | --- |\n| 府 | prefecture |\n\n"
+                + "| 中文 | English | Not |\n| --- | --- | --- |\n| 尚药局 | the palace medical bureau | \"Palace Pharmacy\" |\n"
+        );
+        Write("content/data/a.yaml", $"[\"尚药局 | {english}\", 府 | Prefecture]");
+        var output = new StringWriter();
+
+        TextsCommand.Run(m_Rig.PathOf("content"), output, texts => [.. texts]);
+
+        var faults = $"{output}".Split('\n').Where(line => line.Contains(GlossaryNames.File)).ToList();
+        Assert.Equal(
+            named is null
+                ? []
+                :
+                [
+                    $"content/data/a.yaml:1: {named}: {GlossaryNames.File} writes “the palace medical bureau”: \"尚药局\"",
+                ],
+            faults
+        );
+    }
+
+    [Fact]
     public void The_shipped_tables_hold_every_text_as_the_tool_would_write_them_now()
     {
         var (tables, faults, _, _) = TextsCommand.Build(ContentFolder.Root);
@@ -164,6 +230,18 @@ public sealed class LocalizationTests : IDisposable
         ]);
 
         Assert.Equal(kept, lines.Keep(shown));
+    }
+
+    [Fact]
+    public void A_kept_line_takes_the_whole_names_that_filled_the_line_shown()
+    {
+        var lines = new RecordedLines([new("You and {0} {1}. You rest.", "{0} and I {1}. I rested.")]);
+        const string Shown = "You and the Counter Cat saw who would blink first. You rest.";
+
+        lines.Filled("You and {0} {1}. You rest.", ["the Counter Cat", "saw who would blink first"], Shown);
+
+        Assert.Equal("The Counter Cat and I saw who would blink first. I rested.", lines.Keep(Shown));
+        Assert.Equal("Lan and I bowed. I rested. I rested.", lines.Keep("You and Lan bowed. You rest. I rested."));
     }
 
     [Fact]

@@ -45,6 +45,9 @@ public sealed partial class CashBox
     public int NowCycleTime { get; set; }
     public int NeedCycleTime { get; set; }
 
+    /// <summary>The lines of those talks already said since each list last began again, oldest first.</summary>
+    public List<string> Said { get; } = [];
+
     /// <summary>The cultivation kinds last ticked, by person id.</summary>
     public Dictionary<int, List<int>> LastChooseThings { get; } = [];
 

@@ -1,6 +1,6 @@
 namespace BrelmotGame.Items.Chest;
 
-/// <summary>What a couple says when money passes between the chest and the husband's purse, a list a scene.</summary>
+/// <summary>What a couple says when money passes between the household's chest and the husband's purse.</summary>
 public sealed class SpouseMoneyTexts
 {
     public List<string> WifeSlipsSome { get; set; } = [];
@@ -10,6 +10,22 @@ public sealed class SpouseMoneyTexts
 
     public IEnumerable<List<string>> All => [WifeSlipsSome, HusbandFillsChest, WifeAsksForMore, HusbandAsksForSome];
 
-    /// <summary>The lines are said in turn, by the chest's count of its times, so no two times running read alike.</summary>
-    public static string Said(List<string> lines, CashBox chest) => lines[chest.Cycle % lines.Count];
+    /// <summary>
+    /// A line of the list that the chest has not yet heard, drawn at random. Once all are said the list starts again,
+    /// with any line but the last, so no line comes twice while another waits and none twice running.
+    /// </summary>
+    public static string Said(List<string> lines, CashBox chest)
+    {
+        var unsaid = lines.Where(line => !chest.Said.Contains(line)).ToList();
+        if (unsaid.Count == 0)
+        {
+            var last = chest.Said.LastOrDefault(lines.Contains);
+            chest.Said.RemoveAll(lines.Contains);
+            unsaid = lines.Count > 1 ? [.. lines.Where(line => line != last)] : lines;
+        }
+
+        var said = unsaid.GetRandom();
+        chest.Said.Add(said);
+        return said;
+    }
 }

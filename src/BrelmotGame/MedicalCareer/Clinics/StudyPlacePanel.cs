@@ -35,7 +35,7 @@ public sealed class StudyPlacePanel : PanelControl
             .Ask(style, clinic.Name.ToString(), clinic.Des, anim)
             .PictureAfterTitle(clinic.Icon)
             .Text(T("馆长：{0}", clinic.CuratorName))
-            .Text(T("擅长：{0}", string.Join(IsEnglish ? ", " : " ", clinic.GoodAt)));
+            .Text(T("擅长：{0}", string.Join(IsEnglish ? ", " : " ", clinic.GoodAt.Select(GameUtility.Calling))));
 
     private Widget StudyRow(ClinicOffer offer)
     {

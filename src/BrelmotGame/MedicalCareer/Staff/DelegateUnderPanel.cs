@@ -38,7 +38,7 @@ public sealed class DelegateUnderPanel : PanelControl
         var speciality = subordinate.Effects.MinBy(effect => effect.Level);
         return new PersonRow(person, person.CareerPath.GetDesc(), () => ShowUnderDialog(subordinate))
         {
-            Theme.Caption(speciality is null ? T("无擅长") : T("擅长：{0}", speciality.Name)),
+            Theme.Caption(speciality is null ? T("无擅长") : T("擅长：{0}", GameUtility.Calling(speciality.Name))),
         }.WithTrailing(new Tag(StatusOf(subordinate), subordinate.IsBeDelegate ? Theme.SoftInk : Theme.Jade));
     }
 

@@ -30,7 +30,7 @@ public sealed class PlaceSomeonePanel : PanelControl
     protected override Widget Build()
     {
         OnShow += LoadInteractionItem;
-        return m_Screen = new ListScreen(T("安置"), Return, emptyText: T("你名下尚无屋宅"));
+        return m_Screen = new ListScreen(Titled(T("安置")), Return, emptyText: T("你名下尚无屋宅"));
     }
 
     private void LoadInteractionItem() =>

@@ -29,7 +29,7 @@ public sealed class SendLetterPanel : PanelControl
     protected override Widget Build()
     {
         OnShow += ResetInformation;
-        m_Screen = new ListScreen(T("寄信"), Return);
+        m_Screen = new ListScreen(Titled(T("寄信")), Return);
         m_Screen.Footer.Add(TextButton.Primary(T("寄出"), SendLetter));
         return m_Screen;
     }

@@ -41,7 +41,7 @@ public sealed class PostStationPanel : PanelControl
     private void ShowPostStation()
     {
         m_Screen.SetChildren([
-            Player.IsBeBuddhist ? null : new EntryRow("SendLetter", T("寄信"), () => PostCounter.Write(this)),
+            Player.IsBeBuddhist ? null : new EntryRow("SendLetter", Titled(T("寄信")), () => PostCounter.Write(this)),
             new EntryRow("ReceiveLetter", T("收信"), () => PostCounter.Collect(this)).WithTrailing(
                 PostCounter.HasUnread ? new Tag(T("有新信"), Theme.Cinnabar) : null
             ),

@@ -37,8 +37,8 @@ public static class GuestBanquet
             liking.LoveLevel switch
             {
                 < 25 => T("你能感受到{0}并不喜欢这场宴席", guest.Pronoun),
-                < 50 => T("你宴请了{0}，并无更多进展", guest.Name),
-                < 75 => T("你宴请了{0}，席间相谈甚欢", guest.Name),
+                < 50 => T("你宴请了{0}，并无更多进展", guest.InSentence),
+                < 75 => T("你宴请了{0}，席间相谈甚欢", guest.InSentence),
                 _ => T("{0}非常喜欢这场宴席，席间相谈甚欢，并指点了你一二", guest.Pronoun),
             }
         );

@@ -5,6 +5,10 @@ public sealed record InnManData(InnMan InnMan, Person Person)
 {
     public string Name => InnMan.IsSpecial ? InnMan.Name : Person.LastName + InnMan.Name;
 
+    /// <summary>The name after other words of a sentence, where English writes "the Counter Cat" with a small "the".</summary>
+    public string InSentence =>
+        IsEnglish && Name.StartsWith("The ", StringComparison.Ordinal) ? "the " + Name[4..] : Name;
+
     /// <summary>English would need a case of the pronoun for each sentence, so it repeats the name.</summary>
     public string Pronoun =>
         IsEnglish ? Name

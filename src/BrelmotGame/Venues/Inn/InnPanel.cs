@@ -34,7 +34,7 @@ public sealed class InnPanel : PanelControl
                 () => SwitchTo<SearchForPeoplePanel>(),
                 T("南来北往的客人都在这里歇脚")
             ),
-            new EntryRow("ToBanquet", T("宴请"), ToBanquet, T("点几个菜，请一位亲友")),
+            new EntryRow("ToBanquet", Titled(T("宴请")), ToBanquet, T("点几个菜，请一位亲友")),
             new EntryRow("GetAccommodation", T("住宿"), GetAccommodation, T("从天字号到柴房，丰俭由人")),
             new EntryRow("PrivateRoom", T("雅座"), PrivateRoom, T("楼上摆一大桌，一年一回")),
         }.WithScene("Inn/Front");

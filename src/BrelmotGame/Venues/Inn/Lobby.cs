@@ -15,22 +15,22 @@ public static class Lobby
     /// </summary>
     public static void Chat(InnManData guest)
     {
-        var (row, name) = (guest.InnMan, guest.Name);
+        var (row, name, named) = (guest.InnMan, guest.Name, guest.InSentence);
         var last = Stage.Current.Shared<LastTalk>();
         if (Year.IsFirstDoSomething(YearKeys.ChatWithPerson))
         {
             var topic = row.Chat.GetRandom();
             Say(
                 row.IsAnimal
-                    ? T("你与{0}{1}，相谈甚欢，与动物交谈的能力增长了。", name, topic)
-                    : T("你与{0}{1}，相谈甚欢，与人交谈的能力增长了。", name, topic)
+                    ? T("你与{0}{1}，相谈甚欢，与动物交谈的能力增长了。", named, topic)
+                    : T("你与{0}{1}，相谈甚欢，与人交谈的能力增长了。", named, topic)
             );
             Life.Instance.Self.MyInfluence.Apply(row.Result);
         }
         else if (row.Name.Source == last.Guest)
             Say(row.IsAnimal ? T("{0}有些乏了，见到你就跑了", name) : T("{0}有些乏了，换个人聊吧", name));
         else
-            Say(ChatWithPerson(Utility.Random.GetRandomInclusive(1, ChatKinds), name, row.IsAnimal)!);
+            Say(ChatWithPerson(Utility.Random.GetRandomInclusive(1, ChatKinds), name, named, row.IsAnimal)!);
         last.Guest = row.Name.Source;
 
         static void Say(string text) => TellAndRecord(T("闲谈"), text);
@@ -61,18 +61,19 @@ public static class Lobby
     }
 
     /// <summary>How an idle chat of one kind, from 1 to <see cref="ChatKinds"/>, went; null for any other kind.</summary>
-    public static string? ChatWithPerson(int type, string name, bool isAnimal) =>
+    /// <param name="named">The guest's name inside a sentence.</param>
+    public static string? ChatWithPerson(int type, string name, string named, bool isAnimal) =>
         (type, isAnimal) switch
         {
-            (1, _) => T("你与{0}闲聊良久，相谈甚欢", name),
-            (2, false) => T("你与{0}闲聊良久，有些乏累，便告辞了", name),
-            (2, true) => T("你与{0}闲聊良久，有些乏累，便睡着了", name),
+            (1, _) => T("你与{0}闲聊良久，相谈甚欢", named),
+            (2, false) => T("你与{0}闲聊良久，有些乏累，便告辞了", named),
+            (2, true) => T("你与{0}闲聊良久，有些乏累，便睡着了", named),
             (3, false) => T("{0}不便与你聊天", name),
             (3, true) => T("{0}瞅了你一眼，没有搭理", name),
-            (4, false) => T("你与{0}闲聊良久，不觉天色渐沉，便告辞了", name),
-            (4, true) => T("你与{0}闲聊良久，不觉天色渐沉，便离开了", name),
-            (5, false) => T("你与{0}闲聊良久，后其友人至，便告辞了", name),
-            (5, true) => T("你与{0}闲聊良久，后其腹中饥饿，便离开了", name),
+            (4, false) => T("你与{0}闲聊良久，不觉天色渐沉，便告辞了", named),
+            (4, true) => T("你与{0}闲聊良久，不觉天色渐沉，便离开了", named),
+            (5, false) => T("你与{0}闲聊良久，后其友人至，便告辞了", named),
+            (5, true) => T("你与{0}闲聊良久，后其腹中饥饿，便离开了", named),
             _ => null,
         };
 

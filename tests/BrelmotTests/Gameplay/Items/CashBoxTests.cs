@@ -170,21 +170,25 @@ public sealed class CashBoxTests : IDisposable
     }
 
     [Fact]
-    public void A_husband_who_asks_for_money_year_after_year_asks_in_other_words()
+    public void A_husband_who_asks_for_money_year_after_year_makes_every_request_before_he_repeats_one()
     {
         m_Game.FoundHousehold();
         var chest = m_Game.GiveChest(100_000);
         var asks = DataBase.GetDatabase<CashBoxDatabase>().SpouseMoney.HusbandAsksForSome;
 
-        foreach (var (cycle, line) in new[] { (5, asks[6 % asks.Count]), (11, asks[12 % asks.Count]) })
+        List<string> heard = [];
+        for (var time = 0; time <= asks.Count; time++)
         {
-            (chest.Cycle, chest.NowCycleTime) = (cycle, chest.NeedCycleTime);
+            // The sixth talk of a couple always pays out of the chest.
+            (chest.Cycle, chest.NowCycleTime) = (5, chest.NeedCycleTime);
             SpouseMoneyEvent.PlayIfDue(chest, Player);
             m_Game.Settle();
-            Assert.True(m_Game.Sees(line));
+            heard.Add(asks.Single(line => m_Game.Sees(line)));
             m_Game.Tap("不了");
         }
-        Assert.NotEqual(asks[6 % asks.Count], asks[12 % asks.Count]);
+
+        Assert.Equal(asks.Order(), heard.Take(asks.Count).Order());
+        Assert.NotEqual(heard[^2], heard[^1]);
     }
 
     [Fact]

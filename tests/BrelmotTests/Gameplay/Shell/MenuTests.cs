@@ -61,7 +61,7 @@ public sealed class MenuTests
         game.Tap("菜单", "语言", "English");
         Assert.True(game.Sees("天赋"));
         game.Tap("确定");
-        Assert.True(game.WaitUntil(() => game.Screen.Find("Next Year") != null, 20));
+        Assert.True(game.WaitUntil(() => game.Screen.Find("Next year") != null, 20));
         Assert.Equal(0, Life.Instance.TalentValue.GoToSchoolTimeFix);
 
         Assert.True(game.Sees("Mood"));

@@ -177,9 +177,9 @@ public sealed class RelationTests
     }
 
     [Theory]
-    [InlineData(Language.English, "marries", "My elder sister {0} has married")]
+    [InlineData(Language.English, "marries", "My elder sister {0} married")]
     [InlineData(Language.ChineseSimplified, "marries", "我的姐姐{0}与")]
-    [InlineData(Language.English, "moves", "After a long journey, my elder sister {0} has reached")]
+    [InlineData(Language.English, "moves", "After a long journey, my elder sister {0} reached")]
     [InlineData(Language.ChineseSimplified, "moves", "姐姐{0}历经多时终于到了")]
     [InlineData(Language.English, "recovers", "My elder sister {0} has recovered from")]
     [InlineData(Language.English, "dies", "I wept without end at the funeral of my elder sister")]

@@ -34,7 +34,7 @@ public sealed class InnTests
     {
         using var game = TestGame.Adult();
 
-        Assert.Equal(text, Lobby.ChatWithPerson(kind, "阿黄", isAnimal));
+        Assert.Equal(text, Lobby.ChatWithPerson(kind, "阿黄", "阿黄", isAnimal));
     }
 
     [Theory]
