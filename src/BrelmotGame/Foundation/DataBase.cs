@@ -15,10 +15,7 @@ public sealed class DataBase : Singleton<DataBase>
     /// <exception cref="InvalidDataException">The message lists the faults.</exception>
     public static void Load()
     {
-        IReadOnlyList<ContentFault> faults;
-        using (CollectionPause.ForReading(ContentFolder.Root))
-            faults = ContentLibrary.Shipped.Faults;
-        if (faults.Count > 0)
+        if (ContentLibrary.Shipped.Faults is { Count: > 0 } faults)
             throw new InvalidDataException(string.Join('\n', faults));
     }
 

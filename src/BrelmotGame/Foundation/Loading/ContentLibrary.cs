@@ -6,9 +6,7 @@ namespace BrelmotGame.Foundation.Loading;
 /// <summary>The database and forest files of a content folder, read once and parsed, from which any number of copies can be read.</summary>
 public sealed class ContentLibrary
 {
-    private static readonly Lazy<ContentLibrary> s_Shipped = new(() =>
-        new ContentLibrary(ContentFolder.Root, cache: NodeCache.BesideProgram())
-    );
+    private static readonly Lazy<ContentLibrary> s_Shipped = new(ReadShipped);
 
     private readonly string m_Root;
     private readonly ConcurrentBag<ContentFault> m_FileFaults = [];
@@ -42,7 +40,7 @@ public sealed class ContentLibrary
         });
     }
 
-    /// <summary>The game's own content, parsed once in a process.</summary>
+    /// <summary>The game's own content, read whole once in a process: its trees grown and its faults found.</summary>
     public static ContentLibrary Shipped => s_Shipped.Value;
 
     public static IReadOnlyList<Type> DatabaseTypes { get; } =
@@ -58,6 +56,15 @@ public sealed class ContentLibrary
 
     /// <summary>Everything that keeps a file from being read whole.</summary>
     public IReadOnlyList<ContentFault> Faults => m_Faults.Value;
+
+    private static ContentLibrary ReadShipped()
+    {
+        using var pause = CollectionPause.ForReading(ContentFolder.Root);
+        var library = new ContentLibrary(ContentFolder.Root, cache: NodeCache.BesideProgram());
+        // Grows the trees and reads every database, while the collector still waits.
+        _ = library.Faults;
+        return library;
+    }
 
     /// <summary>
     /// Lets go of the nodes of the shipped database files, if they were read: for a moment when the player stands still. The
