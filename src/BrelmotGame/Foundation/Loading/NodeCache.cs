@@ -49,7 +49,7 @@ public sealed class NodeCache
         catch (Exception error)
             when (error is IOException or UnauthorizedAccessException or InvalidDataException or FormatException)
         {
-            // A store cut short keeps none of its entries, since the last of them may be cut too.
+            // A store that cannot be read to its end was not written whole, and is passed over whole.
             stored.Clear();
         }
         return new NodeCache(path, stored);
