@@ -115,7 +115,7 @@ for platform in "${platforms[@]}"; do
   folder="$work/$platform/Brelmot"
   mkdir -p "$(dirname "$folder")"
   cp -r "$built" "$folder"
-  rm -f "$folder/.fresh"
+  rm -f "$folder/.fresh" "$folder/content.nodes"
   trim "$folder"
   readme "$platform" >"$folder/README.txt"
   case $platform in linux-*)

@@ -45,6 +45,7 @@ public static partial class Game
         if (options.Seed is { } seed)
             Utility.Random.SetSeed(seed);
 
+        ScreenNews.Listener = new MainScreenListener();
         foreach (var component in Components(options))
             Stage.Current.Add(component);
     }

@@ -4,14 +4,17 @@ namespace BrelmotGame.Simulation;
 
 /// <summary>
 /// How the rules say that something the screens show has changed, or that play goes back to the main screen. The
-/// rules name no screen: the shell's main screen hears it, unless a test has put up another listener.
+/// rules name no screen: the shell puts up the main screen's listener as the game launches, and a test may put up another.
 /// </summary>
 public static class ScreenNews
 {
     /// <summary>The listener of this run.</summary>
+    /// <exception cref="InvalidOperationException">Nothing has been put up to listen on this stage.</exception>
     public static IScreenListener Listener
     {
-        get => Stage.Current.Shared<Slot>().Listener ??= new MainScreenListener();
+        get =>
+            Stage.Current.Shared<Slot>().Listener
+            ?? throw new InvalidOperationException("No screen listens: the game has not been launched on this stage.");
         set => Stage.Current.Shared<Slot>().Listener = value;
     }
 

@@ -172,6 +172,7 @@ public sealed partial class ShapeTests
         Assert.Matches(ScreenName(), "var field = new TextField(book.Name!);");
         Assert.Matches(ScreenName(), "        PanelControl.HideAllPanel();");
         Assert.DoesNotMatch(ScreenName(), "        ScreenNews.Changed(Shown.Header);");
+        Assert.Matches(ScreenName(), "        get => Slot.Listener ??= new MainScreenListener();");
         Assert.Matches(DialogQueue(), "Dialog.ShowTapDialog(title, text);");
         Assert.Matches(DialogQueue(), "        Dialog.ShowNotEnoughMoney();");
         Assert.DoesNotMatch(DialogQueue(), "Notice.Tell(DialogStyle.Work, title, text);");
@@ -293,13 +294,20 @@ public sealed partial class ShapeTests
         file.StartsWith("Simulation/", StringComparison.Ordinal)
         || file.StartsWith("Events/Vocabulary/", StringComparison.Ordinal);
 
-    /// <summary>The name of any widget type of the game, panels included, and of the main screen.</summary>
+    /// <summary>The name of any widget type of the game, panels included, of the main screen and of what listens for it.</summary>
     private static Regex ScreenName()
     {
         var screens = typeof(PanelControl)
             .Assembly.GetTypes()
             .Concat(typeof(Widget).Assembly.GetTypes())
-            .Where(type => type.IsPublic && (type.IsSubclassOf(typeof(Widget)) || type == typeof(MainCanvasPanel)))
+            .Where(type =>
+                type.IsPublic
+                && (
+                    type.IsSubclassOf(typeof(Widget))
+                    || type == typeof(MainCanvasPanel)
+                    || (type.IsClass && type.IsAssignableTo(typeof(IScreenListener)))
+                )
+            )
             .Select(type => type.Name.Split('`')[0])
             // The money row shares its name with a person's money, and a line cannot tell the two apart.
             .Where(name => typeof(Person).GetProperty(name) is null)

@@ -6,7 +6,7 @@ namespace BrelmotGame.Foundation.Loading;
 /// <summary>The database and forest files of a content folder, read once and parsed, from which any number of copies can be read.</summary>
 public sealed class ContentLibrary
 {
-    private static readonly Lazy<ContentLibrary> s_Shipped = new(() => new ContentLibrary(ContentFolder.Root));
+    private static readonly Lazy<ContentLibrary> s_Shipped = new(ReadShipped);
 
     private readonly string m_Root;
     private readonly ConcurrentBag<ContentFault> m_FileFaults = [];
@@ -16,15 +16,17 @@ public sealed class ContentLibrary
     private readonly Lazy<(IReadOnlyDictionary<string, Forest> Forests, List<ContentFault> Faults)> m_Grown;
 
     /// <param name="notes">Filled while the trees grow, for the checks.</param>
-    public ContentLibrary(string root, ContentNotes? notes = null)
+    /// <param name="cache">Gives the nodes of the files that were parsed before, and keeps those of the others.</param>
+    public ContentLibrary(string root, ContentNotes? notes = null, NodeCache? cache = null)
     {
         m_Root = root;
-        var forests = System.Threading.Tasks.Task.Run(() => Join(ReadFolder("events"), m_FileFaults));
+        var forests = System.Threading.Tasks.Task.Run(() => Join(ReadFolder("events"), m_FileFaults, cache));
         m_Databases = new(StringComparer.Ordinal);
         var data = ReadFolder("data");
-        foreach (var (name, node) in Join(data, m_FileFaults))
+        foreach (var (name, node) in Join(data, m_FileFaults, cache))
             m_Databases[name] = new DatabaseDocument(data[name], node);
         m_Forests = forests.Result;
+        cache?.Save();
         foreach (var (name, document) in m_Databases.Where(file => DatabaseTypes.All(type => type.Name != file.Key)))
             m_FileFaults.Add(new ContentFault(document.FirstPath, 1, $"there is no database class '{name}'"));
         m_Faults = new(FindFaults);
@@ -38,7 +40,7 @@ public sealed class ContentLibrary
         });
     }
 
-    /// <summary>The game's own content, parsed once in a process.</summary>
+    /// <summary>The game's own content, read whole once in a process: its trees grown and its faults found.</summary>
     public static ContentLibrary Shipped => s_Shipped.Value;
 
     public static IReadOnlyList<Type> DatabaseTypes { get; } =
@@ -54,6 +56,15 @@ public sealed class ContentLibrary
 
     /// <summary>Everything that keeps a file from being read whole.</summary>
     public IReadOnlyList<ContentFault> Faults => m_Faults.Value;
+
+    private static ContentLibrary ReadShipped()
+    {
+        using var pause = CollectionPause.ForReading(ContentFolder.Root);
+        var library = new ContentLibrary(ContentFolder.Root, cache: NodeCache.BesideProgram());
+        // Grows the trees and reads every database, while the collector still waits.
+        _ = library.Faults;
+        return library;
+    }
 
     /// <summary>
     /// Lets go of the nodes of the shipped database files, if they were read: for a moment when the player stands still. The
@@ -160,13 +171,14 @@ public sealed class ContentLibrary
     /// <summary>Parses the files of each document, side by side, and joins each document's into one node.</summary>
     private static SortedDictionary<string, ContentNode> Join(
         SortedDictionary<string, List<ContentFile>> documents,
-        ConcurrentBag<ContentFault> faults
+        ConcurrentBag<ContentFault> faults,
+        NodeCache? cache
     )
     {
         var parsed = Partitioner
             .Create(documents.SelectMany(document => document.Value).ToList(), loadBalance: true)
             .AsParallel()
-            .Select(file => (file, Root: Parse(file, faults)))
+            .Select(file => (file, Root: Parse(file, faults, cache)))
             .ToDictionary(pair => pair.file, pair => pair.Root);
         SortedDictionary<string, ContentNode> nodes = new(StringComparer.Ordinal);
         foreach (var (name, files) in documents)
@@ -184,12 +196,11 @@ public sealed class ContentLibrary
         return joined;
     }
 
-    private static ContentNode? Parse(ContentFile file, ConcurrentBag<ContentFault> faults)
+    private static ContentNode? Parse(ContentFile file, ConcurrentBag<ContentFault> faults, NodeCache? cache = null)
     {
         try
         {
-            using var text = file.Open();
-            return ContentParser.Parse(text, file.ShownPath);
+            return cache is null ? file.Parse() : cache.Parse(file.ShownPath, file.Bytes, file.Parse);
         }
         catch (ContentException error)
         {
@@ -225,7 +236,11 @@ public sealed class ContentLibrary
     private sealed record ContentFile(string ShownPath, byte[] Bytes)
     {
         // A whole file as one string would be a large object, and each of those brings on a collection of every generation.
-        public TextReader Open() => new StreamReader(new MemoryStream(Bytes), detectEncodingFromByteOrderMarks: true);
+        public ContentNode Parse()
+        {
+            using var text = new StreamReader(new MemoryStream(Bytes), detectEncodingFromByteOrderMarks: true);
+            return ContentParser.Parse(text, ShownPath);
+        }
     }
 
     /// <summary>
