@@ -6,6 +6,7 @@ using BrelmotGame.Events.Timeline;
 using BrelmotGame.Foundation;
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Marriage.Children;
+using BrelmotGame.Marriage.Grab;
 using BrelmotGame.Relations.Family;
 using BrelmotTests.Gameplay.Marriage;
 using static BrelmotTests.Gameplay.Simulation.Household;
@@ -107,10 +108,10 @@ public sealed class ClosedOnDecisionTests
     }
 
     /// <summary>
-    /// A question that the year puts: how to raise it, its title and the answer given after the close, and what must
-    /// then hold once, measured before the close.
+    /// A question that the year puts: how to raise it, its title and the answer given after the close (the first
+    /// option where it is drawn), and what must then hold once, measured before the close.
     /// </summary>
-    public sealed record Raised(Gender Gender, int Age, Func<TestGame, Action> Raise, string Title, string Answer);
+    public sealed record Raised(Gender Gender, int Age, Func<TestGame, Action> Raise, string Title, string? Answer);
 
     private static readonly Dictionary<string, Raised> s_Raised = new()
     {
@@ -193,6 +194,18 @@ public sealed class ClosedOnDecisionTests
             "谈婚论嫁",
             "找人说媒"
         ),
+        ["the first-birthday grab"] = new(
+            Gender.Female,
+            1,
+            game =>
+            {
+                Assert.True(game.Play(new OneYearOldCatchThing()));
+                var lines = Life.Instance.Records.Count;
+                return () => Assert.Equal(lines + 1, Life.Instance.Records.Count);
+            },
+            "抓周仪式",
+            null
+        ),
         ["a brawl"] = new(
             Gender.Male,
             20,
@@ -224,7 +237,7 @@ public sealed class ClosedOnDecisionTests
         game.Restart();
 
         Assert.Equal(shown, Look(Queued(raised.Title)));
-        Answer(raised.Title, raised.Answer);
+        Answer(raised.Title, raised.Answer ?? Queued(raised.Title).Options[0].Label);
         game.Settle();
         check();
         game.DropDialogs();
