@@ -7,7 +7,10 @@ using BrelmotGame.Foundation;
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Marriage.Children;
 using BrelmotGame.Marriage.Grab;
+using BrelmotGame.Marriage.Matchmaking;
+using BrelmotGame.Marriage.Wedding;
 using BrelmotGame.Relations.Family;
+using BrelmotGame.Shell;
 using BrelmotTests.Gameplay.Marriage;
 using static BrelmotTests.Gameplay.Simulation.Household;
 
@@ -205,6 +208,26 @@ public sealed class ClosedOnDecisionTests
             },
             "抓周仪式",
             null
+        ),
+        ["a wedding"] = new(
+            Gender.Male,
+            25,
+            game =>
+            {
+                var bride = game.Meet(Appellation.Stranger, Gender.Female, 22);
+                bride.MatchmakerScore = 10;
+                BrelmotGame.Marriage.Wedding.Marry.Betroth(bride, MatchmakerOrder.OnlyChild, 0);
+                Assert.True(game.Play(Life.Instance.EventInfo.Get<BrelmotGame.Marriage.Wedding.Marry>()!));
+                var money = Player.Money.Value;
+                return () =>
+                {
+                    // The bride's gift came with the wedding, once; the chamber opens only with the answer.
+                    Assert.Equal(money, Player.Money.Value);
+                    Assert.True(PanelControl.Registered<BridalChamberPanel>()?.IsOpen);
+                };
+            },
+            "迎亲对拜",
+            "确定"
         ),
         ["a brawl"] = new(
             Gender.Male,
