@@ -135,7 +135,7 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
                 input.Press(window.Viewport.ToCanvas(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Release();
+                input.Release(window.Viewport.ToCanvas(e.button.x, e.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Wheel((e.wheel.x - e.wheel.y) * UnitsPerWheelNotch);

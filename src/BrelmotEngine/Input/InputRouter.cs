@@ -71,9 +71,16 @@ public sealed class InputRouter(Stage stage)
             m_Pressed.OnPointerDown(Here());
         });
 
-    public void Release() =>
+    /// <param name="position">
+    /// Where the button came up, when the window says so. A window may hand over a motion that it saw earlier after the
+    /// press, as X11 does with the last moves before a click; the release must be judged where it happened, or such a
+    /// click is lost.
+    /// </param>
+    public void Release(Vector2? position = null) =>
         stage.Guard(() =>
         {
+            if (position is { } at)
+                Position = at;
             (var pressed, m_Pressed) = (m_Pressed, null);
             if (pressed is not { IsPressed: true })
                 return;

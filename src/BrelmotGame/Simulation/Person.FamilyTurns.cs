@@ -42,7 +42,7 @@ public sealed partial class Person
             && PendingWedding is { } wedding
             && wedding.HowManyYearsTheEventWillTrigger() > 0
         )
-            ConsiderBreakingOff(wedding);
+            ConsiderBreakingOff();
     }
 
     private Marry? PendingWedding => Life.Instance.EventInfo.GetAll<Marry>().Find(wedding => wedding.PersonId == Id);
@@ -187,23 +187,11 @@ public sealed partial class Person
         if (Children.Count > 1 || !Probability(25))
             return;
 
-        Notice
-            .Ask(DialogStyle.Love, T("生孩子"), HusbandsWish(Age), AnimType.Scale)
-            .Option(T("同意"), () => Conceiving.Try(this, active: true, isUpPro: false, isHusbandActive: true))
-            .Option(
-                T("拒绝"),
-                () =>
-                    Notice.Tell(
-                        DialogStyle.Love,
-                        T("生孩子"),
-                        T("你对此兴趣缺缺，便拒绝了丈夫的邀请。"),
-                        AnimType.Scale
-                    )
-            );
+        new HusbandsWish(this, HusbandsWishWords(Age)).Ask(this);
     }
 
     /// <summary>He may ask in any year of her twenties, so he puts it another way each year; the first is how he always put it.</summary>
-    private static string HusbandsWish(int age) =>
+    private static string HusbandsWishWords(int age) =>
         (age % 4) switch
         {
             1 => T("你的丈夫近日颇有兴致，想要跟你生小猴子，是否同意？"),
@@ -224,7 +212,7 @@ public sealed partial class Person
     }
 
     /// <summary>The family of the player's betrothed may ask to call off a wedding that is still a year or more away.</summary>
-    private void ConsiderBreakingOff(SpecialEvent wedding)
+    private void ConsiderBreakingOff()
     {
         var lead = MatchmakerScore - Player.MatchmakerScore;
         var percent = lead / 1.5f * (lead > 0 ? -10 : 30) + 20;
@@ -233,8 +221,16 @@ public sealed partial class Person
 
         var request = T("{0}家提出解除婚约", LastName);
         Notice.Record(request);
+        new EngagementWithdrawal(this, request).Ask();
+    }
+
+    /// <summary>The betrothed's family asks to call the wedding off; null once there is no wedding to call off.</summary>
+    internal Question? AskToBreakOff(string request)
+    {
+        if (PendingWedding is not { } wedding)
+            return null;
         var dialog = Notice.Ask(DialogStyle.Love, T("解除婚约"), request);
-        dialog
+        return dialog
             .Option(T("解除"), BreakOff)
             .Option(T("回绝"), () => Notice.Record(T("我回绝了{0}家关于解除婚约的提议", LastName)));
 

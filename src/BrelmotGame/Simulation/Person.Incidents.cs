@@ -36,23 +36,27 @@ public sealed partial class Person
         var text = wins
             ? T("你与{0}发生冲突，双方交手{1}回合，你以一招{2}取胜", rival, bouts, Names.MoveName.GetRandom())
             : T("你与{0}发生冲突，双方交手{1}回合，不敌落败", rival, bouts);
-        Notice.Ask(DialogStyle.Family, T("好勇争胜"), text).Option(T("确定"), wins ? Triumph : LickWounds);
+        new BrawlOutcome(text, wins).Ask();
         Notice.Record(text);
         Drift(Eq, (-10, -5));
+    }
 
-        void Triumph()
-        {
-            GetSick(LightInjuryId, 25);
-            Drift(Mood, (20, 30));
-            Drift(Physique, (0, 3));
-        }
+    /// <summary>The fight as it ended; its bruises come as the player takes note.</summary>
+    internal Question TellOfBrawl(string text, bool wins) =>
+        Notice.Ask(DialogStyle.Family, T("好勇争胜"), text).Option(T("确定"), wins ? Triumph : LickWounds);
 
-        void LickWounds()
-        {
-            GetSick(Probability(65) ? LightInjuryId : HeavyInjuryId);
-            if (Probability(65))
-                Drift(Mood, (15, 25));
-        }
+    private void Triumph()
+    {
+        GetSick(LightInjuryId, 25);
+        Drift(Mood, (20, 30));
+        Drift(Physique, (0, 3));
+    }
+
+    private void LickWounds()
+    {
+        GetSick(Probability(65) ? LightInjuryId : HeavyInjuryId);
+        if (Probability(65))
+            Drift(Mood, (15, 25));
     }
 
     private void MeetAdmirers()

@@ -24,6 +24,26 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(["back"], m_Pressed);
     }
 
+    // A window may hand over, after a press, a move that it saw before it: the pointer's way from the last button clicked.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_click_is_judged_where_the_button_came_up(bool isReleasedOnIt, int clicks)
+    {
+        Show(new Column(gap: 400) { Press("甲"), Press("乙") });
+        var (first, second) = (
+            Player.Reach(Player.Screen.Find("甲")!)!.Value,
+            Player.Reach(Player.Screen.Find("乙")!)!.Value
+        );
+
+        Stage.Input.Press(second);
+        Stage.Input.Move(first);
+        Stage.Input.Release(isReleasedOnIt ? second : first);
+
+        Assert.Equal(clicks, m_Pressed.Count(pressed => pressed == "乙"));
+        Assert.DoesNotContain("甲", m_Pressed);
+    }
+
     [Fact]
     public void Dragging_a_row_scrolls_its_list_and_does_not_press_it()
     {

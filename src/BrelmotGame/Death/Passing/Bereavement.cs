@@ -28,21 +28,26 @@ public static class Bereavement
     /// <summary>Brings the news of a relative's death; the estate is settled before the player answers.</summary>
     internal static void Tell(Person dead, string reason)
     {
-        // The news is queued before the grief is felt, so that whatever the grief brings comes after it.
-        var news = Notice.Put(Question.Ask(DialogStyle.Death, T("噩耗")).Widget(Face(dead)));
-        Player.Mood.Modify(Grief);
         var (kin, age) = (dead.AppellationInSentence(), GameUtility.GetAgeToChinese(dead.Age));
+        var news = DeathWords.IsNatural(reason)
+            ? T("你的{0}去世了，享年{1}岁", kin, age)
+            : T("你的{0}因{1}去世了，享年{2}岁", kin, reason, age);
         var deathLine = T("我的{0}去世了，享年{1}岁", dead.KinAndNameInSentence(), age);
-        news.Text(
-            DeathWords.IsNatural(reason)
-                ? T("你的{0}去世了，享年{1}岁", kin, age)
-                : T("你的{0}因{1}去世了，享年{2}岁", kin, reason, age)
-        );
-        if (Player.LifeStatus == LifeStatus.Prison)
-            news.Option(T("缅怀亲人"), Mourn).Option(T("拒绝缅怀"), RefuseToMourn);
-        else
-            news.Option(T("参加葬礼"), Attend).Option(T("不去参加"), StayAway);
+        var isParent = dead.Appellation is Appellation.Father or Appellation.Mother;
+        // The news is queued before the grief is felt, so that whatever the grief brings comes after it.
+        new FuneralNews(dead, news, kin, deathLine, Player.LifeStatus == LifeStatus.Prison, isParent).Ask();
+        Player.Mood.Modify(Grief);
         SettleAffairs(dead);
+    }
+
+    /// <summary>The news itself, and the answers that the player may give to it.</summary>
+    internal static Question AskToMourn(Person dead, FuneralNews told)
+    {
+        var (kin, deathLine) = (told.Kin, told.DeathLine);
+        var news = Notice.Put(Question.Ask(DialogStyle.Death, T("噩耗")).Widget(Face(dead)).Text(told.News));
+        return told.IsInPrison
+            ? news.Option(T("缅怀亲人"), Mourn).Option(T("拒绝缅怀"), RefuseToMourn)
+            : news.Option(T("参加葬礼"), Attend).Option(T("不去参加"), StayAway);
 
         void Mourn()
         {
@@ -63,7 +68,7 @@ public static class Bereavement
         {
             Notice.Record(deathLine);
             Notice.Record(T("我参加了{0}的葬礼，万般悲痛哭泣不已，但见其最后面容安详，内心稍感安慰", kin));
-            if (dead.Appellation is Appellation.Father or Appellation.Mother && Player.Age >= PayingAge)
+            if (told.IsParent && Player.Age >= PayingAge)
                 PayForFuneral();
         }
 

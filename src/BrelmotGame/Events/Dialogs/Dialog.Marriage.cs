@@ -6,11 +6,11 @@ namespace BrelmotGame.Events.Dialogs;
 public sealed partial class Dialog
 {
     /// <summary>Asks whether to keep the child that the player, or the player's partner, has conceived.</summary>
-    public static void ShowPregnancyDialog(Person person) => Nursery.AskToKeep(person);
+    public static void ShowPregnancyDialog(Person person) => new ChildExpected(person).Ask();
 
     /// <summary>Announces a child and asks for its name.</summary>
     public static void ShowBornDialog(Person person, string body, string? title = null) =>
-        Nursery.AskName(person, body, Or(title, T("生子")), person.FirstName);
+        new ChildNaming(person, body, Or(title, T("生子"))).Ask();
 
     /// <summary>The caller has spent the year's visit to the registrar, which a change of mind gives back.</summary>
     public static void ShowChangedName() => NameChange.Offer();

@@ -9,11 +9,12 @@ internal sealed class ChildsMatchmaker(Person child, bool isActive)
 {
     private static Person Player => Life.Instance.Self;
 
-    public void Offer()
+    /// <returns>Null for a minor, who is never matched.</returns>
+    public Question? Offer()
     {
         if (!child.IsAdult)
-            return;
-        Notice
+            return null;
+        return Notice
             .Ask(
                 DialogStyle.Family,
                 T("谈婚论嫁"),

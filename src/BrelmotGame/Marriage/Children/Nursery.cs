@@ -8,15 +8,16 @@ internal static class Nursery
     private static Life Life => Life.Instance;
     private static Person Player => Life.Self;
 
-    public static void AskToKeep(Person mother)
+    /// <returns>Null when either is a minor, whom it is never asked.</returns>
+    public static Question? AskToKeep(Person mother)
     {
         if (!mother.IsAdult || !Player.IsAdult)
-            return;
+            return null;
         var title = mother.GetAppellationAndName();
         var question = mother.IsSelf()
             ? T("你怀孕了，要把孩子生下来吗？")
             : T("你的{0}怀孕了，要把孩子生下来吗？", title);
-        Notice
+        return Notice
             .Ask(DialogStyle.Family, T("家庭新成员"), question, AnimType.Scale)
             .Option(T("留下"), Keep)
             .Option(T("堕胎"), End);
@@ -37,7 +38,14 @@ internal static class Nursery
     }
 
     /// <summary>Asks until a good name is given; the child bears its drawn one meanwhile.</summary>
-    public static Question AskName(Person child, string news, string title, string givenName)
+    /// <param name="keep">Hears each question that asks, the first and those after a name was refused.</param>
+    public static Question AskName(
+        Person child,
+        string news,
+        string title,
+        string givenName,
+        Action<Question>? keep = null
+    )
     {
         child.LastName = FamilyName();
         var name = new NameField(child.LastName, givenName);
@@ -47,12 +55,13 @@ internal static class Nursery
             .PictureAfterTitle(isFostered ? "Marry/FoundlingHome" : "Marry/Birth")
             .Widget(name)
             .Widget(StatsOf(child));
+        keep?.Invoke(dialog);
         return dialog.Option(T("决定好了"), Decide);
 
         void Decide()
         {
             // Ahead of whatever else is queued, such as a twin.
-            if (!name.Accept(dialog, () => Notice.PutFirst(AskName(child, news, title, name.GivenName))))
+            if (!name.Accept(dialog, () => Notice.PutFirst(AskName(child, news, title, name.GivenName, keep))))
                 return;
             child.FirstName = name.GivenName;
             Notice.Record(T("{0}。我们决定给孩子取名{1}！", news, child.Name));

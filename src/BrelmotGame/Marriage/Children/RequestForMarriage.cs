@@ -33,7 +33,7 @@ public sealed class RequestForMarriage(int triggerAge, int personId, bool isHave
 
     /// <param name="isActive">The player raised it, so the child has a say in the match.</param>
     public static void MarriageForOthers(Person findPerson, bool isActive) =>
-        new ChildsMatchmaker(findPerson, isActive).Offer();
+        new MatchOffered(findPerson, isActive).Ask();
 
     public override bool Conditions() => Child is { IsAdult: true } child && child.Age >= TriggerAge;
 

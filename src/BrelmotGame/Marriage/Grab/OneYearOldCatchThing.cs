@@ -26,16 +26,9 @@ public sealed class OneYearOldCatchThing : FamilyEvent
 
     public override void Show()
     {
-        var dialog = Notice
-            .Ask(
-                DialogStyle.Family,
-                T("抓周仪式"),
-                T("周岁生辰宴，{0}将你抱至若干器物前，进行抓周仪式，以此预测你的前途和性情", Elders.Address),
-                AnimType.Scale
-            )
-            .PictureAfterTitle(Player.Gender == Gender.Female ? "Marry/GrabGirl" : "Marry/Grab");
         var work = Player.Father?.CareerPath;
         var groups = DataBase.GetDatabase<DrawLotsDatabase>().DrawLotsCollections.ToList();
+        var laidOut = new List<DrawLotsCollection>();
         for (
             var left = GroupCount(work?.AnnualIncome() ?? 0, work?.Is(JobType.GovernmentPost) == true);
             left > 0;
@@ -44,8 +37,25 @@ public sealed class OneYearOldCatchThing : FamilyEvent
         {
             var group = GameUtility.WeightToProbability(WeightOf, groups)!;
             groups.Remove(group);
-            dialog.Option(group.Name, () => Grab(group));
+            laidOut.Add(group);
         }
+        new GrabLaidOut(laidOut).Ask();
+    }
+
+    /// <summary>The things laid out before the child, a group each, in the order drawn.</summary>
+    internal static Question AskToGrab(IEnumerable<DrawLotsCollection> groups)
+    {
+        var dialog = Notice
+            .Ask(
+                DialogStyle.Family,
+                T("抓周仪式"),
+                T("周岁生辰宴，{0}将你抱至若干器物前，进行抓周仪式，以此预测你的前途和性情", Elders.Address),
+                AnimType.Scale
+            )
+            .PictureAfterTitle(Player.Gender == Gender.Female ? "Marry/GrabGirl" : "Marry/Grab");
+        foreach (var group in groups)
+            dialog.Option(group.Name, () => Grab(group));
+        return dialog;
     }
 
     private static void Grab(DrawLotsCollection group)

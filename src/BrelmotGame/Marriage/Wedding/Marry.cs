@@ -70,12 +70,14 @@ public sealed class Marry(int triggerAge, int personId, MatchmakerOrder order) :
     private void GoToGroom(Person groom)
     {
         Celebrate(
-            groom,
-            "Marry/Sedan",
-            T(
-                "你身穿红嫁衣，披织锦盖头，锣鼓渐近，丫鬟搀你上了花轿。一路摇摇晃晃，你紧张不已，心绪难平。\n不多时，花轿落地，新郎牵你入门。进正殿，听得众多嘈杂声，你依司仪所述完成三拜，在丫鬟的搀扶下入了洞房。"
-            ),
-            () => Player.SetCashBox(isActive: false, ChestPercent)
+            new WeddingTold(
+                groom,
+                "Marry/Sedan",
+                T(
+                    "你身穿红嫁衣，披织锦盖头，锣鼓渐近，丫鬟搀你上了花轿。一路摇摇晃晃，你紧张不已，心绪难平。\n不多时，花轿落地，新郎牵你入门。进正殿，听得众多嘈杂声，你依司仪所述完成三拜，在丫鬟的搀扶下入了洞房。"
+                ),
+                gift: null
+            )
         );
         ReceiveTeachersGift();
     }
@@ -85,28 +87,24 @@ public sealed class Marry(int triggerAge, int personId, MatchmakerOrder order) :
         var gift = BridesGift.For(bride.MatchmakerScore, MatchmakerOrder);
         gift.HandOver();
         Celebrate(
-            bride,
-            "Marry/Bows",
-            T(
-                "你身穿青绿长袍，骑一匹高头大马，带着迎亲队伍接上新娘回了自家府宅\n众亲朋环绕身边，你与新娘跪于家属长辈面前，随着司仪高喊，你们完成三拜，在众人的哄闹声中入了洞房"
-            ),
-            () =>
-            {
-                gift.Announce(bride);
-                Player.SetCashBox(isActive: true, ChestPercent);
-            }
+            new WeddingTold(
+                bride,
+                "Marry/Bows",
+                T(
+                    "你身穿青绿长袍，骑一匹高头大马，带着迎亲队伍接上新娘回了自家府宅\n众亲朋环绕身边，你与新娘跪于家属长辈面前，随着司仪高喊，你们完成三拜，在众人的哄闹声中入了洞房"
+                ),
+                gift
+            )
         );
         if (bride.LifeStatus == LifeStatus.WomenEducation)
             bride.LifeStatus = LifeStatus.UnEmployed;
     }
 
-    private void Celebrate(Person spouse, Sprite scene, string text, Action nextMorning)
+    private void Celebrate(WeddingTold night)
     {
-        var dialog = FamilyDialogs
-            .AskAndRecord(T("迎亲对拜"), text, DialogStyle.Love)
-            .PictureAfterTitle(scene)
-            .Option(T("确定"), () => BridalChamberPanel.Visit(spouse, nextMorning));
-        Notice.File(GetHashCode(), dialog);
+        var spouse = Life.FindPerson(night.Spouse)!;
+        Notice.Record(night.Text);
+        Notice.File(GetHashCode(), night.Ask(spouse));
 
         var isGroom = Player.Gender == Gender.Male;
         spouse.Relationship.Modify(GetRandomInclusive(60, 80));
@@ -114,5 +112,12 @@ public sealed class Marry(int triggerAge, int personId, MatchmakerOrder order) :
         spouse.SetLover(Player, isGroom ? Appellation.Husband : Appellation.Wife);
         Player.Mood.Value = Math.Max(Player.Mood.Value, spouse.Looks.Value);
         Player.Mood.Update();
+    }
+
+    /// <summary>The morning after: a groom hears of the bride's gift; either way the chest is set up.</summary>
+    internal static void Wake(Person spouse, BridesGift? gift)
+    {
+        gift?.Announce(spouse);
+        Player.SetCashBox(isActive: gift is not null, ChestPercent);
     }
 }

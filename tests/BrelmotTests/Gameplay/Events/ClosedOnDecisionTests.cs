@@ -1,10 +1,18 @@
 using BrelmotGame.Careers;
+using BrelmotGame.Events;
 using BrelmotGame.Events.Dialogs;
 using BrelmotGame.Events.History;
 using BrelmotGame.Events.Timeline;
 using BrelmotGame.Foundation;
 using BrelmotGame.Items.Chest;
 using BrelmotGame.Marriage.Children;
+using BrelmotGame.Marriage.Grab;
+using BrelmotGame.Marriage.Matchmaking;
+using BrelmotGame.Marriage.Wedding;
+using BrelmotGame.Relations.Family;
+using BrelmotGame.Shell;
+using BrelmotTests.Gameplay.Marriage;
+using static BrelmotTests.Gameplay.Simulation.Household;
 
 namespace BrelmotTests.Gameplay.Events;
 
@@ -101,4 +109,165 @@ public sealed class ClosedOnDecisionTests
         game.Restart();
         Assert.Empty(Dialog.Queue);
     }
+
+    /// <summary>
+    /// A question that the year puts: how to raise it, its title and the answer given after the close (the first
+    /// option where it is drawn), and what must then hold once, measured before the close.
+    /// </summary>
+    public sealed record Raised(Gender Gender, int Age, Func<TestGame, Action> Raise, string Title, string? Answer);
+
+    private static readonly Dictionary<string, Raised> s_Raised = new()
+    {
+        ["funeral"] = new(
+            Gender.Male,
+            30,
+            game =>
+            {
+                Player.Mother!.Dead("自然死亡");
+                var (money, mood) = (Player.Money.Value, Player.Mood.Value);
+                return () =>
+                {
+                    // The grief was felt once, as the news came; the funeral is paid for once, as it is attended.
+                    Assert.Equal((money - 40_000, mood), (Player.Money.Value, Player.Mood.Value));
+                    Assert.Single(Life.Instance.Records, line => line.Contains("我参加了"));
+                };
+            },
+            "噩耗",
+            "参加葬礼"
+        ),
+        ["naming"] = new(
+            Gender.Male,
+            30,
+            game =>
+            {
+                Marry();
+                var child = AddChild(Appellation.SonOfWife, Gender.Male, 0);
+                Notice.Born(child, "你的妻子诞下一名男婴");
+                var name = child.Name;
+                return () =>
+                {
+                    Assert.Equal(name, Life.Instance.FindPerson(child.Id)!.Name);
+                    Assert.Single(Life.Instance.Records, line => line.Contains("我们决定给孩子取名"));
+                };
+            },
+            "生子",
+            "决定好了"
+        ),
+        ["keeping a child"] = new(
+            Gender.Male,
+            30,
+            game =>
+            {
+                var wife = Marry();
+                wife.PregnantYear = 1;
+                Notice.Conceived(wife);
+                return () =>
+                {
+                    Assert.True(Life.Instance.FindPerson(wife.Id)!.IsPregnant);
+                    Assert.Single(Life.Instance.Records, line => line.Contains("我决定把孩子留下"));
+                };
+            },
+            "家庭新成员",
+            "留下"
+        ),
+        ["a husband's wish"] = new(
+            Gender.Female,
+            25,
+            game =>
+            {
+                Marry(26);
+                new HusbandsWish(Player, "丈夫想同你生个孩子。你可愿意？").Ask(Player);
+                return () =>
+                    Assert.Contains(Dialog.Queue, dialog => dialog.Texts.Any(text => text.Contains("兴趣缺缺")));
+            },
+            "生孩子",
+            "拒绝"
+        ),
+        ["a match for a child"] = new(
+            Gender.Male,
+            45,
+            game =>
+            {
+                var son = new Person(Gender.Male, Player, Marry(40), 25) { Appellation = Appellation.SonOfWife };
+                var request = Life.Instance.EventForOtherInfo.Get<RequestForMarriage>()!;
+                request.IsHaveSomeone = false;
+                game.Play(request);
+                return () => Queued("媒人");
+            },
+            "谈婚论嫁",
+            "找人说媒"
+        ),
+        ["the first-birthday grab"] = new(
+            Gender.Female,
+            1,
+            game =>
+            {
+                Assert.True(game.Play(new OneYearOldCatchThing()));
+                var lines = Life.Instance.Records.Count;
+                return () => Assert.Equal(lines + 1, Life.Instance.Records.Count);
+            },
+            "抓周仪式",
+            null
+        ),
+        ["a wedding"] = new(
+            Gender.Male,
+            25,
+            game =>
+            {
+                var bride = game.Meet(Appellation.Stranger, Gender.Female, 22);
+                bride.MatchmakerScore = 10;
+                BrelmotGame.Marriage.Wedding.Marry.Betroth(bride, MatchmakerOrder.OnlyChild, 0);
+                Assert.True(game.Play(Life.Instance.EventInfo.Get<BrelmotGame.Marriage.Wedding.Marry>()!));
+                var money = Player.Money.Value;
+                return () =>
+                {
+                    // The bride's gift came with the wedding, once; the chamber opens only with the answer.
+                    Assert.Equal(money, Player.Money.Value);
+                    Assert.True(PanelControl.Registered<BridalChamberPanel>()?.IsOpen);
+                };
+            },
+            "迎亲对拜",
+            "确定"
+        ),
+        ["a brawl"] = new(
+            Gender.Male,
+            20,
+            game =>
+            {
+                Life.Instance.TalentValue.FightWithPeopleTriggerProbability = 100;
+                Player.Physique.Value = 0;
+                Player.NextYear();
+                var sicks = Player.Sicks.Count;
+                return () => Assert.InRange(Player.Sicks.Count, sicks, sicks + 1);
+            },
+            "好勇争胜",
+            "确定"
+        ),
+    };
+
+    public static TheoryData<string> RaisedNames => [.. s_Raised.Keys];
+
+    [Theory]
+    [MemberData(nameof(RaisedNames))]
+    public void A_question_that_the_year_put_on_screen_at_a_close_is_asked_again_once_as_it_was_shown(string name)
+    {
+        var raised = s_Raised[name];
+        using var game = TestGame.Adult(gender: raised.Gender, age: raised.Age);
+        var check = raised.Raise(game);
+        game.Settle();
+        var shown = Look(Queued(raised.Title));
+
+        game.Restart();
+
+        Assert.Equal(shown, Look(Queued(raised.Title)));
+        Answer(raised.Title, raised.Answer ?? Queued(raised.Title).Options[0].Label);
+        game.Settle();
+        check();
+        game.DropDialogs();
+        game.Restart();
+        Assert.DoesNotContain(Dialog.Queue, dialog => dialog.Title == raised.Title);
+    }
+
+    private static (string, string, string) Look(DialogObj dialog) =>
+        (dialog.Title, string.Join("|", dialog.Texts), string.Join("|", dialog.Options.Select(option => option.Label)));
 }
