@@ -5,6 +5,7 @@ using BrelmotGame.Events.History;
 using BrelmotGame.Events.Timeline;
 using BrelmotGame.Foundation;
 using BrelmotGame.Items.Chest;
+using BrelmotGame.Marriage.Betrothal;
 using BrelmotGame.Marriage.Children;
 using BrelmotGame.Marriage.Grab;
 using BrelmotGame.Marriage.Matchmaking;
@@ -118,6 +119,18 @@ public sealed class ClosedOnDecisionTests
 
     private static readonly Dictionary<string, Raised> s_Raised = new()
     {
+        ["a betrothal letter"] = new(
+            Gender.Female,
+            20,
+            game =>
+            {
+                var suitor = game.Meet(Appellation.Friend, Gender.Male, 23);
+                new MarriageContractLater(20, suitor).Show();
+                return () => Assert.Single(Life.Instance.Records, line => line.Contains("的聘书"));
+            },
+            "聘书已达",
+            null
+        ),
         ["funeral"] = new(
             Gender.Male,
             30,
