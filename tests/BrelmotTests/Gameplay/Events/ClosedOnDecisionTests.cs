@@ -131,6 +131,40 @@ public sealed class ClosedOnDecisionTests
             "聘书已达",
             null
         ),
+        ["the elders ask a daughter"] = new(
+            Gender.Female,
+            19,
+            game =>
+            {
+                AskDaughter(game);
+                return () =>
+                {
+                    Assert.NotNull(Life.Instance.EventInfo.Get<ArrangeMarriageTwo>());
+                    Assert.Single(Life.Instance.Records, line => line.Contains("却想先问问"));
+                };
+            },
+            "谈婚论嫁",
+            null
+        ),
+        ["a daughter names her beloved"] = new(
+            Gender.Female,
+            19,
+            game =>
+            {
+                AskDaughter(game);
+                Queued("谈婚论嫁").Options[1].Press();
+                game.Settle();
+                var named = Queued("开诚布公").Texts.Single(text => text.Length > 0);
+                return () =>
+                {
+                    var waiting = Life.Instance.EventInfo.Get<WaitForProposeMarriage>()!;
+                    Assert.Contains(waiting.SelectPersonName, named);
+                    Assert.Single(Life.Instance.Records, line => line.Contains("情根深种"));
+                };
+            },
+            "开诚布公",
+            "确定"
+        ),
         ["funeral"] = new(
             Gender.Male,
             30,
@@ -279,6 +313,13 @@ public sealed class ClosedOnDecisionTests
         game.DropDialogs();
         game.Restart();
         Assert.DoesNotContain(Dialog.Queue, dialog => dialog.Title == raised.Title);
+    }
+
+    // Parents as fond as these always ask her first.
+    private static void AskDaughter(TestGame game)
+    {
+        Player.Mother!.Relationship.Value = Player.Father!.Relationship.Value = 80;
+        Assert.True(game.Play(new ArrangeMarriage()));
     }
 
     private static (string, string, string) Look(DialogObj dialog) =>
