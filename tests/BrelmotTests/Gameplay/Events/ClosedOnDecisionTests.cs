@@ -165,6 +165,54 @@ public sealed class ClosedOnDecisionTests
             "开诚布公",
             "确定"
         ),
+        ["a promise of marriage"] = new(
+            Gender.Female,
+            20,
+            game =>
+            {
+                var groom = game.Meet(Appellation.Friend, Gender.Male, 24);
+                ArrangeMarriageTwo.ShowObedienceDialog(groom, MatchmakerOrder.OnlyChild);
+                return () =>
+                {
+                    Assert.True(Player.HasFiancée);
+                    Assert.Single(Life.Instance.Records, line => line.Contains("订下婚约"));
+                };
+            },
+            "媒人回话",
+            "确定"
+        ),
+        ["a respite run out"] = new(
+            Gender.Female,
+            22,
+            game =>
+            {
+                game.Play(new WaitForProposeMarriage(3, 22, "柳长青", null));
+                return () =>
+                {
+                    Queued("开诚布公");
+                    Assert.Single(Life.Instance.Records, line => line.Contains("柳长青的聘书"));
+                };
+            },
+            "杳无音信",
+            null
+        ),
+        ["the last respite run out"] = new(
+            Gender.Female,
+            25,
+            game =>
+            {
+                var friend = game.Meet(Appellation.Friend, Gender.Male, 26);
+                game.Play(new WaitForProposeMarriageAgain(3, 6, 25, friend));
+                var mood = Player.Mood.Value;
+                return () =>
+                {
+                    Assert.NotNull(Life.Instance.EventInfo.Get<ArrangeMarriageTwo>());
+                    Assert.True(Player.Mood.Value < mood);
+                };
+            },
+            "杳无音信",
+            "是..."
+        ),
         ["funeral"] = new(
             Gender.Male,
             30,
