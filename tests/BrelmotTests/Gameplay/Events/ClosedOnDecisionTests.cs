@@ -11,6 +11,7 @@ using BrelmotGame.Marriage.Grab;
 using BrelmotGame.Marriage.Matchmaking;
 using BrelmotGame.Marriage.Wedding;
 using BrelmotGame.Relations.Family;
+using BrelmotGame.Relations.Friendship;
 using BrelmotGame.Shell;
 using BrelmotTests.Gameplay.Marriage;
 using static BrelmotTests.Gameplay.Simulation.Household;
@@ -213,6 +214,40 @@ public sealed class ClosedOnDecisionTests
             "杳无音信",
             "是..."
         ),
+        ["a secret betrothal"] = new(
+            Gender.Female,
+            20,
+            game =>
+            {
+                var friend = OfferSecretBetrothal(game);
+                return () =>
+                {
+                    Assert.True(Life.Instance.FindPerson(friend.Id)!.IsBecomeIntimateFriend);
+                    Assert.Single(Life.Instance.Records, line => line.Contains("我接受了"));
+                };
+            },
+            "私定终身",
+            "接受"
+        ),
+        ["a hard birth"] = new(
+            Gender.Male,
+            30,
+            game =>
+            {
+                var wife = Marry();
+                wife.IsPregnant = true;
+                wife.Dystocia(isChildren: true);
+                var mood = Player.Mood.Value;
+                return () =>
+                {
+                    // The outcome is drawn, and its fright felt, only as the player chooses.
+                    Assert.False(Life.Instance.FindPerson(wife.Id)!.IsPregnant);
+                    Assert.True(Player.Mood.Value < mood);
+                };
+            },
+            "危急时刻",
+            "保大人"
+        ),
         ["funeral"] = new(
             Gender.Male,
             30,
@@ -361,6 +396,28 @@ public sealed class ClosedOnDecisionTests
         game.DropDialogs();
         game.Restart();
         Assert.DoesNotContain(Dialog.Queue, dialog => dialog.Title == raised.Title);
+    }
+
+    [Fact]
+    public void A_secret_betrothal_on_screen_at_a_close_offers_the_same_gifts_at_the_same_prices()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female, age: 20);
+        OfferSecretBetrothal(game);
+        game.Settle();
+        var shown = game.Screen.Texts();
+
+        game.Restart();
+        game.Settle();
+
+        Assert.Equal(shown, game.Screen.Texts());
+    }
+
+    private static Person OfferSecretBetrothal(TestGame game)
+    {
+        var friend = game.Meet(Appellation.Friend, Gender.Male, 24, relationship: 80);
+        Life.Instance.TalentValue.AdditionalFemaleMatchMakerScore = 20;
+        SwornBondOffer.Consider(friend);
+        return friend;
     }
 
     // Parents as fond as these always ask her first.
