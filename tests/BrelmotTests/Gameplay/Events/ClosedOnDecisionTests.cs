@@ -248,6 +248,27 @@ public sealed class ClosedOnDecisionTests
             "危急时刻",
             "保大人"
         ),
+        ["a dowry"] = new(
+            Gender.Male,
+            50,
+            game =>
+            {
+                var chest = game.GiveChest(100_000);
+                var daughter = AddChild(Appellation.DaughterOfWife, Gender.Female, 20);
+                var groom = new Person(Gender.Male, 22);
+                Life.Instance.PutInto(groom);
+                (daughter.m_Lover, groom.m_Lover) = (groom.Id, daughter.Id);
+                chest.GiveRedEnvelopesActive(daughter);
+                return () =>
+                {
+                    Answer("给予", "确定");
+                    game.Settle();
+                    Assert.Contains(Dialog.Queue, dialog => dialog.Texts.Any(text => text.Contains("作为嫁妆给了")));
+                };
+            },
+            "嫁妆",
+            "确定"
+        ),
         ["funeral"] = new(
             Gender.Male,
             30,
