@@ -112,6 +112,25 @@ public sealed class ClosedOnDecisionTests
         Assert.Empty(Dialog.Queue);
     }
 
+    // The refusal comes between two tries at a name; the naming is asked again, with the name the child bears.
+    [Fact]
+    public void A_newborns_naming_closed_on_a_refused_name_is_asked_again()
+    {
+        using var game = TestGame.Adult(age: 30);
+        Marry();
+        var child = AddChild(Appellation.SonOfWife, Gender.Male, 0);
+        Notice.Born(child, "你的妻子诞下一名男婴");
+        game.Settle();
+        game.TypeName("长长长长长");
+        game.Tap("决定好了");
+        Queued("改名");
+
+        game.Restart();
+
+        Queued("生子");
+        Assert.Equal(child.Name, Life.Instance.FindPerson(child.Id)!.Name);
+    }
+
     /// <summary>
     /// A question that the year puts: how to raise it, its title and the answer given after the close (the first
     /// option where it is drawn), and what must then hold once, measured before the close.
