@@ -129,13 +129,13 @@ public sealed unsafe class MainLoop(GameWindow window, Stage stage)
                 input.Move(new Vector2(-1));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                input.Move(window.Viewport.ToCanvas(e.motion.x, e.motion.y));
+                input.Move(window.Viewport.ToCanvas(e.motion.x, e.motion.y), e.motion.timestamp);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Press(window.Viewport.ToCanvas(e.button.x, e.button.y));
+                input.Press(window.Viewport.ToCanvas(e.button.x, e.button.y), e.button.timestamp);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                input.Release(window.Viewport.ToCanvas(e.button.x, e.button.y));
+                input.Release(window.Viewport.ToCanvas(e.button.x, e.button.y), e.button.timestamp);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 input.Wheel((e.wheel.x - e.wheel.y) * UnitsPerWheelNotch);

@@ -19,6 +19,7 @@ public sealed class InputRouter(Stage stage)
     private Widget? m_Pressed;
     private Vector2 m_PressStart;
     private bool m_IsDragging;
+    private ulong m_ButtonAt;
     private ITextInput? m_Focused;
 
     /// <summary>A widget was clicked, just before it acts.</summary>
@@ -43,9 +44,15 @@ public sealed class InputRouter(Stage stage)
         }
     }
 
-    public void Move(Vector2 position) =>
+    /// <param name="timestamp">
+    /// When the pointer got there, on the clock of the button's timestamps. A window may hand over a motion that it saw
+    /// before the last press or release after it; such a motion tells nothing new, and must not turn a press into a drag.
+    /// </param>
+    public void Move(Vector2 position, ulong? timestamp = null) =>
         stage.Guard(() =>
         {
+            if (timestamp < m_ButtonAt)
+                return;
             var pointer = new Pointer(position, position - Position, m_PressStart);
             Position = position;
             RefreshHover();
@@ -57,9 +64,11 @@ public sealed class InputRouter(Stage stage)
                 m_Pressed.OnDrag(pointer);
         });
 
-    public void Press(Vector2 position) =>
+    /// <param name="timestamp">When the button went down, on any clock that the window keeps for its events.</param>
+    public void Press(Vector2 position, ulong? timestamp = null) =>
         stage.Guard(() =>
         {
+            m_ButtonAt = timestamp ?? m_ButtonAt;
             Position = m_PressStart = position;
             RefreshHover();
             m_IsDragging = false;
@@ -76,9 +85,11 @@ public sealed class InputRouter(Stage stage)
     /// press, as X11 does with the last moves before a click; the release must be judged where it happened, or such a
     /// click is lost.
     /// </param>
-    public void Release(Vector2? position = null) =>
+    /// <param name="timestamp">When it came up, on the clock of the press's timestamp.</param>
+    public void Release(Vector2? position = null, ulong? timestamp = null) =>
         stage.Guard(() =>
         {
+            m_ButtonAt = timestamp ?? m_ButtonAt;
             if (position is { } at)
                 Position = at;
             (var pressed, m_Pressed) = (m_Pressed, null);

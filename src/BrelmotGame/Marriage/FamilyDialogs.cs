@@ -9,8 +9,12 @@ internal static class FamilyDialogs
     public static Question AskAndRecord(string title, string text, DialogStyle style = DialogStyle.Family)
     {
         Notice.Record(text);
-        return Notice.Put(Question.Ask(style, title).Text(text));
+        return Ask(title, text, style);
     }
+
+    /// <summary>Asks without a line in the history, as when a question kept over a close is asked again.</summary>
+    public static Question Ask(string title, string text, DialogStyle style = DialogStyle.Family) =>
+        Notice.Put(Question.Ask(style, title).Text(text));
 
     public static Question MatchmakerAsks(string title, string text) =>
         Notice.Put(Question.Ask(DialogStyle.Activity, title).WithIcon(ActivitiesType.Matchmaker).Text(text));

@@ -39,11 +39,13 @@ public sealed class NameField : Widget
     private static int Limit => Life.Instance.Language == Language.English ? LongestEnglishName : LongestName;
 
     /// <summary>True for a good name; otherwise says what is wrong with it, right after the question that asked.</summary>
-    public bool Accept(Question asking, Action? afterRefusal)
+    /// <param name="keep">Hears the refusal, so that a question kept over a close stays kept while it is shown.</param>
+    public bool Accept(Question asking, Action? afterRefusal, Action<Question>? keep = null)
     {
         if (Objection is not { } objection)
             return true;
-        Notice.Put(Question.Ask(DialogStyle.Family, T("改名")).Text(objection).Option(T("确定"), afterRefusal), asking);
+        var refusal = Question.Ask(DialogStyle.Family, T("改名")).Text(objection).Option(T("确定"), afterRefusal);
+        keep?.Invoke(Notice.Put(refusal, asking));
         return false;
     }
 

@@ -86,8 +86,14 @@ public sealed partial class Person
                 Name
             )
             : T("你的{0}{1}遭遇难产，夫人出现宫内大出血！情况十分危急，还请早做决断！", AppellationInSentence(), Name);
+        new HardBirth(this, isChildren, text).Ask();
+    }
+
+    /// <summary>Asks the player whom the midwife should save, in the words that told of the hard birth.</summary>
+    internal Question AskWhomToSave(bool isChildren, string text)
+    {
         var dialog = Notice.Ask(DialogStyle.Family, T("危急时刻"), text).PictureAfterTitle("Marry/HardBirth");
-        dialog
+        return dialog
             .Option(T("保大人"), () => Decide(motherPercent: isChildren ? 80 : 60, childPercent: isChildren ? 25 : 15))
             .Option(T("保小孩"), () => Decide(motherPercent: isChildren ? 60 : 45, childPercent: 45));
 

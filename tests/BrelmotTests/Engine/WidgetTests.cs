@@ -56,6 +56,21 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(["第59行"], m_Pressed);
     }
 
+    // A motion that the window saw before the press, handed over after it, is not the row being dragged.
+    [Fact]
+    public void A_motion_from_before_the_press_does_not_drag_the_pressed_row()
+    {
+        var screen = Show(new ListScreen("", null).Holding(Enumerable.Range(0, 60).Select(i => Press($"第{i}行"))));
+        var row = Player.Reach(Player.Screen.Find("第3行")!)!.Value;
+
+        Stage.Input.Press(row, timestamp: 20);
+        Stage.Input.Move(row + new Vector2(0, 600), timestamp: 10);
+        Stage.Input.Release(row, timestamp: 30);
+
+        Assert.Equal(["第3行"], m_Pressed);
+        Assert.Equal(0, screen.List.Position);
+    }
+
     [Fact]
     public void A_sheet_grows_with_its_content_and_then_scrolls_it()
     {

@@ -174,7 +174,7 @@ public sealed partial class CashBox
     }
 
     /// <summary>Asks the player what the chest gives to a descendant who marries.</summary>
-    public void GiveRedEnvelopesActive(Person person) => WeddingGiftDialog.Show(this, person);
+    public void GiveRedEnvelopesActive(Person person) => new WeddingGiftAsked(this, person).Ask();
 
     /// <summary>Gives a descendant who marries what custom expects, without asking.</summary>
     public void GiveRedEnvelopes(Person person) => new WeddingGift(this, person).GiveCustomary();

@@ -7,7 +7,8 @@ namespace BrelmotGame.Items.Chest;
 /// <summary>Asks what cash and which deeds the chest sends with a descendant who marries.</summary>
 internal static class WeddingGiftDialog
 {
-    public static void Show(CashBox chest, Person descendant)
+    /// <param name="given">Called once the gift has gone.</param>
+    public static void Show(CashBox chest, Person descendant, Action given)
     {
         var gift = new WeddingGift(chest, descendant);
         var dialog = ItemDialogs.Ask(DialogStyle.Family, gift.Title, AnimType.Scale).AddWidget(Couple(descendant));
@@ -29,12 +30,13 @@ internal static class WeddingGiftDialog
                 .AddFirst()
                 .AddText(T("你确定要将{0}给你的{1}吗？", list, Markup.Escape(descendant.GetAppellationAndName())))
                 .AddOption(T("确定"), Give)
-                .AddOption(T("我再想想"), () => Show(chest, descendant));
+                .AddOption(T("我再想想"), () => Show(chest, descendant, given));
         }
 
         void Give()
         {
             gift.Give(cash.Value, things);
+            given();
             var bride = Markup.Escape(gift.Bride.GetAppellationAndName());
             var text = gift.IsDowry ? T("你将这些财物作为嫁妆给了{0}", bride) : T("你将这些财物作为彩礼给了{0}", bride);
             Notice.Tell(DialogStyle.Friend, T("给予"), text, AnimType.Scale);

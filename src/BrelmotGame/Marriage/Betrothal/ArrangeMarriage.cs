@@ -11,7 +11,6 @@ public sealed class ArrangeMarriage : FamilyEvent
 {
     private const int LatestFemaleAge = 23;
     private const int LikeliestMaleAge = 20;
-    private const int YearsGrantedToBluff = 3;
 
     /// <summary>Medical officers up to this rank serve inside the palace.</summary>
     private const int LastPalaceRank = 18;
@@ -88,16 +87,7 @@ public sealed class ArrangeMarriage : FamilyEvent
             _ => 1,
         };
 
-    private static void AskHer()
-    {
-        var (elder, junior, _) = Player.GetFamilyEldersAppellation();
-        var dialog = Elders
-            .Say(T("你已成年，该谈婚论嫁，寻个好夫家。但{0}却想先问问你的意见", elder))
-            .Option(T("悉听{0}安排", elder), Elders.TakeOver)
-            .Option(T("不瞒{0}，{1}早心有所属", elder, junior), NameBeloved);
-        if (IsMedicalOfficer)
-            dialog.Option(T("拒绝"), ShowRefuseDialog);
-    }
+    private static void AskHer() => new DaughterConsulted(IsMedicalOfficer).Ask();
 
     private static void Impose()
     {
@@ -118,7 +108,7 @@ public sealed class ArrangeMarriage : FamilyEvent
         }
     }
 
-    private static void ShowRefuseDialog() =>
+    internal static void ShowRefuseDialog() =>
         Notice.TellAndRecord(
             DialogStyle.Family,
             T("谈婚论嫁"),
@@ -127,37 +117,4 @@ public sealed class ArrangeMarriage : FamilyEvent
                 Elders.Address
             )
         );
-
-    private static void NameBeloved()
-    {
-        var (elder, junior, _) = Player.GetFamilyEldersAppellation();
-        var madeUpName = Kinfolk.Names.GetRandomLastName() + Kinfolk.Names.GetRandomMaleFirstName();
-        var dialog = Question.Ask(DialogStyle.Family, T("开诚布公")).Text("", out var words);
-        var picker = new SuitorPicker(
-            [null, .. SuitorPicker.EligibleFriends()],
-            friend =>
-                words.Value = T("实不相瞒，{0}已对{1}情根深种，盼{2}成全", junior, friend?.Name ?? madeUpName, elder)
-        );
-        Notice.Put(dialog.WidgetAfterTitle(picker).Option(T("确定"), Confess));
-
-        void Confess()
-        {
-            var friend = picker.Chosen;
-            var years = friend is null ? YearsGrantedToBluff : GetRandomInclusive(3, 5);
-            Life.EventInfo.Add(
-                new WaitForProposeMarriage(years, Player.Age + years, friend?.Name ?? madeUpName, friend)
-            );
-            Notice.Record(T("我向{0}坦言，已对{1}情根深种，盼其成全", elder, friend?.Name ?? madeUpName));
-            FamilyDialogs
-                .AskAndRecord(
-                    T("静待佳音"),
-                    T(
-                        "既你已心有所属，那{0}也不强求，便宽限你{1}年，若这{1}年无人上门提亲，那你也就死了心吧",
-                        elder,
-                        years
-                    )
-                )
-                .Option(T("谢谢{0}", elder));
-        }
-    }
 }

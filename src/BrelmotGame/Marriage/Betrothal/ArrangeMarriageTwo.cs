@@ -17,24 +17,7 @@ public sealed class ArrangeMarriageTwo(int triggerAge) : FamilyEvent
         if (!Player.IsMarriageable || !p.IsAdult)
             return;
 
-        var years = GetRandomInclusive(1, 2);
-        var text = T(
-            "{0}家小姐温柔贤惠，{1}家老爷夫人也甚是欢喜，已为你与{1}家{2}{3}订下婚约，{4}完婚。",
-            Player.Surname,
-            p.Surname,
-            GameUtility.GetMatchmakerOrder(order, Gender.Male).ToLowerInvariant(),
-            p.Name,
-            GameUtility.YearsAhead(years)
-        );
-        FamilyDialogs.AskAndRecord(T("媒人回话"), text, DialogStyle.Love).Option(T("确定"), Seal);
-
-        void Seal()
-        {
-            Life.EventInfo.Remove<MarriageContract>();
-            Life.EventInfo.Remove<WaitForProposeMarriage>();
-            Life.EventInfo.Remove<WaitForProposeMarriageAgain>();
-            Marry.Betroth(p, order, years);
-        }
+        new BetrothalPromised(p, order, GetRandomInclusive(1, 2)).Tell();
     }
 
     public override bool Conditions() => Player.IsMarriageable && !Player.IsBeBuddhist && Player.Age >= TriggerAge;

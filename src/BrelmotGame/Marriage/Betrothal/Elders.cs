@@ -25,6 +25,9 @@ internal static class Elders
 
     public static Question Say(string text) => FamilyDialogs.AskAndRecord(T("谈婚论嫁"), text);
 
+    /// <summary>Says it again, with no second line in the history.</summary>
+    public static Question SayAgain(string text) => FamilyDialogs.Ask(T("谈婚论嫁"), text);
+
     /// <summary>They will present a match next year.</summary>
     public static void TakeOver() => Life.Instance.EventInfo.Add(new ArrangeMarriageTwo(Player.Age + 1));
 

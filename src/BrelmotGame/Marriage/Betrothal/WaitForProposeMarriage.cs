@@ -20,14 +20,10 @@ public sealed class WaitForProposeMarriage(int waitYears, int triggerAge, string
     {
         if (!Elders.AreBothAtHand)
             return;
-        var elder = Elders.Address;
-        FamilyDialogs
-            .AskAndRecord(
-                T("杳无音信"),
-                T("{0}年之期已至，{1}未曾收到那{2}的聘书，你该死心了", WaitYears, elder, SelectPersonName)
-            )
-            .Option(T("{0}请听我说", elder), ShowPlea)
-            .Option(T("那便依{0}安排吧", elder), Elders.TakeOver);
+        new RespiteRunOut(
+            this,
+            T("{0}年之期已至，{1}未曾收到那{2}的聘书，你该死心了", WaitYears, Elders.Address, SelectPersonName)
+        ).Tell();
     }
 
     internal static bool RunsOutAt(int age) =>
@@ -36,7 +32,7 @@ public sealed class WaitForProposeMarriage(int waitYears, int triggerAge, string
     private static void ShowRefuseResult(string content, string option) =>
         Elders.Say(content).Option(option, Elders.TakeOverAgainstHerWill);
 
-    private void ShowPlea()
+    internal void ShowPlea()
     {
         var elder = Elders.Address;
         var friends = SuitorPicker.EligibleFriends();

@@ -13,16 +13,14 @@ public sealed class WaitForProposeMarriageAgain(int waitYears, int totalWaitYear
     public override bool Conditions() => WaitForProposeMarriage.RunsOutAt(TriggerAge);
 
     public override void Show() =>
-        FamilyDialogs
-            .AskAndRecord(
-                T("杳无音信"),
-                T(
-                    "{0}年之期已至，{1}未曾收到那{2}的聘书。你可知人活一世能有几个{3}年？事关终生幸福，你也该死心了。",
-                    WaitYears,
-                    Elders.Address,
-                    Person.Name,
-                    TotalWaitYears
-                )
+        new RespiteRunOut(
+            null,
+            T(
+                "{0}年之期已至，{1}未曾收到那{2}的聘书。你可知人活一世能有几个{3}年？事关终生幸福，你也该死心了。",
+                WaitYears,
+                Elders.Address,
+                Person.Name,
+                TotalWaitYears
             )
-            .Option(T("是..."), Elders.TakeOverAgainstHerWill);
+        ).Tell();
 }

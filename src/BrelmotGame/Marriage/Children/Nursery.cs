@@ -61,7 +61,7 @@ internal static class Nursery
         void Decide()
         {
             // Ahead of whatever else is queued, such as a twin.
-            if (!name.Accept(dialog, () => Notice.PutFirst(AskName(child, news, title, name.GivenName, keep))))
+            if (!name.Accept(dialog, () => Notice.PutFirst(AskName(child, news, title, name.GivenName, keep)), keep))
                 return;
             child.FirstName = name.GivenName;
             Notice.Record(T("{0}。我们决定给孩子取名{1}！", news, child.Name));

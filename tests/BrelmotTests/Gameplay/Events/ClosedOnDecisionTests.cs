@@ -5,11 +5,13 @@ using BrelmotGame.Events.History;
 using BrelmotGame.Events.Timeline;
 using BrelmotGame.Foundation;
 using BrelmotGame.Items.Chest;
+using BrelmotGame.Marriage.Betrothal;
 using BrelmotGame.Marriage.Children;
 using BrelmotGame.Marriage.Grab;
 using BrelmotGame.Marriage.Matchmaking;
 using BrelmotGame.Marriage.Wedding;
 using BrelmotGame.Relations.Family;
+using BrelmotGame.Relations.Friendship;
 using BrelmotGame.Shell;
 using BrelmotTests.Gameplay.Marriage;
 using static BrelmotTests.Gameplay.Simulation.Household;
@@ -110,6 +112,25 @@ public sealed class ClosedOnDecisionTests
         Assert.Empty(Dialog.Queue);
     }
 
+    // The refusal comes between two tries at a name; the naming is asked again, with the name the child bears.
+    [Fact]
+    public void A_newborns_naming_closed_on_a_refused_name_is_asked_again()
+    {
+        using var game = TestGame.Adult(age: 30);
+        Marry();
+        var child = AddChild(Appellation.SonOfWife, Gender.Male, 0);
+        Notice.Born(child, "你的妻子诞下一名男婴");
+        game.Settle();
+        game.TypeName("长长长长长");
+        game.Tap("决定好了");
+        Queued("改名");
+
+        game.Restart();
+
+        Queued("生子");
+        Assert.Equal(child.Name, Life.Instance.FindPerson(child.Id)!.Name);
+    }
+
     /// <summary>
     /// A question that the year puts: how to raise it, its title and the answer given after the close (the first
     /// option where it is drawn), and what must then hold once, measured before the close.
@@ -118,6 +139,155 @@ public sealed class ClosedOnDecisionTests
 
     private static readonly Dictionary<string, Raised> s_Raised = new()
     {
+        ["a betrothal letter"] = new(
+            Gender.Female,
+            20,
+            game =>
+            {
+                var suitor = game.Meet(Appellation.Friend, Gender.Male, 23);
+                new MarriageContractLater(20, suitor).Show();
+                return () => Assert.Single(Life.Instance.Records, line => line.Contains("的聘书"));
+            },
+            "聘书已达",
+            null
+        ),
+        ["the elders ask a daughter"] = new(
+            Gender.Female,
+            19,
+            game =>
+            {
+                AskDaughter(game);
+                return () =>
+                {
+                    Assert.NotNull(Life.Instance.EventInfo.Get<ArrangeMarriageTwo>());
+                    Assert.Single(Life.Instance.Records, line => line.Contains("却想先问问"));
+                };
+            },
+            "谈婚论嫁",
+            null
+        ),
+        ["a daughter names her beloved"] = new(
+            Gender.Female,
+            19,
+            game =>
+            {
+                AskDaughter(game);
+                Queued("谈婚论嫁").Options[1].Press();
+                game.Settle();
+                var named = Queued("开诚布公").Texts.Single(text => text.Length > 0);
+                return () =>
+                {
+                    var waiting = Life.Instance.EventInfo.Get<WaitForProposeMarriage>()!;
+                    Assert.Contains(waiting.SelectPersonName, named);
+                    Assert.Single(Life.Instance.Records, line => line.Contains("情根深种"));
+                };
+            },
+            "开诚布公",
+            "确定"
+        ),
+        ["a promise of marriage"] = new(
+            Gender.Female,
+            20,
+            game =>
+            {
+                var groom = game.Meet(Appellation.Friend, Gender.Male, 24);
+                ArrangeMarriageTwo.ShowObedienceDialog(groom, MatchmakerOrder.OnlyChild);
+                return () =>
+                {
+                    Assert.True(Player.HasFiancée);
+                    Assert.Single(Life.Instance.Records, line => line.Contains("订下婚约"));
+                };
+            },
+            "媒人回话",
+            "确定"
+        ),
+        ["a respite run out"] = new(
+            Gender.Female,
+            22,
+            game =>
+            {
+                game.Play(new WaitForProposeMarriage(3, 22, "柳长青", null));
+                return () =>
+                {
+                    Queued("开诚布公");
+                    Assert.Single(Life.Instance.Records, line => line.Contains("柳长青的聘书"));
+                };
+            },
+            "杳无音信",
+            null
+        ),
+        ["the last respite run out"] = new(
+            Gender.Female,
+            25,
+            game =>
+            {
+                var friend = game.Meet(Appellation.Friend, Gender.Male, 26);
+                game.Play(new WaitForProposeMarriageAgain(3, 6, 25, friend));
+                var mood = Player.Mood.Value;
+                return () =>
+                {
+                    Assert.NotNull(Life.Instance.EventInfo.Get<ArrangeMarriageTwo>());
+                    Assert.True(Player.Mood.Value < mood);
+                };
+            },
+            "杳无音信",
+            "是..."
+        ),
+        ["a secret betrothal"] = new(
+            Gender.Female,
+            20,
+            game =>
+            {
+                var friend = OfferSecretBetrothal(game);
+                return () =>
+                {
+                    Assert.True(Life.Instance.FindPerson(friend.Id)!.IsBecomeIntimateFriend);
+                    Assert.Single(Life.Instance.Records, line => line.Contains("我接受了"));
+                };
+            },
+            "私定终身",
+            "接受"
+        ),
+        ["a hard birth"] = new(
+            Gender.Male,
+            30,
+            game =>
+            {
+                var wife = Marry();
+                wife.IsPregnant = true;
+                wife.Dystocia(isChildren: true);
+                var mood = Player.Mood.Value;
+                return () =>
+                {
+                    // The outcome is drawn, and its fright felt, only as the player chooses.
+                    Assert.False(Life.Instance.FindPerson(wife.Id)!.IsPregnant);
+                    Assert.True(Player.Mood.Value < mood);
+                };
+            },
+            "危急时刻",
+            "保大人"
+        ),
+        ["a dowry"] = new(
+            Gender.Male,
+            50,
+            game =>
+            {
+                var chest = game.GiveChest(100_000);
+                var daughter = AddChild(Appellation.DaughterOfWife, Gender.Female, 20);
+                var groom = new Person(Gender.Male, 22);
+                Life.Instance.PutInto(groom);
+                (daughter.m_Lover, groom.m_Lover) = (groom.Id, daughter.Id);
+                chest.GiveRedEnvelopesActive(daughter);
+                return () =>
+                {
+                    Answer("给予", "确定");
+                    game.Settle();
+                    Assert.Contains(Dialog.Queue, dialog => dialog.Texts.Any(text => text.Contains("作为嫁妆给了")));
+                };
+            },
+            "嫁妆",
+            "确定"
+        ),
         ["funeral"] = new(
             Gender.Male,
             30,
@@ -266,6 +436,35 @@ public sealed class ClosedOnDecisionTests
         game.DropDialogs();
         game.Restart();
         Assert.DoesNotContain(Dialog.Queue, dialog => dialog.Title == raised.Title);
+    }
+
+    [Fact]
+    public void A_secret_betrothal_on_screen_at_a_close_offers_the_same_gifts_at_the_same_prices()
+    {
+        using var game = TestGame.Adult(gender: Gender.Female, age: 20);
+        OfferSecretBetrothal(game);
+        game.Settle();
+        var shown = game.Screen.Texts();
+
+        game.Restart();
+        game.Settle();
+
+        Assert.Equal(shown, game.Screen.Texts());
+    }
+
+    private static Person OfferSecretBetrothal(TestGame game)
+    {
+        var friend = game.Meet(Appellation.Friend, Gender.Male, 24, relationship: 80);
+        Life.Instance.TalentValue.AdditionalFemaleMatchMakerScore = 20;
+        SwornBondOffer.Consider(friend);
+        return friend;
+    }
+
+    // Parents as fond as these always ask her first.
+    private static void AskDaughter(TestGame game)
+    {
+        Player.Mother!.Relationship.Value = Player.Father!.Relationship.Value = 80;
+        Assert.True(game.Play(new ArrangeMarriage()));
     }
 
     private static (string, string, string) Look(DialogObj dialog) =>
