@@ -178,7 +178,10 @@ public static class Numerals
     /// </summary>
     public static string Post(string name) =>
         IsEnglish
-            ? string.Join(' ', name.Split(' ').Select(word => s_NamesInPosts.Contains(word) ? word : word.ToLowerInvariant()))
+            ? string.Join(
+                ' ',
+                name.Split(' ').Select(word => s_NamesInPosts.Contains(word) ? word : word.ToLowerInvariant())
+            )
             : name;
 
     /// <summary>The proper names that posts hold, which keep their capitals inside a sentence.</summary>
