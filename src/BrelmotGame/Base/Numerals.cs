@@ -172,6 +172,21 @@ public static class Numerals
     /// <summary>A calling or a skill filled into a sentence, lower case as a common noun: "rose to yeast treader".</summary>
     public static string Calling(string name) => IsEnglish ? name.ToLowerInvariant() : name;
 
+    /// <summary>
+    /// A post or a rank filled into a sentence, lower case as a common noun, but for the names of places and
+    /// institutions in it: "magistrate", "viceroy of Zhili".
+    /// </summary>
+    public static string Post(string name) =>
+        IsEnglish
+            ? string.Join(
+                ' ',
+                name.Split(' ').Select(word => s_NamesInPosts.Contains(word) ? word : word.ToLowerInvariant())
+            )
+            : name;
+
+    /// <summary>The proper names that posts hold, which keep their capitals inside a sentence.</summary>
+    private static readonly HashSet<string> s_NamesInPosts = ["Zhili", "Hanlin"];
+
     private static readonly string[] s_Articles = ["A ", "An ", "The "];
 
     public static string? GetMonthNumber(int number) =>

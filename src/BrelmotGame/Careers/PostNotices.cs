@@ -21,7 +21,7 @@ internal static class PostNotices
                 T(
                     "你就任{0}{1}期间，政绩斐然，能力突出，得上官举荐，经吏部考核检验，现升任你为{3}{2}，即刻赴任。",
                     path.JobData[^1].CompanyName,
-                    path.JobData[^1].Name,
+                    GameUtility.Post(path.JobData[^1].Name),
                     title,
                     area
                 )
@@ -41,7 +41,7 @@ internal static class PostNotices
                 T(
                     "你就任{0}{1}期间，未能按时完成规划，能力亦有不足，经吏部裁定，现降职为{3}{2}，即刻赴任。",
                     path.JobData[^1].CompanyName,
-                    path.JobData[^1].Name,
+                    GameUtility.Post(path.JobData[^1].Name),
                     title,
                     area
                 )
@@ -81,7 +81,7 @@ internal static class PostNotices
     }
 
     private static (Person Person, CareerPath Path, string Title, string Area) Facts(Official official) =>
-        (official.Person, official.Path, official.Path.GetDesc(), official.AreaName);
+        (official.Person, official.Path, GameUtility.Post(official.Path.GetDesc()), official.AreaName);
 
     private static void Announce(string title, string text) => Notice.TellAndRecord(DialogStyle.Official, title, text);
 }

@@ -57,15 +57,15 @@ public static partial class Status
         var player = Life.Instance.Self;
         if (!isForce && !player.Meets(governmentPost.Conditions))
         {
-            Notice.Record(T("我申请了{0}，但申请失败了", governmentPost.GetName));
+            Notice.Record(T("我申请了{0}，但申请失败了", GameUtility.Post(governmentPost.GetName)));
             return false;
         }
 
         player.CareerPath.SetCareer(governmentPost);
         Notice.Record(
             isForce
-                ? T("我被安排为{0}", governmentPost.GetName)
-                : T("我申请了{0}，并且成功就职", governmentPost.GetName)
+                ? T("我被安排为{0}", GameUtility.Post(governmentPost.GetName))
+                : T("我申请了{0}，并且成功就职", GameUtility.Post(governmentPost.GetName))
         );
         return true;
     }

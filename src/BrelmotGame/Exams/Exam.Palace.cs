@@ -94,7 +94,9 @@ public sealed partial class Exam
     {
         Player.StudyGrade = 0;
         var post = AppointJunior(NobleHelp + (ToppedMetropolitan ? 45 : 60));
-        var title = post.IsClerk && Player.CareerPath.GetJob<Job>() is { } job ? job.Name : post.GetName;
+        var title = GameUtility.Post(
+            post.IsClerk && Player.CareerPath.GetJob<Job>() is { } job ? job.Name : post.GetName
+        );
         return Player.Virtue.Value < PalaceVirtue
             ? T(
                 "你虽卓有才华，但碍于德行有失，故{1}，故赐{0}，即刻赴任，并领官邸一座。望你多行善事，修身重德。",

@@ -174,7 +174,7 @@ public sealed partial class Exam
         var text = T(
             "你虽名落孙山，但还有一番才华。幸得考官赏识，保举你入得大挑一等名单，现吏部择取你赴{0}任{1}",
             city.Name,
-            post.GetName
+            GameUtility.Post(post.GetName)
         );
         Notice
             .Ask(DialogStyle.Exam, T("落第"), text)
@@ -188,7 +188,7 @@ public sealed partial class Exam
                 T(
                     "你已带上家属赴{0}，任{0}{1}，年俸{2}，并领官邸一座以供安家。",
                     city.Name,
-                    post.GetName,
+                    GameUtility.Post(post.GetName),
                     GameUtility.GetMoneyDesc(post.Salary)
                 )
             );

@@ -12,7 +12,7 @@ public static class MedicalAnnouncements
             T(
                 "你任职{0}期间，政绩过人，能力亦是上上之选，兹升任为{1}，望你继续努力，莫要懈怠。",
                 FormerPost(player),
-                player.CareerPath.GetDesc()
+                GameUtility.Post(player.CareerPath.GetDesc())
             )
         );
 
@@ -21,7 +21,7 @@ public static class MedicalAnnouncements
     /// <param name="reason">A translated text in place of the usual one: {0} the years and post left, {1} the new post.</param>
     public static void Demotion(Person person, bool isThreeYears, string? reason)
     {
-        var post = person.CareerPath.GetDesc();
+        var post = GameUtility.Post(person.CareerPath.GetDesc());
         if (!person.IsSelf())
         {
             HistoryRecord.AddDescribe(
@@ -70,7 +70,8 @@ public static class MedicalAnnouncements
         HistoryRecord.AddDescribe(outcome);
     }
 
-    private static string FormerPost(Person person) => person.CareerPath.JobData.LastOrDefault()?.Name ?? "";
+    private static string FormerPost(Person person) =>
+        GameUtility.Post(person.CareerPath.JobData.LastOrDefault()?.Name ?? "");
 
     private static void Announce(string title, string text)
     {

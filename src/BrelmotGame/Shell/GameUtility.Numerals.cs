@@ -45,5 +45,7 @@ public static partial class GameUtility
 
     public static string Calling(string name) => Numerals.Calling(name);
 
+    public static string Post(string name) => Numerals.Post(name);
+
     public static string? GetMonthNumber(int number) => Numerals.GetMonthNumber(number);
 }

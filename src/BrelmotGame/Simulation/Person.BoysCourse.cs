@@ -120,7 +120,12 @@ public sealed partial class Person
         var post = GovernmentPosts.GetRandomGovernmentPostOfRank(rank);
         var city = Life.Instance.AskForCityData(GameUtility.GovernmentRankToCityDataRank(post.Rank));
 
-        Report(Source("你的{0}金榜题名，考中{1}，被封为{2}{3}"), FameInSentence(), city?.Name ?? "", post.Name);
+        Report(
+            Source("你的{0}金榜题名，考中{1}，被封为{2}{3}"),
+            FameInSentence(),
+            city?.Name ?? "",
+            GameUtility.Post(post.Name)
+        );
         CareerPath.SetCareer(post, city, false, this);
         LifeStatus = LifeStatus.Official;
         SchoolType = SchoolType.None;

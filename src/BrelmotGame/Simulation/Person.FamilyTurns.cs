@@ -219,10 +219,13 @@ public sealed partial class Person
         if (!Probability(percent / 100 + Talents.AdditionalProbabilityToCancelEngagement))
             return;
 
-        var request = T("{0}家提出解除婚约", LastName);
+        var request = T("{0}家提出解除婚约", FamilyName);
         Notice.Record(request);
         new EngagementWithdrawal(this, request).Ask();
     }
+
+    /// <summary>The surname as a family is named by it in a sentence ("the Lian family"), without the space it may carry.</summary>
+    private string FamilyName => LastName.Trim();
 
     /// <summary>The betrothed's family asks to call the wedding off; null once there is no wedding to call off.</summary>
     internal Question? AskToBreakOff(string request)
@@ -232,7 +235,7 @@ public sealed partial class Person
         var dialog = Notice.Ask(DialogStyle.Love, T("解除婚约"), request);
         return dialog
             .Option(T("解除"), BreakOff)
-            .Option(T("回绝"), () => Notice.Record(T("我回绝了{0}家关于解除婚约的提议", LastName)));
+            .Option(T("回绝"), () => Notice.Record(T("我回绝了{0}家关于解除婚约的提议", FamilyName)));
 
         void BreakOff()
         {
@@ -242,7 +245,7 @@ public sealed partial class Person
                 after: dialog
             );
             Life.Instance.EventInfo.Remove(wedding);
-            Notice.Record(T("我同意与{0}家解除婚约", LastName));
+            Notice.Record(T("我同意与{0}家解除婚约", FamilyName));
             Notice.Withdraw(wedding.GetHashCode());
         }
     }

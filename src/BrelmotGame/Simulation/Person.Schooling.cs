@@ -186,7 +186,10 @@ public sealed partial class Person
         Notice.TellAndRecord(
             DialogStyle.General,
             T("授官"),
-            T("你已完成在翰林院的三年进修，根据进修表现、个人能力，兹授予你{0}官职", GovernmentPostName)
+            T(
+                "你已完成在翰林院的三年进修，根据进修表现、个人能力，兹授予你{0}官职",
+                GameUtility.Post(GovernmentPostName)
+            )
         );
         Life.Instance.CityData?.InitCityDataTask();
         Life.Instance.AdministrationSpendYears = -1;

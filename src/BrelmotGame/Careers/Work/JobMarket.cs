@@ -67,7 +67,7 @@ public static class JobMarket
         Notice.TellAndRecord(
             DialogStyle.Work,
             T("上任"),
-            T("你经吏部考核，符合要求，现吏部择取你赴{0}任{1}", Player.ProvinceName, post.GetName)
+            T("你经吏部考核，符合要求，现吏部择取你赴{0}任{1}", Player.ProvinceName, GameUtility.Post(post.GetName))
         );
     }
 

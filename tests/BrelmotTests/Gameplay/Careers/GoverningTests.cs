@@ -119,6 +119,21 @@ public sealed class GoverningTests
     }
 
     [Theory]
+    [InlineData(Language.English, "Magistrate", "magistrate")]
+    [InlineData(Language.English, "Grand Secretary and Viceroy of Zhili", "grand secretary and viceroy of Zhili")]
+    [InlineData(Language.ChineseSimplified, "直隶总督", "直隶总督")]
+    public void A_post_inside_a_sentence_is_lower_case_but_for_the_places_it_names(
+        Language language,
+        string post,
+        string inSentence
+    )
+    {
+        using var game = new TestGame(new() { Language = language });
+
+        Assert.Equal(inSentence, GameUtility.Post(post));
+    }
+
+    [Theory]
     [InlineData(Language.ChineseSimplified, "107.15万人|9999人|107.15万|107.15万银|2.5万金")]
     [InlineData(Language.English, "1,071,480 people|9,999 people|1,071,480|1.07 million taels|25 million taels")]
     public void Large_figures_read_in_myriads_in_Chinese_and_with_commas_in_English(Language language, string figures)

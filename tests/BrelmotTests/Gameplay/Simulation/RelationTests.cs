@@ -181,7 +181,7 @@ public sealed class RelationTests
     [InlineData(Language.ChineseSimplified, "marries", "我的姐姐{0}与")]
     [InlineData(Language.English, "moves", "After a long journey, my elder sister {0} reached")]
     [InlineData(Language.ChineseSimplified, "moves", "姐姐{0}历经多时终于到了")]
-    [InlineData(Language.English, "recovers", "My elder sister {0} has recovered from")]
+    [InlineData(Language.English, "recovers", "My elder sister {0} recovered from")]
     [InlineData(Language.English, "dies", "I wept without end at the funeral of my elder sister")]
     public void A_relative_is_named_in_the_history_with_a_kinship_word_in_small_letters(
         Language language,
