@@ -329,8 +329,8 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("社仓借谷，一石谷，山谷，坠落谷底", "社倉借穀，一石穀，山谷，墜落谷底")]
     [InlineData("后街，皇天后土，太后", "後街，皇天后土，太后")]
     [InlineData(
-        "吃只螃蟹，瘦得像只小猫，好像只唱给我听，水还是只有半缸",
-        "吃隻螃蟹，瘦得像隻小貓，好像只唱給我聽，水還是只有半缸"
+        "吃只螃蟹，瘦得像只小猫，那几只蚂蚁，好像只唱给我听，水还是只有半缸",
+        "吃隻螃蟹，瘦得像隻小貓，那幾隻螞蟻，好像只唱給我聽，水還是只有半缸"
     )]
     [InlineData("一回也没松过口，一弹，松得像新的，松树", "一回也沒鬆過口，一彈，鬆得像新的，松樹")]
     [InlineData("香灰冲水，往下游冲，话说得太冲", "香灰沖水，往下游沖，話說得太衝")]
@@ -338,6 +338,7 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("坐台下听，站柜台", "坐臺下聽，站櫃檯")]
     [InlineData("树上系满了，没关系", "樹上繫滿了，沒關係")]
     [InlineData("商朝制，制钱", "商朝製，制錢")]
+    [InlineData("灶下周氏，周全", "灶下周氏，周全")]
     public void A_wrong_pick_of_the_converter_is_corrected_in_its_phrase(string simplified, string traditional)
     {
         // The converter is a developer's tool, which a machine that only runs the tests may lack.

@@ -38,7 +38,7 @@ public sealed class ClosedOnDecisionTests
         asked.Choose("挖一棵回家种");
         game.DropDialogs();
         Assert.Equal(knowledge + 3, game.Player.Knowledge.Value);
-        Assert.Single(HistoryRecord.Lines, line => line.Contains("挖了棵忍冬"));
+        Assert.Single(HistoryRecord.Lines, line => line.Contains("挖了一棵忍冬"));
         game.Restart();
         Assert.Empty(Dialog.Queue);
     }
