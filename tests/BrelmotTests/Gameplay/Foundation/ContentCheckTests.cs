@@ -51,6 +51,11 @@ public sealed class ContentCheckTests : IDisposable
     [InlineData("TaskDatabase", "AgeTask:\n- Key: a\n  Title: 年满{0} | Of age", "3: the two languages have different")]
     [InlineData(
         "TaskDatabase",
+        "AgeTask:\n- Key: a\n  Title: 写了个福字 | Wrote 福",
+        "3: the English holds the Chinese \"福\""
+    )]
+    [InlineData(
+        "TaskDatabase",
         "AgeTask:\n- Key: a\n  Title: 弱冠 | \"Of age\"",
         "3: a half of the text is shown inside"
     )]
