@@ -50,6 +50,8 @@ public static class TraditionalChinese
             ("竹裡館", "竹里館"),
             ("千裡", "千里"),
             ("百裡挑一", "百里挑一"),
+            // The character quoted alone is the mile of a riddle, not the inside.
+            ("“裡”", "“里”"),
             ("(陳茶|鍋巴|海|米|尾巴|臘月|眼下|禪七|會|錢數)里(?![長正老])", "$1裡"),
             ("東西里，", "東西裡，"),
             ("^裡中十家", "里中十家"),
