@@ -339,6 +339,7 @@ public sealed class LocalizationTests : IDisposable
     [InlineData("树上系满了，没关系", "樹上繫滿了，沒關係")]
     [InlineData("商朝制，制钱", "商朝製，制錢")]
     [InlineData("灶下周氏，周全", "灶下周氏，周全")]
+    [InlineData("泥钟，钟底下，钟一声没响，惯偷干的，钟馗", "泥鐘，鐘底下，鐘一聲沒響，慣偷幹的，鍾馗")]
     public void A_wrong_pick_of_the_converter_is_corrected_in_its_phrase(string simplified, string traditional)
     {
         // The converter is a developer's tool, which a machine that only runs the tests may lack.
