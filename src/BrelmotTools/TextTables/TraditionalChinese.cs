@@ -65,6 +65,7 @@ public static class TraditionalChinese
             ("(?<![試考答])卷好", "捲好"),
             ("(舌頭|眼紅|一絲|上頭|烏黑|通紅)髮(?=[麻熱顫下亮])", "$1發"),
             ("骨頭髮白", "骨頭發白"),
+            ("(眼|臉|面)白髮(?=[黃青紫])", "$1白發"),
             ("(沐|濕|溼|真|接了)發", "$1髮"),
             ("受風后", "受風後"),
             // Grain, flour, making, permitting, washing and holding.
