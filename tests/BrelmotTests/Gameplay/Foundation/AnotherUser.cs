@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using BrelmotEngine;
 using BrelmotTools.Driving;
 
 namespace BrelmotTests.Gameplay.Foundation;
@@ -16,20 +17,34 @@ public static class AnotherUser
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>Why a test of permissions cannot run here, or null when it can.</summary>
-    public static string? Lack => LackFound.Value;
+    /// <remarks>Only a system without Unix file modes lacks it; on Linux the test always runs, and fails with the
+    /// reason where the game cannot be run as another user.</remarks>
+    public static string? Lack =>
+        OperatingSystem.IsWindows() ? "Files on Windows have no Unix modes to close them with." : null;
 
-    private static readonly Lazy<string?> LackFound = new(() =>
-        !OperatingSystem.IsLinux() ? "Only Linux is known to run the game as another user."
-        : IsRoot && !File.Exists("/usr/bin/setpriv") ? "Root needs setpriv to run the game as another user."
-        : IsRoot && !NobodyMayRun() ? "The other user may not reach the built tool or the runtime from this checkout."
-        : null
-    );
-
-    // A checkout inside a folder closed to others, such as root's home, cannot be run by another user at all.
-    private static bool NobodyMayRun()
+    // The tool and the runtime as the other user may run them: those of the build where it may reach them, or else
+    // a copy in a folder open to all, with the content beside it, since a checkout inside a closed folder (root's
+    // home) cannot be run by another user at all.
+    private static readonly Lazy<(string Runtime, string Tool)> Program = new(() =>
     {
         var runtime = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet";
         var tool = typeof(DriveCommand).Assembly.Location;
+        if (!IsRoot)
+            return (runtime, tool);
+        if (!File.Exists("/usr/bin/setpriv") && !File.Exists("/bin/setpriv"))
+            throw new InvalidOperationException("Root needs setpriv (of util-linux) to run the game as another user.");
+        if (NobodyMayRun(runtime, tool))
+            return (runtime, tool);
+        var copied = CopyForNobody(runtime, tool);
+        if (!NobodyMayRun(copied.Runtime, copied.Tool))
+            throw new InvalidOperationException(
+                $"The other user may reach neither the build nor its copy in {Path.GetDirectoryName(copied.Tool)}."
+            );
+        return copied;
+    });
+
+    private static bool NobodyMayRun(string runtime, string tool)
+    {
         var probe = new ProcessStartInfo(
             "setpriv",
             [
@@ -47,6 +62,73 @@ public static class AnotherUser
         );
         using var process = Process.Start(probe)!;
         return process.WaitForExit(LongestStartMilliseconds) && process.ExitCode == 0;
+    }
+
+    private static (string Runtime, string Tool) CopyForNobody(string runtime, string tool)
+    {
+        var root = Directory.CreateTempSubdirectory("brelmot-as-another-user-").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            try
+            {
+                Directory.Delete(root, recursive: true);
+            }
+            catch (IOException) { }
+        };
+        var program = Path.Combine(root, "program");
+        CopyOpen(Path.GetDirectoryName(tool)!, program);
+        // The game looks for its content above the program, as in a checkout.
+        CopyOpen(ContentFolder.Root, Path.Combine(root, "content"));
+
+        // The runtime that runs these tests: its host, its resolver and this one framework.
+        var host = new FileInfo(ResolvedPath(runtime));
+        var dotnet = host.Directory!.FullName;
+        var framework = Path.GetDirectoryName(typeof(object).Assembly.Location)!;
+        var copy = Path.Combine(root, "dotnet");
+        CopyOpen(Path.Combine(dotnet, "host"), Path.Combine(copy, "host"));
+        CopyOpen(framework, Path.Combine(copy, Path.GetRelativePath(dotnet, framework)));
+        var copiedHost = Path.Combine(copy, host.Name);
+        File.Copy(host.FullName, copiedHost);
+        File.SetUnixFileMode(copiedHost, Open | Runnable);
+        OpenFolders(root);
+        return (copiedHost, Path.Combine(program, Path.GetFileName(tool)));
+    }
+
+    private const UnixFileMode Open = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
+        | UnixFileMode.OtherRead;
+    private const UnixFileMode Runnable = UnixFileMode.UserExecute | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherExecute;
+
+    // Copies a folder whole; every file may be read by all, and run by all where its owner could run it.
+    private static void CopyOpen(string from, string to)
+    {
+        foreach (var folder in Directory.GetDirectories(from, "*", SearchOption.AllDirectories).Prepend(from))
+            Directory.CreateDirectory(Path.Combine(to, Path.GetRelativePath(from, folder)));
+        foreach (var file in Directory.GetFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            File.Copy(file, target);
+            var runnable = File.GetUnixFileMode(file).HasFlag(UnixFileMode.UserExecute);
+            File.SetUnixFileMode(target, runnable ? Open | Runnable : Open);
+        }
+    }
+
+    // A temporary folder is its owner's alone; the copy's folders are opened to all, up from its root.
+    private static void OpenFolders(string root)
+    {
+        foreach (var folder in Directory.GetDirectories(root, "*", SearchOption.AllDirectories).Prepend(root))
+            File.SetUnixFileMode(folder, Open | Runnable | UnixFileMode.UserExecute);
+    }
+
+    private static string ResolvedPath(string program)
+    {
+        var path = Path.IsPathRooted(program)
+            ? program
+            : (Environment.GetEnvironmentVariable("PATH") ?? "")
+                .Split(Path.PathSeparator)
+                .Select(folder => Path.Combine(folder, program))
+                .First(File.Exists);
+        return new FileInfo(path).ResolveLinkTarget(returnFinalTarget: true)?.FullName ?? path;
     }
 
     private static bool IsRoot => OperatingSystem.IsLinux() && GetEffectiveUserId() == Root;
@@ -85,10 +167,10 @@ public static class AnotherUser
     /// <summary>Drives the game on the data folder with the commands, and gives its exit code and what it wrote.</summary>
     public static (int Code, string Output) Drive(string dataFolder, string home, params string[] commands)
     {
-        var tool = typeof(DriveCommand).Assembly.Location;
+        var (runtime, tool) = Program.Value;
         string[] game =
         [
-            Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet",
+            runtime,
             tool,
             "drive",
             "--data",
@@ -129,7 +211,8 @@ public static class AnotherUser
     private static extern int Chown([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint owner, uint group);
 }
 
-/// <summary>A test that runs the game as a user who may not read certain files; skipped where that cannot be done.</summary>
+/// <summary>A test that runs the game as a user who may not read certain files; skipped only where files have no
+/// Unix modes.</summary>
 public sealed class AsAnotherUserFactAttribute : FactAttribute
 {
     public AsAnotherUserFactAttribute() => Skip = AnotherUser.Lack;
