@@ -94,10 +94,10 @@ public static class AnotherUser
         return (copiedHost, Path.Combine(program, Path.GetFileName(tool)));
     }
 
-    private const UnixFileMode Open = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead
-        | UnixFileMode.OtherRead;
-    private const UnixFileMode Runnable = UnixFileMode.UserExecute | UnixFileMode.GroupExecute
-        | UnixFileMode.OtherExecute;
+    private const UnixFileMode Open =
+        UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+    private const UnixFileMode Runnable =
+        UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute;
 
     // Copies a folder whole; every file may be read by all, and run by all where its owner could run it.
     private static void CopyOpen(string from, string to)
@@ -168,14 +168,7 @@ public static class AnotherUser
     public static (int Code, string Output) Drive(string dataFolder, string home, params string[] commands)
     {
         var (runtime, tool) = Program.Value;
-        string[] game =
-        [
-            runtime,
-            tool,
-            "drive",
-            "--data",
-            dataFolder,
-        ];
+        string[] game = [runtime, tool, "drive", "--data", dataFolder];
         string[] asNobody = ["setpriv", $"--reuid={Nobody}", $"--regid={Nobody}", "--clear-groups", "--"];
         var line = IsRoot ? [.. asNobody, .. game] : game;
         var start = new ProcessStartInfo(line[0], line[1..])
