@@ -16,12 +16,6 @@ public static class AnotherUser
     private const int LongestStartMilliseconds = 180_000;
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    /// <summary>Why a test of permissions cannot run here, or null when it can.</summary>
-    /// <remarks>Only a system without Unix file modes lacks it; on Linux the test always runs, and fails with the
-    /// reason where the game cannot be run as another user.</remarks>
-    public static string? Lack =>
-        OperatingSystem.IsWindows() ? "Files on Windows have no Unix modes to close them with." : null;
-
     // The tool and the runtime as the other user may run them: those of the build where it may reach them, or else
     // a copy in a folder open to all, with the content beside it, since a checkout inside a closed folder (root's
     // home) cannot be run by another user at all.
@@ -202,11 +196,4 @@ public static class AnotherUser
 
     [DllImport("libc", EntryPoint = "chown", SetLastError = true)]
     private static extern int Chown([MarshalAs(UnmanagedType.LPUTF8Str)] string path, uint owner, uint group);
-}
-
-/// <summary>A test that runs the game as a user who may not read certain files; skipped only where files have no
-/// Unix modes.</summary>
-public sealed class AsAnotherUserFactAttribute : FactAttribute
-{
-    public AsAnotherUserFactAttribute() => Skip = AnotherUser.Lack;
 }

@@ -5,7 +5,7 @@ namespace BrelmotTests.Gameplay.Foundation;
 /// <summary>Saves that the player's user may not read, as those of a game once run as another user.</summary>
 public sealed class SavePermissionTests
 {
-    [AsAnotherUserFact]
+    [Fact]
     public void Saves_that_may_not_be_read_are_told_of_left_as_they_are_and_found_once_they_may_be()
     {
         using var data = new TempFolder();
